@@ -1,0 +1,79 @@
+namespace Gravewall.Engine.Physics;
+
+public static partial class Collisions
+{
+    /// <summary>Stops contact notices between two layers; at first every pair may touch. Queries are not affected.</summary>
+    public static void KeepApart(int layer, int otherLayer)
+    {
+        var partners = Work.Partners;
+        partners[layer] = partners[layer].Without(otherLayer);
+        partners[otherLayer] = partners[otherLayer].Without(layer);
+    }
+
+    internal static void RaiseTriggers()
+    {
+        var work = Work;
+        work.Listeners.Clear();
+        foreach (var collider in Grid.All)
+        {
+            if (collider.HasListeners)
+                work.Listeners.Add((collider, collider.Serial));
+        }
+
+        foreach (var (listener, serial) in work.Listeners)
+        {
+            if (!IsSameUse(listener, serial))
+                continue;
+
+            FindTouching(listener, work);
+            Notify(listener, serial, work);
+        }
+    }
+
+    private static bool IsSameUse(Collider collider, long serial) => collider.IsRunning && collider.Serial == serial && !collider.Node.IsDoomed;
+
+    private static void FindTouching(Collider listener, Workspace work)
+    {
+        Grid.RefileMoved();
+        work.Touching.Clear();
+        var (shape, layers) = (listener.FiledShape, work.Partners[listener.Node.Layer]);
+        if (listener.IsSwept && listener.SweepStart is { } start)
+        {
+            var hits = Cast(new Ray(start, shape.Centre - start), shape.InnerRadius, Vec3.Distance(start, shape.Centre), layers);
+            hits.Sort(NearestFirst);
+            foreach (var hit in hits)
+                Touch(hit.Collider);
+        }
+
+        listener.SweepStart = shape.Centre;
+        foreach (var other in Overlap(shape, layers))
+            Touch(other);
+
+        void Touch(Collider other)
+        {
+            if (other != listener && (listener.IsTrigger || other.IsTrigger) && !work.Touching.Contains((other, other.Serial)))
+                work.Touching.Add((other, other.Serial));
+        }
+    }
+
+    private static void Notify(Collider listener, long serial, Workspace work)
+    {
+        work.Touched.Clear();
+        work.Touched.AddRange(listener.Contacts);
+        listener.Contacts.Clear();
+        listener.Contacts.AddRange(work.Touching);
+
+        // Any handler may switch either side off, or even hand it out again: check both before every notice.
+        foreach (var contact in work.Touched)
+        {
+            if (IsSameUse(listener, serial) && IsSameUse(contact.Other, contact.Serial) && !work.Touching.Contains(contact))
+                listener.RaiseExit(contact.Other);
+        }
+
+        foreach (var contact in work.Touching)
+        {
+            if (IsSameUse(listener, serial) && IsSameUse(contact.Other, contact.Serial))
+                listener.RaiseContact(contact.Other, isNew: !work.Touched.Contains(contact));
+        }
+    }
+}

@@ -1,0 +1,4 @@
+namespace Gravewall.Engine.UI;
+
+/// <summary>Cuts what lies below it to its rectangle, for drawing and for hits.</summary>
+public sealed class UIClip : UIComponent;

@@ -1,0 +1,21 @@
+namespace Gravewall.Game;
+
+/// <summary>The game's front door: the window, the playtest tool and the tests all come in here.</summary>
+public static class GravewallGame
+{
+    /// <summary>Makes a world on the calling thread and starts loading its first scene. The caller steps it.</summary>
+    public static World Start(Host host)
+    {
+        var world = Prepare(host);
+        // TODO: load the splash scene.
+        return world;
+    }
+
+    /// <summary>A world with the whole catalogue and no scene.</summary>
+    public static World Prepare(Host host)
+    {
+        var world = new World(host);
+        Catalogue.RegisterAll(typeof(GravewallGame).Assembly);
+        return world;
+    }
+}

@@ -1,0 +1,7 @@
+namespace Gravewall.Game.UI.Screens.Popups;
+
+/// <summary>Asks whether the player really wants to leave the game.</summary>
+public sealed partial class HUDAskExit : BaseHUD
+{
+    private static void Quit() => World.Current.RequestQuit();
+}

@@ -1,0 +1,7 @@
+namespace Gravewall.Game.UI.Screens.Popups;
+
+internal sealed class PopupAssets : IAssetSet
+{
+    public void Register() => Catalogue.Add(
+        Template.Of<HUDAskExit>("HUDAskExit"));
+}

@@ -1,0 +1,47 @@
+namespace Gravewall.Engine.Tests.Routines;
+
+public sealed class RoutineTests
+{
+    [Fact]
+    public void A_routine_starts_inside_the_call_and_waits_as_it_asks()
+    {
+        using var world = new TestWorld();
+        List<long> frames = [];
+        Clock.Scale = 2;
+
+        Routine.Start(Steps(), Owner.Run);
+        world.Wait(seconds: 3);
+
+        Assert.Equal([0, 1, 31, 91, 91, 91], frames);
+
+        IEnumerator<Wait> Steps()
+        {
+            var ended = Routine.Start(Enumerable.Empty<Wait>().GetEnumerator(), Owner.Run);
+            foreach (var wait in new[] { Wait.NextFrame, Wait.Seconds(1), Wait.UnscaledSeconds(1), Wait.For(ended), Wait.EndOfFrame })
+            {
+                frames.Add(Clock.Frame);
+                yield return wait;
+            }
+
+            frames.Add(Clock.Frame);
+        }
+    }
+
+    [Fact]
+    public void A_delayed_call_outlasts_deactivation_but_not_its_use_of_a_pooled_object()
+    {
+        using var world = new TestWorld();
+        var template = new Template("Bullet", () => new Node());
+        List<string> calls = [];
+
+        var bullet = Pool.Spawn(template);
+        Routine.After(1, () => calls.Add("first use"), bullet.Owner);
+        bullet.Despawn();
+        Assert.Same(bullet, Pool.Spawn(template));
+        Routine.After(1, () => calls.Add("second use"), bullet.Owner);
+        bullet.IsActive = false;
+        world.Wait(seconds: 2);
+
+        Assert.Equal(["second use"], calls);
+    }
+}
