@@ -1,0 +1,19 @@
+namespace Gravewall.Desktop;
+
+/// <summary>The pixels of the window that show the game's screen, counted from the bottom left.</summary>
+public readonly record struct Viewport(int X, int Y, int Width, int Height)
+{
+    /// <summary>Pixels for each design unit.</summary>
+    public float Scale => Height / Screen.Height;
+
+    /// <summary>The largest centred area of the screen's shape.</summary>
+    public static Viewport Letterbox(int windowWidth, int windowHeight)
+    {
+        var scale = Math.Min(windowWidth / Screen.Width, windowHeight / Screen.Height);
+        var width = Math.Max(1, (int)MathF.Round(Screen.Width * scale));
+        var height = Math.Max(1, (int)MathF.Round(Screen.Height * scale));
+        return new Viewport((windowWidth - width) / 2, (windowHeight - height) / 2, width, height);
+    }
+
+    public Vec2 ToUnits(Vec2 pixel) => (pixel - new Vec2(X, Y)) / new Vec2(Width, Height) * Screen.Size;
+}
