@@ -16,6 +16,7 @@ public static class GravewallGame
     {
         var world = new World(host);
         Catalogue.RegisterAll(typeof(GravewallGame).Assembly);
+        PhysicsLayers.SeparateLayers();
         return world;
     }
 }
