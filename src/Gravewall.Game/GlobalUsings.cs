@@ -5,5 +5,8 @@ global using Gravewall.Engine.Storage;
 global using Gravewall.Game.Core;
 global using Gravewall.Game.Core.Constants;
 global using Gravewall.Game.Core.Events;
+global using Gravewall.Game.Data.Design;
+global using Gravewall.Game.Data.Save;
+global using Gravewall.Game.Economy;
 global using Gravewall.Game.UI.Framework;
 global using static Gravewall.Game.UI.Framework.Kit;
