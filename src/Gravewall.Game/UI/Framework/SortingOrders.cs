@@ -1,0 +1,21 @@
+namespace Gravewall.Game.UI.Framework;
+
+/// <summary>The layers of the interface, back to front.</summary>
+public static class SortingOrders
+{
+    public const int MasterCanvas = 0;
+
+    /// <summary>Above a master canvas's pages and bars, which a popup's backdrop must cover.</summary>
+    public const int Popup = 20;
+    public const int FlyIns = 200;
+    public const int Tutorial = 300;
+    public const int LoadingView = 400;
+    public const int Toast = 500;
+    public const int TopLayer = 1000;
+
+    /// <summary>Gives the canvas this order, unless that would sink it behind what it lies in: then it draws in place.</summary>
+    public static void RaiseTo(this UICanvas canvas, int order) =>
+        canvas.SortingOrder = order > OrderOf(canvas.Node.Parent) ? order : null;
+
+    private static int OrderOf(Node? node) => node is null ? int.MinValue : node.Find<UICanvas>()?.SortingOrder ?? OrderOf(node.Parent);
+}
