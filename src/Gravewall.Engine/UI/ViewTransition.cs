@@ -15,15 +15,23 @@ public sealed class ViewTransition : UIComponent
 
     public Node? Panel { get; init; }
 
+    /// <summary>True while an animated hide is under way; the view takes no input meanwhile.</summary>
+    public bool IsHiding => !Group.IsInteractable;
+
+    private OpacityGroup Group => this.Find<OpacityGroup>() ?? Node.Attach(new OpacityGroup());
+
     public void Show()
     {
+        // An enable hook may show the view instantly, which must not rob this show of its animation.
+        var from = _visibility;
         Node.IsActive = true;
+        Apply(from);
         Animate(to: 1, ShowSeconds).Then(() => VisibilityProgress?.Invoke(1));
     }
 
     public void Hide() => Animate(to: 0, HideSeconds).Then(() =>
     {
-        Node.IsActive = false;
+        Jump(isVisible: false);
         VisibilityProgress?.Invoke(0);
     });
 
@@ -34,12 +42,14 @@ public sealed class ViewTransition : UIComponent
     private Tween Animate(float to, float seconds)
     {
         _running?.Kill();
+        Group.IsInteractable = to > 0;
         return _running = this.TweenFloat(() => _visibility, to, seconds, Apply).Eased(Ease.Linear).Unscaled();
     }
 
     private void Jump(bool isVisible)
     {
         _running?.Kill();
+        Group.IsInteractable = true;
         Apply(isVisible ? 1 : 0);
         Node.IsActive = isVisible;
     }
@@ -47,7 +57,7 @@ public sealed class ViewTransition : UIComponent
     private void Apply(float visibility)
     {
         _visibility = visibility;
-        (this.Find<OpacityGroup>() ?? Node.Attach(new OpacityGroup())).Opacity = Ease.OutQuad.At(visibility);
+        Group.Opacity = Ease.OutQuad.At(visibility);
         Panel?.LocalScale = new Vec3(float.Lerp(SmallestPanelScale, 1, Ease.OutBack.At(visibility)));
     }
 }

@@ -9,6 +9,6 @@ public sealed class FloatingUI(float floatValueY, float duration, bool isLocal =
     {
         var rise = new Vec3(0, floatValueY, 0);
         var bob = isLocal ? this.MoveLocalTo(Node.LocalPosition + rise, duration) : this.MoveTo(Node.Position + rise, duration);
-        bob.Eased(Ease.InOutSine).Looped(Tween.Forever, LoopKind.Yoyo);
+        bob.Eased(Ease.InOutSine).Looped(Tween.Forever, LoopKind.ThereAndBack);
     });
 }

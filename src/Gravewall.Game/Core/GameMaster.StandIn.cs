@@ -1,0 +1,10 @@
+namespace Gravewall.Game.Core;
+
+public sealed partial class GameMaster
+{
+    public static GameMaster instance => new();
+
+    public GameMaster OptmizationController => this;
+
+    public (bool EnableTextDmg, bool EnableBlood) Data => (true, true);
+}

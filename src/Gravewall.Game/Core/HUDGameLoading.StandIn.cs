@@ -1,0 +1,3 @@
+namespace Gravewall.Game.Core;
+
+public sealed partial class HUDGameLoading : BaseHUD;

@@ -1,0 +1,6 @@
+namespace Gravewall.Game.Data.Save;
+
+public static partial class SaveGameHelper
+{
+    public static void AddReward(RewardData reward) { }
+}
