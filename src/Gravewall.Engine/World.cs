@@ -78,7 +78,7 @@ public sealed class World : IDisposable
     {
         MakeCurrent();
         if (!hasFocus)
-            InputQueue.ReleasePointer();
+            InputQueue.CancelPointer();
         Lifecycle.Broadcast(Root, component => component.OnFocus(hasFocus));
     }
 

@@ -1,16 +1,16 @@
 namespace Gravewall.Engine.Input;
 
-/// <summary>The one touch, as it stands in this frame.</summary>
+/// <summary>The one touch, as it stands in this frame. A quick tap is pressed and released in the same frame.</summary>
 public static class Pointer
 {
-    public static Vec2 Position => throw new NotImplementedException();
+    public static Vec2 Position => PointerRouter.Current.Position;
 
-    public static bool IsDown => throw new NotImplementedException();
+    public static bool IsDown => PointerRouter.Current.IsDown;
 
-    public static bool WasPressed => throw new NotImplementedException();
+    public static bool WasPressed => PointerRouter.Current.WasPressed;
 
-    public static bool WasReleased => throw new NotImplementedException();
+    public static bool WasReleased => PointerRouter.Current.WasReleased;
 
-    /// <summary>Whether the interface takes the pointer here; such a press never reaches the field.</summary>
-    public static bool IsOverInterface => throw new NotImplementedException();
+    /// <summary>Whether the interface takes the pointer here, or took the press under way; such a press never reaches the field.</summary>
+    public static bool IsOverInterface => PointerRouter.Current.IsOverInterface;
 }

@@ -18,7 +18,7 @@ public sealed partial class Node
 
     public Vec3 LocalPosition
     {
-        get => Rect is null ? _localPosition : Rect.LocalPosition.WithZ();
+        get => Rect is null ? _localPosition : Rect.LocalPosition.WithZ(_localPosition.Z);
         set
         {
             _localPosition = value;

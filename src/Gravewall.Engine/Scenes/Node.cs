@@ -97,6 +97,8 @@ public sealed partial class Node(string name = "") : INodeHolder
     {
         component.AttachTo(this);
         _components.Add(component);
+        if (component is UIComponent)
+            UIRect.Of(this).OnComponentsChanged();
         if (IsAlive)
         {
             component.Create();
@@ -119,6 +121,7 @@ public sealed partial class Node(string name = "") : INodeHolder
         LeaveParent();
         Parent = parent;
         parent._children.Add(this);
+        (parent.Rect is null ? Rect : UIRect.Of(this))?.OnParentChanged();
         parent.OnChildrenChanged();
         InvalidateTransform();
         if (keepWorldPlace)
@@ -173,7 +176,11 @@ public sealed partial class Node(string name = "") : INodeHolder
 
     internal static Node CreateRoot(World world) => new("World") { _world = world, IsActiveInHierarchy = true };
 
-    internal void Detach(Component component) => _components.Remove(component);
+    internal void Detach(Component component)
+    {
+        _components.Remove(component);
+        Rect?.OnComponentsChanged();
+    }
 
     /// <summary>Ends every wait owned by this object and those below it.</summary>
     internal void EndUse()

@@ -11,6 +11,8 @@ public enum ControlState
 /// <summary>Takes the pointer over its rectangle and over its children. It has no look: a skin listens to <see cref="StateChanged"/>.</summary>
 public class UIButton : UIComponent
 {
+    private ControlState _pointerState;
+
     /// <summary>Handlers run in the order added, after <see cref="Released"/>.</summary>
     public event Action? Clicked;
 
@@ -21,17 +23,47 @@ public class UIButton : UIComponent
 
     public event Action<ControlState>? StateChanged;
 
-    public bool IsInteractable { get; set; } = true;
+    /// <summary>When false it still catches the pointer, but does nothing.</summary>
+    public bool IsInteractable
+    {
+        get;
+        set
+        {
+            field = value;
+            RefreshState();
+        }
+    } = true;
 
     public ControlState State { get; private set; }
+
+    /// <summary>Whether it follows the pointer itself, so that a scroll view around it does not take the drag.</summary>
+    internal virtual bool KeepsDrag => false;
 
     /// <summary>Runs the click handlers as if the player had clicked.</summary>
     public virtual void Click() => Clicked?.Invoke();
 
-    internal void StandIn()
+    /// <summary>Runs the press handlers as if the player had pressed at this screen position.</summary>
+    public virtual void Press(Vec2 position) => Pressed?.Invoke(position);
+
+    public virtual void Release(Vec2 position) => Released?.Invoke(position);
+
+    /// <summary>The pointer moved while it held the button.</summary>
+    internal virtual void Follow(Vec2 position) { }
+
+    internal void ShowPointer(ControlState state)
     {
-        Pressed?.Invoke(default);
-        Released?.Invoke(default);
-        StateChanged?.Invoke(State);
+        _pointerState = state;
+        RefreshState();
+    }
+
+    private void RefreshState()
+    {
+        var state = IsInteractable ? _pointerState : ControlState.Disabled;
+        if (State == state)
+            return;
+
+        State = state;
+        if (!IsDestroyed)
+            Guard.Call(state, StateChanged);
     }
 }
