@@ -2,9 +2,19 @@ using System.Numerics;
 
 namespace Gravewall.Engine.Rendering;
 
-/// <summary>A perspective view along its object's +z. It draws behind the interface, or into an interface image.</summary>
-public sealed class Camera : Component
+/// <summary>
+/// A perspective view along its object's +z, of what shares its <see cref="Stage"/>.
+/// The main camera draws behind the interface; any other draws only where a <see cref="UICameraImage"/> shows it.
+/// </summary>
+public sealed class Camera : Component, IFieldPicture
 {
+    /// <summary>Of the running cameras that are <see cref="IsMain"/>, the one enabled last.</summary>
+    public static Camera? Main => World.State<MainCameras>() is [.., var newest] ? newest : null;
+
+    public bool IsMain { get; init; }
+
+    public Lighting Lighting { get; set; } = Lighting.Day;
+
     /// <summary>Vertical, in degrees.</summary>
     public float FieldOfView { get; set; } = 35;
 
@@ -21,5 +31,21 @@ public sealed class Camera : Component
     public Ray ScreenToRay(Vec2 screenPoint) =>
         new(Node.Position, Vec3.Transform((screenPoint - (ViewSize / 2)).WithZ(FocalLength), Node.Rotation));
 
+    void IFieldPicture.Describe(FieldDrawList list)
+    {
+        list.Begin(new Viewpoint(Node.Position, Node.Rotation, FieldOfView), Lighting);
+        FieldVisual.DrawAll(this.FindInParents<Stage>(), list);
+    }
+
+    protected internal override void OnEnable()
+    {
+        if (IsMain)
+            World.State<MainCameras>().Add(this);
+    }
+
+    protected internal override void OnDisable() => World.State<MainCameras>().Remove(this);
+
     private float FocalLength => ViewSize.Y / 2 / MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
+
+    private sealed class MainCameras : List<Camera>;
 }

@@ -13,6 +13,9 @@ public readonly record struct Finish(float Gloss = 0.12f, float Glow = 0, bool I
     public static Finish Detail => new(IsOutlined: false);
 
     public static Finish Glowing(float glow = 1) => new(Glow: glow, IsOutlined: false);
+
+    /// <summary>A negative gloss marks what the ground layers paint.</summary>
+    internal static Finish Ground => new(Gloss: -1, IsOutlined: false);
 }
 
 public readonly record struct Vertex(Vec3 Position, Vec3 Normal, Colour Colour, Finish Finish, int Bone);
@@ -40,6 +43,12 @@ public sealed class Model(string name, Action<ModelBuilder> sculpt)
 
     /// <summary>Named resting points in model space, such as a muzzle.</summary>
     public IReadOnlyDictionary<string, Vec3> Markers => _rig.Value.Markers;
+
+    public IReadOnlyList<Lamp> Lamps => _rig.Value.Lamps;
+
+    public IReadOnlyList<Halo> Halos => _rig.Value.Halos;
+
+    public IReadOnlyList<GroundLayer> GroundLayers => _rig.Value.GroundLayers;
 
     /// <summary>-1 when there is no such bone.</summary>
     public int IndexOfBone(string bone) => _rig.Value.BoneIndices.GetValueOrDefault(bone, -1);
