@@ -21,6 +21,9 @@ public static class Clock
     /// <summary>What the frame really took: not capped, and running on while the world is suspended.</summary>
     public static float RealDeltaTime => Game.RealDeltaTime;
 
+    /// <summary>The sum of every <see cref="RealDeltaTime"/> so far.</summary>
+    public static double RealTime => Game.RealTime;
+
     public static float Scale
     {
         get => Game.Scale;
@@ -54,12 +57,15 @@ internal sealed class FrameClock
 
     public float RealDeltaTime { get; private set; }
 
+    public double RealTime { get; private set; }
+
     public float Scale { get; set; } = 1;
 
     public void Advance(float realSeconds, bool isSuspended)
     {
         Frame++;
         RealDeltaTime = realSeconds;
+        RealTime += realSeconds;
         UnscaledDeltaTime = isSuspended ? 0 : Math.Min(realSeconds, Clock.LongestStep);
         DeltaTime = UnscaledDeltaTime * Scale;
         UnscaledTime += UnscaledDeltaTime;

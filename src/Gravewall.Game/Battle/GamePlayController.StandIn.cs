@@ -1,0 +1,3 @@
+namespace Gravewall.Game.Battle;
+
+public sealed partial class GamePlayController : BaseSystem<GamePlayController>;

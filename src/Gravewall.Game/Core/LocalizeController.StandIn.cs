@@ -1,6 +1,0 @@
-namespace Gravewall.Game.Core;
-
-public sealed partial class LocalizeController
-{
-    public static string GetText(string id, params object[] args) => id;
-}

@@ -1,0 +1,96 @@
+using Gravewall.Game.Battle;
+
+namespace Gravewall.Game.Core.Time;
+
+/// <summary>The game's current time in Unix seconds: the time server's once it has answered, the device's until then.</summary>
+public sealed partial class TimeService : BaseSystem<TimeService>
+{
+    public const float MIN_SEC = 60;
+    public const float HOUR_SEC = 3600;
+    public const float DAY_SEC = 86400;
+
+    private const double SecondsBetweenRequests = 15;
+
+    private static readonly TimeSpan s_timeout = TimeSpan.FromSeconds(100);
+
+    private double _lastUpTimeFromServer;
+    private double _answeredAtRealTime;
+
+    public static TimeService instance => Instances.Get<TimeService>();
+
+    /// <summary>Empty when no time service is set.</summary>
+    public static string timeURL =>
+        GameSettings.Current.TimeService is { Length: > 0 } origin ? $"{origin.TrimEnd('/')}/api/ip?fields=unixtime" : "";
+
+    public ServerTimeData? currentServerTimeData { get; private set; }
+
+    public long CurrentServerTS { get; private set; }
+
+    public bool IsSyncedServerTime => currentServerTimeData is not null;
+
+    public override void Initialize(params object[] pars)
+    {
+        base.Initialize(pars);
+        GetServerTime();
+    }
+
+    public override void UpdateSystem(float deltaTime)
+    {
+        if (currentServerTimeData is { } answer)
+            CurrentServerTS = answer.Unixtime + (long)(Clock.RealTime - _answeredAtRealTime);
+    }
+
+    /// <summary>
+    /// Asks the server, at most every 15 s and never in battle. The callback gets the time, or -1 for an unreadable answer;
+    /// it is not called in battle or when the server cannot be reached.
+    /// </summary>
+    public void GetServerTime(Action<long>? callback = null)
+    {
+        if (Instances.Find<GamePlayController>() is not null)
+            return;
+
+        if (Clock.Time - _lastUpTimeFromServer > SecondsBetweenRequests && timeURL.Length > 0)
+        {
+            _lastUpTimeFromServer = Clock.Time;
+            StartRoutine(Request(callback));
+        }
+        else
+        {
+            callback?.Invoke(CurrentServerTS);
+        }
+    }
+
+    public long GetCurrentTimeStamp(bool forceLocal = false)
+    {
+        if (forceLocal || !IsSyncedServerTime)
+            return GetLocalTimeStamp();
+
+        var now = CurrentServerTS;
+        GetServerTime();
+        return now;
+    }
+
+    public long GetLocalTimeStamp() => Clock.UtcNow.ToUnixTimeSeconds();
+
+    /// <summary>The last midnight of the player's time zone, whichever clock tells the time.</summary>
+    public long GetTimeStampBeginDay()
+    {
+        var now = IsSyncedServerTime ? DateTimeOffset.FromUnixTimeSeconds(CurrentServerTS) : Clock.UtcNow;
+        return LocalToTimeStamp(Clock.ToLocal(now).Date);
+    }
+
+    protected override void OnCreate() => Instances.Set(this);
+
+    private IEnumerator<Wait> Request(Action<long>? callback)
+    {
+        var call = World.Current.Host.Web.Get(timeURL, s_timeout);
+        yield return call.Done;
+        if (!call.Response.IsAnswered)
+            yield break;
+
+        currentServerTimeData = ServerTimeData.FromJson(call.Response.Body);
+        _answeredAtRealTime = Clock.RealTime;
+        CurrentServerTS = currentServerTimeData?.Unixtime ?? CurrentServerTS;
+        callback?.Invoke(currentServerTimeData?.Unixtime ?? -1);
+    }
+}

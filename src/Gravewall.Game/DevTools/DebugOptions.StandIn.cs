@@ -1,0 +1,10 @@
+namespace Gravewall.Game.DevTools;
+
+public sealed partial class DebugOptions
+{
+    public static DebugOptions current => World.State<DebugOptions>();
+
+    public DEBUG_NET_STATE NetState { get; set; }
+
+    public bool EveryLevelShowInterstitial { get; set; }
+}
