@@ -1,6 +1,0 @@
-namespace Gravewall.Game.Data.Design;
-
-public static partial class DesignHelper
-{
-    public static REWARD_TYPE ConvertToRewardType(string id) => REWARD_TYPE.NONE;
-}

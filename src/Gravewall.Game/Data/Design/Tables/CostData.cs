@@ -1,0 +1,25 @@
+using System.Globalization;
+
+namespace Gravewall.Game.Data.Design.Tables;
+
+public enum CostType
+{
+    NONE,
+
+    /// <summary>Granted at once.</summary>
+    DIRECT,
+    DIAMOND,
+    GOLD,
+    FREE,
+    ADS,
+}
+
+/// <summary>A price as it is shown and paid.</summary>
+public sealed record CostData(CostType Type, float Value)
+{
+    public string PriceStr { get; init; } = Value.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>A row's price, with grouped digits. A name that is no cost type gives NONE.</summary>
+    internal static CostData FromRow(string type, float value) =>
+        new(GameUtils.ParseEnum(type, CostType.NONE), value) { PriceStr = GameUtils.CurrencyAddComma(value) };
+}

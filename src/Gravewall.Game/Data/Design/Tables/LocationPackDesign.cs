@@ -1,0 +1,41 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
+using System.Text.Json.Serialization;
+
+namespace Gravewall.Game.Data.Design.Tables;
+
+public sealed record LocationPackDesign(
+    [property: JsonPropertyName("LocationPackDesign")] IReadOnlyList<LocationPackDesignElement> LocationPackDesignElements)
+    : DesignTable<LocationPackDesign>;
+
+/// <summary>The pack offered for a location of the campaign.</summary>
+public sealed record LocationPackDesignElement(
+    string Name, string Description, float Cost, float OldCostValue,
+    int Gold, int Diamond, int Revive, int KeyLegendaryChest, int Scroll, int LegendaryEquipment,
+    string UnlockLocationId, int UnlockLevel)
+{
+    [AllowNull]
+    public string Id { get; init => field = value ?? ""; } = "";
+
+    [AllowNull]
+    public string Icon { get; init => field = value ?? ""; } = "";
+
+    /// <summary>Draws the legendary weapons anew at every call.</summary>
+    public List<RewardData> GetRewards()
+    {
+        (REWARD_TYPE Type, int Amount)[] contents =
+        [
+            (REWARD_TYPE.GOLD, Gold),
+            (REWARD_TYPE.DIAMOND, Diamond),
+            (REWARD_TYPE.REVIVE, Revive),
+            (REWARD_TYPE.KEY_CHEST_LEGENDARY, KeyLegendaryChest),
+            (REWARD_TYPE.SCROLL_WEAPON, Scroll),
+        ];
+        var rewards = contents.Where(item => item.Amount != 0).Select(item => new RewardData(item.Type, item.Amount)).ToList();
+        for (var i = 0; i < LegendaryEquipment; i++)
+            rewards.Add(new RewardData(REWARD_TYPE.RANDOM_EQUIP, 1, SaveGameHelper.RandomWeaponData(RankConstant.LEGENDARY, null)));
+        return rewards;
+    }
+
+    public string GetPriceString() => Cost.ToString(CultureInfo.InvariantCulture);
+}

@@ -1,0 +1,18 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Text.Json.Serialization;
+
+namespace Gravewall.Game.Data.Design.Tables;
+
+public sealed record ShopValueByLevelDesign : DesignTable<ShopValueByLevelDesign>
+{
+    [AllowNull, JsonPropertyName("ShopValueByLevelDesign")]
+    public IReadOnlyList<ShopValueByLevelDesignElement> ShopValueByLevelDesignShopValueByLevelDesign
+    {
+        get;
+        init => field = value ?? [];
+    } = [];
+}
+
+/// <summary>A pack's amounts from a campaign level on. All three replace the pack's own.</summary>
+public sealed record ShopValueByLevelDesignElement(
+    string? Id = null, long StartLevel = 0, long BaseGold = 0, long BasePill = 0, long BaseWeaponScroll = 0);
