@@ -1,4 +1,5 @@
 using Gravewall.Desktop.Field;
+using Gravewall.Desktop.Interface;
 using Gravewall.Engine.Storage;
 using Raylib_cs;
 
@@ -11,6 +12,7 @@ public sealed class GameWindow : IDisposable
 
     private readonly UIDrawList _drawList = new();
     private readonly FieldRenderer _field;
+    private readonly InterfaceRenderer _interface;
 
     public GameWindow(IFileSource content, int width = 462, int height = 1000, bool isHidden = false)
     {
@@ -19,6 +21,7 @@ public sealed class GameWindow : IDisposable
         Raylib.InitWindow(width, height, Title);
         Raylib.SetExitKey(KeyboardKey.Null);
         _field = new FieldRenderer(content);
+        _interface = new InterfaceRenderer(content);
     }
 
     public Viewport Viewport => Viewport.Letterbox(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
@@ -52,6 +55,7 @@ public sealed class GameWindow : IDisposable
 
     public void Dispose()
     {
+        _interface.Dispose();
         _field.Dispose();
         Raylib.CloseWindow();
     }
@@ -78,5 +82,7 @@ public sealed class GameWindow : IDisposable
         Enter(viewport);
         _field.Draw(viewport);
         Rlgl.DrawRenderBatchActive();
+        Enter(viewport);
+        _interface.Draw(_drawList, viewport, _field);
     }
 }

@@ -62,6 +62,8 @@ internal sealed class Oven(string repositoryRoot)
     private string[] FilesOf(string input)
     {
         var path = Path.Combine(repositoryRoot, input);
-        return Directory.Exists(path) ? Directory.GetFiles(path, "*", SearchOption.AllDirectories) : [path];
+        if (Directory.Exists(path))
+            return Directory.GetFiles(path, "*", SearchOption.AllDirectories);
+        return File.Exists(path) ? [path] : [];
     }
 }

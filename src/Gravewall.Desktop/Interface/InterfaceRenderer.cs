@@ -1,0 +1,147 @@
+using System.Numerics;
+using Gravewall.Desktop.Field;
+using Gravewall.Engine.Storage;
+using Raylib_cs;
+using Font = Gravewall.Engine.UI.Font;
+
+namespace Gravewall.Desktop.Interface;
+
+/// <summary>Turns a draw list into triangles: one draw call for the whole screen, and one more around each picture.</summary>
+internal sealed unsafe class InterfaceRenderer : IDisposable
+{
+    private const int MostVertices = 16384;
+
+    /// <summary>The ems that a distance field's whole range of values spans.</summary>
+    private const float FieldRange = 2 * Font.SpreadPixels / Font.PixelsPerEm;
+
+    private readonly Vertex[] _vertices = new Vertex[MostVertices];
+    private readonly ushort[] _indices = new ushort[MostVertices * 3];
+    private readonly InterfaceAtlas _atlas;
+    private readonly Shader _shader = Raylib.LoadShaderFromMemory(Source("interface.vertex.glsl"), Source("interface.fragment.glsl"));
+    private readonly uint _vertexArray = Rlgl.LoadVertexArray();
+    private readonly uint _vertexBuffer;
+    private readonly uint _indexBuffer;
+    private int _vertexCount;
+    private int _indexCount;
+    private uint _texture;
+
+    public InterfaceRenderer(IFileSource content)
+    {
+        _atlas = new InterfaceAtlas(content, beforeEmptying: Flush);
+        Rlgl.EnableVertexArray(_vertexArray);
+        _vertexBuffer = Rlgl.LoadVertexBuffer(null, _vertices.Length * sizeof(Vertex), true);
+        for (var attribute = 0u; attribute < sizeof(Vertex) / sizeof(Vector4); attribute++)
+        {
+            Rlgl.SetVertexAttribute(attribute, 4, Rlgl.FLOAT, false, sizeof(Vertex), (int)attribute * sizeof(Vector4));
+            Rlgl.EnableVertexAttribute(attribute);
+        }
+
+        _indexBuffer = Rlgl.LoadVertexBufferElement(null, _indices.Length * sizeof(ushort), true);
+        Rlgl.DisableVertexArray();
+    }
+
+    public void Draw(UIDrawList list, Viewport viewport, FieldRenderer field)
+    {
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        Rlgl.EnableColorBlend();
+        Rlgl.DisableDepthTest();
+        Rlgl.DisableBackfaceCulling();
+        _atlas.BeginFrame();
+        foreach (ref readonly var shape in list.Shapes)
+        {
+            var paint = shape.Paint;
+            if (paint.PictureSource is not { } source)
+                Add(list.CornersOf(shape), _atlas.Texture, PlaceOf(shape, viewport), Treatment(shape, viewport), paint.IsAdditive);
+            else if (field.PictureOf(source) is { } picture)
+                Add(list.CornersOf(shape), picture, new Rect(Vec2.Zero, Vec2.One), Treatment(shape, viewport), paint.IsAdditive);
+        }
+
+        Flush();
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.SetBlendMode(BlendMode.Alpha);
+    }
+
+    public void Dispose()
+    {
+        Rlgl.UnloadVertexArray(_vertexArray);
+        Rlgl.UnloadVertexBuffer(_vertexBuffer);
+        Rlgl.UnloadVertexBuffer(_indexBuffer);
+        Raylib.UnloadShader(_shader);
+        _atlas.Dispose();
+    }
+
+    private static string Source(string name)
+    {
+        using var reader = new StreamReader(typeof(InterfaceRenderer).Assembly.GetManifestResourceStream(name)!);
+        return reader.ReadToEnd();
+    }
+
+    /// <summary>The fragment shader's <c>paint</c>.</summary>
+    private static Vector4 Treatment(in UIShape shape, Viewport viewport)
+    {
+        var paint = shape.Paint;
+        switch (paint.Kind)
+        {
+            case PaintKind.Solid:
+                return new Vector4(0, 1, 0, 1);
+            case PaintKind.Silhouette:
+                return new Vector4(0, 1, 1, 0);
+            case PaintKind.Letter or PaintKind.LetterOutline:
+                // Coverage rises over one pixel around the edge, and must be nil where the field ends or its box would show.
+                var slope = FieldRange * paint.Scale * shape.Zoom * viewport.Scale;
+                var edge = 0.5f - (paint.Stroke / FieldRange);
+                return new Vector4(0, 1, slope, Math.Min(0.5f - (edge * slope), 0));
+            default:
+                return new Vector4(paint.IsGrey ? 1 : 0, 0, 0, 0);
+        }
+    }
+
+    private Rect PlaceOf(in UIShape shape, Viewport viewport) => shape.Paint switch
+    {
+        { Sprite: { } sprite } paint => _atlas.PlaceOf(sprite, paint.Scale * viewport.Scale, shape.Zoom),
+        { Kind: PaintKind.Letter or PaintKind.LetterOutline } paint => _atlas.PlaceOf(paint.Weight, paint.Letter, paint.Kind),
+        _ => default,
+    };
+
+    private void Add(ReadOnlySpan<UIVertex> corners, Texture2D texture, Rect place, Vector4 treatment, bool isAdditive)
+    {
+        if (texture.Id != _texture || _vertexCount + corners.Length > MostVertices)
+            Flush();
+        _texture = texture.Id;
+
+        for (var i = 2; i < corners.Length; i++)
+        {
+            _indices[_indexCount++] = (ushort)_vertexCount;
+            _indices[_indexCount++] = (ushort)(_vertexCount + i - 1);
+            _indices[_indexCount++] = (ushort)(_vertexCount + i);
+        }
+
+        foreach (var (position, source, (red, green, blue, alpha)) in corners)
+        {
+            var colour = new Vector4(red, green, blue, isAdditive ? 0 : 1) * alpha;
+            _vertices[_vertexCount++] = new Vertex((position / Screen.Size * 2) - Vec2.One, place.PointAt(source), colour, treatment);
+        }
+    }
+
+    private void Flush()
+    {
+        if (_indexCount == 0)
+            return;
+
+        Rlgl.EnableShader(_shader.Id);
+        Rlgl.ActiveTextureSlot(0);
+        Rlgl.EnableTexture(_texture);
+        Rlgl.EnableVertexArray(_vertexArray);
+        fixed (Vertex* vertices = _vertices)
+            Rlgl.UpdateVertexBuffer(_vertexBuffer, vertices, _vertexCount * sizeof(Vertex), 0);
+        fixed (ushort* indices = _indices)
+            Rlgl.UpdateVertexBufferElements(_indexBuffer, indices, _indexCount * sizeof(ushort), 0);
+        Rlgl.DrawVertexArrayElements(0, _indexCount, null);
+        Rlgl.DisableVertexArray();
+        Rlgl.DisableTexture();
+        Rlgl.DisableShader();
+        (_vertexCount, _indexCount) = (0, 0);
+    }
+
+    private readonly record struct Vertex(Vec2 Position, Vec2 Source, Vector4 Colour, Vector4 Treatment);
+}
