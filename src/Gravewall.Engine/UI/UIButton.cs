@@ -37,7 +37,7 @@ public class UIButton : UIComponent
     public ControlState State { get; private set; }
 
     /// <summary>Whether it follows the pointer itself, so that a scroll view around it does not take the drag.</summary>
-    internal virtual bool KeepsDrag => false;
+    public virtual bool KeepsDrag => false;
 
     /// <summary>Runs the click handlers as if the player had clicked.</summary>
     public virtual void Click() => Clicked?.Invoke();
