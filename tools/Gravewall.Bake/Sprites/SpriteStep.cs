@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Security.Cryptography;
 using System.Text;
+using System.Xml;
 
 namespace Gravewall.Bake;
 
@@ -51,7 +52,20 @@ internal sealed class SpriteStep : BakeStep
         DrawingFolders.Select(folder => Path.Combine(repositoryRoot, folder))
             .Where(Directory.Exists)
             .SelectMany(folder => Directory.GetFiles(folder, "*.svg", SearchOption.AllDirectories))
-            .Select(file => new Drawing(Path.GetFileNameWithoutExtension(file), File.ReadAllText(file)) { Origin = file });
+            .Select(FromFile);
+
+    private static Drawing FromFile(string file)
+    {
+        try
+        {
+            var finish = new IconFinish(other => File.ReadAllText(Path.Combine(Path.GetDirectoryName(file)!, other)));
+            return new Drawing(Path.GetFileNameWithoutExtension(file), finish.Apply(File.ReadAllText(file))) { Origin = file };
+        }
+        catch (Exception mistake) when (mistake is XmlException or FormatException or FileNotFoundException)
+        {
+            throw new BakeException(file, (mistake as XmlException)?.LineNumber ?? 1, mistake.Message);
+        }
+    }
 
     private static IEnumerable<Drawing> FromCode() =>
         typeof(SpriteStep).Assembly.GetTypes()
