@@ -99,7 +99,7 @@ public abstract partial class BaseParentHUD : UIComponent, IParentHud
             return;
 
         foreach (var reward in rewardDatas)
-            SaveGameHelper.AddReward(reward);
+            SaveGameHelper.AddReward(SaveManager.Instance.Data, reward);
     }
 
     public void CleanUp()
