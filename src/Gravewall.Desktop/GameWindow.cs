@@ -1,5 +1,6 @@
 using Gravewall.Desktop.Field;
 using Gravewall.Desktop.Interface;
+using Gravewall.Desktop.Platform;
 using Gravewall.Engine.Storage;
 using Raylib_cs;
 
@@ -9,6 +10,12 @@ namespace Gravewall.Desktop;
 public sealed class GameWindow : IDisposable
 {
     private const string Title = "Gravewall";
+    private const string IconSprite = "home";
+    private const int IconPixels = 128;
+    private const int SmallestHeight = 400;
+
+    /// <summary>The rest is left for the title bar and the desktop's own bars.</summary>
+    private const float ShareOfMonitor = 0.88f;
 
     private readonly UIDrawList _drawList = new();
     private readonly FieldRenderer _field;
@@ -16,15 +23,41 @@ public sealed class GameWindow : IDisposable
 
     public GameWindow(IFileSource content, int width = 462, int height = 1000, bool isHidden = false)
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(isHidden ? ConfigFlags.HiddenWindow : ConfigFlags.ResizableWindow);
-        Raylib.InitWindow(width, height, Title);
+        // Only macOS counts a window in points; elsewhere its size is in pixels whatever the monitor's density.
+        var density = OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0;
+        var showing = isHidden ? ConfigFlags.HiddenWindow : 0;
+        Display.Open(width, height, Title, ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | density | showing);
         Raylib.SetExitKey(KeyboardKey.Null);
         _field = new FieldRenderer(content);
         _interface = new InterfaceRenderer(content);
     }
 
     public Viewport Viewport => Viewport.Letterbox(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+
+    /// <summary>The window that a player gets: centred, and as tall as fits the monitor.</summary>
+    public static GameWindow FittedToMonitor(IFileSource content)
+    {
+        var window = new GameWindow(content, isHidden: true);
+        var monitor = Raylib.GetCurrentMonitor();
+        var room = new Vec2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        var height = Math.Max(room.Y * ShareOfMonitor, SmallestHeight);
+        var size = Vec2.Round(Screen.Size * height / Screen.Height);
+        var corner = Raylib.GetMonitorPosition(monitor) + Vec2.Max((room - size) / 2, Vec2.Zero);
+        Raylib.SetWindowMinSize((int)(SmallestHeight * Screen.Width / Screen.Height), SmallestHeight);
+        Raylib.SetWindowSize((int)size.X, (int)size.Y);
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+        SetIcon(content);
+        Raylib.SetWindowState(ConfigFlags.VSyncHint);
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        return window;
+    }
+
+    /// <summary>From a mouse position, which counts from the window's top left, to design units.</summary>
+    public Vec2 ToUnits(Vec2 mouse)
+    {
+        var pixelsPerPoint = (float)Raylib.GetRenderHeight() / Math.Max(Raylib.GetScreenHeight(), 1);
+        return Viewport.ToUnits(new Vec2(mouse.X, Raylib.GetScreenHeight() - mouse.Y) * pixelsPerPoint);
+    }
 
     public void Draw(World world)
     {
@@ -39,7 +72,7 @@ public sealed class GameWindow : IDisposable
     {
         Render(world);
         var viewport = Viewport;
-        var image = Raylib.LoadImageFromScreen();
+        var image = ReadPixels(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         Raylib.EndDrawing();
 
         var top = image.Height - viewport.Y - viewport.Height;
@@ -59,6 +92,27 @@ public sealed class GameWindow : IDisposable
         _field.Dispose();
         Raylib.CloseWindow();
     }
+
+    private static void SetIcon(IFileSource content)
+    {
+        if (OperatingSystem.IsMacOS() || content.Read(SpriteIndex.PicturePath(IconSprite)) is not { } png)
+            return;
+
+        var icon = Raylib.LoadImageFromMemory(".png", png);
+        Raylib.ImageFormat(ref icon, PixelFormat.UncompressedR8G8B8A8);
+        Raylib.ImageResize(ref icon, IconPixels, IconPixels);
+        Raylib.SetWindowIcon(icon);
+        Raylib.UnloadImage(icon);
+    }
+
+    private static unsafe Image ReadPixels(int width, int height) => new()
+    {
+        Data = Rlgl.ReadScreenPixels(width, height),
+        Width = width,
+        Height = height,
+        Mipmaps = 1,
+        Format = PixelFormat.UncompressedR8G8B8A8,
+    };
 
     private static void Enter(Viewport viewport)
     {

@@ -1,0 +1,111 @@
+using System.Diagnostics;
+using Gravewall.Desktop.Audio;
+using Gravewall.Desktop.Platform;
+using Gravewall.Engine.Audio;
+using Raylib_cs;
+
+namespace Gravewall.Desktop;
+
+/// <summary>Runs a world in real time, in a window with mouse, keys and sound, until it quits or is told to.</summary>
+public sealed class GameLoop
+{
+    private const int FramesPerSecond = 60;
+
+    /// <summary>A new window may be handed the focus and lose it again while the desktop places it; that is not the player.</summary>
+    private const int FramesToSettleFocus = 10;
+
+    private static readonly TimeSpan MinimisedNap = TimeSpan.FromMilliseconds(100);
+
+    private readonly GameWindow _window;
+    private readonly Speakers _speakers;
+    private readonly WindowInput _input = new();
+    private readonly Queue<string> _captures = new();
+    private long _lastStep;
+    private int _focusedFrames;
+    private bool _hasFocus = true;
+    private bool _isMinimised;
+
+    private GameLoop(GameWindow window, Speakers speakers) => (_window, _speakers) = (window, speakers);
+
+    /// <summary>Opens the window, lends the host its clipboard and screen capture, and plays the world that it starts.</summary>
+    public static void Run(Host host, Func<Host, World> start)
+    {
+        using var signals = new QuitSignals();
+        using var window = GameWindow.FittedToMonitor(host.Content);
+        using var speakers = new Speakers(host.Content);
+        var loop = new GameLoop(window, speakers);
+        using var world = start(host with { ReadClipboard = WindowInput.ReadClipboard, CaptureScreen = loop._captures.Enqueue });
+        try
+        {
+            Raylib.SetTargetFPS(FramesPerSecond);
+            loop._lastStep = Stopwatch.GetTimestamp();
+            while (!world.HasQuit && !signals.WasReceived && !Raylib.WindowShouldClose())
+                loop.RunFrame(world);
+        }
+        finally
+        {
+            // Also when drawing failed: the game's state is sound, and the player keeps their progress.
+            world.Quit();
+        }
+    }
+
+    private void RunFrame(World world)
+    {
+        FollowFocus(world);
+        FollowMinimising(world);
+        var now = Stopwatch.GetTimestamp();
+        var elapsed = Stopwatch.GetElapsedTime(_lastStep, now);
+        _lastStep = now;
+        if (_isMinimised)
+        {
+            Thread.Sleep(MinimisedNap);
+            Raylib.PollInputEvents();
+            return;
+        }
+
+        _input.Forward(_window);
+        world.Step((float)elapsed.TotalSeconds);
+        _speakers.Play(Mixer.Current);
+        if (_captures.TryDequeue(out var file))
+            Capture(world, file);
+        else
+            _window.Draw(world);
+    }
+
+    private void FollowFocus(World world)
+    {
+        bool hasFocus = Raylib.IsWindowFocused();
+        if (_focusedFrames < FramesToSettleFocus)
+        {
+            _focusedFrames = hasFocus ? _focusedFrames + 1 : 0;
+        }
+        else if (hasFocus != _hasFocus)
+        {
+            _hasFocus = hasFocus;
+            world.SetFocus(hasFocus);
+        }
+    }
+
+    private void FollowMinimising(World world)
+    {
+        if ((bool)Raylib.IsWindowMinimized() == _isMinimised)
+            return;
+
+        _isMinimised = !_isMinimised;
+        _speakers.SetPaused(_isMinimised);
+        world.SetPaused(_isMinimised);
+    }
+
+    private void Capture(World world, string file)
+    {
+        var png = _window.CapturePng(world);
+        try
+        {
+            world.Host.Data.Replace(file, png);
+        }
+        catch (IOException failure)
+        {
+            Log.Warning($"The screen could not be saved as {file}: {failure.Message}");
+        }
+    }
+}

@@ -1,0 +1,41 @@
+namespace Gravewall.Desktop.Platform;
+
+/// <summary>The player's data folder, held by one copy of the game at a time. The system frees it however the process ends.</summary>
+internal sealed class DataFolder(string path, FileStream heldLock) : IDisposable
+{
+    private const string LockFile = "gravewall.lock";
+
+    /// <summary>Roaming application data on Windows, Application Support on macOS, and XDG's data home elsewhere.</summary>
+    public static string UsualPath => OperatingSystem.IsWindows() || OperatingSystem.IsMacOS()
+        ? Under(Environment.SpecialFolder.ApplicationData, "Gravewall")
+        : Under(Environment.SpecialFolder.LocalApplicationData, "gravewall");
+
+    public string Path => path;
+
+    /// <summary>The error code of opening a file that another process holds.</summary>
+    private static int HeldByAnother => OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? 11 : 35;
+
+    /// <summary>Makes the folder if need be. Gives null, and a line for the player, when it cannot be had.</summary>
+    public static DataFolder? Claim(string path, out string refusal)
+    {
+        refusal = "";
+        try
+        {
+            var full = Directory.CreateDirectory(path).FullName;
+            var lockPath = System.IO.Path.Combine(full, LockFile);
+            return new DataFolder(full, new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            refusal = failure.HResult == HeldByAnother
+                ? $"Gravewall is already running on the data folder {path}."
+                : $"Gravewall cannot use the data folder {path}: {failure.Message}";
+            return null;
+        }
+    }
+
+    public void Dispose() => heldLock.Dispose();
+
+    private static string Under(Environment.SpecialFolder folder, string name) =>
+        System.IO.Path.Combine(Environment.GetFolderPath(folder, Environment.SpecialFolderOption.DoNotVerify), name);
+}
