@@ -24,4 +24,6 @@ global using Gravewall.Game.Progression.Talents;
 global using Gravewall.Game.Services.Analytics;
 global using Gravewall.Game.Services.Cloud;
 global using Gravewall.Game.UI.Framework;
-global using static Gravewall.Game.UI.Framework.Kit;
+global using Gravewall.Game.UI.Framework.Controls;
+global using Gravewall.Game.UI.Framework.Words;
+global using static Gravewall.Game.UI.Framework.Words.Kit;

@@ -33,7 +33,8 @@ public sealed class MyPopup : UIComponent
 
     protected override void OnEnable()
     {
-        this.Find<UICanvas>()?.RaiseTo(SortingOrders.Popup);
+        if (this.Find<UICanvas>() is { SortingOrder: null } canvas)
+            canvas.RaiseTo(SortingOrders.Popup);
         _blackBG?.IsActive = true;
         _viewTransition.ShowInstantly();
     }

@@ -54,7 +54,7 @@ public sealed class UIFloatingTextNotify : UIComponent
     }
 
     protected override Node Build() =>
-        Column(Space.Tiny, _txtContent = Value(TextStyle.Body), Extra)
+        Column(Space.Tiny, _txtContent = Value(TextStyle.Body), Extra).Padded(Space.Large, Space.Medium).On(Skins.Toast)
             .With(new UICanvas(), _canvasGroup = new OpacityGroup { BlocksPointer = false });
 
     private void Release()
