@@ -58,7 +58,7 @@ public sealed class SkinnedButton(ButtonShape shape, ButtonStyle style) : UIButt
     public SkinnedButton WithHeading(UIText heading)
     {
         this.Height(164);
-        _lines.Add(heading).Node.SiblingIndex = 0;
+        _lines.Node.Add(heading).Node.SiblingIndex = 0;
         return this;
     }
 
