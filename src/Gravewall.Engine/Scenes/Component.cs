@@ -83,6 +83,13 @@ public abstract class Component : INodeHolder
         _node = node;
     }
 
+    /// <summary>Turns a field-by-field copy into a component that has never been on an object.</summary>
+    internal void ForgetLife()
+    {
+        (_node, _use, _activeSpell) = (null, null, null);
+        (IsCreated, IsRunning, HasStarted, ListedIn) = (false, false, false, UpdateKinds.None);
+    }
+
     internal void Create()
     {
         if (IsCreated || IsDestroyed)

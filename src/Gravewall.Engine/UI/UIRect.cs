@@ -102,6 +102,12 @@ public sealed partial class UIRect
         InvalidateLayout();
     }
 
+    internal void CopySettingsTo(UIRect copy)
+    {
+        (copy.AnchorMin, copy.AnchorMax, copy.Pivot, copy.Offset) = (AnchorMin, AnchorMax, Pivot, Offset);
+        (copy.Width, copy.Height, copy.Grow, copy.IgnoresLayout, copy.FreeWidthLimit) = (Width, Height, Grow, IgnoresLayout, FreeWidthLimit);
+    }
+
     private static UIRect Create(Node node)
     {
         var rect = node.Rect = new UIRect(node);

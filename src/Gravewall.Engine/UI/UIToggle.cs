@@ -69,7 +69,7 @@ public sealed class UIToggle : UIButton
 }
 
 /// <summary>Turns a toggle off when another of the group is turned on.</summary>
-public sealed class ToggleGroup
+public sealed class ToggleGroup : ICopiedWithOwner
 {
     /// <summary>Whether a click on the toggle that is on turns it off.</summary>
     public bool AllowsNone { get; init; }

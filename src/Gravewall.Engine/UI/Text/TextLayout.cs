@@ -15,7 +15,7 @@ internal readonly record struct TextLine(int Start, int End, float Width, float 
 }
 
 /// <summary>Breaks a text into lines, and finds the size at which they fit a box. It reuses its lists, and so allocates little.</summary>
-internal sealed class TextLayout
+internal sealed class TextLayout : ICopiedWithOwner
 {
     private const float ShrinkStep = 1;
 
