@@ -5,8 +5,6 @@ namespace Gravewall.Game.Data.Save;
 // Keeping the save in step with a cloud copy. The pull and the push are switched off, so a normal run never merges.
 public sealed partial class SaveManager
 {
-    private const string CloudCollection = "UserData";
-
     public enum ResolveResult
     {
         NONE,
@@ -16,7 +14,7 @@ public sealed partial class SaveManager
     }
 
     /// <summary>Empty while nobody is signed in.</summary>
-    internal static string CloudAccountId => SocialLogin.instance.IsEnable() ? SocialLogin.instance.CloudAccountID : "";
+    internal static string CloudAccountId => SocialLogin.IsEnable() ? SocialLogin.instance.CloudAuthID ?? "" : "";
 
     public void SyncDataToServer(Action<bool>? callback) => callback?.Invoke(false);
 
@@ -90,7 +88,7 @@ public sealed partial class SaveManager
             Revision = Data.MetaData.Revision,
             BytesData = SaveGameHelper.defaultData().ToByteArray(),
         };
-        CloudStoreSystem.instance.PushData(CloudCollection, CloudAccountId, record, callback);
+        CloudStoreSystem.instance.PushData(CloudUserData.Collection, CloudAccountId, record, callback);
     }
 
     private static ViewConflictData Summary(UserData data) => new()

@@ -11,7 +11,9 @@ public static class SortingOrders
     public const int Tutorial = 300;
     public const int LoadingView = 400;
     public const int Toast = 500;
+    public const int BannerAd = 900;
     public const int TopLayer = 1000;
+    public const int FullScreenAd = 1200;
 
     /// <summary>Gives the canvas this order, unless that would sink it behind what it lies in: then it draws in place.</summary>
     public static void RaiseTo(this UICanvas canvas, int order) =>
