@@ -42,7 +42,8 @@ public sealed partial class Player
     public string Look()
     {
         var sight = See();
-        var report = new StringBuilder("Screens: ").AppendJoin(", ", ShownScreens().Select(screen => $"{screen.HudType} ({screen.Node.Name})"));
+        var report = new StringBuilder("Screens: ");
+        report.AppendJoin(", ", ShownScreens().Select(screen => $"{screen.HudType} ({screen.Node.Name})"));
         report.Append("\nTexts:");
         foreach (var text in sight.Texts)
             report.Append($"\n  {Quote(text)} at {Format(text.Rect.ScreenBounds.Centre)}{(text.Overflows ? " (overflows)" : "")}");

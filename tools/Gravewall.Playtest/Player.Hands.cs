@@ -134,11 +134,9 @@ public sealed partial class Player
     {
         foreach (var list in See().All<ScrollView>().ToList())
         {
-            for (var distance = 0f; list.IsRunning && distance < list.MaxDistance + list.ViewLength; distance += Math.Max(1, list.ViewLength))
+            var page = Math.Max(1, list.ViewLength);
+            for (var distance = 0f; distance < list.MaxDistance + page && See().GripOn(list) is not null; distance += page)
             {
-                if (See().GripOn(list) is null)
-                    break;
-
                 Scroll(list, Math.Min(distance, list.MaxDistance));
                 if (isFound())
                     return;

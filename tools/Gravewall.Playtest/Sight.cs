@@ -52,7 +52,8 @@ public sealed class Sight
     }
 
     /// <summary>Whether its middle is clipped away or off the screen.</summary>
-    public bool IsCutOff(Node node) => IndexOf(node) is var index and >= 0 && !_visible[index].Clip.Contains(UIRect.Of(node).ScreenBounds.Centre);
+    public bool IsCutOff(Node node) =>
+        IndexOf(node) is var index and >= 0 && !_visible[index].Clip.Contains(UIRect.Of(node).ScreenBounds.Centre);
 
     /// <summary>A point at which nothing covers the object, enabled or not.</summary>
     public Vec2? ReachablePoint(Node node) => FirstPoint(node, hit => Reaches(hit, node));
@@ -85,7 +86,8 @@ public sealed class Sight
 
     private int IndexOf(Node node) => _visible.FindIndex(entry => entry.Node == node);
 
-    private Rect AreaOf(Node node) => IndexOf(node) is var index and >= 0 ? _visible[index].Clip.Intersect(UIRect.Of(node).ScreenBounds) : default;
+    private Rect AreaOf(Node node) =>
+        IndexOf(node) is var index and >= 0 ? _visible[index].Clip.Intersect(UIRect.Of(node).ScreenBounds) : default;
 
     private bool Reaches(UIHit? hit, Node target)
     {

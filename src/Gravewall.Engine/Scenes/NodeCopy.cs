@@ -22,7 +22,8 @@ public static class NodeCopy
         copier.RemapComponents();
 
         var (rect, size) = (UIRect.Of(copy), UIRect.Of(source).Size);
-        (rect.AnchorMin, rect.AnchorMax, rect.Width, rect.Height, rect.IgnoresLayout) = (Anchor.Centre, Anchor.Centre, size.X, size.Y, true);
+        (rect.AnchorMin, rect.AnchorMax, rect.IgnoresLayout) = (Anchor.Centre, Anchor.Centre, true);
+        (rect.Width, rect.Height) = (size.X, size.Y);
         var (position, rotation, scale) = (source.Position, source.Rotation, source.WorldScale);
         copy.SetParent(parent);
         (copy.Position, copy.Rotation, copy.WorldScale) = (position, rotation, scale);
@@ -33,7 +34,8 @@ public static class NodeCopy
 
     private sealed class Copier
     {
-        private const BindingFlags OwnFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        private const BindingFlags OwnFields =
+            BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
         private readonly Dictionary<object, object> _copies = new(ReferenceEqualityComparer.Instance);
         private readonly List<Component> _components = [];
@@ -131,7 +133,8 @@ public static class NodeCopy
                 dictionary.Clear();
                 foreach (DictionaryEntry entry in (IDictionary)collection)
                 {
-                    if (Remap(entry.Key, owner) is { } key && Remap(entry.Value, owner) is var item && (item is not null || entry.Value is null))
+                    var item = Remap(entry.Value, owner);
+                    if (Remap(entry.Key, owner) is { } key && (item is not null || entry.Value is null))
                         dictionary[key] = item;
                 }
             }

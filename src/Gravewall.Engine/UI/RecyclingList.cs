@@ -182,7 +182,8 @@ public abstract class RecyclingList<TItem, THolder> : ScrollView where THolder :
     private void Place(THolder holder)
     {
         var view = Rect.Size;
-        var (room, lead) = IsVertical ? (view.X - Padding.Left - Padding.Right, Padding.Left) : (view.Y - Padding.Top - Padding.Bottom, Padding.Top);
+        var room = IsVertical ? view.X - Padding.Left - Padding.Right : view.Y - Padding.Top - Padding.Bottom;
+        var lead = IsVertical ? Padding.Left : Padding.Top;
         var (wanted, gap) = IsVertical ? (CellSize.X, Gap.X) : (CellSize.Y, Gap.Y);
         var breadth = wanted > 0 ? wanted : ((room + gap) / Lanes) - gap;
         var across = lead + (room / 2) + (((holder.ItemIndex % Lanes) - ((Lanes - 1) / 2f)) * (breadth + gap));

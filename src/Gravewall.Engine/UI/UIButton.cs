@@ -8,7 +8,9 @@ public enum ControlState
     Disabled,
 }
 
-/// <summary>Takes the pointer over its rectangle and over its children. It has no look: a skin listens to <see cref="StateChanged"/>.</summary>
+/// <summary>
+/// Takes the pointer over its rectangle and over its children. It has no look: a skin listens to <see cref="StateChanged"/>.
+/// </summary>
 public class UIButton : UIComponent
 {
     private ControlState _pointerState;
@@ -56,6 +58,9 @@ public class UIButton : UIComponent
         RefreshState();
     }
 
+    /// <summary>For a button that is its own skin. Unlike a handler added in <c>Build</c>, it also works in a copy.</summary>
+    protected virtual void OnStateChanged() { }
+
     private void RefreshState()
     {
         var state = IsInteractable ? _pointerState : ControlState.Disabled;
@@ -63,7 +68,11 @@ public class UIButton : UIComponent
             return;
 
         State = state;
-        if (!IsDestroyed)
-            Guard.Call(state, StateChanged);
+        if (IsDestroyed)
+            return;
+
+        if (HasNode)
+            OnStateChanged();
+        Guard.Call(state, StateChanged);
     }
 }

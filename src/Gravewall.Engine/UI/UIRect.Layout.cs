@@ -56,7 +56,8 @@ public sealed partial class UIRect
     }
 
     /// <summary>The room it asks of a parent that hugs it, margins included.</summary>
-    internal float WantedWidth(float limit) => SpansWidth ? ContentWidth(limit + (Width ?? 0)) - (Width ?? 0) : Width ?? ContentWidth(limit);
+    internal float WantedWidth(float limit) =>
+        SpansWidth ? ContentWidth(limit + (Width ?? 0)) - (Width ?? 0) : Width ?? ContentWidth(limit);
 
     internal float WantedHeight(float width) => SpansHeight ? ContentHeight(width) - (Height ?? 0) : Height ?? ContentHeight(width);
 

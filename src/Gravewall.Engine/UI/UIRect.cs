@@ -105,7 +105,8 @@ public sealed partial class UIRect
     internal void CopySettingsTo(UIRect copy)
     {
         (copy.AnchorMin, copy.AnchorMax, copy.Pivot, copy.Offset) = (AnchorMin, AnchorMax, Pivot, Offset);
-        (copy.Width, copy.Height, copy.Grow, copy.IgnoresLayout, copy.FreeWidthLimit) = (Width, Height, Grow, IgnoresLayout, FreeWidthLimit);
+        (copy.Width, copy.Height, copy.Grow, copy.IgnoresLayout) = (Width, Height, Grow, IgnoresLayout);
+        copy.FreeWidthLimit = FreeWidthLimit;
     }
 
     private static UIRect Create(Node node)

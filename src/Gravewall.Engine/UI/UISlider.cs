@@ -1,6 +1,6 @@
 namespace Gravewall.Engine.UI;
 
-/// <summary>A value that the pointer sets along the rectangle. With <c>Enabled</c> off it only shows the value, as a progress bar.</summary>
+/// <summary>A value that the pointer sets along the rectangle. With <c>Enabled</c> off it is a progress bar.</summary>
 public sealed class UISlider : UIButton
 {
     private float _value;

@@ -183,7 +183,8 @@ public sealed class UITextInput(Typography style) : UIButton, ITypingTarget
         .ReplaceLineEndings(IsMultiLine ? "\n" : " ")
         .Replace('\t', ' ')
         .EnumerateRunes()
-        .Where(rune => rune.Value == '\n' || Rune.GetUnicodeCategory(rune) is not (UnicodeCategory.Control or UnicodeCategory.OtherNotAssigned)));
+        .Where(rune => rune.Value == '\n'
+            || Rune.GetUnicodeCategory(rune) is not (UnicodeCategory.Control or UnicodeCategory.OtherNotAssigned)));
 
     private void MoveCaret(int index)
     {
@@ -198,8 +199,8 @@ public sealed class UITextInput(Typography style) : UIButton, ITypingTarget
     {
         var (label, window) = (_label.Rect, _window.Rect.LocalBounds);
         var hidden = Vec2.Max(Vec2.Zero, label.Size + new Vec2(CaretWidth, 0) - window.Size);
-        var origin = label.LocalPosition;
-        var wanted = label.Offset + Vec2.Max(Vec2.Zero, window.Min - (origin + caret.Min)) + Vec2.Min(Vec2.Zero, window.Max - (origin + caret.Max));
+        var (min, max) = (label.LocalPosition + caret.Min, label.LocalPosition + caret.Max);
+        var wanted = label.Offset + Vec2.Max(Vec2.Zero, window.Min - min) + Vec2.Min(Vec2.Zero, window.Max - max);
         label.Offset = IsMultiLine ? new Vec2(0, Math.Clamp(wanted.Y, 0, hidden.Y)) : new Vec2(Math.Clamp(wanted.X, -hidden.X, 0), 0);
     }
 }

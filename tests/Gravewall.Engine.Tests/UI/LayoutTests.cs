@@ -5,7 +5,8 @@ public sealed class LayoutTests : InterfaceTest
     [Fact]
     public void Anchored_rectangles_follow_their_parent_and_can_be_moved_by_position()
     {
-        var (corner, cover, plain) = (Box(100, 50).At(Anchor.TopRight, -10, -20), new Node().Fill(new Insets(Left: 30, Bottom: 10)), new Node());
+        var corner = Box(100, 50).At(Anchor.TopRight, -10, -20);
+        var (cover, plain) = (new Node().Fill(new Insets(Left: 30, Bottom: 10)), new Node());
         var panel = Canvas.Add(Box(400, 400).At(Anchor.BottomLeft).Containing(corner, cover, plain));
         Assert.Equal(new Rect(new(290, 330), new(390, 380)), BoundsOf(corner));
         Assert.Equal(new Vec3(200, 200, 0), plain.Position);

@@ -10,7 +10,8 @@ public sealed class TextInputTests : InterfaceTest
         var input = Focused(new UITextInput(Wrapping) { IsMultiLine = true, Prompt = new UIText("Write here", Wrapping) });
         Assert.True(input.Prompt?.IsRunning);
 
-        Send("Vie", "\u0323", "\u0302", "t!\U0001F600", Key.Backspace, Key.Enter, "<size=9>", Key.Home, Key.Up, Key.Delete, "v", Key.End, "?");
+        Send("Vie", "\u0323", "\u0302", "t!\U0001F600", Key.Backspace, Key.Enter, "<size=9>");
+        Send(Key.Home, Key.Up, Key.Delete, "v", Key.End, "?");
 
         Assert.Equal("việt!?\n<size=9>", input.Text);
         Assert.False(input.Prompt?.IsRunning);

@@ -13,7 +13,11 @@ public abstract class PlaytestCommand : Command
         Description = "The data folder to play on. Without it the game starts fresh and nothing is kept.",
     };
 
-    private readonly Option<int> _seed = new("--seed") { Description = "The random seed.", DefaultValueFactory = _ => PlayerSetup.DefaultSeed };
+    private readonly Option<int> _seed = new("--seed")
+    {
+        Description = "The random seed.",
+        DefaultValueFactory = _ => PlayerSetup.DefaultSeed,
+    };
 
     private readonly Option<DateTimeOffset?> _clock = new("--clock")
     {

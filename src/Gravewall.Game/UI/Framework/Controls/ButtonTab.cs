@@ -27,10 +27,12 @@ public sealed class ButtonTab(string key, string icon, Action onClick) : UIButto
 
     public void UnSelect() => Show(Node, isSelected: false);
 
+    protected override void OnStateChanged() =>
+        _unselectImage.Scaled(State switch { ControlState.Hovered => 1.08f, ControlState.Pressed => 0.94f, _ => 1 });
+
     protected override Node Build()
     {
         Clicked += onClick;
-        StateChanged += state => _unselectImage.Scaled(state switch { ControlState.Hovered => 1.08f, ControlState.Pressed => 0.94f, _ => 1 });
         var tab = Stack(
                 _background,
                 _unselectImage.CentredAt(Anchor.Bottom, y: 134),

@@ -70,12 +70,13 @@ public sealed class SkinnedButton(ButtonShape shape, ButtonStyle style) : UIButt
             ButtonShape.Wide => (380f, 132f, 22f),
             _ => (Space.Touch, Space.Touch, 0f),
         };
-        StateChanged += _ => Refresh();
         _lines = Column(-Space.Tiny, Face.Containing(Icon, Caption)).With(_faceFade).FillWidth().FillHeight()
             .Padded(new Insets(sidePadding, 0, sidePadding, Skins.LipOf(shape)));
         Refresh();
         return Stack(Strut(leastWidth, 0), _skin.Fill().With(Shine), _lines).Height(height).With(Sound);
     }
+
+    protected override void OnStateChanged() => Refresh();
 
     private void Refresh()
     {

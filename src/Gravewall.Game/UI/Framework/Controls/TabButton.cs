@@ -21,11 +21,12 @@ public sealed class TabButton(string key, string? icon) : UIButton
 
     protected override Node Build()
     {
-        StateChanged += _ => Refresh();
         Refresh();
         return Stack(_skin, _face.Containing(icon is null ? null : Icon(icon, 88), _caption).Padded(Space.Small, 0))
             .Grow().Height(Space.Touch + Rise).With(new PlayerSFXButton { SoundTap = SFX_ENUM.SFX_TAB });
     }
+
+    protected override void OnStateChanged() => Refresh();
 
     private void Refresh()
     {
