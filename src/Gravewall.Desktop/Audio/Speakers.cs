@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Gravewall.Engine.Audio;
 using Gravewall.Engine.Storage;
 using Raylib_cs;
@@ -12,6 +14,7 @@ internal sealed class Speakers : IDisposable
 
     public Speakers(IFileSource content)
     {
+        HushAlsa();
         Raylib.InitAudioDevice();
         (_music, _effects) = (new MusicPlayer(content), new EffectVoices(content));
     }
@@ -34,4 +37,17 @@ internal sealed class Speakers : IDisposable
         if (Raylib.IsAudioDeviceReady())
             Raylib.CloseAudioDevice();
     }
+
+    /// <summary>On a machine without a card, Linux's sound library fills the terminal with a page of complaints.</summary>
+    private static unsafe void HushAlsa()
+    {
+        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libasound.so.2", out var alsa))
+            return;
+
+        if (NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&Ignore);
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Ignore() { }
 }

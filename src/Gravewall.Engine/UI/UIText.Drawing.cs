@@ -29,7 +29,7 @@ public sealed partial class UIText
                 var (glyph, size) = (_layout.GlyphAt(i), _layout.SizeAt(i));
                 if (glyph.Width > 0)
                     DrawGlyph(list, kind, glyph, pen, size, _layout.Characters[i].Colour);
-                pen.X += glyph.Advance * size;
+                pen.X += _layout.AdvanceAt(i);
             }
         }
     }

@@ -11,6 +11,19 @@ internal sealed class FontStep : BakeStep
     /// <summary>Outlines are taken at this size, where merging their overlapping contours is exact enough.</summary>
     private const float OutlineSize = 2048;
 
+    private const float SymbolSize = 100;
+
+    /// <summary>Our own, for what the typeface lacks: polygons in hundredths of an em from the baseline, y downwards.</summary>
+    private static readonly (char Character, string PathData)[] Symbols =
+    [
+        ('→', "M8-46H54V-70L94-35L54 0V-24H8Z"),
+        ('←', "M92-46H46V-70L6-35L46 0V-24H92Z"),
+        ('↑', "M39 2V-36H15L50-76L85-36H61V2Z"),
+        ('↓', "M39-73V-35H15L50 5L85-35H61V-73Z"),
+        ('★', "M50-79L63-52L93-48L71-27L77 3L50-11L23 3L29-27L7-48L37-52Z"),
+        ('✓', "M10-34L24-48L40-32L78-72L92-58L40-3Z"),
+    ];
+
     private static readonly (int First, int Last)[] Ranges =
     [
         (0x0020, 0x007E), // ASCII
@@ -37,7 +50,8 @@ internal sealed class FontStep : BakeStep
 
     private static void Bake(FontWeight weight, string outputPath)
     {
-        using var typeface = SKTypeface.FromFile(Path.Combine(SourceFolder, $"Roboto-{weight}.ttf"));
+        var source = Path.Combine(SourceFolder, $"Roboto-{weight}.ttf");
+        using var typeface = SKTypeface.FromFile(source);
         using var font = new SKFont(typeface, OutlineSize) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
         using var fields = File.Create(Path.Combine(outputPath, Font.FieldsFile(weight)));
         List<Glyph> glyphs = [];
@@ -47,12 +61,26 @@ internal sealed class FontStep : BakeStep
                 continue;
 
             using var outline = font.GetGlyphPath(id);
-            var field = new DistanceField(outline, Font.PixelsPerEm / OutlineSize);
-            var advance = font.MeasureText([id]) / OutlineSize;
+            Add(character, outline, OutlineSize, font.MeasureText([id]) / OutlineSize);
+        }
+
+        foreach (var (character, pathData) in Symbols.Where(symbol => font.GetGlyph(symbol.Character) == 0))
+        {
+            using var outline = SKPath.ParseSvgPathData(pathData);
+            Add(character, outline, SymbolSize, advance: 1);
+        }
+
+        Write(glyphs, Path.Combine(outputPath, Font.MetricsFile(weight)));
+        Write(Kerning.Read(source), Path.Combine(outputPath, Font.KerningFile(weight)));
+
+        void Add(int character, SKPath? outline, float unitsPerEm, float advance)
+        {
+            var field = new DistanceField(outline, Font.PixelsPerEm / unitsPerEm);
             glyphs.Add(new Glyph(character, advance, field.BoundsInEms, field.Width, field.Height, (int)fields.Position));
             fields.Write(field.ToBytes());
         }
-
-        File.WriteAllBytes(Path.Combine(outputPath, Font.MetricsFile(weight)), MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(glyphs)));
     }
+
+    private static void Write<T>(List<T> records, string path) where T : struct =>
+        File.WriteAllBytes(path, MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(records)));
 }

@@ -9,6 +9,14 @@ namespace Gravewall.Engine.UI;
 /// </summary>
 public readonly record struct Glyph(int Character, float Advance, Rect Bounds, int Width, int Height, int FieldOffset);
 
+/// <summary>The ems added between two neighbouring characters, which one key holds.</summary>
+public readonly record struct KerningPair(int Key, float Ems) : IComparable<KerningPair>
+{
+    public static KerningPair Of(char left, char right, float ems = 0) => new((left << 16) | right, ems);
+
+    public int CompareTo(KerningPair other) => Key.CompareTo(other.Key);
+}
+
 /// <summary>The baked metrics of one weight of the typeface.</summary>
 public sealed class Font
 {
@@ -31,17 +39,23 @@ public sealed class Font
 
     private readonly Dictionary<int, Glyph> _glyphs;
 
+    /// <summary>Sorted <see cref="KerningPair"/>s, searched as they lie in the file.</summary>
+    private readonly byte[] _kerning;
+
     public Font(IFileSource content, FontWeight weight)
     {
         var glyphs = MemoryMarshal.Cast<byte, Glyph>(content.Read($"{Folder}/{MetricsFile(weight)}").AsSpan());
         _glyphs = new Dictionary<int, Glyph>(glyphs.Length);
         foreach (var glyph in glyphs)
             _glyphs[glyph.Character] = glyph;
+        _kerning = content.Read($"{Folder}/{KerningFile(weight)}") ?? [];
     }
 
     public Glyph this[char character] => _glyphs.TryGetValue(character, out var glyph) ? glyph : _glyphs.GetValueOrDefault(Substitute);
 
     public static string MetricsFile(FontWeight weight) => $"{weight}.metrics";
+
+    public static string KerningFile(FontWeight weight) => $"{weight}.kerning";
 
     public static string FieldsFile(FontWeight weight) => $"{weight}.fields";
 
@@ -50,6 +64,12 @@ public sealed class Font
         World.State<Loaded>().ByWeight[(int)weight] ??= new Font(World.Current.Host.Content, weight);
 
     public bool Has(char character) => _glyphs.ContainsKey(character);
+
+    public float KerningBetween(char left, char right)
+    {
+        var pairs = MemoryMarshal.Cast<byte, KerningPair>(_kerning);
+        return pairs.BinarySearch(KerningPair.Of(left, right)) is >= 0 and var index ? pairs[index].Ems : 0;
+    }
 
     private sealed class Loaded
     {

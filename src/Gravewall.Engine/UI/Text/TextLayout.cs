@@ -26,6 +26,7 @@ internal sealed class TextLayout : ICopiedWithOwner
     private const float SpareLeading = 0.25f;
 
     private readonly List<MarkedCharacter> _characters = [];
+    private readonly List<float> _advances = [];
     private readonly List<TextLine> _lines = [];
     private Typography _style = null!;
     private Font _font = null!;
@@ -47,6 +48,12 @@ internal sealed class TextLayout : ICopiedWithOwner
     {
         (_style, _font) = (style, Font.Of(style.Weight));
         Markup.Read(text, hasTags, _characters);
+        _advances.Clear();
+        for (var i = 0; i < _characters.Count; i++)
+        {
+            var next = i + 1 < _characters.Count ? _characters[i + 1].Character : '\n';
+            _advances.Add(GlyphAt(i).Advance + _font.KerningBetween(_characters[i].Character, next));
+        }
     }
 
     public Glyph GlyphAt(int index) => _characters[index].Character switch
@@ -57,7 +64,7 @@ internal sealed class TextLayout : ICopiedWithOwner
 
     public float SizeAt(int index) => _characters[index].Size * (FontSize / _style.Size) ?? FontSize;
 
-    public float AdvanceAt(int index) => GlyphAt(index).Advance * SizeAt(index);
+    public float AdvanceAt(int index) => _advances[index] * SizeAt(index);
 
     /// <summary>Arranges the text at the largest size that fits, or else the smallest allowed; false in that case.</summary>
     public bool Fit(Vec2 box)
