@@ -31,6 +31,8 @@ public static class Catalogue
     /// <summary>Adds a data asset that is made on first use; one that cannot be made answers null.</summary>
     public static void Add(string key, Func<object?> make) => Shelf.Assets.Add(key, new Lazy<object?>(make));
 
+    public static IEnumerable<Template> InGroup(string group) => Templates.Where(template => template.Group == group);
+
     public static bool Contains(string key) => Shelf.Assets.ContainsKey(key);
 
     /// <summary>The asset at once, or null when the key is unknown or holds something else.</summary>

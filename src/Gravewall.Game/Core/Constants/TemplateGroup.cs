@@ -11,4 +11,10 @@ public static class TemplateGroup
 
     /// <summary>Made once in the loading scene, and lives for the whole run.</summary>
     public const string LoadingScene = "LoadingScene";
+
+    /// <summary>Made anew with every home scene.</summary>
+    public const string HomeScene = "HomeScene";
+
+    /// <summary>Made anew with every battle scene. One of them carries the battle controller.</summary>
+    public const string BattleScene = "BattleScene";
 }

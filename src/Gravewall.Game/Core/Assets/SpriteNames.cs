@@ -1,0 +1,21 @@
+namespace Gravewall.Game.Core.Assets;
+
+/// <summary>The rule by which an id names its sprite: the gun PISTOL_01 is drawn by "gun-pistol-01".</summary>
+public static class SpriteNames
+{
+    public static string Gun(string weaponId) => For("gun", weaponId);
+
+    /// <summary>For ultimates, passives, add-ons and weapon attributes alike.</summary>
+    public static string Skill(string skillId) => For("skill", skillId);
+
+    public static string SkillBackground(string skillId) =>
+        skillId.Contains("ADD_ON", StringComparison.Ordinal) ? "skill-background-add-on" : "skill-background";
+
+    public static string Talent(string talentId) => For("talent", talentId);
+
+    public static string Portrait(string heroId) => For("portrait", heroId);
+
+    public static string GreyPortrait(string heroId) => $"{Portrait(heroId)}-grey";
+
+    private static string For(string kind, string id) => $"{kind}-{id.ToLowerInvariant().Replace('_', '-')}";
+}
