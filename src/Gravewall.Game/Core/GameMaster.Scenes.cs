@@ -1,0 +1,193 @@
+namespace Gravewall.Game.Core;
+
+public sealed partial class GameMaster
+{
+    /// <summary>How long the loading screen has the stage before the old scene is touched.</summary>
+    private const float CoverSeconds = 0.5f;
+    private const float BattleSetUpSeconds = 0.7f;
+    private const float FirstRunExtraSeconds = 0.3f;
+    private const float BattleLoadTimeOutSeconds = 5;
+    private const float PoolTrimSeconds = 0.3f;
+    private const float InterstitialDelaySeconds = 0.2f;
+
+    private readonly HashSet<AssetReference> _startedPoolLoads = [];
+    private Routine? _switch;
+
+    /// <summary>The time stamp up to which idle play has been added to the save.</summary>
+    private long _idleTimeCountedUntil;
+
+    /// <summary>While true, a request for another switch is ignored.</summary>
+    public bool IsSwitchingScene => _switch is { IsRunning: true };
+
+    public void GoToSceneGame(GameMode gameMode, int level, bool FirstTimeJoinGame = false)
+    {
+        if (IsSwitchingScene)
+            return;
+
+        currentMode = gameMode;
+        _switch = StartRoutine(GoToSceneGameCoroutine(level, FirstTimeJoinGame));
+    }
+
+    /// <summary>Makes the level the campaign's current one, also when that is a step back, and plays it.</summary>
+    public void QuickPlayCampaignLevel(int level)
+    {
+        if (IsSwitchingScene)
+            return;
+
+        SaveGameHelper.OverwritePlayerProgress(UserData, GameMode.CAMPAIGN_MODE, level);
+        GoToSceneGame(GameMode.CAMPAIGN_MODE, level);
+    }
+
+    public void PrepareGoToSceneGame()
+    {
+        CurrencyModels.instance.RemoveAllCallback();
+        RunSettings.Current.SleepTimeOut = RunSettings.NeverSleep;
+        MiniGameController.instance?.CleanUp();
+        MasterCanvas.CurrentMasterCanvas?.CleanUp();
+        DesignManager.instance.LoadAirdropDesign();
+        ResetEffectController();
+        if (currentMode == GameMode.IDLE_MODE)
+            AssetCatalogManager.instance.PreloadFromCatalog<BaseHUD>(POOL_PREF.GetHUDPrefabByType(EnumHUD.HUD_POWER_SAVING_MODE));
+        AssetCatalogManager.instance.PreloadFromCatalog<Component>(POOL_PREF.FLYING_AIR_DROP);
+    }
+
+    public void BackToMenuScene()
+    {
+        if (IsSwitchingScene || MainGameContext.instance is not { } battle)
+            return;
+
+        battle.Enabled = false;
+        _switch = StartRoutine(BackToMenuSceneCoroutine());
+        RunSettings.Current.SleepTimeOut = _initSleepTimeOut;
+    }
+
+    /// <summary>Books the battle's time in the save. However often it is called, no second is counted twice.</summary>
+    public void ReturnFromBattle()
+    {
+        var now = Now;
+        var progress = SaveGameHelper.GetPlayProgress(UserData, currentMode);
+        progress?.LastLogoutTS = now;
+        if (currentMode == GameMode.IDLE_MODE && GamePlayController.instance is { StartGameTS: > 0 and var startedAt })
+        {
+            progress?.TotalTimePlayed += Math.Max(0, now - Math.Max(startedAt, _idleTimeCountedUntil));
+            _idleTimeCountedUntil = now;
+        }
+
+        SaveManager.Instance.SetDataDirty();
+    }
+
+    public Routine LoadScene(string sceneName, Action<bool>? callback = null) => StartRoutine(LoadSceneAsync(sceneName, callback));
+
+    /// <summary>Loads a scene on top of the loading scene. Home and battle take each other's place.</summary>
+    public static IEnumerator<Wait> LoadSceneAsync(string sceneName, Action<bool>? callback = null)
+    {
+        yield return Wait.NextFrame;
+        string[] alternating = [GameConstant.SCENE_MAIN_MENU, GameConstant.SCENE_GAME_PLAY];
+        if (alternating.Contains(sceneName))
+        {
+            foreach (var loaded in alternating.Where(SceneLoader.IsLoaded))
+                SceneLoader.Unload(loaded);
+        }
+
+        yield return Wait.For(HeldSceneLoad.Run(sceneName, SceneMode.Additive));
+        callback?.Invoke(true);
+    }
+
+    private static void ShowLoadingScreen() =>
+        TopLayerCanvas.instance.ShowHUD(EnumHUD.HUD_LOADING, hideCurrentHUD: false, showComplete: null, HUDLoading.WithZombie);
+
+    private static void HideLoadingScreen() => TopLayerCanvas.instance.HideHUD(EnumHUD.HUD_LOADING);
+
+    private static void InitializeHome()
+    {
+        MainMenuCanvas.instance?.Initialize();
+        MiniGameController.instance?.InitializeCoroutine(callback: null);
+    }
+
+    /// <summary>Leaves the runtime some quiet frames to free what the last scene held.</summary>
+    private static IEnumerator<Wait> Settle(int frames)
+    {
+        for (var i = 0; i < frames; i++)
+            yield return Wait.NextFrame;
+    }
+
+    private IEnumerator<Wait> GoToSceneGameCoroutine(int level, bool isFirstRun)
+    {
+        ShowLoadingScreen();
+        yield return Wait.Seconds(CoverSeconds);
+
+        yield return Wait.For(DesignManager.instance.LoadDesignsGotoGame());
+        PrepareGoToSceneGame();
+        yield return Wait.For(ResourceManager.instance.LoadMapObstacleModel());
+        yield return Wait.For(RegisterBattlePool());
+        yield return Wait.For(Settle(frames: 3));
+
+        var timeOut = After(BattleLoadTimeOutSeconds, () => Log.Error("Load Scene Game TIMEOUT!!!!"));
+        yield return Wait.For(LoadScene(GameConstant.SCENE_GAME_PLAY));
+        timeOut.Stop();
+
+        if (MainGameContext.instance is { } battle)
+        {
+            battle.Initialize(level);
+            menuCamera.SetActive(false);
+            yield return Wait.Seconds(BattleSetUpSeconds);
+            HideLoadingScreen();
+        }
+        else
+        {
+            Log.Error("MainGameContext is null!!!!");
+            RunSettings.Current.SleepTimeOut = _initSleepTimeOut;
+            yield return Wait.For(ReturnToHome());
+        }
+
+        if (isFirstRun)
+        {
+            yield return Wait.Seconds(FirstRunExtraSeconds);
+            HideBootScreen();
+        }
+    }
+
+    private IEnumerator<Wait> RegisterBattlePool()
+    {
+        var gamePlayPool = AssetReferencePoolSO.Of(TemplateGroup.BattlePool);
+        var loads = gamePlayPool.assetReferences.Where(_startedPoolLoads.Add).Select(item => Catalogue.Load<Template>(item.Key));
+
+        // All at once: one after the other, each would add a frame to the wait.
+        foreach (var load in loads.ToList())
+        {
+            yield return load.Done;
+            if (load.Result is { } template)
+                Pool.Register(template);
+        }
+    }
+
+    private IEnumerator<Wait> BackToMenuSceneCoroutine()
+    {
+        ShowLoadingScreen();
+        yield return Wait.Seconds(CoverSeconds);
+
+        ReturnFromBattle();
+        GamePlayController.instance?.CleanUp();
+        yield return Wait.NextFrame;
+
+        GamePlayController.instance?.waveController.zombiesOnTheWawe.Clear();
+        ResourceManager.instance.LimitAllPrefabs();
+        yield return Wait.Seconds(PoolTrimSeconds);
+        yield return Wait.For(Settle(frames: 3));
+
+        yield return Wait.For(ReturnToHome());
+        yield return Wait.Seconds(InterstitialDelaySeconds);
+        InterstitialController?.SetTriggerCheck(true);
+        InterstitialController?.CheckAndShowInterstitialAds(SaveGameHelper.GetCurrentCampaignLevel(), null);
+    }
+
+    private IEnumerator<Wait> ReturnToHome()
+    {
+        ReverseLoadingLightSetting();
+        yield return Wait.For(LoadSceneAsync(GameConstant.SCENE_MAIN_MENU));
+        menuCamera.SetActive(true);
+        AdsManager.instance.HideAdsBanner(null);
+        HideLoadingScreen();
+        InitializeHome();
+    }
+}

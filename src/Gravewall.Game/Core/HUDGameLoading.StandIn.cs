@@ -1,3 +1,0 @@
-namespace Gravewall.Game.Core;
-
-public sealed partial class HUDGameLoading : BaseHUD;
