@@ -3,11 +3,13 @@ namespace Gravewall.Game;
 /// <summary>The game's front door: the window, the playtest tool and the tests all come in here.</summary>
 public static class GravewallGame
 {
+    public static string Version { get; } = typeof(GravewallGame).Assembly.GetName().Version?.ToString(3) ?? "";
+
     /// <summary>Makes a world on the calling thread and starts loading its first scene. The caller steps it.</summary>
     public static World Start(Host host)
     {
         var world = Prepare(host);
-        // TODO: load the splash scene.
+        SceneLoader.Load(GameConstant.SCENE_SPLASH, SceneMode.Single);
         return world;
     }
 

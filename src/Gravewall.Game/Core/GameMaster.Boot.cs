@@ -47,7 +47,7 @@ public sealed partial class GameMaster
         loadingPercent?.Invoke(30);
 
         yield return StartUp(SaveManager.Instance);
-        yield return StartUp(LocalizeController.instance);
+        yield return StartUp(LocalizeController.Instance);
         yield return Wait.NextFrame;
         AdsManager.instance.Initialize();
         yield return Wait.NextFrame;

@@ -40,7 +40,7 @@ public sealed partial class ResourceManager
             return null;
 
         return string.IsNullOrEmpty(prefabName)
-            ? models.ElementAtOrDefault(Rng.Index(models.Count))
+            ? models.PickRandom()
             : models.Find(model => model.Name.Contains(prefabName, StringComparison.Ordinal));
     }
 

@@ -17,7 +17,7 @@ public sealed partial class ResourceManager : BaseSystem<ResourceManager>
 
     public MapDecorSO MapDecorSO { get; } = AssetBanks.Decor;
 
-    public SoundBankSO? _soundBank => Catalogue.Find<SoundBankSO>(nameof(SoundBankSO));
+    public SoundBankSO? _soundBank => Catalogue.Find<SoundBankSO>(SoundBankSO.Address);
 
     public LayerMask _maskZombieOnly => PhysicsLayers.ZombieMask;
 

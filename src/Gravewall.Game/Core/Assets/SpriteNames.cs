@@ -9,7 +9,7 @@ public static class SpriteNames
     public static string Skill(string skillId) => For("skill", skillId);
 
     public static string SkillBackground(string skillId) =>
-        skillId.Contains("ADD_ON", StringComparison.Ordinal) ? "skill-background-add-on" : "skill-background";
+        Skins.Medallion(skillId.Contains("ADD_ON", StringComparison.Ordinal) ? Tone.Blue : Tone.Purple);
 
     public static string Talent(string talentId) => For("talent", talentId);
 

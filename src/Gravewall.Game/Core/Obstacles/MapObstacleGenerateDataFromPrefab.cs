@@ -23,9 +23,3 @@ public sealed class MapObstacleGenerateDataFromPrefab : Component
         };
     }
 }
-
-/// <summary>Gives a placement slot its footprint.</summary>
-public sealed class Vector2Component(Vec2 footprint) : Component
-{
-    public Vec2 value => footprint;
-}

@@ -1,0 +1,31 @@
+using System.Text.RegularExpressions;
+
+namespace Gravewall.Playtest.Checks;
+
+// What is still in the making. Whoever makes a thing takes its line out; with the last line this file goes.
+public sealed partial class ContentAudit
+{
+    private static readonly string[] Awaited =
+    [
+        "^template .*, named by POOL_PREF",
+
+        "^template .*, named by the (hero|skill) table",
+
+        "^template .*, named by the zombie table",
+
+        "^template \"(Campaign|Idle)Map\"",
+
+        "^(gun|launcher) ",
+
+        "^hero resource ",
+
+        "^effect ",
+
+        "^decor ",
+
+        "^obstacle model ",
+    ];
+
+    static partial void Excuse(Finding finding, ref bool isExcused) =>
+        isExcused = Awaited.Any(pattern => Regex.IsMatch(finding.ToString(), pattern));
+}

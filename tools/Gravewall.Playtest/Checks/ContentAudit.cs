@@ -1,0 +1,80 @@
+using Gravewall.Game.Core.Constants;
+using Gravewall.Game.Core.Localisation;
+
+namespace Gravewall.Playtest.Checks;
+
+/// <summary>Tells the audit what one area's code and tables name. Every implementation is found, and gets a booted game of its own.</summary>
+public interface IContentCheck
+{
+    void Check(ContentAudit audit, Player player);
+}
+
+/// <summary>Something that is named and is not there.</summary>
+public readonly record struct Finding(string Kind, string Name, string NamedBy)
+{
+    public override string ToString() => $"{Kind} \"{Name}\", named by {NamedBy}";
+}
+
+/// <summary>Resolves names in the current world, and collects those that lead nowhere.</summary>
+public sealed partial class ContentAudit
+{
+    private readonly HashSet<(string Kind, string Name)> _seen = [];
+
+    public List<Finding> Missing { get; } = [];
+
+    /// <summary>Missing, but known to be still in the making.</summary>
+    public List<Finding> Excused { get; } = [];
+
+    public int NamesChecked => _seen.Count;
+
+    public static ContentAudit Run(PlayerSetup setup)
+    {
+        var audit = new ContentAudit();
+        var checks = typeof(ContentAudit).Assembly.GetTypes().Where(type => type.IsClass && type.IsAssignableTo(typeof(IContentCheck)));
+        foreach (var type in checks.OrderBy(type => type.Name, StringComparer.Ordinal))
+        {
+            using var player = Player.StartAtHome(setup);
+            ((IContentCheck)Activator.CreateInstance(type)!).Check(audit, player);
+        }
+
+        return audit;
+    }
+
+    /// <summary>For whatever has no method of its own here. A name is reported once, for the first who names it.</summary>
+    public void Require(bool exists, string kind, string name, string namedBy)
+    {
+        if (!_seen.Add((kind, name)) || exists)
+            return;
+
+        var finding = new Finding(kind, name, namedBy);
+        var isExcused = false;
+        Excuse(finding, ref isExcused);
+        (isExcused ? Excused : Missing).Add(finding);
+    }
+
+    public void Template(string key, string namedBy) => Require(Catalogue.Find<Template>(key) is not null, "template", key, namedBy);
+
+    /// <summary>The template must have the component on its root.</summary>
+    public void Template<T>(string key, string namedBy) where T : class
+    {
+        Template(key, namedBy);
+        if (Catalogue.Find<Template>(key) is { } template)
+            Component<T>(template, namedBy);
+    }
+
+    public void Component<T>(Template template, string namedBy) where T : class =>
+        Require(template.Prototype.Find<T>() is not null, "component", $"{typeof(T).Name} on {template.Name}", namedBy);
+
+    /// <summary>The template must be in the pool by the time of a battle, without anybody having loaded it.</summary>
+    public void PoolItem(string name, string namedBy) => Require(
+        Catalogue.Find<Template>(name) is { Group: TemplateGroup.BootPool or TemplateGroup.BattlePool }, "pool item", name, namedBy);
+
+    public void Sprite(string name, string namedBy) => Require(Engine.UI.Sprite.Exists(name), "sprite", name, namedBy);
+
+    public void Sound(string? clip, string namedBy) =>
+        Require(clip is not null && Player.Content.Exists(SOUNDPATH), "sound", clip ?? namedBy, namedBy);
+
+    public void Text(string key, string namedBy) => Require(LocalizationManager.HasText(key), "text", key, namedBy);
+
+    static partial void Excuse(Finding finding, ref bool isExcused);
+}
