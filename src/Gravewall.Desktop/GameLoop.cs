@@ -9,6 +9,7 @@ namespace Gravewall.Desktop;
 /// <summary>Runs a world in real time, in a window with mouse, keys and sound, until it quits or is told to.</summary>
 public sealed class GameLoop
 {
+    /// <summary>Until the game asks for a rate of its own.</summary>
     private const int FramesPerSecond = 60;
 
     /// <summary>A new window may be handed the focus and lose it again while the desktop places it; that is not the player.</summary>
@@ -21,6 +22,7 @@ public sealed class GameLoop
     private readonly WindowInput _input = new();
     private readonly Queue<string> _captures = new();
     private long _lastStep;
+    private int _frameRate;
     private int _focusedFrames;
     private bool _hasFocus = true;
     private bool _isMinimised;
@@ -37,7 +39,6 @@ public sealed class GameLoop
         using var world = start(host with { ReadClipboard = WindowInput.ReadClipboard, CaptureScreen = loop._captures.Enqueue });
         try
         {
-            Raylib.SetTargetFPS(FramesPerSecond);
             loop._lastStep = Stopwatch.GetTimestamp();
             while (!world.HasQuit && !signals.WasReceived && !Raylib.WindowShouldClose())
                 loop.RunFrame(world);
@@ -51,6 +52,7 @@ public sealed class GameLoop
 
     private void RunFrame(World world)
     {
+        FollowFrameRate();
         FollowFocus(world);
         FollowMinimising(world);
         var now = Stopwatch.GetTimestamp();
@@ -70,6 +72,13 @@ public sealed class GameLoop
             Capture(world, file);
         else
             _window.Draw(world);
+    }
+
+    private void FollowFrameRate()
+    {
+        var wanted = RunSettings.Current.FrameRate is > 0 and var rate ? rate : FramesPerSecond;
+        if (wanted != _frameRate)
+            Raylib.SetTargetFPS(_frameRate = wanted);
     }
 
     private void FollowFocus(World world)

@@ -1,3 +1,13 @@
+using Gravewall.Game.Economy.Offers;
+using Gravewall.Game.Progression.Missions;
+using Gravewall.Game.Progression.Talents;
+using Gravewall.Game.Services.Ads;
+using Gravewall.Game.Services.Analytics;
+using Gravewall.Game.Services.Cloud;
+using Gravewall.Game.Services.RemoteConfig;
+using Gravewall.Game.Services.Social;
+using Gravewall.Game.UI.Widgets;
+
 namespace Gravewall.Game.Core;
 
 public sealed partial class GameMaster
@@ -16,7 +26,7 @@ public sealed partial class GameMaster
     public IEnumerator<Wait> StartLoadGameCoroutine(Action<float>? loadingPercent)
     {
         AnalyticsManager.instance.Initialize();
-        SocialSdk.Init(() => Log.Info("The social SDK has started"), isShown => Log.Info($"The game is shown: {isShown}"));
+        SocialSdk.instance.Init(() => Log.Info("The social SDK has started"), isShown => Log.Info($"The game is shown: {isShown}"));
         RemoteConfigSystem.instance.Initialize();
         _initSleepTimeOut = RunSettings.Current.SleepTimeOut;
         OptmizationController.Initialize();
@@ -42,7 +52,7 @@ public sealed partial class GameMaster
         yield return Wait.NextFrame;
         loadingPercent?.Invoke(20);
 
-        if (SocialLogin.instance.IsEnable())
+        if (SocialLogin.IsEnable())
             yield return Wait.For(SignIn());
         loadingPercent?.Invoke(30);
 
@@ -96,15 +106,15 @@ public sealed partial class GameMaster
         yield return Wait.NextFrame;
 
         var hasAnswered = false;
-        login.LoginCloud((success, accountId) =>
+        login.SignInCloud((success, accountId) =>
         {
             Log.Info($"Cloud sign-in: {success} {accountId}");
             hasAnswered = true;
         });
         yield return Wait.Until(() => hasAnswered);
 
-        if (login.IsSignedIn)
-            EventSystemServiceStatic.DispatchAll(EVENT_NAME.UPDATE_USER_INFO_ID, login.CloudAccountID);
+        if (login.IsSignedInCloud)
+            EventSystemServiceStatic.DispatchAll(EVENT_NAME.UPDATE_USER_INFO_ID, login.CloudAuthID);
     }
 
     private static void StartProgression()

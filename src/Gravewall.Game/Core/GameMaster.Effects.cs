@@ -1,3 +1,6 @@
+using Gravewall.Game.Core.Effects;
+using Gravewall.Game.UI.Widgets;
+
 namespace Gravewall.Game.Core;
 
 public sealed partial class GameMaster

@@ -1,10 +1,13 @@
+using Gravewall.Game.Progression.Idle;
+using Gravewall.Game.UI.Screens.Home;
+
 namespace Gravewall.Game.Core;
 
 public sealed partial class GameMaster
 {
     private const int SecondsPerHour = 3600;
 
-    private static IdleChestRewardElement? IdleChest => DesignHelper.GetIdleChestDesign(UserData.CampaignProgress.CurrentLevel);
+    private static IdleChestRewardElement? IdleChest => DesignHelper.GetIdleChestDesign(UserData.GameData.CampaignProgress.CurrentLevel);
 
     /// <summary>The gold that has gathered in the home screen's chest since it was last emptied.</summary>
     public long GetIdleGoldReward()

@@ -1,3 +1,8 @@
+using Gravewall.Game.Battle;
+using Gravewall.Game.Core.Boot;
+using Gravewall.Game.Services.Ads;
+using Gravewall.Game.UI.Screens.Home;
+
 namespace Gravewall.Game.Core;
 
 public sealed partial class GameMaster
@@ -178,7 +183,7 @@ public sealed partial class GameMaster
         yield return Wait.For(ReturnToHome());
         yield return Wait.Seconds(InterstitialDelaySeconds);
         InterstitialController?.SetTriggerCheck(true);
-        InterstitialController?.CheckAndShowInterstitialAds(SaveGameHelper.GetCurrentCampaignLevel(), null);
+        InterstitialController?.CheckAndShowInterstitialAds(SaveGameHelper.GetCurrentCampaignLevel());
     }
 
     private IEnumerator<Wait> ReturnToHome()
@@ -186,7 +191,7 @@ public sealed partial class GameMaster
         ReverseLoadingLightSetting();
         yield return Wait.For(LoadSceneAsync(GameConstant.SCENE_MAIN_MENU));
         menuCamera.SetActive(true);
-        AdsManager.instance.HideAdsBanner(null);
+        AdsManager.instance.HideAdsBanner();
         HideLoadingScreen();
         InitializeHome();
     }

@@ -1,3 +1,7 @@
+using Gravewall.Game.Core.Boot;
+using Gravewall.Game.Services.Ads;
+using Gravewall.Game.Services.Analytics;
+
 namespace Gravewall.Game.Core;
 
 /// <summary>Boots the game and switches between home and battle. It lives in the loading scene, for the whole run.</summary>
@@ -57,6 +61,7 @@ public sealed partial class GameMaster : BaseSystem<GameMaster>
     {
         Instances.Find<NetworkDetector>()?.UpdateSystem(Clock.DeltaTime);
         Instances.Find<TimeService>()?.UpdateSystem(Clock.DeltaTime);
+        Instances.Find<SaveManager>()?.UpdateSystem(Clock.UnscaledDeltaTime);
     }
 
     protected override void OnQuit()

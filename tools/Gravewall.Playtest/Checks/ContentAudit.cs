@@ -18,6 +18,8 @@ public readonly record struct Finding(string Kind, string Name, string NamedBy)
 /// <summary>Resolves names in the current world, and collects those that lead nowhere.</summary>
 public sealed partial class ContentAudit
 {
+    private static readonly string[] ClipFolders = ["sounds", "music"];
+
     private readonly HashSet<(string Kind, string Name)> _seen = [];
 
     public List<Finding> Missing { get; } = [];
@@ -72,7 +74,7 @@ public sealed partial class ContentAudit
     public void Sprite(string name, string namedBy) => Require(Engine.UI.Sprite.Exists(name), "sprite", name, namedBy);
 
     public void Sound(string? clip, string namedBy) =>
-        Require(clip is not null && Player.Content.Exists(SOUNDPATH), "sound", clip ?? namedBy, namedBy);
+        Require(ClipFolders.Any(folder => Player.Content.Exists($"{folder}/{clip}.wav")), "sound", clip ?? namedBy, namedBy);
 
     public void Text(string key, string namedBy) => Require(LocalizationManager.HasText(key), "text", key, namedBy);
 

@@ -34,7 +34,7 @@ internal sealed partial class SourceCheck : IContentCheck
     [GeneratedRegex("""\b(?:GetText|SetKey|ShowToast|Label)\("(?<name>[^"]+)"[,)]""")]
     private static partial Regex TextUse();
 
-    [GeneratedRegex("""\b(?:Sprite\.Named|Icon)\("(?<name>[^"]+)"[,)]""")]
+    [GeneratedRegex("""\b(?:Sprite\.Named|Icon|Picture)\("(?<name>[^"]+)"[,)]""")]
     private static partial Regex SpriteUse();
 
     [GeneratedRegex("""\b(?:Pool\.Spawn|PlayEffect|Catalogue\.Instantiate|\w+FromCatalog|\w+ObjectAsync)(?:<\w+>)?\("(?<name>[^"]+)"[,)]""")]

@@ -1,3 +1,5 @@
+using Gravewall.Game.UI.Widgets;
+
 namespace Gravewall.Game.Core.Assets;
 
 /// <summary>The effect bank: the templates of the particle effects that many things share.</summary>

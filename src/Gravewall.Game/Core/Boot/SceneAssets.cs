@@ -1,3 +1,12 @@
+using Gravewall.Game.Battle;
+using Gravewall.Game.Core.Ticks;
+using Gravewall.Game.Services.Ads;
+using Gravewall.Game.Services.Analytics;
+using Gravewall.Game.Services.Cloud;
+using Gravewall.Game.Services.Notifications;
+using Gravewall.Game.Services.RemoteConfig;
+using Gravewall.Game.Services.Social;
+
 namespace Gravewall.Game.Core.Boot;
 
 /// <summary>The four scenes and what the boot instantiates. Other areas put things in a scene by <see cref="TemplateGroup"/>.</summary>
@@ -27,9 +36,11 @@ internal sealed class SceneAssets : IAssetSet
                 new LocalizeController(),
                 new AnalyticsManager(),
                 new RemoteConfigSystem(),
+                new SocialSdk(),
                 new SocialLogin(),
                 new CloudStoreSystem(),
                 new AdsManager(),
+                new NotificationManager(),
                 new TopLayerCanvas())
             .Containing(Members(TemplateGroup.LoadingScene));
 

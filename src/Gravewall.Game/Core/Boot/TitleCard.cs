@@ -6,7 +6,7 @@ internal static class TitleCard
     public static Node Build(params ReadOnlySpan<Node?> inFront) =>
         Solid(Palette.Ink).Fill()
             .Containing(
-                new UIImage(Sprite.Named("title-backdrop")).Named("Backdrop").Fill(),
-                new UIImage(Sprite.Named("title-logo")).Named("Logo").CentredAt(Anchor.Top, y: -860))
+                Picture("title-backdrop").Named("Backdrop").Fill(),
+                Picture("title-logo").Named("Logo").CentredAt(Anchor.Top, y: -860))
             .Containing(inFront);
 }

@@ -1,3 +1,7 @@
+using Gravewall.Game.Core.Views;
+using Gravewall.Game.DevTools;
+using Gravewall.Game.UI.Screens.Battle;
+
 namespace Gravewall.Game.Core.Composition;
 
 /// <summary>The composition root of the idle-clicker framework. No scene holds it: <see cref="GameMaster"/> starts the game.</summary>

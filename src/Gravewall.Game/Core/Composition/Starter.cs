@@ -1,3 +1,6 @@
+using Gravewall.Game.Services.Ads.Systems;
+using Gravewall.Game.Services.Statistics;
+
 namespace Gravewall.Game.Core.Composition;
 
 /// <summary>Starts the idle-clicker framework's systems once <see cref="ContextMain"/> has bound them.</summary>

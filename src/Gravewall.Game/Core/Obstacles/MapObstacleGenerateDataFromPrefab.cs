@@ -1,3 +1,5 @@
+using Gravewall.Game.Battle.Map;
+
 namespace Gravewall.Game.Core.Obstacles;
 
 /// <summary>Turns a layout built of objects into layout data. Each child of its "Obstacles" object is one placement.</summary>

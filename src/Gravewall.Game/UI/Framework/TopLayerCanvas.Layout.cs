@@ -1,3 +1,5 @@
+using Gravewall.Game.Core.Boot;
+
 namespace Gravewall.Game.UI.Framework;
 
 public sealed partial class TopLayerCanvas

@@ -1,3 +1,5 @@
+using Gravewall.Game.Core.Boot;
+
 namespace Gravewall.Game.UI.Framework;
 
 /// <summary>The canvas above everything, for the whole run: loading screens, videos, and popups that outlive a scene.</summary>

@@ -1,0 +1,3 @@
+namespace Gravewall.Game.UI.Screens.Battle;
+
+public sealed partial class GamePlayView : Component;

@@ -1,0 +1,6 @@
+namespace Gravewall.Game.UI.Widgets;
+
+public static partial class ReminderManager
+{
+    public static void Init() { }
+}
