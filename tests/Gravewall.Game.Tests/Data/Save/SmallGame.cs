@@ -81,9 +81,23 @@ internal static class SmallGame
 
     private static IEnumerable<JsonNode> Ranks(string heroId, int count) => Enumerable.Range(1, count).Select(rank => Row<HeroDesign>(new
     {
-        HeroId = heroId, DefaultWeapon = "PISTOL", Rarity = rank, StartLevel = (10 * rank) - 9, MaxLevel = 10 * rank, ShardRequire = 10 * rank,
-        Dmg = 40, DmgUprade = 8, RarityDmgMultiply = 25 * rank, FireRate = 2, Hp = 100, UpgradeCost = 66.66, UpgradeCostStep = 50,
-        Skill01 = "ULTI_1", Skill02 = "NILL", Skill03 = $"ULTI_{rank}", PassiveSkill = "NILL",
+        HeroId = heroId,
+        DefaultWeapon = "PISTOL",
+        Rarity = rank,
+        StartLevel = (10 * rank) - 9,
+        MaxLevel = 10 * rank,
+        ShardRequire = 10 * rank,
+        Dmg = 40,
+        DmgUprade = 8,
+        RarityDmgMultiply = 25 * rank,
+        FireRate = 2,
+        Hp = 100,
+        UpgradeCost = 66.66,
+        UpgradeCostStep = 50,
+        Skill01 = "ULTI_1",
+        Skill02 = "NILL",
+        Skill03 = $"ULTI_{rank}",
+        PassiveSkill = "NILL",
     }));
 
     private static JsonNode Mission(string id, MissionType type, string? extend) =>
