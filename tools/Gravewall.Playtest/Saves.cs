@@ -53,13 +53,14 @@ public static class Saves
     });
 
     /// <summary>Like <see cref="AtLevel"/>, for a player who left an idle run at this idle level some time ago.</summary>
-    public static IFileStore BackFromIdle(int level, int idleLevel, TimeSpan away, Action<UserData>? edit = null) => AtLevel(level, save =>
-    {
-        save.MetaData.IsUnlockIdleMode = true;
-        OverwritePlayerProgress(save, GameMode.IDLE_MODE, idleLevel);
-        save.GameData.IdleProgress.LastLogoutTS = (Clock.UtcNow - away).ToUnixTimeSeconds();
-        edit?.Invoke(save);
-    });
+    public static IFileStore BackFromIdle(int level, int idleLevel, TimeSpan away, Action<UserData>? edit = null) =>
+        AtLevel(level, save =>
+        {
+            save.MetaData.IsUnlockIdleMode = true;
+            OverwritePlayerProgress(save, GameMode.IDLE_MODE, idleLevel);
+            save.GameData.IdleProgress.LastLogoutTS = (Clock.UtcNow - away).ToUnixTimeSeconds();
+            edit?.Invoke(save);
+        });
 
     /// <summary>Loads the folder's save, changes it and writes it back. Currency totals may be set directly.</summary>
     public static IFileStore Edit(this IFileStore data, Action<UserData> edit)
@@ -72,7 +73,8 @@ public static class Saves
     }
 
     /// <summary>Null when the folder has no save.</summary>
-    public static UserData? Read(IFileSource data) => data.Read(SaveManager.SaveFileName) is { } bytes ? UserData.Parser.ParseFrom(bytes) : null;
+    public static UserData? Read(IFileSource data) =>
+        data.Read(SaveManager.SaveFileName) is { } bytes ? UserData.Parser.ParseFrom(bytes) : null;
 
     /// <summary>Differs from a player's seed and from earlier edits, which would draw the same weapon ids again.</summary>
     private static int SeedFor(IFileSource data) => 1_000_000 + (Read(data)?.MetaData.CountLogin ?? 0);

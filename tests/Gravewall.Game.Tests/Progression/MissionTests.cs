@@ -26,7 +26,8 @@ public class MissionTests
 
         MissionManager.Instance.TriggerMission(type, argument);
 
-        Assert.Equal(counted, string.Join(' ', Daily(player).MissionDatas.Where(mission => mission.CurrentStep == 1).Select(mission => mission.Id)));
+        var advanced = Daily(player).MissionDatas.Where(mission => mission.CurrentStep == 1);
+        Assert.Equal(counted, string.Join(' ', advanced.Select(mission => mission.Id)));
     }
 
     [Fact]

@@ -45,7 +45,9 @@ public static partial class SaveGameHelper
             return new WeaponUpgradeCostData(long.MaxValue, long.MaxValue, long.MaxValue);
 
         return new WeaponUpgradeCostData(
-            Price(row.UpGold, row.UpGoldStep), Price(row.UpWeaponScroll, row.UpWeaponStep), Price(row.UpArmourScroll, row.UpArmourStep));
+            Price(row.UpGold, row.UpGoldStep),
+            Price(row.UpWeaponScroll, row.UpWeaponStep),
+            Price(row.UpArmourScroll, row.UpArmourStep));
 
         long Price(long first, long step) => (long)MathF.Round(Compound(first, step, weapon.Level + 1 - row.StartLevel));
     }

@@ -17,7 +17,8 @@ public abstract class BaseMission
     public virtual void InitWithMissionData(MissionData data, MissionDurationData set)
     {
         (_data, _set) = (data, set);
-        _design = DesignHelper.GetMissionDesign(data.Id) ?? throw new ArgumentException($"There is no mission {data.Id}.", nameof(data));
+        _design = DesignHelper.GetMissionDesign(data.Id)
+            ?? throw new ArgumentException($"There is no mission {data.Id}.", nameof(data));
         InitCallback();
     }
 

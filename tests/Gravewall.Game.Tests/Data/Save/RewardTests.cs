@@ -47,7 +47,9 @@ public class RewardTests
 
         Assert.Equal(3, GetTotalStar());
         Assert.Empty(GetCampaignRewards(player.Saved, 13, 3).OneTime);
-        Assert.Equal(["CAMPAIGN_REWARD_13", "CAMPAIGN_REWARD_133s"], player.SavedInventory.ListClaimedOneTimeRewards.Select(claim => claim.RewardID));
+        Assert.Equal(
+            ["CAMPAIGN_REWARD_13", "CAMPAIGN_REWARD_133s"],
+            player.SavedInventory.ListClaimedOneTimeRewards.Select(claim => claim.RewardID));
     }
 
     [Fact]
@@ -114,7 +116,8 @@ public class RewardTests
     [InlineData("ADD_ON_MEDIC", 2, ITEM_STATUS.LOCKED, 2, ITEM_STATUS.LOCKED)]
     [InlineData("ADD_ON_SPEED_UP", 2, ITEM_STATUS.AVAILABLE, 2, ITEM_STATUS.AVAILABLE)]
     [InlineData("ADD_ON_AIR_DROP", 2, ITEM_STATUS.AVAILABLE, -999, ITEM_STATUS.AVAILABLE)]
-    public void Only_a_ready_counted_add_on_is_used_up(string id, int count, ITEM_STATUS status, long countAfter, ITEM_STATUS statusAfter)
+    public void Only_a_ready_counted_add_on_is_used_up(
+        string id, int count, ITEM_STATUS status, long countAfter, ITEM_STATUS statusAfter)
     {
         using var player = SmallGame.Start();
         var item = AddAddONItem(player.Saved, id, count, status, -1);

@@ -45,7 +45,9 @@ public class SaveFileTests
             MissionManagerData = new() { Weekly = new() { Duration = 7 } },
         };
 
-        Assert.Equal("0A024802" + "120A08051806A80107B00108" + "220450016009" + "5A00" + "720412021007", Convert.ToHexString(data.ToByteArray()));
+        Assert.Equal(
+            "0A024802" + "120A08051806A80107B00108" + "220450016009" + "5A00" + "720412021007",
+            Convert.ToHexString(data.ToByteArray()));
     }
 
     [Fact]

@@ -28,11 +28,13 @@ internal static class SmallGame
 
     private static Dictionary<string, JsonNode[]> Tables() => new()
     {
-        ["HeroDesign"] = [.. Ranks("HERO_1", 2), .. Ranks("HERO_2", 2), .. Ranks("HERO_3", 2), .. Ranks("HERO_5", 4), .. Ranks("MANUAL_HERO", 1)],
+        ["HeroDesign"] =
+            [.. Ranks("HERO_1", 2), .. Ranks("HERO_2", 2), .. Ranks("HERO_3", 2), .. Ranks("HERO_5", 4), .. Ranks("MANUAL_HERO", 1)],
         ["IdleHeroDesign"] = [.. new[] { "HERO_1", "HERO_2", "HERO_3", "HERO_5", "MANUAL_HERO" }.Select(HeroId =>
             Row<IdleHeroDesign>(new { HeroId, StartLevel = 1, MaxLevel = 50, Dmg = 7, DmgUprade = 2, Hp = 30, HpUprade = 10 }))],
         ["ManualHeroDesign"] = [Row<ManualHeroDesignElement>(new { Rarity = 1, BonusDmgPerLevel = 3 })],
-        ["UnlockHeroDesign"] = [Row<UnlockHeroDesignElement>(new { HeroId = "HERO_2", CostType = "FREE", UnlockLevel = 3, Available = true })],
+        ["UnlockHeroDesign"] =
+            [Row<UnlockHeroDesignElement>(new { HeroId = "HERO_2", CostType = "FREE", UnlockLevel = 3, Available = true })],
         ["WeaponDesign"] =
         [
             Row<WeaponDesign>(new
@@ -79,7 +81,9 @@ internal static class SmallGame
         ],
     };
 
-    private static IEnumerable<JsonNode> Ranks(string heroId, int count) => Enumerable.Range(1, count).Select(rank => Row<HeroDesign>(new
+    private static IEnumerable<JsonNode> Ranks(string heroId, int count) => Enumerable.Range(1, count).Select(rank => Rank(heroId, rank));
+
+    private static JsonObject Rank(string heroId, int rank) => Row<HeroDesign>(new
     {
         HeroId = heroId,
         DefaultWeapon = "PISTOL",
@@ -98,7 +102,7 @@ internal static class SmallGame
         Skill02 = "NILL",
         Skill03 = $"ULTI_{rank}",
         PassiveSkill = "NILL",
-    }));
+    });
 
     private static JsonNode Mission(string id, MissionType type, string? extend) =>
         Row<MissionDesignElement>(new { Id = id, Type = type, Total = 4, Reward = Array.Empty<Reward>(), Extend = extend });
@@ -110,7 +114,8 @@ internal static class SmallGame
         foreach (var column in typeof(T).GetConstructors()[0].GetParameters().Where(column => !column.IsOptional))
         {
             var type = column.ParameterType;
-            row[column.Name!] ??= type == typeof(string) ? "NULL" : type == typeof(bool) ? false : type.IsValueType ? 0 : new JsonArray();
+            row[column.Name!] ??=
+                type == typeof(string) ? "NULL" : type == typeof(bool) ? false : type.IsValueType ? 0 : new JsonArray();
         }
 
         return row;
