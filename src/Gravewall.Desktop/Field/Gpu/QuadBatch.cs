@@ -1,0 +1,102 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace Gravewall.Desktop.Field.Gpu;
+
+/// <summary>A part of a texture, in coordinates from 0 to 1; the minimum is shown at the bottom left.</summary>
+internal readonly record struct TexturePart(Texture2D Texture, Rect Area)
+{
+    public static implicit operator TexturePart(Texture2D texture) => new(texture, new Rect(Vec2.Zero, Vec2.One));
+}
+
+/// <summary>The tint is premultiplied; the overlay is laid over the picture by its own alpha.</summary>
+internal readonly record struct QuadCorner(Vec2 Position, Vec2 Uv, Color Tint, Color Overlay = default);
+
+/// <summary>Draws flat quads, in pixels from the bottom left of the current viewport.</summary>
+internal sealed unsafe class QuadBatch : IDisposable
+{
+    private const int MostQuads = 2048;
+
+    private readonly ShaderPass _plain = new("PLAIN", "field-quad.glsl");
+    private readonly QuadCorner[] _corners = new QuadCorner[MostQuads * 6];
+    private readonly uint _array = Rlgl.LoadVertexArray();
+    private readonly uint _buffer;
+    private ShaderPass _pass;
+    private Texture2D _texture;
+    private int _count;
+
+    public QuadBatch()
+    {
+        _pass = _plain;
+        Rlgl.EnableVertexArray(_array);
+        _buffer = Rlgl.LoadVertexBuffer(null, _corners.Length * sizeof(QuadCorner), true);
+        Packing.DescribeVertices(vectorLength: 2);
+        Rlgl.DisableVertexArray();
+    }
+
+    public void Begin(Vec2 viewportSize, ShaderPass? pass = null)
+    {
+        _pass = pass ?? _plain;
+        _pass.Use();
+        _pass.Set("viewportSize", viewportSize);
+        Rlgl.DisableDepthTest();
+        Rlgl.DisableBackfaceCulling();
+    }
+
+    public void Add(in TexturePart part, Rect place, Colour tint) => Add(part, place, Matrix3x2.Identity, tint);
+
+    public void Add(in TexturePart part, Rect shape, in Matrix3x2 toPixels, Colour tint, Colour overlay = default)
+    {
+        var (packedTint, packedOverlay) = (tint.Packed(), overlay.Packed());
+        Span<QuadCorner> corners = stackalloc QuadCorner[4];
+        for (var i = 0; i < corners.Length; i++)
+        {
+            var corner = new Vec2(i % 2, i / 2);
+            corners[i] = new(Vec2.Transform(shape.PointAt(corner), toPixels), part.Area.PointAt(corner), packedTint, packedOverlay);
+        }
+
+        Add(part.Texture, corners);
+    }
+
+    /// <param name="corners">Bottom left, bottom right, top left, top right.</param>
+    public void Add(Texture2D texture, ReadOnlySpan<QuadCorner> corners)
+    {
+        if (texture.Id != _texture.Id || _count == _corners.Length)
+            Flush();
+
+        _texture = texture;
+        foreach (var corner in (ReadOnlySpan<int>)[0, 1, 2, 2, 1, 3])
+            _corners[_count++] = corners[corner];
+    }
+
+    public void Flush()
+    {
+        if (_count == 0)
+            return;
+
+        _pass.Set("picture", _texture);
+        Rlgl.EnableVertexArray(_array);
+        fixed (QuadCorner* first = _corners)
+            Rlgl.UpdateVertexBuffer(_buffer, first, _count * sizeof(QuadCorner), 0);
+        Rlgl.DrawVertexArray(0, _count);
+        Rlgl.DisableVertexArray();
+        _count = 0;
+    }
+
+    /// <summary>Draws one quad at once, replacing what is there instead of blending with it.</summary>
+    public void Copy(in TexturePart part, Rect place)
+    {
+        Flush();
+        Rlgl.DisableColorBlend();
+        Add(part, place, Colour.White);
+        Flush();
+        Rlgl.EnableColorBlend();
+    }
+
+    public void Dispose()
+    {
+        _plain.Dispose();
+        Rlgl.UnloadVertexArray(_array);
+        Rlgl.UnloadVertexBuffer(_buffer);
+    }
+}

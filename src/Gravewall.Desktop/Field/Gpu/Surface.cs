@@ -1,0 +1,49 @@
+using Raylib_cs;
+
+namespace Gravewall.Desktop.Field.Gpu;
+
+/// <summary>A texture to render into. Colours are premultiplied, and row 0 is at the bottom.</summary>
+internal sealed class Surface : IDisposable
+{
+    private readonly uint _framebuffer = Rlgl.LoadFramebuffer();
+
+    public unsafe Surface(int width, int height, bool hasDepth = false, TextureFilter filter = TextureFilter.Bilinear)
+    {
+        const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
+        var id = Rlgl.LoadTexture(null, width, height, Format, 1);
+        Texture = new Texture2D { Id = id, Width = width, Height = height, Mipmaps = 1, Format = Format };
+        Raylib.SetTextureFilter(Texture, filter);
+        Raylib.SetTextureWrap(Texture, TextureWrap.Clamp);
+        Rlgl.FramebufferAttach(_framebuffer, id, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        if (hasDepth)
+        {
+            var depth = Rlgl.LoadTextureDepth(width, height, true);
+            Rlgl.FramebufferAttach(_framebuffer, depth, FramebufferAttachType.Depth, FramebufferAttachTextureType.Renderbuffer, 0);
+        }
+    }
+
+    public Texture2D Texture { get; }
+
+    public Vec2 Size => new(Texture.Width, Texture.Height);
+
+    /// <summary>Sends what is drawn next to a rectangle of pixels.</summary>
+    public void Enter(Rect area)
+    {
+        Rlgl.EnableFramebuffer(_framebuffer);
+        Rlgl.Viewport((int)area.Min.X, (int)area.Min.Y, (int)area.Width, (int)area.Height);
+    }
+
+    /// <summary>Sets every channel of every pixel to the value, and sends what is drawn next to the whole surface.</summary>
+    public void Wipe(byte value = 0)
+    {
+        Enter(new Rect(Vec2.Zero, Size));
+        Rlgl.ClearColor(value, value, value, value);
+        Rlgl.ClearScreenBuffers();
+    }
+
+    public void Dispose()
+    {
+        Rlgl.UnloadFramebuffer(_framebuffer);
+        Rlgl.UnloadTexture(Texture.Id);
+    }
+}

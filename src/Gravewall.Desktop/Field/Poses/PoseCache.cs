@@ -1,0 +1,132 @@
+using System.Diagnostics;
+
+namespace Gravewall.Desktop.Field.Poses;
+
+/// <summary>
+/// Finds the rendered pose for an actor. Missing poses are rendered for a few milliseconds a frame; meanwhile an actor
+/// keeps the pose it last showed, or borrows one of its model's.
+/// </summary>
+internal sealed class PoseCache(Workshop workshop) : IDisposable
+{
+    private static readonly TimeSpan MissBudget = TimeSpan.FromMilliseconds(2.5);
+    private static readonly TimeSpan WarmingBudget = TimeSpan.FromMilliseconds(20);
+
+    private readonly PoseStudio _studio = new(workshop);
+    private readonly Dictionary<PoseSetting, int> _settings = [];
+    private readonly Dictionary<PoseKey, CachedPose> _poses = [];
+    private readonly Dictionary<(int Setting, Model Model), CachedPose> _spares = [];
+    private readonly Queue<PoseKey> _warming = [];
+    private Dictionary<ModelView, CachedPose> _shown = [];
+    private Dictionary<ModelView, CachedPose> _shownBefore = [];
+    private PoseSetting _setting = new(Lighting.Day, 0, 0, 1);
+    private int _settingNumber;
+    private int _sweepAt = 4096;
+    private long _frame;
+    private bool _isThorough;
+    private TimeSpan _spent;
+
+    /// <param name="isThorough">Renders every pose that is asked for, however long it takes.</param>
+    public void BeginFrame(PoseSetting setting, bool isThorough)
+    {
+        _settings.TryAdd(setting, _settings.Count);
+        (_setting, _settingNumber, _isThorough, _spent) = (setting, _settings[setting], isThorough, TimeSpan.Zero);
+        (_shown, _shownBefore) = (_shownBefore, _shown);
+        _shown.Clear();
+        _frame++;
+        if (_poses.Count > _sweepAt)
+            Sweep();
+    }
+
+    /// <summary>Null only while the model's mesh is still being built.</summary>
+    /// <param name="lag">How far the actor is past the pose, in steps.</param>
+    public CachedPose? Find(in ModelDraw draw, Rotation rotation, float scale, List<HeldDraw> held, out float lag)
+    {
+        var key = PoseKey.Of(_settingNumber, draw, rotation, scale, DigestOf(draw, held, out var isHeldReady), out lag);
+        var pose = Usable(_poses.GetValueOrDefault(key));
+        if (pose is null)
+        {
+            var standIn = StandInFor(draw);
+            var isReady = workshop.Meshes.Request(draw.Model) && isHeldReady;
+            var mayRender = _isThorough || (isReady && (standIn is null || _spent < MissBudget));
+            (pose, lag) = mayRender ? (Render(key, draw.Source, held), lag) : (standIn, 0);
+        }
+
+        if (pose is not null && draw.Source is not null)
+            _shown[draw.Source] = pose;
+        pose?.Shelf.UsedInFrame = _frame;
+        return pose;
+    }
+
+    /// <summary>Goes on with what <see cref="PoseWarming"/> asked for.</summary>
+    public void Warm()
+    {
+        foreach (var (model, clip, yaw, scale) in PoseWarming.Pending)
+        {
+            workshop.Meshes.Request(model);
+            var steps = PoseKey.StepsOf(clip, isLive: false);
+            for (var step = 0; step <= steps; step++)
+            {
+                var draw = new ModelDraw(model, ModelRole.Crowd, default, clip, step / (float)steps);
+                _warming.Enqueue(PoseKey.Of(_settingNumber, draw, Geometry.Yaw(yaw), scale, held: 0, out _));
+            }
+        }
+
+        PoseWarming.Pending.Clear();
+        while (_spent < WarmingBudget && _warming.TryPeek(out var next) && workshop.Meshes.Request(next.Model))
+        {
+            var key = _warming.Dequeue() with { Setting = _settingNumber };
+            if (Usable(_poses.GetValueOrDefault(key)) is null)
+                Render(key, null, null);
+        }
+    }
+
+    public void Dispose() => _studio.Dispose();
+
+    private static CachedPose? Usable(CachedPose? pose) => pose is { Shelf.IsGivenUp: false } ? pose : null;
+
+    private int DigestOf(in ModelDraw holder, List<HeldDraw> allHeld, out bool isReady)
+    {
+        // Coarse enough that the rounding noise of a holder's own movement does not make a new key.
+        const float Precision = 31.7f;
+        var digest = 0;
+        isReady = true;
+        foreach (var (source, bone, held) in allHeld)
+        {
+            if (source != holder.Source)
+                continue;
+
+            var place = Vec3.Round(Vec3.Transform(new Vec3(0.3f, 0.6f, 1), held.Transform) * Precision);
+            var step = (int)(held.Phase * PoseKey.StepsOf(held.Clip, isLive: false));
+            digest += HashCode.Combine(held.Model, bone, place, held.Clip, step, held.Tint);
+            isReady &= workshop.Meshes.Request(held.Model);
+        }
+
+        return digest;
+    }
+
+    private CachedPose? StandInFor(in ModelDraw draw) =>
+        draw.Source is not null && Usable(_shownBefore.GetValueOrDefault(draw.Source)) is { } last && last.Key.Model == draw.Model
+            ? last
+            : Usable(_spares.GetValueOrDefault((_settingNumber, draw.Model)));
+
+    private CachedPose Render(in PoseKey key, ModelView? holder, List<HeldDraw>? held)
+    {
+        var start = Stopwatch.GetTimestamp();
+        var pose = _poses[key] = _studio.Render(key, _setting, holder, held, _frame);
+        if (Usable(_spares.GetValueOrDefault((key.Setting, key.Model))) is null)
+            _spares[(key.Setting, key.Model)] = pose;
+        _spent += Stopwatch.GetElapsedTime(start);
+        return pose;
+    }
+
+    private void Sweep()
+    {
+        foreach (var (key, pose) in _poses)
+        {
+            if (pose.Shelf.IsGivenUp)
+                _poses.Remove(key);
+        }
+
+        _sweepAt = Math.Max(_sweepAt, _poses.Count * 2);
+    }
+}

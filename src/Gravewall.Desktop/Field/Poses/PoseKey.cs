@@ -1,0 +1,46 @@
+using System.Numerics;
+
+namespace Gravewall.Desktop.Field.Poses;
+
+/// <summary>What a view means for the poses rendered for it. Angles are whole degrees.</summary>
+internal sealed record PoseSetting(Lighting Lighting, int ViewYaw, int ViewPitch, int PixelsPerUnit);
+
+/// <summary>One picture in the pose cache. Whatever varies smoothly is cut into steps, finer ones for live models.</summary>
+/// <param name="Setting">The number that the cache gave the <see cref="PoseSetting"/>.</param>
+/// <param name="Turn">Pitch, yaw and roll in degrees.</param>
+/// <param name="Detail">The scale that it is rendered for.</param>
+/// <param name="Held">A digest of what the model holds.</param>
+internal readonly record struct PoseKey(int Setting, Model Model, bool IsLive, AnimationClip? Clip, int Step, Vec3 Turn, float Detail, int Held)
+{
+    private const float LiveStepsPerSecond = 24;
+    private const int MostLiveSteps = 36;
+
+    public float Phase => Step / (float)StepsOf(Clip, IsLive);
+
+    /// <summary>The model as it is rendered: at the origin and unscaled.</summary>
+    public ModelDraw Subject => new(Model, ModelRole.Live, Matrix4x4.CreateFromQuaternion(Geometry.Euler(Turn)), Clip, Phase);
+
+    /// <summary>Between phase 0 and phase 1; a clip that does not loop has a still at both.</summary>
+    public static int StepsOf(AnimationClip? clip, bool isLive)
+    {
+        if (clip is null)
+            return 1;
+
+        var stills = Math.Max(clip.CachedPoses, isLive ? Math.Min((int)(clip.Length * LiveStepsPerSecond), MostLiveSteps) : 0);
+        return Math.Max(1, clip.Loops ? stills : stills - 1);
+    }
+
+    /// <param name="lag">How far the true pose is past the key's, in steps from -0.5 to 0.5.</param>
+    public static PoseKey Of(int setting, in ModelDraw draw, Rotation rotation, float scale, int held, out float lag)
+    {
+        var isLive = draw.Role == ModelRole.Live;
+        var steps = StepsOf(draw.Clip, isLive);
+        var step = (int)MathF.Round(draw.Phase * steps);
+        lag = (draw.Phase * steps) - step;
+
+        var angleSteps = isLive ? new Vec3(15, 6, 15) : new Vec3(30, 15, 30);
+        var turn = (Vec3.Round(rotation.ToEuler() / angleSteps) * angleSteps) + Vec3.Zero;
+        var detail = scale < 1.25f ? 1 : scale < 1.8f ? 1.5f : 2.5f;
+        return new PoseKey(setting, draw.Model, isLive, draw.Clip, draw.Clip is { Loops: false } ? step : step % steps, turn, detail, held);
+    }
+}

@@ -1,0 +1,172 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
+using Gravewall.Desktop.Field.Gpu;
+
+namespace Gravewall.Desktop.Field.Poses;
+
+/// <summary>A part of the atlas, and the rectangle that it covers around a model's origin, in the model's units.</summary>
+internal readonly record struct PosePicture(TexturePart Part, Rect Shape);
+
+/// <param name="Sway">How far the model leans and stretches by the next step, as shares of its height.</param>
+internal sealed record CachedPose(PoseKey Key, Shelf Shelf, PosePicture Body, PosePicture Shadow, Vec2 Sway);
+
+/// <summary>Renders one pose, with its outline and its shadow, into the atlas.</summary>
+internal sealed class PoseStudio(Workshop workshop) : IDisposable
+{
+    // Shares of the camera's own pitch: seen from a little lower than they really are, faces and backs read.
+    private const float CrowdPitch = 0.73f;
+    private const float LivePitch = 0.84f;
+
+    private const float Outline = 0.024f;
+    private const float ShadowLength = 0.6f;
+    private const float ShadowBlur = 0.05f;
+    private const float ContactSpread = 1.15f;
+    private const float MostSway = 0.12f;
+    private const int LongestSide = 660;
+    private const int ClearPixels = 3;
+
+    private readonly PoseAtlas _atlas = new();
+    private readonly ShaderPass _bodyPass = new("BODY", "field-quad.glsl");
+    private readonly ShaderPass _shadowPass = new("SHADOW", "field-quad.glsl");
+    private readonly Dictionary<int, Surface> _scratch = [];
+    private readonly List<Vec3> _points = [];
+
+    private Figure Figure => workshop.Figure;
+
+    private Span<Vec3> Points => CollectionsMarshal.AsSpan(_points);
+
+    public CachedPose Render(in PoseKey key, PoseSetting setting, ModelView? holder, List<HeldDraw>? held, long frame)
+    {
+        var view = new FlatView(Geometry.Euler(new Vec3(setting.ViewPitch * (key.IsLive ? LivePitch : CrowdPitch), setting.ViewYaw, 0)));
+        var sway = SwayOf(key, view);
+        Figure.Pose(key.Subject with { Source = holder }, held);
+        var ownPoints = Figure.CollectExtremes(_points);
+        var pixelsPerUnit = setting.PixelsPerUnit * key.Detail;
+        var body = Frame.Around(view.Enclose(Points, Outline * 2), pixelsPerUnit);
+
+        var contact = ContactOf(view, Points[..ownPoints]);
+        var flatten = Flattening(setting.Lighting.ToSun);
+        foreach (ref var point in Points)
+            point = Vec3.Transform(point, flatten);
+        var thrown = view.Enclose(Points, ShadowBlur);
+        var shadow = Frame.Around(new Rect(Vec2.Min(thrown.Min, contact.Min), Vec2.Max(thrown.Max, contact.Max)), pixelsPerUnit / 2);
+
+        var (shelf, corner) = _atlas.Reserve(new Vec2(body.Pixels.X + shadow.Pixels.X, Math.Max(body.Pixels.Y, shadow.Pixels.Y)), frame);
+        return new CachedPose(
+            key,
+            shelf,
+            RenderBody(view, body, setting.Lighting, corner),
+            RenderShadow(flatten * view.ToClip(shadow.Window), shadow, contact, corner + new Vec2(body.Pixels.X, 0)),
+            sway);
+    }
+
+    public void Dispose()
+    {
+        _atlas.Dispose();
+        _bodyPass.Dispose();
+        _shadowPass.Dispose();
+        foreach (var surface in _scratch.Values)
+            surface.Dispose();
+    }
+
+    /// <summary>Lays a model on the ground, away from the sun.</summary>
+    private static Matrix4x4 Flattening(Vec3 toSun)
+    {
+        var slide = -toSun / Math.Max(toSun.Y, toSun.Length() / 4) * ShadowLength;
+        return Matrix4x4.Identity with { M21 = slide.X, M22 = 0, M23 = slide.Z };
+    }
+
+    /// <summary>The rectangle around the dark patch right under a model.</summary>
+    private static Rect ContactOf(in FlatView view, ReadOnlySpan<Vec3> points)
+    {
+        Span<Vec3> below = points.ToArray();
+        foreach (ref var point in below)
+            point.Y = 0;
+        var footprint = view.Enclose(below, Outline);
+        return new Rect(footprint.Centre - (footprint.Size * ContactSpread / 2), footprint.Centre + (footprint.Size * ContactSpread / 2));
+    }
+
+    private Vec2 SwayOf(in PoseKey key, in FlatView view)
+    {
+        const float LowestMiddle = 0.2f;
+        if (key.Clip is null)
+            return Vec2.Zero;
+
+        var halfStep = 0.5f / PoseKey.StepsOf(key.Clip, key.IsLive);
+        var (from, to) = (key.Phase - halfStep, key.Phase + halfStep);
+        var before = MiddleOf(key.Subject with { Phase = key.Clip.Loops ? (from + 1) % 1 : Math.Max(from, 0) }, view);
+        var after = MiddleOf(key.Subject with { Phase = Math.Min(to, 1) }, view);
+        return before.Y < LowestMiddle ? Vec2.Zero : Vec2.Clamp((after - before) / before.Y, new Vec2(-MostSway), new Vec2(MostSway));
+    }
+
+    private Vec2 MiddleOf(in ModelDraw draw, in FlatView view)
+    {
+        Figure.Pose(draw);
+        Figure.CollectExtremes(_points);
+        var sum = Vec3.Zero;
+        foreach (var point in _points)
+            sum += point;
+        return view.Project(sum / Math.Max(1, _points.Count));
+    }
+
+    private PosePicture RenderBody(in FlatView view, Frame frame, Lighting lighting, Vec2 corner)
+    {
+        const int Supersampling = 3;
+        const float Afar = 100;
+        var source = BeginScratch(frame.Pixels * Supersampling);
+        workshop.Passes.DrawLit(Figure, view.ToClip(frame.Window), view.Forward * -Afar, lighting, Colour.White);
+        workshop.Passes.DrawOutline(Figure, view.ToClip(frame.Window), Outline);
+
+        workshop.Quads.Begin(frame.Pixels, _bodyPass);
+        _bodyPass.Set("pixelSize", source.Area.Size / frame.Pixels);
+        _bodyPass.Set("edgeWidth", 0.7f);
+        return Store(source, frame, corner);
+    }
+
+    private PosePicture RenderShadow(in Matrix4x4 toClip, Frame frame, Rect contact, Vec2 corner)
+    {
+        var source = BeginScratch(frame.Pixels * 2);
+        workshop.Passes.DrawShadow(Figure, toClip);
+
+        var uvPerUnit = source.Area.Size / frame.Window.Size;
+        workshop.Quads.Begin(frame.Pixels, _shadowPass);
+        _shadowPass.Set("blur", uvPerUnit * ShadowBlur);
+        _shadowPass.Set("contactCentre", (contact.Centre - frame.Window.Min) * uvPerUnit);
+        _shadowPass.Set("contactRadii", contact.Size / 2 * uvPerUnit);
+        return Store(source, frame, corner);
+    }
+
+    private TexturePart BeginScratch(Vec2 pixels)
+    {
+        var side = (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(pixels.X, pixels.Y));
+        if (!_scratch.TryGetValue(side, out var surface))
+            _scratch[side] = surface = new Surface(side, side, hasDepth: true);
+
+        surface.Wipe();
+        surface.Enter(new Rect(Vec2.Zero, pixels));
+        return new TexturePart(surface.Texture, new Rect(Vec2.Zero, pixels / side));
+    }
+
+    private PosePicture Store(TexturePart source, Frame frame, Vec2 corner)
+    {
+        _atlas.Surface.Enter(new Rect(corner, corner + frame.Pixels));
+        workshop.Quads.Copy(source, new Rect(Vec2.Zero, frame.Pixels));
+
+        // A pixel in from the edge, so that filtering never reaches the neighbours.
+        var pixel = frame.Window.Size / frame.Pixels;
+        var area = new Rect((corner + Vec2.One) / _atlas.Surface.Size, (corner + frame.Pixels - Vec2.One) / _atlas.Surface.Size);
+        return new PosePicture(new TexturePart(_atlas.Surface.Texture, area), new Rect(frame.Window.Min + pixel, frame.Window.Max - pixel));
+    }
+
+    /// <summary>A window onto the model that is a whole number of pixels wide and high, with a clear border.</summary>
+    private readonly record struct Frame(Rect Window, Vec2 Pixels)
+    {
+        public static Frame Around(Rect shape, float pixelsPerUnit)
+        {
+            pixelsPerUnit = Math.Min(pixelsPerUnit, LongestSide / Math.Max(shape.Width, shape.Height));
+            var min = Vec2.Round(shape.Min * pixelsPerUnit) - new Vec2(ClearPixels);
+            var max = Vec2.Round(shape.Max * pixelsPerUnit) + new Vec2(ClearPixels);
+            return new Frame(new Rect(min / pixelsPerUnit, max / pixelsPerUnit), max - min);
+        }
+    }
+}
