@@ -61,22 +61,29 @@ public sealed class GameWindow : IDisposable
 
     public void Draw(World world)
     {
-        Render(world);
+        Render(world, isThorough: false);
         Raylib.EndDrawing();
     }
 
     /// <summary>Draws the world and writes the game's screen, without the bars around it, to a file.</summary>
     public void SavePng(World world, string path) => File.WriteAllBytes(path, CapturePng(world));
 
-    public unsafe byte[] CapturePng(World world)
+    /// <summary>The game's screen with nothing left out to save time. The caller unloads the image.</summary>
+    public Image Capture(World world)
     {
-        Render(world);
+        Render(world, isThorough: true);
         var viewport = Viewport;
         var image = ReadPixels(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         Raylib.EndDrawing();
 
         var top = image.Height - viewport.Y - viewport.Height;
         Raylib.ImageCrop(ref image, new Rectangle(viewport.X, top, viewport.Width, viewport.Height));
+        return image;
+    }
+
+    public unsafe byte[] CapturePng(World world)
+    {
+        var image = Capture(world);
         int length;
         using var extension = ".png".ToUtf8Buffer();
         var encoded = Raylib.ExportImageToMemory(image, extension.AsPointer(), &length);
@@ -124,17 +131,17 @@ public sealed class GameWindow : IDisposable
         Rlgl.LoadIdentity();
     }
 
-    private void Render(World world)
+    private void Render(World world, bool isThorough)
     {
         world.MakeCurrent();
         var viewport = Viewport;
         _drawList.Collect();
-        _field.Prepare(viewport, _drawList.Pictures);
+        _field.Prepare(viewport, _drawList.Pictures, isThorough);
 
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Color.Black);
         Enter(viewport);
-        _field.Draw(viewport);
+        _field.Draw();
         Rlgl.DrawRenderBatchActive();
         Enter(viewport);
         _interface.Draw(_drawList, viewport, _field);

@@ -1,4 +1,6 @@
 using Gravewall.Desktop.Field.Gpu;
+using Gravewall.Engine.Storage;
+using Raylib_cs;
 
 namespace Gravewall.Desktop.Field;
 
@@ -8,15 +10,19 @@ internal sealed class EffectPainter : IDisposable
     /// <summary>Pixels along the side of one shape.</summary>
     private const int Side = 160;
 
+    /// <summary>Sprites are shrunk to about the size of a particle, which spares them mipmaps.</summary>
+    private const int SpriteSide = 96;
+
     private static readonly int ShapeCount = Enum.GetValues<EffectShape>().Length;
 
     private readonly Surface _shapes = new(Side * ShapeCount, Side);
+    private readonly Dictionary<string, TexturePart?> _sprites = [];
     private readonly QuadBatch _quads;
-    private readonly Func<string, TexturePart?> _findSprite;
+    private readonly IFileSource _content;
 
-    public EffectPainter(QuadBatch quads, Func<string, TexturePart?> findSprite)
+    public EffectPainter(QuadBatch quads, IFileSource content)
     {
-        (_quads, _findSprite) = (quads, findSprite);
+        (_quads, _content) = (quads, content);
         using var pass = new ShaderPass("SHAPES", "field-quad.glsl", "field-shapes.glsl");
         _shapes.Wipe();
         quads.Begin(_shapes.Size, pass);
@@ -35,7 +41,7 @@ internal sealed class EffectPainter : IDisposable
         Span<QuadCorner> corners = stackalloc QuadCorner[4];
         foreach (var (picture, left, right, glow) in effects)
         {
-            var found = picture.SpriteName is { } name ? _findSprite(name) : PartOf(picture.Shape);
+            var found = picture.SpriteName is { } name ? PartOf(name) : PartOf(picture.Shape);
             if (found is not { } part || lens.DepthOf(left.Bottom) < Lens.Near || lens.DepthOf(right.Top) < Lens.Near)
                 continue;
 
@@ -51,5 +57,30 @@ internal sealed class EffectPainter : IDisposable
         }
     }
 
-    public void Dispose() => _shapes.Dispose();
+    public void Dispose()
+    {
+        _shapes.Dispose();
+        foreach (var sprite in _sprites.Values.OfType<TexturePart>())
+            Raylib.UnloadTexture(sprite.Texture);
+    }
+
+    private TexturePart? PartOf(string spriteName) =>
+        _sprites.TryGetValue(spriteName, out var part) ? part : _sprites[spriteName] = Load(spriteName);
+
+    private TexturePart? Load(string spriteName)
+    {
+        if (Sprite.Named(spriteName) is null || _content.Read(SpriteIndex.PicturePath(spriteName)) is not { } png)
+            return null;
+
+        var image = Raylib.LoadImageFromMemory(".png", png);
+        Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+        Raylib.ImageAlphaPremultiply(ref image);
+        Raylib.ImageFlipVertical(ref image);
+        Raylib.ImageResize(ref image, SpriteSide, SpriteSide);
+        var texture = Raylib.LoadTextureFromImage(image);
+        Raylib.UnloadImage(image);
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        return texture;
+    }
 }

@@ -1,6 +1,7 @@
 using Gravewall.Desktop.Field.Gpu;
 using Gravewall.Desktop.Field.Poses;
 using Gravewall.Desktop.Field.Scenery;
+using Gravewall.Engine.Storage;
 using Raylib_cs;
 
 namespace Gravewall.Desktop.Field;
@@ -25,9 +26,9 @@ internal sealed class FieldRenderer : IDisposable
     private Easel? _main;
     private long _frame;
 
-    public FieldRenderer(Func<string, TexturePart?> findSprite)
+    public FieldRenderer(IFileSource content)
     {
-        _workshop = new Workshop(findSprite);
+        _workshop = new Workshop(content);
         _closeUps = new CloseUpPainter(_workshop);
         _baker = new(() => new BackdropBaker(_workshop));
         _poses = new(() => new PoseCache(_workshop));
@@ -57,7 +58,7 @@ internal sealed class FieldRenderer : IDisposable
     }
 
     /// <summary>Draws the main camera's view into the current viewport.</summary>
-    public void Draw(Viewport viewport)
+    public void Draw()
     {
         if (_main is null)
             return;

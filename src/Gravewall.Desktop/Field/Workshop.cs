@@ -1,14 +1,15 @@
 using Gravewall.Desktop.Field.Gpu;
+using Gravewall.Engine.Storage;
 
 namespace Gravewall.Desktop.Field;
 
 /// <summary>The graphics resources that every part of the field's renderer shares.</summary>
 internal sealed class Workshop : IDisposable
 {
-    public Workshop(Func<string, TexturePart?> findSprite)
+    public Workshop(IFileSource content)
     {
         Figure = new Figure(Meshes);
-        Effects = new EffectPainter(Quads, findSprite);
+        Effects = new EffectPainter(Quads, content);
     }
 
     public MeshStore Meshes { get; } = new();

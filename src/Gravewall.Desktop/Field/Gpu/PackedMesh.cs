@@ -1,4 +1,5 @@
 using Raylib_cs;
+using Model = Gravewall.Engine.Rendering.Model;
 
 namespace Gravewall.Desktop.Field.Gpu;
 

@@ -1,0 +1,9 @@
+namespace Gravewall.Art.Maps.Props;
+
+/// <summary>Signs to loop over for the parts that a prop has two or four of.</summary>
+internal static class Corners
+{
+    public static readonly IReadOnlyList<int> Sides = [-1, 1];
+
+    public static readonly IReadOnlyList<(int A, int B)> OfSquare = [(-1, -1), (-1, 1), (1, -1), (1, 1)];
+}
