@@ -6,6 +6,7 @@ public static class Rig
     public const string Root = Model.RootBone;
     public const string Body = "Body";
     public const string Head = "Head";
+    public const string Gun = "Gun";
 
     /// <summary>Left and right: the sign of x on that side of a model.</summary>
     public static ReadOnlySpan<int> Sides => [-1, 1];
@@ -13,4 +14,6 @@ public static class Rig
     public static string Arm(int side) => side < 0 ? "LeftArm" : "RightArm";
 
     public static string Leg(int side) => side < 0 ? "LeftLeg" : "RightLeg";
+
+    public static string Hand(int side) => side < 0 ? "LeftHand" : "RightHand";
 }

@@ -32,6 +32,7 @@ internal static class ZombieParts
         var shoulder = new Vec3(side * 0.26f, 0.78f, 0.02f);
         var elbow = Vec3.Lerp(shoulder, hand, 0.5f) + new Vec3(side * 0.05f, -0.04f, 0);
         using var arm = b.Bone(Rig.Arm(side), shoulder);
+        using var wrist = b.Bone(Rig.Hand(side), shoulder);
         b.Limb(shoulder, elbow, 0.094f, 0.085f, sleeve);
         b.Limb(elbow, hand, 0.061f, 0.065f, skin);
 
