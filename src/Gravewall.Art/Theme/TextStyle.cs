@@ -21,12 +21,15 @@ public static class TextStyle
     public static readonly Typography Badge = new(38, Colour.White);
 
     /// <summary>With the gold gradient of titles.</summary>
-    public static Typography Golden(this Typography style) => style with { Colour = 0xFFF6A8, BottomColour = Palette.Primary.Base };
+    public static Typography Golden(this Typography style) =>
+        style with { Colour = 0xFFFBD0, MiddleColour = 0xFFD84A, BottomColour = Palette.Primary.Base };
 
     /// <summary>In a tone's light colour: green for a gain, red for a lack, a rank's tone for its name.</summary>
-    public static Typography In(this Typography style, Tone tone) => style with { Colour = Palette.Of(tone).Light, BottomColour = null };
+    public static Typography In(this Typography style, Tone tone) =>
+        style with { Colour = Palette.Of(tone).Light, MiddleColour = null, BottomColour = null };
 
-    public static Typography Muted(this Typography style) => style with { Colour = Palette.MutedText, BottomColour = null };
+    public static Typography Muted(this Typography style) =>
+        style with { Colour = Palette.MutedText, MiddleColour = null, BottomColour = null };
 
     public static Typography Wrapping(this Typography style) => style with { Wraps = true };
 

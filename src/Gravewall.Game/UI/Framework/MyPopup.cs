@@ -3,7 +3,7 @@ namespace Gravewall.Game.UI.Framework;
 /// <summary>The frame of a popup: a dark backdrop, the child "BlackBG", and a view transition. Activating the object shows it.</summary>
 public sealed class MyPopup : UIComponent
 {
-    internal const string BackdropName = "BlackBG";
+    public const string BackdropName = "BlackBG";
 
     private Node? _blackBG;
     private ViewTransition _viewTransition = null!;

@@ -5,8 +5,9 @@ public sealed partial class HUDAskExit
     protected override Node Build() =>
         Popup(title: "ASK_EXIT_TITLE", onClose: OnButtonBack,
             Column(gap: Space.Large,
-                Label("ASK_EXIT_BODY", TextStyle.Body),
+                Stack(Glow(Tone.Blue, 460), Icon("home", 260)),
+                Well(Label("ASK_EXIT_BODY", TextStyle.Body)).FillWidth(),
                 Row(gap: Space.Medium,
-                    Button("STAY", ButtonStyle.Plain, OnButtonBack),
-                    Button("QUIT", ButtonStyle.Danger, Quit))));
+                    Button("STAY", ButtonStyle.Confirm, OnButtonBack),
+                    Button("QUIT", ButtonStyle.Danger, OnQuitButtonClick))));
 }
