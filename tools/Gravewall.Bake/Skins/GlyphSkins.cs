@@ -21,11 +21,13 @@ internal sealed class GlyphSkins : ISkinSource
 
     private static Drawing Glyph(string name, string strokes, float thickness = 19)
     {
-        var sketch = new Sketch(name, 100, 100) { Scale = 1 };
-        return sketch.Moved(0, 4, () => sketch.Stroke(strokes, Palette.Ink, thickness + 12))
-            .Stroke(strokes, Palette.Ink, thickness + 12)
-            .Stroke(strokes, Palette.Bone.Base, thickness)
-            .Moved(-0.5f, -1.5f, () => sketch.Stroke(strokes, Colour.White, thickness - 4))
+        // The margin is the one that icons have, so that both kinds come out alike at one size.
+        var sketch = new Sketch(name, 128, 128) { Scale = 1 };
+        return sketch.Moved(14, 14, () => sketch
+                .Moved(0, 4, () => sketch.Stroke(strokes, Palette.Ink, thickness + 12))
+                .Stroke(strokes, Palette.Ink, thickness + 12)
+                .Stroke(strokes, Palette.Bone.Base, thickness)
+                .Moved(-0.5f, -1.5f, () => sketch.Stroke(strokes, Colour.White, thickness - 4)))
             .Done();
     }
 }

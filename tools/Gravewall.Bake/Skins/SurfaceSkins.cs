@@ -89,7 +89,7 @@ internal sealed class SurfaceSkins : ISkinSource
         var ramp = Palette.Of(tone);
         var (top, bottom) = tone == Tone.Slate
             ? (Palette.Slate.Base, Palette.Panel.Base)
-            : (Colour.Lerp(ramp.Base, ramp.Dark, 0.2f), Colour.Lerp(ramp.Base, ramp.Dark, 0.9f));
+            : (Colour.Lerp(ramp.Base, ramp.Dark, 0.5f), Colour.Lerp(ramp.Dark, Palette.Panel.Dark, 0.25f));
         var sketch = new Sketch(Skins.Plate(tone), 120, 160, new Insets(8, 8, 8, 18)) { Border = new Insets(38, 38, 38, 48) };
         var (body, face) = (Box(0, 0, 120, 160, 34), Box(0, 0, 120, 150, 34));
         return sketch.Shadow(body, 9, 12)

@@ -1,4 +1,5 @@
 using Gravewall.Art.Theme;
+using Gravewall.Game.Core.Localisation;
 using Gravewall.Game.UI.Framework;
 using Gravewall.Game.UI.Framework.Controls;
 using Gravewall.Game.UI.Framework.Words;
@@ -47,7 +48,7 @@ public sealed class KitRoute : TourRoute
                     Posed(ControlState.Hovered),
                     Posed(ControlState.Pressed),
                     Priced("9.6K", isAffordable: false)),
-                Row(Space.Medium, BigButton("STAY", ButtonStyle.Primary, Nothing, "play").Grow(), PriceButton("Up", "gold", Nothing, key: "FREE")),
+                Row(Space.Medium, BigButton("STAY", ButtonStyle.Primary, Nothing, "play").Grow(), Priced("60").WithHeading(Label("FREE", TextStyle.Small))),
                 Row(Space.Large,
                     SideButton("FREE", "gift", Nothing).Containing(Badge("3")),
                     IconButton("Settings", "settings", Nothing),
@@ -86,7 +87,7 @@ public sealed class KitRoute : TourRoute
                         RankFrame(2, 160, Icon("rifle", 130), LockOverlay()))).Padded(Space.Margin)));
         home.Select();
         return page.Containing(
-            Row(0, new ButtonTab("FREE", "shop", Nothing), new ButtonTab("FREE", "hero", Nothing).Containing(Badge("2")), home,
+            Row(0, new ButtonTab("FREE", "shop", Nothing), new ButtonTab("FREE", "hero", Nothing).WithBadge(Badge("2")), home,
                 new ButtonTab("FREE", "research", Nothing), new ButtonTab("QUIT", "trophy", Nothing)).Aligned(Anchor.Bottom).At(Anchor.Bottom));
     }
 
@@ -104,6 +105,7 @@ public sealed class KitRoute : TourRoute
                 Row(Space.Medium, Pill(Amount("gold", TextStyle.Counter, "128.4K")), Tag(Tone.Green, Value(TextStyle.Small, "+2,400")), Spinner(120)),
                 Row(0, firstDot, Dot(dots), Dot(dots)),
                 bar,
+                TextInput("Name", "NOTICE_TITLE"),
                 Spacer(),
                 Plate(Tone.Slate, Row(Space.Medium, Icon("mission", 120), Label("ASK_EXIT_BODY", TextStyle.Body).Aligned(Anchor.Left).Grow()).FillWidth()).FillWidth(),
                 Row(Space.Medium, [.. new[] { Tone.Amber, Tone.Green, Tone.Blue, Tone.Red }.Select(tone => Plate(tone, Value(TextStyle.Label, $"{tone}")).Grow().Node)]).FillWidth(),

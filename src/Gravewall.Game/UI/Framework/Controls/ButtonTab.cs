@@ -13,8 +13,8 @@ public sealed class ButtonTab(string key, string icon, Action onClick) : UIButto
     private const float ArchHeight = 28;
 
     private readonly UIImage _background = new();
-    private readonly UIImage _selectImage = Icon(icon, 190);
-    private readonly UIImage _unselectImage = Icon(icon, 138);
+    private readonly UIImage _selectImage = Icon(icon, 216);
+    private readonly UIImage _unselectImage = Icon(icon, 160);
     private readonly UIText _caption = Label(key, TextStyle.Small);
 
     public bool IsSelected { get; private set; }
@@ -27,8 +27,8 @@ public sealed class ButtonTab(string key, string icon, Action onClick) : UIButto
 
     public void UnSelect() => Show(Node, isSelected: false);
 
-    protected override void OnStateChanged() =>
-        _unselectImage.Scaled(State switch { ControlState.Hovered => 1.08f, ControlState.Pressed => 0.94f, _ => 1 });
+    /// <summary>Puts a badge where the next tab does not cover it.</summary>
+    public ButtonTab WithBadge(Node badge) => this.Containing(badge.CentredAt(Anchor.TopRight, -44, -10));
 
     protected override Node Build()
     {
@@ -36,12 +36,15 @@ public sealed class ButtonTab(string key, string icon, Action onClick) : UIButto
         var tab = Stack(
                 _background,
                 _unselectImage.CentredAt(Anchor.Bottom, y: 134),
-                _selectImage.CentredAt(Anchor.Bottom, y: 168),
+                _selectImage.CentredAt(Anchor.Bottom, y: 170),
                 _caption.At(Anchor.Bottom, y: 10).FillWidth(Space.Small))
             .Named(key).With(new PlayerSFXButton { SoundTap = SFX_ENUM.SFX_TAB });
         Show(tab, isSelected: false);
         return tab;
     }
+
+    protected override void OnCreate() => StateChanged += state =>
+        _unselectImage.Scaled(state switch { ControlState.Hovered => 1.08f, ControlState.Pressed => 0.94f, _ => 1 });
 
     private void Show(Node tab, bool isSelected)
     {

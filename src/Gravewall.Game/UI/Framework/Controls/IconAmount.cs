@@ -3,7 +3,7 @@ namespace Gravewall.Game.UI.Framework.Controls;
 /// <summary>An icon and a number side by side: a price, a balance, a reward.</summary>
 public sealed class IconAmount(string? icon, Typography style, string text) : UIComponent
 {
-    private const float IconToText = 1.5f;
+    private const float IconToText = 1.7f;
 
     public UIImage Icon { get; } = Kit.Icon(icon, style.Size * IconToText);
 

@@ -9,13 +9,14 @@ public sealed class PlayerSFXButton : Component
 
     protected override void OnCreate() => Listen();
 
-    protected override void OnStart() => Listen();
+    protected override void OnStart()
+    {
+        if (_button is null)
+            Listen();
+    }
 
     private void Listen()
     {
-        if (_button is not null)
-            return;
-
         _button = this.Find<UIButton>();
         _button?.Clicked += Play;
     }

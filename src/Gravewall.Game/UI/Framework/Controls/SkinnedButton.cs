@@ -3,7 +3,7 @@ namespace Gravewall.Game.UI.Framework.Controls;
 /// <summary>The kit's glossy button. Its face lights up under the pointer, sinks when pressed and turns grey when disabled.</summary>
 public sealed class SkinnedButton(ButtonShape shape, ButtonStyle style) : UIButton
 {
-    private const float DisabledOpacity = 0.65f;
+    private const float DisabledOpacity = 0.75f;
 
     private readonly UIImage _skin = new();
     private readonly OpacityGroup _faceFade = new();
@@ -72,11 +72,14 @@ public sealed class SkinnedButton(ButtonShape shape, ButtonStyle style) : UIButt
         };
         _lines = Column(-Space.Tiny, Face.Containing(Icon, Caption)).With(_faceFade).FillWidth().FillHeight()
             .Padded(new Insets(sidePadding, 0, sidePadding, Skins.LipOf(shape)));
-        Refresh();
         return Stack(Strut(leastWidth, 0), _skin.Fill().With(Shine), _lines).Height(height).With(Sound);
     }
 
-    protected override void OnStateChanged() => Refresh();
+    protected override void OnCreate()
+    {
+        StateChanged += _ => Refresh();
+        Refresh();
+    }
 
     private void Refresh()
     {

@@ -19,14 +19,15 @@ public sealed class TabButton(string key, string? icon) : UIButton
         }
     }
 
-    protected override Node Build()
-    {
-        Refresh();
-        return Stack(_skin, _face.Containing(icon is null ? null : Icon(icon, 88), _caption).Padded(Space.Small, 0))
+    protected override Node Build() =>
+        Stack(_skin, _face.Containing(icon is null ? null : Icon(icon, 104), _caption).Padded(Space.Small, 0))
             .Grow().Height(Space.Touch + Rise).With(new PlayerSFXButton { SoundTap = SFX_ENUM.SFX_TAB });
-    }
 
-    protected override void OnStateChanged() => Refresh();
+    protected override void OnCreate()
+    {
+        StateChanged += _ => Refresh();
+        Refresh();
+    }
 
     private void Refresh()
     {

@@ -32,15 +32,15 @@ public static partial class Kit
 
     public static SkinnedButton IconButton(
         string name, string icon, Action onClick, ButtonStyle style = ButtonStyle.Plain, float size = Space.Touch) =>
-        Pictured(ButtonShape.Square, style, onClick, icon, size, iconShare: 0.72f).Named(name);
+        Pictured(ButtonShape.Square, style, onClick, icon, size, iconShare: 0.84f).Named(name);
 
     public static SkinnedButton RoundButton(
         string name, string icon, Action onClick, ButtonStyle style = ButtonStyle.Plain, float size = Space.Touch) =>
-        Pictured(ButtonShape.Round, style, onClick, icon, size, iconShare: 0.56f).Named(name);
+        Pictured(ButtonShape.Round, style, onClick, icon, size, iconShare: 0.7f).Named(name);
 
     /// <summary>A large icon button with its caption across its lower edge, as at the sides of the home screen.</summary>
     public static SkinnedButton SideButton(string key, string icon, Action onClick) =>
-        Pictured(ButtonShape.Square, ButtonStyle.Plain, onClick, icon, size: 160, iconShare: 0.86f).Named(key)
+        Pictured(ButtonShape.Square, ButtonStyle.Plain, onClick, icon, size: 160, iconShare: 0.94f).Named(key)
             .Containing(Label(key, TextStyle.Small).Size(216, 56).CentredAt(Anchor.Bottom, y: -8));
 
     public static SkinnedButton CloseButton(Action onClick) => RoundButton("Close", Glyphs.Close, onClick, ButtonStyle.Danger, size: 120);
@@ -81,7 +81,7 @@ public static partial class Kit
 
     private static SkinnedButton Captioned(ButtonShape shape, ButtonStyle style, Action onClick, string? icon, UIText caption)
     {
-        var button = new SkinnedButton(shape, style) { Caption = caption, Icon = Icon(icon, caption.Style.Size * 1.45f) };
+        var button = new SkinnedButton(shape, style) { Caption = caption, Icon = Icon(icon, caption.Style.Size * 1.6f) };
         button.Icon.SetActive(icon is not null);
         button.Clicked += onClick;
         return button;

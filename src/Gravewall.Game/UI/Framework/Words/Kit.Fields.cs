@@ -7,4 +7,17 @@ public static partial class Kit
 
     public static ScrollView ScrollSideways(Node content, float height) =>
         new ScrollView(content, ScrollAxis.Horizontal).FillWidth().Height(height);
+
+    /// <summary>A box to type in, across its parent, which shows the prompt's text while it is empty.</summary>
+    public static UITextInput TextInput(string name, string promptKey, int lines = 1)
+    {
+        const float LineHeight = 58;
+        var input = new UITextInput(TextStyle.Body)
+        {
+            IsMultiLine = lines > 1,
+            Padding = Space.Medium,
+            Prompt = Label(promptKey, TextStyle.Note),
+        };
+        return input.Named(name).FillWidth().Height((lines * LineHeight) + (2 * Space.Medium)).With(new UIImage(Sprite.Named(Skins.Input)));
+    }
 }

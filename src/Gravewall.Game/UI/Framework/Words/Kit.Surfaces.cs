@@ -15,7 +15,7 @@ public static partial class Kit
     public static RowLayout WellRow(string key, string? icon, params ReadOnlySpan<Node?> trailing) =>
         Row(Space.Small,
                 Strut(0, 72),
-                icon is null ? null : Icon(icon, 84),
+                icon is null ? null : Icon(icon, 96),
                 Label(key, TextStyle.Label).Aligned(Anchor.Left).Grow())
             .Containing(trailing).Padded(new Insets(Space.Small, Space.Small, Space.Medium, Space.Small)).On(Skins.Well).FillWidth();
 

@@ -37,10 +37,10 @@ public static partial class Kit
 
     /// <summary>A tilted red burst on the parent's top right corner, for a bonus such as "+50%".</summary>
     public static Node Burst(UIText text) =>
-        Picture(Skins.Burst).Size(156).CentredAt(Anchor.TopRight, -44, -30).Turned(roll: -12).Containing(text.Size(132, 70));
+        Picture(Skins.Burst).Size(156).CentredAt(Anchor.TopRight, -58, -30).Turned(roll: -12).Containing(text.Size(132, 70));
 
     /// <summary>Darkens the parent and shows a padlock, with an optional reason under it. Taps go through, or to its own <c>OnTap</c>.</summary>
-    public static ColumnLayout LockOverlay(UIText? reason = null, float lockSize = 96) =>
+    public static ColumnLayout LockOverlay(UIText? reason = null, float lockSize = 110) =>
         Column(0, Icon("lock", lockSize), reason).Named("Lock").Fill().Padded(Space.Tiny)
             .With(new UIImage(Sprite.Named(Skins.Rounded)) { Colour = Palette.Ink.WithAlpha(0.68f) });
 
