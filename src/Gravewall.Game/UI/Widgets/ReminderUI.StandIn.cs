@@ -1,0 +1,3 @@
+namespace Gravewall.Game.UI.Widgets;
+
+public sealed partial class ReminderUI : UIComponent;
