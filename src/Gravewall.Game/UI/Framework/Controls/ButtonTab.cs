@@ -43,8 +43,8 @@ public sealed class ButtonTab(string key, string icon, Action onClick) : UIButto
         return tab;
     }
 
-    protected override void OnCreate() => StateChanged += state =>
-        _unselectImage.Scaled(state switch { ControlState.Hovered => 1.08f, ControlState.Pressed => 0.94f, _ => 1 });
+    protected override void OnStateChanged() =>
+        _unselectImage.Scaled(State switch { ControlState.Hovered => 1.08f, ControlState.Pressed => 0.94f, _ => 1 });
 
     private void Show(Node tab, bool isSelected)
     {

@@ -75,11 +75,9 @@ public sealed class SkinnedButton(ButtonShape shape, ButtonStyle style) : UIButt
         return Stack(Strut(leastWidth, 0), _skin.Fill().With(Shine), _lines).Height(height).With(Sound);
     }
 
-    protected override void OnCreate()
-    {
-        StateChanged += _ => Refresh();
-        Refresh();
-    }
+    protected override void OnCreate() => Refresh();
+
+    protected override void OnStateChanged() => Refresh();
 
     private void Refresh()
     {

@@ -23,11 +23,9 @@ public sealed class TabButton(string key, string? icon) : UIButton
         Stack(_skin, _face.Containing(icon is null ? null : Icon(icon, 104), _caption).Padded(Space.Small, 0))
             .Grow().Height(Space.Touch + Rise).With(new PlayerSFXButton { SoundTap = SFX_ENUM.SFX_TAB });
 
-    protected override void OnCreate()
-    {
-        StateChanged += _ => Refresh();
-        Refresh();
-    }
+    protected override void OnCreate() => Refresh();
+
+    protected override void OnStateChanged() => Refresh();
 
     private void Refresh()
     {
