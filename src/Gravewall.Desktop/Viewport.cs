@@ -10,10 +10,12 @@ public readonly record struct Viewport(int X, int Y, int Width, int Height)
     public static Viewport Letterbox(int windowWidth, int windowHeight)
     {
         var scale = Math.Min(windowWidth / Screen.Width, windowHeight / Screen.Height);
-        var width = Math.Max(1, (int)MathF.Round(Screen.Width * scale));
-        var height = Math.Max(1, (int)MathF.Round(Screen.Height * scale));
+        var (width, height) = (Snap(Screen.Width * scale, windowWidth), Snap(Screen.Height * scale, windowHeight));
         return new Viewport((windowWidth - width) / 2, (windowHeight - height) / 2, width, height);
     }
 
     public Vec2 ToUnits(Vec2 pixel) => (pixel - new Vec2(X, Y)) / new Vec2(Width, Height) * Screen.Size;
+
+    /// <summary>Stretches by a pixel or two rather than leave a hairline of black.</summary>
+    private static int Snap(float side, int windowSide) => Math.Max(1, windowSide - side <= 2 ? windowSide : (int)MathF.Round(side));
 }

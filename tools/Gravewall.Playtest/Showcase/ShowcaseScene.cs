@@ -34,7 +34,7 @@ internal sealed class ShowcaseScene : Component
     })
     { Loops = true };
 
-    private readonly NumberList _list = new();
+    private readonly NumberList _list = new() { Gap = new Vec2(Space.Small), Padding = Space.Tiny };
     private UITextInput _input = null!;
     private UIText _counter = null!;
     private int _clicks;
@@ -94,7 +94,7 @@ internal sealed class ShowcaseScene : Component
         Mixer.Current.PlayOneShot(nameof(SFX_ENUM.SFX_BUTTON));
     }
 
-    private sealed class NumberList() : RecyclingList<int, ViewHolder>(new Vec2(560, 150))
+    private sealed class NumberList() : RecyclingList<int, ViewHolder>(new Vec2(540, 140))
     {
         protected override ViewHolder CreateItemView(int itemIndex) =>
             new(Plate(Tone.Slate, Row(Space.Small, Icon("gift", 90), Value(TextStyle.Label))).Node);
