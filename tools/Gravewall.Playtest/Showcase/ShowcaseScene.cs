@@ -14,12 +14,6 @@ internal sealed class ShowcaseScene : Component
 
     private static readonly AnimationGraph Walking = new([ZombieClips.Walk]);
 
-    private static readonly Model Road = new(nameof(Road), model =>
-    {
-        model.Box(new Vec3(-10, -0.6f, 0), new Vec3(70, 1, 30), 0.05f, 0xE0B076);
-        model.Box(new Vec3(-10, -0.5f, 0), new Vec3(70, 1, 6), 0.05f, 0x93847F);
-    });
-
     private static readonly ParticleEffect Fountain = new(new Emitter("gold")
     {
         Rate = 14,
@@ -64,8 +58,8 @@ internal sealed class ShowcaseScene : Component
 
     private static Node Field() => new Node(nameof(Field),
             BattleView.NewCamera(),
-            new ModelView(Road, ModelRole.Scenery),
-            new Particles(Fountain).Placed(-3, 0, 0))
+            DesertDay.Look.Build(),
+            new Particles(Fountain).Placed(-5, 0, 0))
         .Containing([.. Enumerable.Range(0, Walkers).Select(Walker)]);
 
     private static Node Walker(int index)
@@ -73,7 +67,7 @@ internal sealed class ShowcaseScene : Component
         var animator = new Animator(Walking) { Speed = 0.7f + (0.1f * (index % 7)) };
         var (row, column) = Math.DivRem(index, 4);
         return new ModelView(Mechanic.Model, row == 0 ? ModelRole.Live : ModelRole.Crowd)
-            .With(animator).Placed(-0.5f - (2.4f * row), 0, (1.4f * column) - 2.3f + (0.4f * (row % 2))).Turned(yaw: 90).Node;
+            .With(animator).Placed(-1.5f - (2.4f * row), 0, (1.4f * column) - 2.3f + (0.4f * (row % 2))).Turned(yaw: 90).Node;
     }
 
     private Node Interface() => new UICanvas().Containing(
