@@ -139,6 +139,19 @@ public sealed class ScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_popup_without_a_way_back_refuses_the_key_with_a_notice()
+    {
+        var popup = _canvas.holder.Add(Popup("NOTICE_TITLE", onClose: null, Strut(0, 100)));
+        _player.Step();
+
+        _player.Key(Key.Escape);
+        _player.Step();
+
+        Assert.Contains("You can't go back from this screen", _player.VisibleTexts);
+        Assert.True(popup.IsActive);
+    }
+
+    [Fact]
     public void A_raised_screen_covers_its_own_canvas_but_never_the_top_layer()
     {
         Open(Lower).Raise(100);

@@ -84,7 +84,8 @@ public sealed class KitRoute : TourRoute
                         Medallion(Tone.Red, 160, Icon("bomb", 124)),
                         Medallion(Tone.Blue, 160, Icon("bolt", 124)),
                         Medallion(Tone.Slate, 160, Icon("lock", 100)),
-                        RankFrame(2, 160, Icon("rifle", 130), LockOverlay()))).Padded(Space.Margin)));
+                        RankFrame(2, 160, Icon("rifle", 130), LockOverlay())),
+                    SectionRibbon("QUIT", Tone.Blue)).Padded(Space.Margin)));
         home.Select();
         return page.Containing(
             Row(0, new ButtonTab("FREE", "shop", Nothing), new ButtonTab("FREE", "hero", Nothing).WithBadge(Badge("2")), home,

@@ -2,8 +2,8 @@ namespace Gravewall.Game.UI.Framework.Words;
 
 public static partial class Kit
 {
-    /// <summary>A vertical list that takes the room left in a column; elsewhere give it a size. The content's padding spares its outlines.</summary>
-    public static ScrollView Scroll(Node content) => new ScrollView(content).FillWidth().Grow();
+    /// <summary>A vertical list that takes the room left in a column. In a popup, which hugs its content, give it a height.</summary>
+    public static ScrollView Scroll(Node content) => new ScrollView(content).FillWidth().Grow().Containing(new ScrollThumb());
 
     public static ScrollView ScrollSideways(Node content, float height) =>
         new ScrollView(content, ScrollAxis.Horizontal).FillWidth().Height(height);
