@@ -53,7 +53,8 @@ internal sealed class CardSkins : ISkinSource
             .Fill(slab, sketch.Downwards(ramp.Light, ramp.Base.WithAlpha(0), reachedAt: 0.78f))
             .Edge(slab, 0, 4, White(0.6f))
             .Inked(window, sketch.Downwards(Colour.Lerp(ramp.Base, ramp.Dark, 0.55f), Deep(ramp)), 8)
-            .Clipped(window, () => sketch.Fill(Rays(142, 140, 220, 16), sketch.Outwards((0, ramp.Light.WithAlpha(0.6f)), (1, ramp.Base.WithAlpha(0.1f)))))
+            .Clipped(window, () => sketch.Fill(Rays(142, 140, 220, 16),
+                sketch.Outwards((0, ramp.Light.WithAlpha(0.6f)), (1, ramp.Base.WithAlpha(0.1f)))))
             .Done();
     }
 
@@ -81,7 +82,8 @@ internal sealed class CardSkins : ISkinSource
             .Inked(body, ramp.Dark, 10)
             .Fill(rim, sketch.Downwards(ramp.Light, ramp.Base))
             .Edge(rim, 0, 3, White(0.6f))
-            .Inked(face, sketch.Outwards((0, Colour.Lerp(ramp.Base, ramp.Light, 0.2f)), (0.55f, Colour.Lerp(ramp.Base, ramp.Dark, 0.6f)), (1, ramp.Dark)), 7);
+            .Inked(face, sketch.Outwards((0, Colour.Lerp(ramp.Base, ramp.Light, 0.2f)),
+                (0.55f, Colour.Lerp(ramp.Base, ramp.Dark, 0.6f)), (1, ramp.Dark)), 7);
         if (rank >= 3)
             sketch.Clipped(face, () => sketch.Fill(Rays(100, 98, 140, 14), White(0.15f)));
 

@@ -23,7 +23,8 @@ internal static class Outlines
         Invariant($"M{x} {y}h{width}l{-slant} {height}h{-width}Z");
 
     public static string Star(float x, float y, float outer, float inner, int points) =>
-        "M" + string.Join('L', Enumerable.Range(0, 2 * points).Select(i => Polar(x, y, i % 2 == 0 ? outer : inner, i / (2f * points)))) + "Z";
+        "M" + string.Join('L', Enumerable.Range(0, 2 * points)
+            .Select(i => Polar(x, y, i % 2 == 0 ? outer : inner, i / (2f * points)))) + "Z";
 
     public static string Rays(float x, float y, float radius, int count) => string.Concat(Enumerable.Range(0, count).Select(i =>
         Invariant($"M{x} {y}L{Polar(x, y, radius, (i - 0.25f) / count)}L{Polar(x, y, radius, (i + 0.25f) / count)}Z")));

@@ -10,7 +10,10 @@ internal readonly record struct Paint(string Value, float Opacity = 1)
     public static implicit operator Paint(Colour colour) => new(colour.ToHex(), colour.A);
 }
 
-/// <summary>Writes one skin as SVG. The origin is the top left of the image's rectangle, y grows downwards, and the outset lies around it.</summary>
+/// <summary>
+/// Writes one skin as SVG. The origin is the top left of the image's rectangle, y grows downwards, and the outset lies
+/// around it.
+/// </summary>
 internal sealed class Sketch(string name, float width, float height, Insets outset = default)
 {
     private readonly StringBuilder _definitions = new();

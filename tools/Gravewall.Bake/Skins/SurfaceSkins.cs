@@ -56,7 +56,8 @@ internal sealed class SurfaceSkins : ISkinSource
             for (var column = -1; column < 3; column++)
             {
                 var x = (column + (row % 2 * 0.5f)) * Width;
-                sketch.Fill(Box(x + 4, (row * Height) + 4, Width - 8, Height - 8, 10), Palette.MutedText.WithAlpha(courses[row][(column + 3) % 3]));
+                sketch.Fill(Box(x + 4, (row * Height) + 4, Width - 8, Height - 8, 10),
+                    Palette.MutedText.WithAlpha(courses[row][(column + 3) % 3]));
             }
         }
 

@@ -38,7 +38,8 @@ internal sealed class TrimSkins : ISkinSource
             .Edge(Band, 0, 5, White(0.5f))
             .Edge(Band, 0, -9, ramp.Dark.WithAlpha(0.55f))
             .Fill(Band, sketch.Across(
-                (0, ramp.Dark.WithAlpha(0.45f)), (0.16f, ramp.Dark.WithAlpha(0)), (0.84f, ramp.Dark.WithAlpha(0)), (1, ramp.Dark.WithAlpha(0.45f))))
+                (0, ramp.Dark.WithAlpha(0.45f)), (0.16f, ramp.Dark.WithAlpha(0)), (0.84f, ramp.Dark.WithAlpha(0)),
+                (1, ramp.Dark.WithAlpha(0.45f))))
             .Done();
     }
 
@@ -103,7 +104,8 @@ internal sealed class TrimSkins : ISkinSource
     private static Drawing Dot(string name, Ramp ramp)
     {
         var sketch = new Sketch(name, 32, 32, outset: 6);
-        return sketch.Inked(Circle(16, 16, 16), sketch.Downwards(ramp.Light, ramp.Base), 9).Edge(Circle(16, 16, 16), 0, 3, White(0.4f)).Done();
+        return sketch.Inked(Circle(16, 16, 16), sketch.Downwards(ramp.Light, ramp.Base), 9)
+            .Edge(Circle(16, 16, 16), 0, 3, White(0.4f)).Done();
     }
 
     private static Drawing Spinner()
@@ -132,7 +134,8 @@ internal sealed class TrimSkins : ISkinSource
     private static Drawing Glow()
     {
         var sketch = new Sketch(Skins.Glow, 256, 256) { Scale = 0.5f };
-        return sketch.Fill(Circle(128, 128, 128), sketch.Outwards((0, White(1)), (0.35f, White(0.55f)), (0.7f, White(0.14f)), (1, White(0)))).Done();
+        return sketch.Fill(Circle(128, 128, 128),
+            sketch.Outwards((0, White(1)), (0.35f, White(0.55f)), (0.7f, White(0.14f)), (1, White(0)))).Done();
     }
 
     private static Drawing Halo()

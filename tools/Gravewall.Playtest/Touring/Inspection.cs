@@ -37,7 +37,8 @@ public sealed partial class Inspection
     private static bool CoversScreen(VisibleNode entry) =>
         entry.BlocksPointer
         && (entry.Node.Find<Graphic>() is { BlocksPointer: true } || entry.Node.Find<UIButton>() is not null)
-        && UIRect.Of(entry.Node).ScreenBounds.Intersect(Screen.Bounds).Size is { X: > Screen.Width - EdgeTolerance, Y: > Screen.Height - EdgeTolerance };
+        && UIRect.Of(entry.Node).ScreenBounds.Intersect(Screen.Bounds)
+            .Size is { X: > Screen.Width - EdgeTolerance, Y: > Screen.Height - EdgeTolerance };
 
     private static bool LeavesScreen(UIComponent part)
     {

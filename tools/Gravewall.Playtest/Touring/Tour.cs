@@ -41,7 +41,8 @@ public sealed class Tour(PlayerSetup setup, string language)
             return;
 
         Stops.Add(stop);
-        Findings.AddRange(new Inspection().Findings().Where(finding => !route.Intended.Any(finding.Contains)).Select(finding => $"{stop}: {finding}"));
+        Findings.AddRange(new Inspection().Findings().Where(finding => !route.Intended.Any(finding.Contains))
+            .Select(finding => $"{stop}: {finding}"));
         if (PictureFolder is null)
             return;
 

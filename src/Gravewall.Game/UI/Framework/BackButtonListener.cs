@@ -1,6 +1,8 @@
 namespace Gravewall.Game.UI.Framework;
 
-/// <summary>Lets its object answer the back key while it is active. With no button and no handler, the key deactivates the object.</summary>
+/// <summary>
+/// Lets its object answer the back key while it is active. With no button and no handler, the key deactivates the object.
+/// </summary>
 public class BackButtonListener(Action? onBack = null) : Component
 {
     /// <summary>A close button that the key presses before the handler runs.</summary>

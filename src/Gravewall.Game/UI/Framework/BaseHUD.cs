@@ -37,7 +37,9 @@ public abstract class BaseHUD : UIComponent
 
     public virtual void Init() => isInit = true;
 
-    /// <summary>Animates the screen in from nothing and pushes it on the menu stack, whatever <paramref name="addStack"/> says.</summary>
+    /// <summary>
+    /// Animates the screen in from nothing and pushes it on the menu stack, whatever <paramref name="addStack"/> says.
+    /// </summary>
     public virtual void Show(Action<bool>? showComplete = null, bool addStack = true)
     {
         _showCallback = showComplete;

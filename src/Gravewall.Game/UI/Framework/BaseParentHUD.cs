@@ -27,7 +27,10 @@ public abstract partial class BaseParentHUD : UIComponent, IParentHud
 
     public virtual void Initialize() => _dictHUD.Clear();
 
-    /// <summary>Opens a screen, within this call when it is cached or pooled. <paramref name="showComplete"/> hears false if it cannot be made.</summary>
+    /// <summary>
+    /// Opens a screen, within this call when it is cached or pooled. <paramref name="showComplete"/> hears false if it cannot
+    /// be made.
+    /// </summary>
     public virtual void ShowHUD(EnumHUD id, bool hideCurrentHUD = false, Action<bool>? showComplete = null, params object?[]? args) =>
         ShowHUDForce(id, hideCurrentHUD, showComplete, args);
 
@@ -71,7 +74,9 @@ public abstract partial class BaseParentHUD : UIComponent, IParentHud
             CurrentHUD?.ResetLayers();
     }
 
-    /// <summary>Switches on the loading view that suits the template, or both views off. True for the one that stands in for a page.</summary>
+    /// <summary>
+    /// Switches on the loading view that suits the template, or both views off. True for the one that stands in for a page.
+    /// </summary>
     public bool ShowHUDLoadingView(bool enable, string hudName = "")
     {
         var isPage = hudName is "HUDEquipment" or "HUDShop";

@@ -20,7 +20,9 @@ public partial class CanvasContainDialog : BaseParentHUD
 
     protected override Node Build() => BuildMasterCanvas(behindScreens: null);
 
-    /// <summary>For a scene's own layout. What lies <paramref name="overScreens"/>, such as a tab bar, covers pages but no popup.</summary>
+    /// <summary>
+    /// For a scene's own layout. What lies <paramref name="overScreens"/>, such as a tab bar, covers pages but no popup.
+    /// </summary>
     protected Node BuildMasterCanvas(Node? behindScreens, params ReadOnlySpan<Node?> overScreens) =>
         BuildCanvas(SortingOrders.MasterCanvas, behindScreens,
         [

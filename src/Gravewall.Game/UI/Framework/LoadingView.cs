@@ -1,6 +1,9 @@
 namespace Gravewall.Game.UI.Framework;
 
-/// <summary>Holds the pointer off and turns a spinner while something loads. It fades in late, so that a short wait does not flash.</summary>
+/// <summary>
+/// Holds the pointer off and turns a spinner while something loads. It fades in late, so that a short wait does not
+/// flash.
+/// </summary>
 public sealed class LoadingView : UIComponent
 {
     private const float GraceSeconds = 0.15f;

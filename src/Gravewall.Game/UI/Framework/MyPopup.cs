@@ -1,6 +1,8 @@
 namespace Gravewall.Game.UI.Framework;
 
-/// <summary>The frame of a popup: a dark backdrop, the child "BlackBG", and a view transition. Activating the object shows it.</summary>
+/// <summary>
+/// The frame of a popup: a dark backdrop, the child "BlackBG", and a view transition. Activating the object shows it.
+/// </summary>
 public sealed class MyPopup : UIComponent
 {
     public const string BackdropName = "BlackBG";

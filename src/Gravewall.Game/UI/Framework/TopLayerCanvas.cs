@@ -42,7 +42,9 @@ public sealed partial class TopLayerCanvas : BaseParentHUD
 
     public void ShowHUDMail() => ShowHUD(EnumHUD.HUD_MAIL);
 
-    /// <summary>Answers a shortage with a toast; the fifth in a row of a currency that the shop sells brings an offer instead.</summary>
+    /// <summary>
+    /// Answers a shortage with a toast; the fifth in a row of a currency that the shop sells brings an offer instead.
+    /// </summary>
     public void ShowNotEnoughHUD(CurrencyType type, long cost, bool forceShow = false)
     {
         if (this.IsGone())

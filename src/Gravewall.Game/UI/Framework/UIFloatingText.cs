@@ -1,7 +1,8 @@
 namespace Gravewall.Game.UI.Framework;
 
 /// <summary>A text to float up from a screen position.</summary>
-public readonly record struct FloatingTextData(Vec3 ScreenPos, string Content, int Size, float MoveHeight, Colour Colour, float Duration);
+public readonly record struct FloatingTextData(Vec3 ScreenPos, string Content, int Size, float MoveHeight, Colour Colour,
+    float Duration);
 
 /// <summary>A pooled text that rises, shrinks and fades, such as a damage number.</summary>
 public sealed class UIFloatingText : UIComponent

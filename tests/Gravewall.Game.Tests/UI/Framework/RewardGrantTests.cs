@@ -24,7 +24,8 @@ public sealed class RewardGrantTests
 
     private sealed class DeafCanvas : CanvasContainDialog
     {
-        public override void ShowHUD(EnumHUD id, bool hideCurrentHUD = false, Action<bool>? showComplete = null, params object?[]? args) =>
+        public override void ShowHUD(EnumHUD id, bool hideCurrentHUD = false, Action<bool>? showComplete = null,
+            params object?[]? args) =>
             Assert.Fail("The reward popup went through the throttled open.");
     }
 }

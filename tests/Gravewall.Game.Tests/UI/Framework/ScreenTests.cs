@@ -127,7 +127,8 @@ public sealed class ScreenTests : IDisposable
 
         var answers = requests.Select(request =>
         {
-            _canvas.ShowNotEnoughHUD(request switch { 'G' => CurrencyType.GOLD, 'D' => CurrencyType.DIAMOND, _ => CurrencyType.TOKEN }, 100);
+            _canvas.ShowNotEnoughHUD(request switch { 'G' => CurrencyType.GOLD, 'D' => CurrencyType.DIAMOND,
+                _ => CurrencyType.TOKEN }, 100);
             _player.Step(2);
             var answer = _player.OpenScreens.Contains(EnumHUD.HUD_NOT_ENOUGH) ? 'P' : _player.Sees("NOT ENOUGH") ? '.' : '?';
             TopLayerCanvas.instance.HideHUD(EnumHUD.HUD_NOT_ENOUGH);
@@ -218,7 +219,8 @@ public sealed class ScreenTests : IDisposable
                 Claims++;
                 Hide();
             });
-            return hasTransition ? Overlay(OnButtonBack, claim) : Stack(claim).With(new OpacityGroup(), new BackButtonListener(OnButtonBack));
+            return hasTransition ? Overlay(OnButtonBack, claim) : Stack(claim)
+                .With(new OpacityGroup(), new BackButtonListener(OnButtonBack));
         }
     }
 }

@@ -48,7 +48,8 @@ public sealed class KitRoute : TourRoute
                     Posed(ControlState.Hovered),
                     Posed(ControlState.Pressed),
                     Priced("9.6K", isAffordable: false)),
-                Row(Space.Medium, BigButton("STAY", ButtonStyle.Primary, Nothing, "play").Grow(), Priced("60").WithHeading(Label("FREE", TextStyle.Small))),
+                Row(Space.Medium, BigButton("STAY", ButtonStyle.Primary, Nothing, "play").Grow(),
+                    Priced("60").WithHeading(Label("FREE", TextStyle.Small))),
                 Row(Space.Large,
                     SideButton("FREE", "gift", Nothing).Containing(Badge("3")),
                     IconButton("Settings", "settings", Nothing),
@@ -56,7 +57,8 @@ public sealed class KitRoute : TourRoute
                     RoundButton("Previous", Glyphs.Left, Nothing),
                     RoundButton("Next", Glyphs.Right, Nothing, ButtonStyle.Primary),
                     CloseButton(Nothing).Containing(Badge())),
-                Tabs(Selected(Tab("STAY", "hero", Nothing)), Tab("FREE", "saw", Nothing), Tab("QUIT", "pistol", Nothing).Containing(Badge())),
+                Tabs(Selected(Tab("STAY", "hero", Nothing)), Tab("FREE", "saw", Nothing),
+                    Tab("QUIT", "pistol", Nothing).Containing(Badge())),
                 Row(Space.Medium, Filled(Tone.Green, 41, 50), Filled(Tone.Amber, 42, 60), Filled(Tone.Blue, 1, 12)).FillWidth(),
                 Strut(0, 70),
                 TitledPanel(Label("NOTICE_TITLE", TextStyle.Ribbon).UpperCased(), Nothing,
@@ -79,7 +81,8 @@ public sealed class KitRoute : TourRoute
                         Pack(Tone.Purple, "diamonds").Containing(Selection()),
                         Pack(Tone.Amber, "chest").Containing(Burst(Value(TextStyle.Small, "+50%")))),
                     Row(Space.Small, Hero(Tone.Amber), Hero(Tone.Purple), Hero(Tone.Blue), Hero(Tone.Grey)),
-                    Grid(3, 240, 240, 70, [.. Enumerable.Range(1, Skins.Ranks).Select(rank => RankFrame(rank, 240, Icon("revolver", 200)).Node)]),
+                    Grid(3, 240, 240, 70, [.. Enumerable.Range(1, Skins.Ranks)
+                        .Select(rank => RankFrame(rank, 240, Icon("revolver", 200)).Node)]),
                     Row(Space.Large,
                         Medallion(Tone.Red, 160, Icon("bomb", 124)),
                         Medallion(Tone.Blue, 160, Icon("bolt", 124)),
@@ -89,7 +92,8 @@ public sealed class KitRoute : TourRoute
         home.Select();
         return page.Containing(
             Row(0, new ButtonTab("FREE", "shop", Nothing), new ButtonTab("FREE", "hero", Nothing).WithBadge(Badge("2")), home,
-                new ButtonTab("FREE", "research", Nothing), new ButtonTab("QUIT", "trophy", Nothing)).Aligned(Anchor.Bottom).At(Anchor.Bottom));
+                new ButtonTab("FREE", "research", Nothing), new ButtonTab("QUIT", "trophy", Nothing)).Aligned(Anchor.Bottom)
+                    .At(Anchor.Bottom));
     }
 
     private static Node Trim(Node bar, Node info, Node tooltip)
@@ -103,24 +107,29 @@ public sealed class KitRoute : TourRoute
                 Stack(Rays(Tone.Amber, 1000), Icon("star", 300)),
                 Label("NOTICE_TITLE", TextStyle.Title),
                 Ribbon("OFFLINE_TITLE", Tone.Purple, 920),
-                Row(Space.Medium, Pill(Amount("gold", TextStyle.Counter, "128.4K")), Tag(Tone.Green, Value(TextStyle.Small, "+2,400")), Spinner(120)),
+                Row(Space.Medium, Pill(Amount("gold", TextStyle.Counter, "128.4K")),
+                    Tag(Tone.Green, Value(TextStyle.Small, "+2,400")), Spinner(120)),
                 Row(0, firstDot, Dot(dots), Dot(dots)),
                 bar,
                 TextInput("Name", "NOTICE_TITLE"),
                 Spacer(),
-                Plate(Tone.Slate, Row(Space.Medium, Icon("mission", 120), Label("ASK_EXIT_BODY", TextStyle.Body).Aligned(Anchor.Left).Grow()).FillWidth()).FillWidth(),
-                Row(Space.Medium, [.. new[] { Tone.Amber, Tone.Green, Tone.Blue, Tone.Red }.Select(tone => Plate(tone, Value(TextStyle.Label, $"{tone}")).Grow().Node)]).FillWidth(),
+                Plate(Tone.Slate, Row(Space.Medium, Icon("mission", 120),
+                    Label("ASK_EXIT_BODY", TextStyle.Body).Aligned(Anchor.Left).Grow()).FillWidth()).FillWidth(),
+                Row(Space.Medium, [.. new[] { Tone.Amber, Tone.Green, Tone.Blue,
+                    Tone.Red }.Select(tone => Plate(tone, Value(TextStyle.Label, $"{tone}")).Grow().Node)]).FillWidth(),
                 Strut(0, 200),
                 info).Fill(Space.Large),
             tooltip);
     }
 
     private static Node Pack(Tone tone, string icon) =>
-        Card(tone, Icon(icon, 220), Value(TextStyle.Counter, "5,000"), Priced("120").FillWidth().Height(112)).Spaced(Space.Tiny).Width(374);
+        Card(tone, Icon(icon, 220), Value(TextStyle.Counter, "5,000"), Priced("120").FillWidth().Height(112))
+            .Spaced(Space.Tiny).Width(374);
 
     private static Node Hero(Tone tone) =>
         Headstone(tone, Icon("hero", 230),
-            Well(Value(TextStyle.Small.Golden(), "Lv. 24"), Value(TextStyle.Caption, "DPS 1.2K")).Spaced(0).Padded(Space.Tiny).FillWidth(),
+            Well(Value(TextStyle.Small.Golden(), "Lv. 24"), Value(TextStyle.Caption, "DPS 1.2K")).Spaced(0).Padded(Space.Tiny)
+                .FillWidth(),
             Priced("1.4K", tone != Tone.Grey).Size(244, 112));
 
     private static SkinnedButton Priced(string price, bool isAffordable = true)

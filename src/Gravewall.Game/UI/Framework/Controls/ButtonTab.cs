@@ -1,6 +1,8 @@
 namespace Gravewall.Game.UI.Framework.Controls;
 
-/// <summary>A headstone of the home scene's tab bar. Five of them, one selected, span the screen in a row aligned to its bottom.</summary>
+/// <summary>
+/// A headstone of the home scene's tab bar. Five of them, one selected, span the screen in a row aligned to its bottom.
+/// </summary>
 public sealed class ButtonTab(string key, string icon, Action onClick) : UIButton
 {
     private const float InitialWidth = (Screen.Width - ExtraWidth) / 5;

@@ -22,7 +22,8 @@ public sealed class TooltipView : UIComponent
         Node.Position = new Vec3(x, around.Centre.Y + (side * ((around.Height / 2) + ArrowReach + (size.Y / 2))), 0);
 
         var arrowLimit = Math.Max(0, (size.X / 2) - Space.Large - Space.Small);
-        _arrow.CentredAt(side > 0 ? Anchor.Bottom : Anchor.Top, Math.Clamp(around.Centre.X - x, -arrowLimit, arrowLimit), -side * ArrowOverlap)
+        _arrow.CentredAt(side > 0 ? Anchor.Bottom : Anchor.Top, Math.Clamp(around.Centre.X - x, -arrowLimit, arrowLimit),
+            -side * ArrowOverlap)
             .Turned(roll: side > 0 ? 0 : 180);
         this.Scaled(0.85f).ScaleTo(1, PopSeconds).Eased(Ease.OutBack).Unscaled();
     }

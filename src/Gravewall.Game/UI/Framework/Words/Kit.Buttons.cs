@@ -43,7 +43,8 @@ public static partial class Kit
         Pictured(ButtonShape.Square, ButtonStyle.Plain, onClick, icon, size: 160, iconShare: 0.94f).Named(key)
             .Containing(Label(key, TextStyle.Small).Size(216, 56).CentredAt(Anchor.Bottom, y: -8));
 
-    public static SkinnedButton CloseButton(Action onClick) => RoundButton("Close", Glyphs.Close, onClick, ButtonStyle.Danger, size: 120);
+    public static SkinnedButton CloseButton(Action onClick) =>
+        RoundButton("Close", Glyphs.Close, onClick, ButtonStyle.Danger, size: 120);
 
     public static SkinnedButton BackButton(Action onClick) => IconButton("Back", Glyphs.Back, onClick, size: 120);
 
@@ -87,7 +88,8 @@ public static partial class Kit
         return button;
     }
 
-    private static SkinnedButton Pictured(ButtonShape shape, ButtonStyle style, Action onClick, string icon, float size, float iconShare)
+    private static SkinnedButton Pictured(ButtonShape shape, ButtonStyle style, Action onClick, string icon, float size,
+        float iconShare)
     {
         var button = new SkinnedButton(shape, style) { Icon = Icon(icon, size * iconShare) }.Size(size);
         button.Clicked += onClick;

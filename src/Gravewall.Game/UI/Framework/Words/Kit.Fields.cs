@@ -18,6 +18,7 @@ public static partial class Kit
             Padding = Space.Medium,
             Prompt = Label(promptKey, TextStyle.Note),
         };
-        return input.Named(name).FillWidth().Height((lines * LineHeight) + (2 * Space.Medium)).With(new UIImage(Sprite.Named(Skins.Input)));
+        return input.Named(name).FillWidth().Height((lines * LineHeight) + (2 * Space.Medium))
+            .With(new UIImage(Sprite.Named(Skins.Input)));
     }
 }

@@ -34,7 +34,9 @@ public static partial class Kit
             .With(new UICanvas(), new OpacityGroup(), new ViewTransition { Panel = popping }, new MyPopup(), BackKey(onBack));
     }
 
-    /// <summary>A full page on bricks, with a back button and a title. The content fills the rest, within the screen's margin.</summary>
+    /// <summary>
+    /// A full page on bricks, with a back button and a title. The content fills the rest, within the screen's margin.
+    /// </summary>
     public static Node Page(string title, Action onBack, Node content, PageBars bars = PageBars.None, Node? headerEnd = null) =>
         Page(Label(title, TextStyle.BigButton.Golden()), onBack, content, bars, headerEnd);
 

@@ -9,7 +9,8 @@ public static partial class Kit
             .With(new UIImage(Sprite.Named(Skins.Panel)) { BlocksPointer = true });
 
     /// <summary>A dark hollow for content.</summary>
-    public static ColumnLayout Well(params ReadOnlySpan<Node?> children) => Column(Space.Small, children).Padded(Space.Medium).On(Skins.Well);
+    public static ColumnLayout Well(params ReadOnlySpan<Node?> children) =>
+        Column(Space.Small, children).Padded(Space.Medium).On(Skins.Well);
 
     /// <summary>A well across its parent with a label on the left and the rest on the right: a setting, a statistic.</summary>
     public static RowLayout WellRow(string key, string? icon, params ReadOnlySpan<Node?> trailing) =>
@@ -20,7 +21,8 @@ public static partial class Kit
             .Containing(trailing).Padded(new Insets(Space.Small, Space.Small, Space.Medium, Space.Small)).On(Skins.Well).FillWidth();
 
     /// <summary>A dark capsule for a counter, a timer or a short status; a row.</summary>
-    public static RowLayout Pill(params ReadOnlySpan<Node?> children) => Row(Space.Tiny, children).Padded(Space.Medium, Space.Tiny).On(Skins.Pill);
+    public static RowLayout Pill(params ReadOnlySpan<Node?> children) =>
+        Row(Space.Tiny, children).Padded(Space.Medium, Space.Tiny).On(Skins.Pill);
 
     /// <summary>A raised slab: a list's row, a header.</summary>
     public static TonedSurface Plate(Tone tone, params ReadOnlySpan<Node?> children) =>
@@ -41,7 +43,8 @@ public static partial class Kit
         new TonedSurface(Skins.Medallion, tone).Size(size).Containing(children);
 
     /// <summary>A small bright label such as "New" or "+2,400".</summary>
-    public static TonedSurface Tag(Tone tone, UIText text) => new TonedSurface(Skins.Tag, tone).Padded(new Insets(22, 6, 22, 10)).Containing(text);
+    public static TonedSurface Tag(Tone tone, UIText text) =>
+        new TonedSurface(Skins.Tag, tone).Padded(new Insets(22, 6, 22, 10)).Containing(text);
 
     /// <summary>The square frame of a rank from 1 to 6, with its children stacked on it.</summary>
     public static RankFrameView RankFrame(int rank, float size, params ReadOnlySpan<Node?> children) =>

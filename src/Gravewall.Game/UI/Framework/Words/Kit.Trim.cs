@@ -2,7 +2,8 @@ namespace Gravewall.Game.UI.Framework.Words;
 
 public static partial class Kit
 {
-    public static Node Ribbon(string key, Tone tone = Tone.Red, float width = 760) => Ribbon(Label(key, TextStyle.Ribbon).UpperCased(), tone, width);
+    public static Node Ribbon(string key, Tone tone = Tone.Red, float width = 760) =>
+        Ribbon(Label(key, TextStyle.Ribbon).UpperCased(), tone, width);
 
     /// <summary>A ribbon around a text of the caller's. The ribbon's height follows the text's size.</summary>
     public static Node Ribbon(UIText caption, Tone tone = Tone.Red, float width = 760)
@@ -39,7 +40,9 @@ public static partial class Kit
     public static Node Burst(UIText text) =>
         Picture(Skins.Burst).Size(156).CentredAt(Anchor.TopRight, -58, -30).Turned(roll: -12).Containing(text.Size(132, 70));
 
-    /// <summary>Darkens the parent and shows a padlock, with an optional reason under it. Taps go through, or to its own <c>OnTap</c>.</summary>
+    /// <summary>
+    /// Darkens the parent and shows a padlock, with an optional reason under it. Taps go through, or to its own <c>OnTap</c>.
+    /// </summary>
     public static ColumnLayout LockOverlay(UIText? reason = null, float lockSize = 110) =>
         Column(0, Icon("lock", lockSize), reason).Named("Lock").Fill().Padded(Space.Tiny)
             .With(new UIImage(Sprite.Named(Skins.Rounded)) { Colour = Palette.Ink.WithAlpha(0.68f) });

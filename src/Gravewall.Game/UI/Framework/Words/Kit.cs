@@ -1,9 +1,12 @@
 namespace Gravewall.Game.UI.Framework.Words;
 
-/// <summary>The words that layout files are written in. Every screen sees them without a prefix; docs/interface.md lists them.</summary>
+/// <summary>
+/// The words that layout files are written in. Every screen sees them without a prefix; docs/interface.md lists them.
+/// </summary>
 public static partial class Kit
 {
-    public static ColumnLayout Column(float gap, params ReadOnlySpan<Node?> children) => new ColumnLayout { Gap = gap }.Containing(children);
+    public static ColumnLayout Column(float gap, params ReadOnlySpan<Node?> children) =>
+        new ColumnLayout { Gap = gap }.Containing(children);
 
     public static RowLayout Row(float gap, params ReadOnlySpan<Node?> children) => new RowLayout { Gap = gap }.Containing(children);
 
