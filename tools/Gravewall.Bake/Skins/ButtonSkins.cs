@@ -60,8 +60,9 @@ internal sealed class ButtonSkins : ISkinSource
             return sketch.Done();
 
         var faceHeight = height - lip;
-        var band = isRound ? Oval(width / 2, sunk + 32, 42, 24) : Box(10, sunk + 10, width - 20, (faceHeight * 0.43f) - 2,
-            radius - 10, 14);
+        var band = isRound
+            ? Oval(width / 2, sunk + 32, 42, 24)
+            : Box(10, sunk + 10, width - 20, (faceHeight * 0.43f) - 2, radius - 10, 14);
         var glint = isRound ? new Vec2(36, sunk + 24) : new Vec2((radius * 0.55f) + 12, sunk + (radius * 0.3f) + 12);
         sketch.Fill(band, sketch.Downwards(White(0.3f), White(0.1f)))
             .Turned(-35, glint.X, glint.Y, () => sketch.Fill(Oval(glint.X, glint.Y, 12, 6), White(0.92f)));

@@ -127,8 +127,8 @@ public sealed class ScreenTests : IDisposable
 
         var answers = requests.Select(request =>
         {
-            _canvas.ShowNotEnoughHUD(request switch { 'G' => CurrencyType.GOLD, 'D' => CurrencyType.DIAMOND,
-                _ => CurrencyType.TOKEN }, 100);
+            var currency = request switch { 'G' => CurrencyType.GOLD, 'D' => CurrencyType.DIAMOND, _ => CurrencyType.TOKEN };
+            _canvas.ShowNotEnoughHUD(currency, 100);
             _player.Step(2);
             var answer = _player.OpenScreens.Contains(EnumHUD.HUD_NOT_ENOUGH) ? 'P' : _player.Sees("NOT ENOUGH") ? '.' : '?';
             TopLayerCanvas.instance.HideHUD(EnumHUD.HUD_NOT_ENOUGH);
@@ -219,8 +219,9 @@ public sealed class ScreenTests : IDisposable
                 Claims++;
                 Hide();
             });
-            return hasTransition ? Overlay(OnButtonBack, claim) : Stack(claim)
-                .With(new OpacityGroup(), new BackButtonListener(OnButtonBack));
+            return hasTransition
+                ? Overlay(OnButtonBack, claim)
+                : Stack(claim).With(new OpacityGroup(), new BackButtonListener(OnButtonBack));
         }
     }
 }

@@ -115,8 +115,7 @@ public sealed class KitRoute : TourRoute
                 Spacer(),
                 Plate(Tone.Slate, Row(Space.Medium, Icon("mission", 120),
                     Label("ASK_EXIT_BODY", TextStyle.Body).Aligned(Anchor.Left).Grow()).FillWidth()).FillWidth(),
-                Row(Space.Medium, [.. new[] { Tone.Amber, Tone.Green, Tone.Blue,
-                    Tone.Red }.Select(tone => Plate(tone, Value(TextStyle.Label, $"{tone}")).Grow().Node)]).FillWidth(),
+                Row(Space.Medium, Slab(Tone.Amber), Slab(Tone.Green), Slab(Tone.Blue), Slab(Tone.Red)).FillWidth(),
                 Strut(0, 200),
                 info).Fill(Space.Large),
             tooltip);
@@ -125,6 +124,8 @@ public sealed class KitRoute : TourRoute
     private static Node Pack(Tone tone, string icon) =>
         Card(tone, Icon(icon, 220), Value(TextStyle.Counter, "5,000"), Priced("120").FillWidth().Height(112))
             .Spaced(Space.Tiny).Width(374);
+
+    private static Node Slab(Tone tone) => Plate(tone, Value(TextStyle.Label, $"{tone}")).Grow();
 
     private static Node Hero(Tone tone) =>
         Headstone(tone, Icon("hero", 230),

@@ -7,12 +7,12 @@ namespace Gravewall.Playtest.Touring.Routes;
 /// <summary>The small popups that any scene may open.</summary>
 public sealed class PopupsRoute : TourRoute
 {
-    public override Player Start(PlayerSetup setup) => Player.StartOnBareCanvas(setup);
+    public override Player Start(PlayerSetup setup) => Player.StartAtHome(setup with { Data = Saves.AtLevel(3) });
 
     public override IEnumerable<string> Walk(Player player)
     {
         var canvas = player.Find<CanvasContainDialog>();
-        canvas.ShowHUD(EnumHUD.HUD_ASK_EXIT);
+        canvas.ShowHUDForce(EnumHUD.HUD_ASK_EXIT);
         yield return "ask-exit";
         player.Tap("STAY");
 
