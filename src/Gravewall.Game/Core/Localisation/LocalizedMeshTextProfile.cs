@@ -1,6 +1,6 @@
 namespace Gravewall.Game.Core.Localisation;
 
-/// <summary>How one language's texts are set. Only the settings whose bit is in <paramref name="Overrides"/> replace the default's.</summary>
+/// <summary>How one language's texts are set. A setting replaces the default only if its bit is in the overrides.</summary>
 public sealed record MeshTextSettings(string LanguageType = "", FontWeight FontAsset = FontWeight.Black, int Overrides = 0)
 {
     public const int FontAssetBit = 0;

@@ -7,7 +7,7 @@ public enum ADSTYPE
     ADS_REWARD,
 }
 
-/// <summary>The screen that <see cref="SimulateAdsController"/> shows in place of an ad. Its argument is the <see cref="ADSTYPE"/>.</summary>
+/// <summary>What the simulated provider shows in place of an ad. Its argument is the <see cref="ADSTYPE"/>.</summary>
 public sealed partial class HUDSimulateAds : BaseHUD
 {
     private UIText _txtContent = null!;

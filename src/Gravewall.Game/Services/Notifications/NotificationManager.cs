@@ -58,7 +58,10 @@ public sealed class NotificationManager : Component
     public void ScheduleNewStuff()
     {
         if (Settings.IsFreeStuffNotificationOn)
-            Schedule(NotificationID.freeStuff, ReminderChannelId, FreeStuffHours, "Free Stuffs available", "Free rewards are ready for you!");
+        {
+            Schedule(NotificationID.freeStuff, ReminderChannelId, FreeStuffHours,
+                "Free Stuffs available", "Free rewards are ready for you!");
+        }
     }
 
     public void CancelNotification(int id) => Service.Cancel(id);
@@ -83,8 +86,8 @@ public sealed class NotificationManager : Component
 
     public void SendNotification(int? id, string title, string body, DateTimeOffset deliveryTime, int? badgeNumber = null,
         bool reschedule = false, string? channelId = null, string? smallIcon = null, string? largeIcon = null) =>
-        Service.Schedule(new Notification(
-            id, title, body, string.IsNullOrEmpty(channelId) ? ChannelId : channelId, deliveryTime, smallIcon, largeIcon, badgeNumber, reschedule));
+        Service.Schedule(new Notification(id, title, body, string.IsNullOrEmpty(channelId) ? ChannelId : channelId,
+            deliveryTime, smallIcon, largeIcon, badgeNumber, reschedule));
 
     protected override void OnCreate() => Instances.Set(this);
 

@@ -32,10 +32,10 @@ public sealed class LocalRemoteConfigService : IRemoteConfigService
     {
         try
         {
-            _fetched = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(World.Current.Host.Data.ReadText(FileName) ?? "{}") ?? [];
+            _fetched = World.Current.Host.Data.ReadJson<Dictionary<string, JsonElement>>(FileName) ?? [];
             return true;
         }
-        catch (Exception failure) when (failure is IOException or JsonException)
+        catch (IOException failure)
         {
             Log.Warning($"{FileName} is ignored: {failure.Message}");
             return false;

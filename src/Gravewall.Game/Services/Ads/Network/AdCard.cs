@@ -16,13 +16,15 @@ public sealed partial class AdCard(bool isRewarded, int tipNumber, Action<bool> 
         new("AD_TIP_MISSIONS", "AD_TIP_MISSIONS_BODY", "mission"),
     ];
 
-    private readonly Tip _tip = s_tips[tipNumber % s_tips.Length];
+    private readonly Tip _tip = s_tips[tipNumber % TipCount];
     private UIText _countdown = null!;
     private ProgressBar _progress = null!;
     private Node _picture = null!;
     private Node? _suspendedBefore;
     private float _elapsed;
     private int _secondsShown;
+
+    public static int TipCount => s_tips.Length;
 
     private float Duration => isRewarded ? RewardedSeconds : InterstitialSeconds;
 

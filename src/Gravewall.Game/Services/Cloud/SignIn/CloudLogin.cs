@@ -99,7 +99,8 @@ public sealed class CloudLogin : BaseSystem<CloudLogin>, ICloudLogin
     {
         if (result.User is not { } user)
         {
-            Log.Warning(result.Error is null ? $"{method} sign-in was canceled." : $"{method} sign-in encountered an error: {result.Error}");
+            var outcome = result.Error is null ? "was canceled." : $"encountered an error: {result.Error}";
+            Log.Warning($"{method} sign-in {outcome}");
             callback(false, null);
             return;
         }
