@@ -15,13 +15,13 @@ public sealed partial class GameMaster
     /// <summary>Plays a pool item, unthrottled; null when the pool has none of that name.</summary>
     public static AutoDespawnParticles? PlayEffect(
         string effectName, Vec3 position, Rotation rotation, Node? parent = null, float scale = 1) =>
-        Play(Pool.Spawn(effectName, parent, position, rotation), scale);
+        Play(Pool.Spawn(effectName, IfThere(parent), position, rotation), scale);
 
     /// <summary>Plays an effect of the effect bank, unthrottled.</summary>
     public static AutoDespawnParticles? PlayEffect(
         COMMON_FX fx, Vec3 position, Rotation rotation, Node? parent = null, float scale = 1) =>
         ResourceManager.instance.effectResources.GetEffect(fx) is { } template
-            ? Play(Pool.Spawn(template, parent, position, rotation), scale)
+            ? Play(Pool.Spawn(template, IfThere(parent), position, rotation), scale)
             : null;
 
     public static string CombineParticleName(string parName, Node? parent) => ThrottleKey.Of(parName, parent).ToString();
@@ -30,7 +30,7 @@ public sealed partial class GameMaster
     public AutoDespawnParticles? PlayEffect(
         Template? parPrefab, Vec3 position, Rotation rotation, Node? parent = null, float scale = 1) =>
         parPrefab is not null && PassesThrottle(parPrefab, parent)
-            ? Play(Pool.Spawn(parPrefab, parent, position, rotation), scale)
+            ? Play(Pool.Spawn(parPrefab, IfThere(parent), position, rotation), scale)
             : null;
 
     public void ResetEffectController() => _dictParticlesDelay.Clear();
@@ -43,6 +43,8 @@ public sealed partial class GameMaster
         else
             OptmizationController.ResumeLastProfile();
     }
+
+    private static Node? IfThere(Node? parent) => parent.IsGone() ? null : parent;
 
     private static AutoDespawnParticles? Play(Node? copy, float scale)
     {

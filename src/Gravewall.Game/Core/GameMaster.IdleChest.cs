@@ -7,7 +7,8 @@ public sealed partial class GameMaster
 {
     private const int SecondsPerHour = 3600;
 
-    private static IdleChestRewardElement? IdleChest => DesignHelper.GetIdleChestDesign(UserData.GameData.CampaignProgress.CurrentLevel);
+    private static IdleChestRewardElement? IdleChest =>
+        DesignHelper.GetIdleChestDesign(UserData.GameData.CampaignProgress.CurrentLevel);
 
     /// <summary>The gold that has gathered in the home screen's chest since it was last emptied.</summary>
     public long GetIdleGoldReward()
@@ -29,8 +30,8 @@ public sealed partial class GameMaster
     }
 
     public void ShowHUDEarnIdleChest(float _totalGold, float _goldPerHour, long _maxGold) =>
-        MainMenuCanvas.instance?.ShowHUD(
-            EnumHUD.HUD_IDLE_REWARD, hideCurrentHUD: false, showComplete: null, new IdleRewardData(_totalGold, _goldPerHour, _maxGold));
+        MainMenuCanvas.instance?.ShowHUD(EnumHUD.HUD_IDLE_REWARD, hideCurrentHUD: false, showComplete: null,
+            new IdleRewardData(_totalGold, _goldPerHour, _maxGold));
 
     private static long Capacity(IdleChestRewardElement chest) => (long)(chest.GoldPerSec * chest.MaxTime);
 }

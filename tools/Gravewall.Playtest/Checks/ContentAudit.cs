@@ -3,7 +3,7 @@ using Gravewall.Game.Core.Localisation;
 
 namespace Gravewall.Playtest.Checks;
 
-/// <summary>Tells the audit what one area's code and tables name. Every implementation is found, and gets a booted game of its own.</summary>
+/// <summary>Tells the audit what one area names. Every implementation is found, and gets a booted game of its own.</summary>
 public interface IContentCheck
 {
     void Check(ContentAudit audit, Player player);
@@ -32,7 +32,8 @@ public sealed partial class ContentAudit
     public static ContentAudit Run(PlayerSetup setup)
     {
         var audit = new ContentAudit();
-        var checks = typeof(ContentAudit).Assembly.GetTypes().Where(type => type.IsClass && type.IsAssignableTo(typeof(IContentCheck)));
+        var checks = typeof(ContentAudit).Assembly.GetTypes()
+            .Where(type => type.IsClass && type.IsAssignableTo(typeof(IContentCheck)));
         foreach (var type in checks.OrderBy(type => type.Name, StringComparer.Ordinal))
         {
             using var player = Player.StartAtHome(setup);

@@ -7,7 +7,8 @@ internal sealed partial class SourceCheck : IContentCheck
 {
     public void Check(ContentAudit audit, Player player)
     {
-        foreach (var file in Directory.EnumerateFiles(GameSources(), "*.cs", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
+        var files = Directory.EnumerateFiles(GameSources(), "*.cs", SearchOption.AllDirectories);
+        foreach (var file in files.Order(StringComparer.Ordinal))
         {
             var (code, namedBy) = (File.ReadAllText(file), Path.GetFileName(file));
             foreach (Match use in TextUse().Matches(code))
@@ -37,6 +38,7 @@ internal sealed partial class SourceCheck : IContentCheck
     [GeneratedRegex("""\b(?:Sprite\.Named|Icon|Picture)\("(?<name>[^"]+)"[,)]""")]
     private static partial Regex SpriteUse();
 
-    [GeneratedRegex("""\b(?:Pool\.Spawn|PlayEffect|Catalogue\.Instantiate|\w+FromCatalog|\w+ObjectAsync)(?:<\w+>)?\("(?<name>[^"]+)"[,)]""")]
+    [GeneratedRegex(
+        """\b(?:Pool\.Spawn|PlayEffect|Catalogue\.Instantiate|\w+FromCatalog|\w+ObjectAsync)(?:<\w+>)?\("(?<name>[^"]+)"[,)]""")]
     private static partial Regex TemplateUse();
 }

@@ -1,6 +1,6 @@
 namespace Gravewall.Game.Core.Assets;
 
-/// <summary>The asset bank: sprites by what they stand for, and the templates of the battle. <see cref="AssetBanks"/> fills it.</summary>
+/// <summary>The asset bank: sprites by their meaning, and the battle's templates. <see cref="AssetBanks"/> fills it.</summary>
 public sealed partial class ResourceManager : BaseSystem<ResourceManager>
 {
     private readonly Dictionary<EffectType, Template> _specialBullets = [];

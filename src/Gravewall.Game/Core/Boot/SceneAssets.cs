@@ -9,7 +9,7 @@ using Gravewall.Game.Services.Social;
 
 namespace Gravewall.Game.Core.Boot;
 
-/// <summary>The four scenes and what the boot instantiates. Other areas put things in a scene by <see cref="TemplateGroup"/>.</summary>
+/// <summary>The four scenes and what the boot instantiates. Other areas add to a scene by <see cref="TemplateGroup"/>.</summary>
 internal sealed class SceneAssets : IAssetSet
 {
     public void Register() => Catalogue.Add(

@@ -15,5 +15,6 @@ public sealed class ZombieWalking : Component
     protected override Node Build() =>
         new Node().With(new Stage()).Containing(
             new ModelView(Mechanic.Model, ModelRole.Live).Named("Zombie").Turned(yaw: -28).With(new Animator(Walking)),
-            _walkingCamera = new Camera { FieldOfView = 22, Lighting = Lighting.Studio }.Placed(0, 1.5f, 5).Turned(pitch: 8.5f, yaw: 180));
+            _walkingCamera = new Camera { FieldOfView = 22, Lighting = Lighting.Studio }
+                .Placed(0, 1.5f, 5).Turned(pitch: 8.5f, yaw: 180));
 }

@@ -1,6 +1,6 @@
 namespace Gravewall.Game.Core.Events;
 
-/// <summary>The registrations under one event name. Dead ones are swept out only between raises, so positions hold during one.</summary>
+/// <summary>The registrations under one event name. Dead ones are swept only between raises, so positions hold.</summary>
 internal sealed class ListenerList
 {
     private readonly List<EventBatchStatic> _batches = [];

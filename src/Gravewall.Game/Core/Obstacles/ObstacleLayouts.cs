@@ -48,7 +48,8 @@ internal sealed class ObstacleLayouts : IAssetSet
 
         // A fortified left flank and a mined right one.
         Layout("LAYOUT_11",
-            Barrier(3, x: -8.5f, z: -1.4f), Explosive(1, x: -8.5f, z: 2), Explosive(2, x: -6, z: 1.7f), Barrier(3, x: -3.5f, z: -1.4f)),
+            Barrier(3, x: -8.5f, z: -1.4f), Explosive(1, x: -8.5f, z: 2),
+            Explosive(2, x: -6, z: 1.7f), Barrier(3, x: -3.5f, z: -1.4f)),
 
         // Three lines of defence.
         Layout("LAYOUT_12",

@@ -1,0 +1,145 @@
+using Gravewall.Game.Battle;
+using Gravewall.Game.Core;
+using Gravewall.Game.Core.Boot;
+using Gravewall.Game.Core.Constants;
+using Gravewall.Game.Core.Events;
+using Gravewall.Game.Data.Save;
+using Gravewall.Playtest;
+
+namespace Gravewall.Game.Tests.Core;
+
+public sealed class SceneFlowTests
+{
+    private static GameMaster Master => GameMaster.instance;
+
+    private static UserData Save => SaveManager.Instance.Data;
+
+    [Fact]
+    public void A_first_launch_goes_straight_into_battle_and_the_next_one_home()
+    {
+        using var player = Player.Start();
+        player.Until(() => Instances.Find<GameMaster>() is not null);
+        List<float> percentages = [];
+        Master.LoadingPercentChanged += percentages.Add;
+        player.UntilText($"v{GravewallGame.Version}");
+
+        player.Until(() => player.IsInBattle || SceneLoader.IsLoaded(GameConstant.SCENE_MAIN_MENU));
+        Assert.True(player.IsInBattle);
+        Assert.Equal([10, 15, 17, 20, 30, 25, 100], percentages);
+        Assert.Equal(GameMode.CAMPAIGN_MODE, Master.currentMode);
+
+        player.Restart();
+        player.UntilHome();
+        Assert.False(Save.MetaData.FirstTimeJoinGame);
+    }
+
+    [Fact]
+    public void Every_switch_growls_and_refuses_the_back_key()
+    {
+        using var player = Player.StartAtHome();
+        Action[] switches = [EnterCampaign, Master.BackToMenuScene, EnterCampaign];
+        foreach (var start in switches)
+        {
+            start();
+            player.UntilText("Grrr . . .", timeout: 0.8f);
+            player.Key(Engine.Input.Key.Escape);
+            player.UntilText("You can't go back from this screen", timeout: 0.3f);
+            player.Until(() => player.IsAtHome || player.IsInBattle);
+            player.Wait(1);
+        }
+    }
+
+    [Fact]
+    public void A_second_request_during_a_switch_is_ignored()
+    {
+        using var player = Player.StartAtHome();
+        Master.QuickPlayCampaignLevel(1);
+        player.Step();
+
+        Master.QuickPlayCampaignLevel(7);
+        Master.GoToSceneGame(GameMode.IDLE_MODE, 0);
+        player.UntilBattle();
+
+        Assert.Equal((GameMode.CAMPAIGN_MODE, 1), (Master.currentMode, Save.GameData.CampaignProgress.CurrentLevel));
+        Assert.Single(player.World.Root.FindAllInChildren<MainGameContext>());
+    }
+
+    [Fact]
+    public void Idle_play_time_is_counted_once_and_only_after_the_battle_began()
+    {
+        using var player = Player.StartAtHome();
+        Master.GoToSceneGame(GameMode.IDLE_MODE, 0);
+        player.Until(() => GamePlayController.instance is not null);
+        Master.ReturnFromBattle();
+        Assert.InRange(Save.GameData.IdleProgress.TotalTimePlayed, 0, 1);
+
+        player.UntilBattle();
+        player.Wait(10);
+        Master.BackToMenuScene();
+        Master.BackToMenuScene();
+        Master.ReturnFromBattle();
+        player.UntilHome();
+
+        Assert.InRange(Save.GameData.IdleProgress.TotalTimePlayed, 10, 13);
+    }
+
+    [Fact]
+    public void Switching_back_and_forth_leaves_nothing_behind()
+    {
+        using var player = Player.StartAtHome();
+        RoundTrip();
+        var afterTheFirst = Census();
+
+        for (var i = 0; i < 5; i++)
+            RoundTrip();
+
+        Assert.Equal(afterTheFirst, Census());
+
+        void RoundTrip()
+        {
+            EnterCampaign();
+            player.UntilBattle();
+            Master.BackToMenuScene();
+            player.UntilHome();
+        }
+
+        // What waits in the pool is kept on purpose, and how much that is depends on the course of the battles.
+        (int Listeners, int Routines, int Tweens, int Objects) Census() => (
+            EventSystemServiceStatic.ListenerCount,
+            Scheduler.RoutineCount,
+            Scheduler.TweenCount,
+            player.World.Root.Children.Where(top => top.IsActive).Sum(top => top.SelfAndDescendants(includeInactive: true).Count()));
+    }
+
+    [Fact]
+    public void A_battle_scene_that_is_late_is_reported_and_still_started()
+    {
+        const string TimeOut = "Load Scene Game TIMEOUT!!!!";
+        using var player = Player.StartAtHome(new PlayerSetup { ExpectedErrors = [TimeOut] });
+
+        // Each frame is now longer than the whole time-out.
+        Clock.Scale = 600;
+        EnterCampaign();
+        player.Until(() => MainGameContext.instance is not null);
+        Clock.Scale = 1;
+
+        player.Until(() => GamePlayController.instance is { IsInited: true });
+        Assert.Single(player.Logged, line => line.Text == TimeOut);
+    }
+
+    [Fact]
+    public void A_battle_scene_that_brings_no_battle_leads_back_home()
+    {
+        using var player = Player.StartAtHome(new PlayerSetup { ExpectedErrors = ["MainGameContext is null!!!!"] });
+        EnterCampaign();
+
+        // The switch hears of the finished load a frame after the scene appears.
+        player.Until(() => MainGameContext.instance is not null);
+        MainGameContext.instance?.Remove();
+
+        player.UntilHome();
+        Assert.False(SceneLoader.IsLoaded(GameConstant.SCENE_GAME_PLAY));
+    }
+
+    private static void EnterCampaign() => Master.GoToSceneGame(GameMode.CAMPAIGN_MODE, 1);
+}
