@@ -32,6 +32,15 @@ public static partial class GameUtils
 
     public static void DestroyAllChilds(this INodeHolder go) => go.DestroyAllChild();
 
+    /// <summary>Takes an effect, with those below it, back to its beginning.</summary>
+    public static void ResetParticle(this Particles par)
+    {
+        if (par.IsPlaying)
+            par.Restart();
+        else
+            par.Clear();
+    }
+
     public static AnimationClip? GetAnimationInfo(this Animator anim, string animClipName) => anim.Graph.FindClip(animClipName);
 
     /// <summary>The position of a scroll view's content that brings one of its children into the viewport.</summary>
