@@ -1,3 +1,5 @@
+using Raylib_cs;
+
 namespace Gravewall.Desktop.Field;
 
 /// <summary>Paints a view without scenery, such as a preview or a chest, from real meshes on a clear background.</summary>
@@ -37,14 +39,19 @@ internal sealed class CloseUpPainter(Workshop workshop)
     {
         var (figure, passes, toClip) = (workshop.Figure, workshop.Passes, lens.ToClip);
         figure.Pose(draw, list.Held);
+        if (draw.Highlight.A > 0)
+        {
+            // It leaves no depth, so that the model covers all of it but the rim.
+            Rlgl.DisableDepthMask();
+            passes.DrawOutline(figure, toClip, HighlightWidth, draw.Tint.A * draw.Highlight.A, draw.Highlight.WithAlpha(1));
+            Rlgl.EnableDepthMask();
+        }
 
         // An invisible pass leaves only depth, so that a fading model does not show its own inside.
         if (draw.Tint.A < 1)
             passes.DrawLit(figure, toClip, lens.View.Position, list.Lighting, Colour.Clear);
         passes.DrawLit(figure, toClip, lens.View.Position, list.Lighting, draw.Tint, draw.Flash);
         passes.DrawOutline(figure, toClip, Outline, draw.Tint.A, draw.Flash);
-        if (draw.Highlight.A > 0)
-            passes.DrawOutline(figure, toClip, HighlightWidth, draw.Tint.A * draw.Highlight.A, draw.Highlight.WithAlpha(1));
     }
 
     /// <summary>A soft patch at the height of the model's origin, since a close-up has no ground.</summary>
@@ -57,7 +64,8 @@ internal sealed class CloseUpPainter(Workshop workshop)
         var radius = Vec3.TransformNormal(Vec3.UnitX, draw.Transform).Length() * halfWidth * 2 * ShadowSpread;
         var (centre, x, z) = (draw.Transform.Translation, Vec3.UnitX * radius, Vec3.UnitZ * radius);
         var colour = Shadow.WithAlpha(Shadow.A * draw.Tint.A);
-        return new EffectQuad(
-            EffectShape.Glow, new QuadEdge(centre - x - z, centre - x + z, colour, 0), new QuadEdge(centre + x - z, centre + x + z, colour, 1), 0);
+        var left = new QuadEdge(centre - x - z, centre - x + z, colour, Along: 0);
+        var right = new QuadEdge(centre + x - z, centre + x + z, colour, Along: 1);
+        return new EffectQuad(EffectShape.Glow, left, right, Glow: 0);
     }
 }

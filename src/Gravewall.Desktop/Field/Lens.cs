@@ -14,7 +14,8 @@ internal readonly record struct Lens(Viewpoint View, Vec2 Size)
     public Rect Bounds => new(Vec2.Zero, Size);
 
     public Matrix4x4 ToClip =>
-        _toView * Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(float.DegreesToRadians(View.FieldOfView), Size.X / Size.Y, Near, Far);
+        _toView * Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(
+            float.DegreesToRadians(View.FieldOfView), Size.X / Size.Y, Near, Far);
 
     public float DepthOf(Vec3 point) => Vec3.Transform(point, _toView).Z;
 

@@ -21,6 +21,7 @@ internal sealed class ScenePainter(Workshop workshop, BackdropBaker baker, PoseC
     /// <summary>Height counts as nearness, so that a shot flies over the wall instead of behind it.</summary>
     private const float HeightBias = 0.8f;
 
+    private const float MostBend = 0.1f;
     private const float HighlightWidth = 0.06f;
     private const float ShadowlessHeight = 12;
 
@@ -123,7 +124,8 @@ internal sealed class ScenePainter(Workshop workshop, BackdropBaker baker, PoseC
         var moved = draw.Transform.Translation - cutout.Origin;
         var shift = _lens.Project(cutout.Centre + moved) - _lens.Project(cutout.Centre);
         var toPixels = backdrop.MappingTo(_lens) * Matrix3x2.CreateTranslation(shift);
-        _standees.Add(new Standee(draw, DistanceTo(cutout.Centre + moved), new PosePicture(cutout.Picture.Texture, cutout.Place), toPixels)
+        _standees.Add(new Standee(
+            draw, DistanceTo(cutout.Centre + moved), new PosePicture(cutout.Picture.Texture, cutout.Place), toPixels)
         {
             HighlightPixels = HighlightWidth * _lens.PixelsPerUnit(cutout.Centre),
         });
@@ -131,7 +133,8 @@ internal sealed class ScenePainter(Workshop workshop, BackdropBaker baker, PoseC
 
     private void PlaceActor(in ModelDraw draw, FieldDrawList list, Backdrop backdrop)
     {
-        if (!Matrix4x4.Decompose(draw.Transform, out var scale, out var rotation, out var position) || _lens.DepthOf(position) < Lens.Near)
+        if (!Matrix4x4.Decompose(draw.Transform, out var scale, out var rotation, out var position)
+            || _lens.DepthOf(position) < Lens.Near)
             return;
 
         var (foot, unit) = (_lens.Project(position), _lens.PixelsPerUnit(position));
@@ -146,10 +149,9 @@ internal sealed class ScenePainter(Workshop workshop, BackdropBaker baker, PoseC
         if (poses.Find(draw, rotation, size.Y, list.Held, out var lag) is not { } pose)
             return;
 
-        // Half of the true perspective lean: enough to stand on the ground, too little to look tipped over.
-        var upright = _lens.Project(position + Vec3.UnitY) - foot;
-        var lean = (upright.X / Math.Max(upright.Y, unit / 4) / 2) + (pose.Sway.X * lag);
-        var toPixels = new Matrix3x2(size.X * unit, 0, lean * size.Y * unit, size.Y * unit * (1 + (pose.Sway.Y * lag)), foot.X, foot.Y);
+        var bend = BendOf(draw, pose, foot, size * unit) + (pose.Sway * lag);
+        var toPixels = new Matrix3x2(1, 0, bend.X, 1 + bend.Y, 0, 0) * Matrix3x2.CreateScale(size * unit);
+        toPixels.Translation = foot;
         var below = position with { Y = 0 };
         _standees.Add(new Standee(draw, DistanceTo(position), pose.Body, toPixels)
         {
@@ -157,9 +159,26 @@ internal sealed class ScenePainter(Workshop workshop, BackdropBaker baker, PoseC
             Overlay = draw.Flash.A > 0 ? draw.Flash : HazeAt(position, list.Lighting),
             HighlightPixels = HighlightWidth * unit,
             Shadow = pose.Shadow,
-            ShadowToPixels = Matrix3x2.CreateScale(size.X * _lens.PixelsPerUnit(below)) * Matrix3x2.CreateTranslation(_lens.Project(below)),
+            ShadowToPixels = Matrix3x2.CreateScale(size.X * _lens.PixelsPerUnit(below))
+                * Matrix3x2.CreateTranslation(_lens.Project(below)),
             ShadowOpacity = draw.CastsShadow ? draw.Tint.A * (1 - (Math.Abs(position.Y) / ShadowlessHeight)) : 0,
         });
+    }
+
+    /// <summary>How far a flat picture leans and stretches, as shares of its height, to make up for its lack of perspective.</summary>
+    private Vec2 BendOf(in ModelDraw draw, CachedPose pose, Vec2 foot, Vec2 pixelsPerUnit)
+    {
+        // A gunner seen from behind bends until his gun ends where his shots begin.
+        if (pose.Key.Held != 0 && pose.Muzzle.Y > 1)
+        {
+            var muzzle = (_lens.Project(Vec3.Transform(CachedPose.TypicalMuzzle, draw.Transform)) - foot) / pixelsPerUnit;
+            var fadeIn = Math.Min((pose.Muzzle.Y - 1) * 4, 1);
+            return Vec2.Clamp((muzzle - pose.Muzzle) / pose.Muzzle.Y, new Vec2(-MostBend), new Vec2(MostBend)) * fadeIn;
+        }
+
+        // Half of the true lean: enough to stand on the ground, too little to look tipped over.
+        var upright = _lens.Project(draw.Transform.Translation + Vec3.UnitY) - foot;
+        return new Vec2(Math.Clamp(upright.X / Math.Max(upright.Y, 1) / 2, -MostBend, MostBend), 0);
     }
 
     private float DistanceTo(Vec3 position) =>

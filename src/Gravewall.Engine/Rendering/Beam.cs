@@ -3,7 +3,7 @@ namespace Gravewall.Engine.Rendering;
 /// <summary>A line between two points of the world: straight, or crackling like lightning.</summary>
 public sealed class Beam(LineStyle style) : FieldVisual
 {
-    private const float KinkSpacing = 0.35f;
+    private const float KinkSpacing = 0.5f;
     private const float ShapesPerSecond = 24;
     private const int MostPoints = 48;
 
@@ -26,7 +26,7 @@ public sealed class Beam(LineStyle style) : FieldVisual
         Span<LinePoint> points = stackalloc LinePoint[kinks + 2];
         for (var i = 0; i < points.Length; i++)
         {
-            var kink = i == 0 || i > kinks ? 0 : (dice.Next() * 2) - 1;
+            var kink = i == 0 || i > kinks ? 0 : (i % 2) - dice.Next();
             points[i] = new LinePoint(Vec3.Lerp(From, To, i / (kinks + 1f)) + (aside * kink), 1);
         }
 

@@ -111,27 +111,3 @@ public sealed record Emitter(EffectPicture Picture)
     /// <summary>Leaves particles where they were born instead of carrying them along with the object.</summary>
     public bool InWorldSpace { get; init; }
 }
-
-/// <summary>An effect as Art describes it; later emitters draw in front. Effects are immutable and shared by all worlds.</summary>
-public sealed class ParticleEffect(params Emitter[] emitters)
-{
-    public IReadOnlyList<Emitter> Emitters => emitters;
-
-    /// <summary>How long rates emit; for a looping effect, the time between bursts.</summary>
-    public float Duration { get; init; } = 1;
-
-    public bool Loops { get; init; }
-
-    /// <summary>The age at which the last particle is gone, if emission is stopped at the given age.</summary>
-    public float EndAge(float stoppedAt = float.PositiveInfinity)
-    {
-        var end = 0f;
-        foreach (var emitter in emitters)
-        {
-            var lastBirth = Loops ? stoppedAt : Math.Min(stoppedAt, emitter.Delay + (emitter.Rate > 0 ? Duration : 0));
-            end = Math.Max(end, lastBirth + emitter.Life.Max);
-        }
-
-        return end;
-    }
-}

@@ -4,8 +4,6 @@ namespace Gravewall.Engine.Rendering;
 
 public sealed partial class Particles
 {
-    private readonly PathHistory _path = new();
-
     internal override void Draw(FieldDrawList list)
     {
         if (!IsOnInterface)
@@ -18,11 +16,6 @@ public sealed partial class Particles
             return;
 
         var age = Age;
-        var memory = 0f;
-        for (var i = 0; i < Effect.Emitters.Count; i++)
-            memory = Math.Max(memory, Effect.Emitters[i].InWorldSpace ? Effect.Emitters[i].Life.Max : 0);
-        _path.Record(age, toWorld.Translation, memory);
-
         for (var i = 0; i < Effect.Emitters.Count; i++)
             DrawEmitter(list, toWorld, Effect.Emitters[i], _seed + ((uint)i * 0x9E3779B9), age);
     }
@@ -60,7 +53,7 @@ public sealed partial class Particles
         if (progress >= 1 || birth <= _clearedAt)
             return;
 
-        if (emitter.InWorldSpace)
+        if (emitter.InWorldSpace && _path.Count > 0)
             toWorld.Translation = _path.At(birth);
 
         var scale = Vec3.TransformNormal(Vec3.UnitX, toWorld).Length();

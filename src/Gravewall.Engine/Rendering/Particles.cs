@@ -6,6 +6,7 @@ namespace Gravewall.Engine.Rendering;
 /// </summary>
 public sealed partial class Particles(ParticleEffect effect) : FieldVisual
 {
+    private readonly PathHistory _path = new();
     private double _startTime = double.NaN;
     private float _stoppedAt;
     private float _clearedAt;
@@ -36,10 +37,10 @@ public sealed partial class Particles(ParticleEffect effect) : FieldVisual
 
     private bool ShowsParticles => _clearedAt < _stoppedAt && Age < Effect.EndAge(_stoppedAt);
 
-    /// <summary>Starts what is not playing already.</summary>
+    /// <summary>Starts what is not playing already, or was cleared in this frame.</summary>
     public void Play() => Visit(Node, static particles =>
     {
-        if (!particles.IsPlaying)
+        if (!particles.IsPlaying || particles._clearedAt == particles.Age)
             particles.Begin();
     });
 
@@ -57,6 +58,12 @@ public sealed partial class Particles(ParticleEffect effect) : FieldVisual
         base.OnEnable();
         if (PlaysOnEnable)
             Begin();
+    }
+
+    protected internal override void OnLateUpdate()
+    {
+        if (Effect.WorldSpaceLife > 0 && !IsOnInterface && ShowsParticles)
+            _path.Record(Age, Node.Position, Effect.WorldSpaceLife);
     }
 
     protected internal override void OnDisable()

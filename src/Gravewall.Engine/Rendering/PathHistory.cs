@@ -1,6 +1,6 @@
 namespace Gravewall.Engine.Rendering;
 
-/// <summary>Where an object has lately been. It is noted only when the object is drawn, so it is free without a window.</summary>
+/// <summary>Where an object has lately been.</summary>
 internal sealed class PathHistory
 {
     private readonly List<(double Time, Vec3 Position)> _points = [];

@@ -18,9 +18,6 @@ public sealed class Trail(LineStyle style, float seconds) : FieldVisual
 
     internal override void Draw(FieldDrawList list)
     {
-        if (IsEmitting)
-            _path.Record(Clock.Time, Node.Position, seconds);
-
         var tailTime = Clock.Time - seconds;
         Span<LinePoint> points = stackalloc LinePoint[Math.Min(_path.Count, MostPoints)];
         for (var i = 0; i < points.Length; i++)
@@ -30,6 +27,12 @@ public sealed class Trail(LineStyle style, float seconds) : FieldVisual
         }
 
         Style.Draw(list, points, Tint);
+    }
+
+    protected internal override void OnLateUpdate()
+    {
+        if (IsEmitting)
+            _path.Record(Clock.Time, Node.Position, seconds);
     }
 
     protected internal override void OnDisable()

@@ -14,19 +14,3 @@ public abstract class UIFieldImage : Graphic
             list.AddPicture(this, bounds, Colour);
     }
 }
-
-/// <summary>Shows what a camera sees, while that camera is running. The field of view spans the rectangle's height.</summary>
-public sealed class UICameraImage(Camera? camera = null) : UIFieldImage
-{
-    public Camera? Camera { get; set; } = camera;
-
-    public override IFieldPicture? Picture => Camera is { IsRunning: true } ? Camera : null;
-}
-
-/// <summary>Shows a model that does not move, for next to nothing a frame.</summary>
-public sealed class UIModelStill(ModelStill? still = null) : UIFieldImage
-{
-    public ModelStill? Still { get; set; } = still;
-
-    public override IFieldPicture? Picture => Still;
-}

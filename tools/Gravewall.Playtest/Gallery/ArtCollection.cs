@@ -21,7 +21,8 @@ internal static class ArtCollection
         {
             var exhibits = Find<Exhibit>().Select(entry => entry with { Name = entry.Value.Name }).ToList();
             var ofMaps = Maps.SelectMany(map => new[] { map.Ground, map.Roadside, map.Wall }).ToHashSet();
-            var models = Find<Model>().Where(model => !ofMaps.Contains(model.Value) && exhibits.All(other => other.Owner != model.Owner));
+            var models = Find<Model>()
+                .Where(model => !ofMaps.Contains(model.Value) && exhibits.All(other => other.Owner != model.Owner));
             return exhibits.Concat(models.Select(Present)).DistinctBy(entry => entry.Name);
         }
     }

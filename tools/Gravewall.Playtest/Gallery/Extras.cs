@@ -27,7 +27,8 @@ internal static class Extras
         for (var i = 0; i < Heroes; i++)
         {
             var z = (i - ((Heroes - 1) / 2f)) * HeroSpacing;
-            battle.Add(heroes[i % heroes.Count].Build().Placed(HeroLine, 0, z).Turned(yaw: -90 - (4 * z)));
+            var hero = battle.Add(heroes[i % heroes.Count].Build().Placed(HeroLine, 0, z).Turned(yaw: -90 - (4 * z)));
+            hero.Attach(new Aiming(-90 - (4 * z), period: 3 + i));
         }
 
         return battle;
@@ -40,4 +41,12 @@ internal static class Extras
             .Select(entry => entry.Value)
             .Where(exhibit => exhibit.Build().FindInChildren<Animator>() is not null),
     ];
+
+    /// <summary>Sweeps from side to side, since a hero who turns needs far more poses than one who stands.</summary>
+    private sealed class Aiming(float yaw, float period) : Component
+    {
+        private const float Sweep = 30;
+
+        protected override void OnUpdate() => Node.Turned(yaw: yaw + (Sweep * MathF.Sin((float)Clock.Time * MathF.Tau / period)));
+    }
 }

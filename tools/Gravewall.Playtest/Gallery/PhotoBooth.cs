@@ -29,7 +29,8 @@ internal sealed class PhotoBooth : IDisposable
     public PhotoBooth(Player player, MapLook map)
     {
         _player = player;
-        _window = new GameWindow(Player.Content, (int)(Screen.Width * PixelsPerUnit), (int)(Screen.Height * PixelsPerUnit), isHidden: true);
+        _window = new GameWindow(
+            Player.Content, (int)(Screen.Width * PixelsPerUnit), (int)(Screen.Height * PixelsPerUnit), isHidden: true);
         _stage = player.Add(new Node("Stage", _closeCamera).With(new Stage()));
         _closeUp = new UIImage { IsSolid = true, Colour = 0x5A6A98, BottomColour = 0x39436B }
             .Size(CloseUpSide).At(Vec2.Zero).Containing(new UICameraImage(_closeCamera).Fill());
@@ -91,7 +92,8 @@ internal sealed class PhotoBooth : IDisposable
         for (var row = 0; row < Rows; row++)
         {
             // Closer together at first, where most happens.
-            var ages = Enumerable.Range((row * PerRow) + 1, PerRow).Select(i => seconds * MathF.Pow(i / ((Rows * PerRow) + 1f), 1.6f)).ToList();
+            var ages = Enumerable.Range((row * PerRow) + 1, PerRow)
+                .Select(i => seconds * MathF.Pow(i / ((Rows * PerRow) + 1f), 1.6f)).ToList();
             var pictures = sheet.AddRow(string.Join("   ", ages.Select(moment => Caption("", moment))));
             foreach (var moment in ages)
             {

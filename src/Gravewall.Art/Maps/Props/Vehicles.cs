@@ -14,7 +14,8 @@ internal static class Vehicles
             b.Crate(Paints.Pine);
     }
 
-    public static void CarBody(this ModelBuilder b, Colour paint, Colour roof, float cabinZ, float cabinLength, float headlightGlow = 0.3f)
+    public static void CarBody(
+        this ModelBuilder b, Colour paint, Colour roof, float cabinZ, float cabinLength, float headlightGlow = 0.3f)
     {
         using var lacquer = b.With(new Finish(Gloss: 0.5f));
         b.Box(new(0, 0.48f, 0), new(1.25f, 0.48f, 2.5f), 0.16f, paint);

@@ -4,5 +4,6 @@ namespace Gravewall.Art.Maps.Props;
 internal static class Verge
 {
     public static IEnumerable<Vec3> Scatter(int count, Random random, float nearest = 3.2f, float farthest = 6) =>
-        Enumerable.Range(0, count).Select(i => new Vec3(random.Between(-26, 10), 0, Corners.Sides[i % 2] * random.Between(nearest, farthest)));
+        Enumerable.Range(0, count)
+            .Select(i => new Vec3(random.Between(-26, 10), 0, Corners.Sides[i % 2] * random.Between(nearest, farthest)));
 }

@@ -61,7 +61,8 @@ internal sealed record PackedMesh(List<MeshChunk> Chunks, (Vec3 Position, int Bo
         var directions = (from x in steps from y in steps from z in steps select new Vec3(x, y, z)).Where(d => d.Length() >= 2);
         return
         [
-            .. mesh.Vertices.GroupBy(vertex => vertex.Bone, vertex => vertex.Position, (bone, points) => (bone, points: points.ToArray()))
+            .. mesh.Vertices
+                .GroupBy(vertex => vertex.Bone, vertex => vertex.Position, (bone, points) => (bone, points: points.ToArray()))
                 .SelectMany(part => directions.Select(direction => (Farthest(part.points, direction), part.bone)))
                 .Distinct(),
         ];

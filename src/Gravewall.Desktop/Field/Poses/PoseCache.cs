@@ -4,12 +4,19 @@ namespace Gravewall.Desktop.Field.Poses;
 
 /// <summary>
 /// Finds the rendered pose for an actor. Missing poses are rendered for a few milliseconds a frame; meanwhile an actor
-/// keeps the pose it last showed, or borrows one of its model's.
+/// shows the nearest that there is, or keeps the one it last showed, or borrows any of its model's.
 /// </summary>
 internal sealed class PoseCache(Workshop workshop) : IDisposable
 {
     private static readonly TimeSpan MissBudget = TimeSpan.FromMilliseconds(2.5);
     private static readonly TimeSpan WarmingBudget = TimeSpan.FromMilliseconds(20);
+
+    /// <summary>A frame's allowance for poses that have a near neighbour. What one costs beyond it, later frames pay off.</summary>
+    private static readonly TimeSpan RefiningBudget = TimeSpan.FromMilliseconds(1);
+
+    /// <summary>Nearest first. A crowd's steps are coarse, so it takes only the first two.</summary>
+    private static readonly (int Steps, int Turns)[] Neighbours =
+        [(-1, 0), (1, 0), (-2, 0), (2, 0), (0, -1), (0, 1), (-1, -1), (-1, 1), (1, -1), (1, 1)];
 
     private readonly PoseStudio _studio = new(workshop);
     private readonly Dictionary<PoseSetting, int> _settings = [];
@@ -24,6 +31,7 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
     private long _frame;
     private bool _isThorough;
     private TimeSpan _spent;
+    private TimeSpan _debt;
 
     /// <param name="isThorough">Renders every pose that is asked for, however long it takes.</param>
     public void BeginFrame(PoseSetting setting, bool isThorough)
@@ -33,6 +41,7 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
         (_shown, _shownBefore) = (_shownBefore, _shown);
         _shown.Clear();
         _frame++;
+        _debt = _debt > RefiningBudget ? _debt - RefiningBudget : TimeSpan.Zero;
         if (_poses.Count > _sweepAt)
             Sweep();
     }
@@ -45,9 +54,10 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
         var pose = Usable(_poses.GetValueOrDefault(key));
         if (pose is null)
         {
-            var standIn = StandInFor(draw);
-            var isReady = workshop.Meshes.Request(draw.Model) && isHeldReady;
-            var mayRender = _isThorough || (isReady && (standIn is null || _spent < MissBudget));
+            var neighbour = NeighbourOf(key);
+            var standIn = neighbour ?? StandInFor(draw);
+            var isAffordable = standIn is null || (_spent < MissBudget && (neighbour is null || _debt < RefiningBudget));
+            var mayRender = _isThorough || (workshop.Meshes.Request(draw.Model) && isHeldReady && isAffordable);
             (pose, lag) = mayRender ? (Render(key, draw.Source, held), lag) : (standIn, 0);
         }
 
@@ -104,6 +114,17 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
         return digest;
     }
 
+    private CachedPose? NeighbourOf(in PoseKey key)
+    {
+        foreach (var (steps, turns) in Neighbours.AsSpan(0, key.IsLive ? Neighbours.Length : 2))
+        {
+            if (Usable(_poses.GetValueOrDefault(key.Moved(steps, turns))) is { } pose)
+                return pose;
+        }
+
+        return null;
+    }
+
     private CachedPose? StandInFor(in ModelDraw draw) =>
         draw.Source is not null && Usable(_shownBefore.GetValueOrDefault(draw.Source)) is { } last && last.Key.Model == draw.Model
             ? last
@@ -115,7 +136,8 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
         var pose = _poses[key] = _studio.Render(key, _setting, holder, held, _frame);
         if (Usable(_spares.GetValueOrDefault((key.Setting, key.Model))) is null)
             _spares[(key.Setting, key.Model)] = pose;
-        _spent += Stopwatch.GetElapsedTime(start);
+        var cost = Stopwatch.GetElapsedTime(start);
+        (_spent, _debt) = (_spent + cost, _debt > cost ? _debt : cost);
         return pose;
     }
 

@@ -10,7 +10,8 @@ internal sealed record PoseSetting(Lighting Lighting, int ViewYaw, int ViewPitch
 /// <param name="Turn">Pitch, yaw and roll in degrees.</param>
 /// <param name="Detail">The scale that it is rendered for.</param>
 /// <param name="Held">A digest of what the model holds.</param>
-internal readonly record struct PoseKey(int Setting, Model Model, bool IsLive, AnimationClip? Clip, int Step, Vec3 Turn, float Detail, int Held)
+internal readonly record struct PoseKey(
+    int Setting, Model Model, bool IsLive, AnimationClip? Clip, int Step, Vec3 Turn, float Detail, int Held)
 {
     private const float LiveStepsPerSecond = 24;
     private const int MostLiveSteps = 36;
@@ -38,9 +39,21 @@ internal readonly record struct PoseKey(int Setting, Model Model, bool IsLive, A
         var step = (int)MathF.Round(draw.Phase * steps);
         lag = (draw.Phase * steps) - step;
 
-        var angleSteps = isLive ? new Vec3(15, 6, 15) : new Vec3(30, 15, 30);
-        var turn = (Vec3.Round(rotation.ToEuler() / angleSteps) * angleSteps) + Vec3.Zero;
+        var turn = Vec3.Round(rotation.ToEuler() / TurnStepOf(isLive)) * TurnStepOf(isLive);
         var detail = scale < 1.25f ? 1 : scale < 1.8f ? 1.5f : 2.5f;
-        return new PoseKey(setting, draw.Model, isLive, draw.Clip, draw.Clip is { Loops: false } ? step : step % steps, turn, detail, held);
+        return new PoseKey(setting, draw.Model, isLive, draw.Clip, step, turn, detail, held).Moved(0, 0);
     }
+
+    /// <summary>So many steps on in the clip and round in yaw. A looping clip wraps.</summary>
+    public PoseKey Moved(int steps, int turns)
+    {
+        var count = StepsOf(Clip, IsLive);
+        return this with
+        {
+            Step = Clip is { Loops: false } ? Step + steps : (Step + steps + (2 * count)) % count,
+            Turn = Turn + (Vec3.UnitY * turns * TurnStepOf(IsLive)),
+        };
+    }
+
+    private static Vec3 TurnStepOf(bool isLive) => isLive ? new Vec3(15, 6, 15) : new Vec3(30, 15, 30);
 }

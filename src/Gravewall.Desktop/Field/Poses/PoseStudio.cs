@@ -4,12 +4,6 @@ using Gravewall.Desktop.Field.Gpu;
 
 namespace Gravewall.Desktop.Field.Poses;
 
-/// <summary>A part of the atlas, and the rectangle that it covers around a model's origin, in the model's units.</summary>
-internal readonly record struct PosePicture(TexturePart Part, Rect Shape);
-
-/// <param name="Sway">How far the model leans and stretches by the next step, as shares of its height.</param>
-internal sealed record CachedPose(PoseKey Key, Shelf Shelf, PosePicture Body, PosePicture Shadow, Vec2 Sway);
-
 /// <summary>Renders one pose, with its outline and its shadow, into the atlas.</summary>
 internal sealed class PoseStudio(Workshop workshop) : IDisposable
 {
@@ -37,7 +31,8 @@ internal sealed class PoseStudio(Workshop workshop) : IDisposable
 
     public CachedPose Render(in PoseKey key, PoseSetting setting, ModelView? holder, List<HeldDraw>? held, long frame)
     {
-        var view = new FlatView(Geometry.Euler(new Vec3(setting.ViewPitch * (key.IsLive ? LivePitch : CrowdPitch), setting.ViewYaw, 0)));
+        var view = new FlatView(
+            Geometry.Euler(new Vec3(setting.ViewPitch * (key.IsLive ? LivePitch : CrowdPitch), setting.ViewYaw, 0)));
         var sway = SwayOf(key, view);
         Figure.Pose(key.Subject with { Source = holder }, held);
         var ownPoints = Figure.CollectExtremes(_points);
@@ -51,13 +46,15 @@ internal sealed class PoseStudio(Workshop workshop) : IDisposable
         var thrown = view.Enclose(Points, ShadowBlur);
         var shadow = Frame.Around(new Rect(Vec2.Min(thrown.Min, contact.Min), Vec2.Max(thrown.Max, contact.Max)), pixelsPerUnit / 2);
 
-        var (shelf, corner) = _atlas.Reserve(new Vec2(body.Pixels.X + shadow.Pixels.X, Math.Max(body.Pixels.Y, shadow.Pixels.Y)), frame);
+        var (shelf, corner) = _atlas.Reserve(
+            new Vec2(body.Pixels.X + shadow.Pixels.X, Math.Max(body.Pixels.Y, shadow.Pixels.Y)), frame);
         return new CachedPose(
             key,
             shelf,
             RenderBody(view, body, setting.Lighting, corner),
             RenderShadow(flatten * view.ToClip(shadow.Window), shadow, contact, corner + new Vec2(body.Pixels.X, 0)),
-            sway);
+            sway,
+            view.Project(Vec3.Transform(CachedPose.TypicalMuzzle, key.Subject.Transform)));
     }
 
     public void Dispose()
@@ -83,7 +80,8 @@ internal sealed class PoseStudio(Workshop workshop) : IDisposable
         foreach (ref var point in below)
             point.Y = 0;
         var footprint = view.Enclose(below, Outline);
-        return new Rect(footprint.Centre - (footprint.Size * ContactSpread / 2), footprint.Centre + (footprint.Size * ContactSpread / 2));
+        return new Rect(
+            footprint.Centre - (footprint.Size * ContactSpread / 2), footprint.Centre + (footprint.Size * ContactSpread / 2));
     }
 
     private Vec2 SwayOf(in PoseKey key, in FlatView view)
@@ -111,9 +109,9 @@ internal sealed class PoseStudio(Workshop workshop) : IDisposable
 
     private PosePicture RenderBody(in FlatView view, Frame frame, Lighting lighting, Vec2 corner)
     {
-        const int Supersampling = 3;
+        const int LargeSide = 170;
         const float Afar = 100;
-        var source = BeginScratch(frame.Pixels * Supersampling);
+        var source = BeginScratch(frame.Pixels * (Math.Max(frame.Pixels.X, frame.Pixels.Y) > LargeSide ? 2 : 3));
         workshop.Passes.DrawLit(Figure, view.ToClip(frame.Window), view.Forward * -Afar, lighting, Colour.White);
         workshop.Passes.DrawOutline(Figure, view.ToClip(frame.Window), Outline);
 
@@ -155,7 +153,8 @@ internal sealed class PoseStudio(Workshop workshop) : IDisposable
         // A pixel in from the edge, so that filtering never reaches the neighbours.
         var pixel = frame.Window.Size / frame.Pixels;
         var area = new Rect((corner + Vec2.One) / _atlas.Surface.Size, (corner + frame.Pixels - Vec2.One) / _atlas.Surface.Size);
-        return new PosePicture(new TexturePart(_atlas.Surface.Texture, area), new Rect(frame.Window.Min + pixel, frame.Window.Max - pixel));
+        return new PosePicture(
+            new TexturePart(_atlas.Surface.Texture, area), new Rect(frame.Window.Min + pixel, frame.Window.Max - pixel));
     }
 
     /// <summary>A window onto the model that is a whole number of pixels wide and high, with a clear border.</summary>

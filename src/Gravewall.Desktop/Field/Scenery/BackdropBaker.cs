@@ -77,7 +77,8 @@ internal sealed class BackdropBaker(Workshop workshop) : IDisposable
             foreach (var halo in draw.Model.Halos)
             {
                 var position = Vec3.Transform(halo.Position, draw.Transform);
-                var (centre, reach) = (lens.Project(position) - part.Min, new Vec2(halo.Radius * HaloSpread * lens.PixelsPerUnit(position)));
+                var (centre, reach) =
+                    (lens.Project(position) - part.Min, new Vec2(halo.Radius * HaloSpread * lens.PixelsPerUnit(position)));
                 var light = halo.Colour.WithAlpha(halo.Colour.A * HaloStrength).Premultiplied(glow: 1);
                 workshop.Quads.Add(workshop.Effects.PartOf(EffectShape.Glow), new Rect(centre - reach, centre + reach), light);
             }

@@ -55,7 +55,8 @@ float pattern(int kind, vec2 p, float coverage, float seed)
     if (kind == Cracks)
     {
         float depth = smoothstep(1.0 - coverage * 1.15, 1.14 - coverage * 1.15, smoothNoise(p * 0.52 + 9.0));
-        return (1.0 - smoothstep(0.02 * depth, 0.045 * depth + 0.001, borderDistance(p + smoothNoise(p * 3.5) * 0.2))) * step(0.05, depth);
+        return (1.0 - smoothstep(0.02 * depth, 0.045 * depth + 0.001, borderDistance(p + smoothNoise(p * 3.5) * 0.2)))
+            * step(0.05, depth);
     }
     if (kind == Ripples)
         return smoothstep(0.7 - coverage, 1.4 - coverage, sin(p.x * 7.0 + p.y * 3.0 + clouds(p * 0.8) * 12.0));
@@ -74,7 +75,8 @@ float pattern(int kind, vec2 p, float coverage, float seed)
     if (kind == Speckles)
         return isThere * step(length(inside - chance * 0.45), 0.2 + chance.x * 0.14);
     if (kind == Blades)
-        return isThere * step(abs(inside.y - chance.x * 0.5 - chance.y * inside.x * 0.5), (inside.x + 0.45) * 0.16) * step(inside.x, 0.4);
+        return isThere * step(abs(inside.y - chance.x * 0.5 - chance.y * inside.x * 0.5), (inside.x + 0.45) * 0.16)
+            * step(inside.x, 0.4);
     return 1.0;
 }
 

@@ -28,7 +28,8 @@ vec4 puff(vec2 p)
     {
         float radius = i == 0 ? 0.62 : 0.38 + 0.07 * sin(i * 2.6);
         vec2 fromCentre = p - (i == 0 ? vec2(0) : 0.52 * vec2(cos(i * 1.047), sin(i * 1.047)));
-        colour = mix(colour, vec4(vec3(roundShade(fromCentre / radius) * (0.5 + 0.5 * roundShade(p))), 1), cut(radius - length(fromCentre)));
+        colour = mix(colour, vec4(vec3(roundShade(fromCentre / radius) * (0.5 + 0.5 * roundShade(p))), 1),
+            cut(radius - length(fromCentre)));
     }
     return colour;
 }
