@@ -35,6 +35,7 @@ internal sealed class Curve
                 : throw new JsonException("A curve needs a point.");
         }
 
-        public override void Write(Utf8JsonWriter writer, Curve value, JsonSerializerOptions options) => throw new NotSupportedException();
+        public override void Write(Utf8JsonWriter writer, Curve value, JsonSerializerOptions options) =>
+            throw new NotSupportedException();
     }
 }

@@ -25,7 +25,8 @@ internal sealed record HeroPlan(
 
     private object Row(Hero hero, Rank rank, int rarity, SkillPlan skills)
     {
-        var ultimates = (hero.Ultimates ?? []).Where(skill => skill.Value <= rarity).Select(skill => skills.IdAt(skill.Key, rarity)).ToList();
+        var ultimates =
+            (hero.Ultimates ?? []).Where(skill => skill.Value <= rarity).Select(skill => skills.IdAt(skill.Key, rarity)).ToList();
         return new
         {
             HeroID = hero.Id,

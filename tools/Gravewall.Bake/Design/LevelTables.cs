@@ -27,7 +27,8 @@ internal sealed class LevelTables
 
     public IEnumerable<object> MixRows() => _mixes.Values.Select(wave => wave.MixRow());
 
-    private static List<CampaignPlan.Arrival> Known(CampaignPlan.Arrival[] kinds, int level) => [.. kinds.Where(kind => kind.From <= level)];
+    private static List<CampaignPlan.Arrival> Known(CampaignPlan.Arrival[] kinds, int level) =>
+        [.. kinds.Where(kind => kind.From <= level)];
 
     private object CampaignRow(int level)
     {

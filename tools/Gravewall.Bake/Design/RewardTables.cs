@@ -37,7 +37,8 @@ internal sealed class RewardTables(DesignSources sources, Par par)
     public IEnumerable<object> IdleMilestoneRows() => Figures.Steps(1, sources.IdleLevels).Select(level => new
     {
         LevelReward = level,
-        Rewards = Pay(_plan.IdleMilestones, level, level).Select(reward => new { RewardID = reward.Id, Value = reward.Amount, Loop = -1 }),
+        Rewards =
+            Pay(_plan.IdleMilestones, level, level).Select(reward => new { RewardID = reward.Id, Value = reward.Amount, Loop = -1 }),
     }).Where(row => row.Rewards.Any());
 
     public IEnumerable<object> StarRows() =>

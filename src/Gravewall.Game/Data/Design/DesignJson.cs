@@ -73,12 +73,13 @@ internal static class DesignJson
     /// <summary>Reads a name that it does not know as NONE.</summary>
     private sealed class LenientEnumConverter<T>(bool allowsNull) : EnumReader<T> where T : struct, Enum
     {
-        public override T Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) => reader.TokenType switch
-        {
-            JsonTokenType.String => Enum.TryParse(reader.GetString(), ignoreCase: true, out T member) ? member : default,
-            JsonTokenType.Number => reader.TryGetInt32(out var number) ? (T)Enum.ToObject(typeof(T), number) : default,
-            JsonTokenType.Null when allowsNull => default,
-            _ => throw new JsonException(),
-        };
+        public override T Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
+            reader.TokenType switch
+            {
+                JsonTokenType.String => Enum.TryParse(reader.GetString(), ignoreCase: true, out T member) ? member : default,
+                JsonTokenType.Number => reader.TryGetInt32(out var number) ? (T)Enum.ToObject(typeof(T), number) : default,
+                JsonTokenType.Null when allowsNull => default,
+                _ => throw new JsonException(),
+            };
     }
 }

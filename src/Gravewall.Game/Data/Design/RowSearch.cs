@@ -4,7 +4,8 @@ namespace Gravewall.Game.Data.Design;
 internal static class RowSearch
 {
     /// <summary>The first row of each id.</summary>
-    public static Dictionary<string, T> IndexBy<T>(this IEnumerable<T> rows, Func<T, string> id) => rows.DistinctBy(id).ToDictionary(id);
+    public static Dictionary<string, T> IndexBy<T>(this IEnumerable<T> rows, Func<T, string> id) =>
+        rows.DistinctBy(id).ToDictionary(id);
 
     /// <summary>All rows of each id; the ids enumerate in the order of their first rows.</summary>
     public static OrderedDictionary<string, IReadOnlyList<T>> GroupInOrder<T>(this IEnumerable<T> rows, Func<T, string> id) =>

@@ -25,7 +25,8 @@ public sealed record UnlockRequirementDesignElement(
     /// <summary>The window closes as this day begins.</summary>
     public DateTime GetEndTime() => ParseDay(EndTime);
 
-    public bool IsAvailable() => Available && IsSaveOldEnough() && IsInWindow() && SaveGameHelper.GetMaxCampaignLevel() >= LevelUnlock;
+    public bool IsAvailable() =>
+        Available && IsSaveOldEnough() && IsInWindow() && SaveGameHelper.GetMaxCampaignLevel() >= LevelUnlock;
 
     private static DateTime ParseDay(string text) => DateTime.ParseExact(text, "MM/dd/yyyy", CultureInfo.InvariantCulture);
 

@@ -1,0 +1,130 @@
+using System.Globalization;
+using Gravewall.Engine.Storage;
+using Gravewall.Game.Core;
+using Gravewall.Game.Data.Design;
+using Gravewall.Game.Data.Design.Tables;
+using Gravewall.Game.Economy;
+using Gravewall.Playtest;
+
+namespace Gravewall.Game.Tests.Data.Design;
+
+public class LookUpTests
+{
+    [Fact]
+    public void Broken_tables_are_logged_and_the_others_still_load()
+    {
+        var content = new MemoryFileStore();
+        foreach (var path in Player.Content.List("design").Where(path => path != "design/HeroDesign.json"))
+            content.ReplaceText(path, Player.Content.ReadText(path)!.Replace("\"SkillID\":\"ULTI_GRENADE/3\"", "\"SkillID\":\"ULTI_GRENADE/1\""));
+        content.ReplaceText("design/BaseAscendReward.json", "{");
+        List<LogLine> log = [];
+        List<object?> answers = [];
+        using var world = GravewallGame.Prepare(new Host { Content = content, WriteLog = log.Add });
+        var tables = new DesignManager();
+        world.Root.Add(new Node("Tables").With(tables));
+
+        tables.InitializeCoroutine(isReady => answers.Add(isReady));
+        tables.StartRoutine(tables.LoadBaseAscendDesign(answers.Add));
+        for (var frame = 0; frame < 90; frame++)
+            world.Step(1f / 60);
+
+        Assert.Equal([null, true], answers);
+        Assert.Null(tables.DictHeroDesign);
+        Assert.NotNull(tables.BaseCampaignRewardDesign);
+        Assert.Equal(["ULTI_GRENADE/1", "ULTI_GRENADE/2"], tables._dictSkillDesign.Keys);
+        Assert.Equal(3, log.Count(line => line.Level >= LogLevel.Error));
+        Assert.Contains(log, line => line.Text == "LoadTextAsset failed! HeroDesign");
+    }
+
+    [Theory]
+    [InlineData(WaveType.Sequence, 6, "203", "AACCC-")]
+    [InlineData(WaveType.Zigzac, 8, "1111", "ABCABCAD")]
+    [InlineData(WaveType.Zigzac, 3, "1", "--A")]
+    public void Waves_take_their_controls_in_order(WaveType type, int waves, string loops, string expected)
+    {
+        using var world = new World(new Host());
+        var level = new LevelElementDesign(1, "", 0, waves, 0, 1, 1, type)
+        {
+            WaveControl = [.. loops.Select((loop, row) => new WaveControl($"{(char)('A' + row)}", 1, loop - '0'))],
+        };
+
+        var mixes = Enumerable.Range(1, waves).Select(wave => DesignHelper.GetWaveControlByType(level, wave)?.ZombieRatio ?? "-");
+
+        Assert.Equal(expected, string.Concat(mixes));
+    }
+
+    [Fact]
+    public void Numbers_read_and_show_alike_where_commas_are_decimal()
+    {
+        var (before, plain) = (CultureInfo.CurrentCulture, new SkillDesignElement("X", default, "", "", 0, 0, 0, 0, 0, 0, 0, 0, 0, 0));
+        CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." } };
+        try
+        {
+            Assert.Equal([new(50, 0), new(50, 2.5f)], DesignHelper.ParseSubwaveDispenser("50:0, 50:2.5,7"));
+            Assert.Equal("3", DesignHelper.GetValueTextFromAttribute(2.5, plain));
+            Assert.Equal("1.13%", DesignHelper.GetValueTextFromAttribute(1.125, plain with { SkillId = "PASSIVE_INCREASE_CRIT" }));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = before;
+        }
+    }
+
+    [Fact]
+    public void Look_ups_fall_back_on_the_nearest_row()
+    {
+        using var player = Player.StartRulesOnly();
+
+        Assert.Equal(DesignHelper.GetLocationIdByLevel(360), DesignHelper.GetLocationIdByLevel(361));
+        Assert.Equal(3, DesignHelper.GetWeaponDesign("PISTOL_01", rank: 3, level: 1)?.Rarity);
+        Assert.Null(DesignHelper.GetWeaponDesign("PISTOL_01", rank: 7, level: 1));
+        Assert.Equal(1, DesignHelper.GetHeroDesign("HERO_1", rank: 7, level: 2)?.Rarity);
+        Assert.Equal("ULTI_GRENADE/1", DesignHelper.GetSkillDesign("ULTI_GRENADE")?.SkillId);
+        Assert.Equal(["X", "X/0", "X/a", "A"], ((string[])["X/2", "X/0", "X/a", "A/B/3"]).Select(DesignHelper.ConvertSkillID));
+        Assert.Equal([("ULTI_PIERCE_SHOT/2", 2), ("PASSIVE_FURY_SHOT", 3)], DesignHelper.GetHeroDesign("HERO_1", 1, 1)?.GetNextLockedSkills());
+    }
+
+    [Fact]
+    public void A_pack_follows_its_own_players_level_only()
+    {
+        static ShopDesignElement GoldPack() => DesignManager.instance.shopDesign.ShopDesignElement.First(pack => pack.Id == "GOLD_1");
+        using var veteran = Player.StartRulesOnly();
+        var veteransPack = GoldPack();
+        veteran.Saved.GameData.CampaignProgress.MaxLevel = 200;
+        var large = veteransPack.GetReward()[0]._value;
+        using var recruit = Player.StartRulesOnly();
+
+        Assert.True(GoldPack().GetReward()[0]._value < large);
+        Assert.Equal(large, veteransPack.GoldReward);
+    }
+
+    [Fact]
+    public void Days_since_joining_count_without_a_time_server()
+    {
+        using var player = Player.StartRulesOnly();
+        player.Saved.MetaData.FirstTimeJoinTimeStamp = Clock.UtcNow.AddDays(-3).ToUnixTimeSeconds();
+        var requirement = new UnlockRequirementDesignElement("X", "0", "0", 1, DateLogin: 3, "", Available: true);
+
+        Assert.True(requirement.IsAvailable());
+        Assert.False((requirement with { DateLogin = 4 }).IsAvailable());
+        Assert.True((requirement with { StartTime = "03/01/2025", EndTime = "03/04/2025" }).IsAvailable());
+        Assert.False((requirement with { StartTime = "03/01/2025", EndTime = "03/03/2025" }).IsAvailable());
+    }
+
+    [Fact]
+    public void A_crate_pays_exact_currency_and_extras_that_do_not_repeat()
+    {
+        using var player = Player.StartRulesOnly();
+        DesignManager.instance.LoadAirdropDesign();
+        player.Until(() => DesignManager.instance.airDropDesign is not null);
+        const int Level = 1_000_001;
+        var row = DesignHelper.GetAirDropDesignByLevelWithPrefix(Level, DesignHelper.TappedAirDrop)![0];
+
+        for (var crate = 0; crate < 30; crate++)
+        {
+            var (normal, withExtras) = DesignHelper.GetListAirDropRewards(GameMode.CAMPAIGN_MODE, Level)!.Value;
+            Assert.Equal((REWARD_TYPE.GOLD, row.BaseGold + (row.StepGold * Level)), (normal[0]._type, normal[0]._value));
+            Assert.Equal(row.NumExtra, withExtras.Skip(1).DistinctBy(extra => extra._extends).Count());
+        }
+    }
+}

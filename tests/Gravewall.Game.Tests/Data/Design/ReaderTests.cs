@@ -1,0 +1,47 @@
+using System.Text.Json;
+using Gravewall.Engine.Storage;
+using Gravewall.Game.Core.Assets;
+using Gravewall.Game.Data.Design.Tables;
+using Gravewall.Game.Data.Save;
+using Gravewall.Playtest;
+
+namespace Gravewall.Game.Tests.Data.Design;
+
+public class ReaderTests
+{
+    [Theory]
+    [InlineData("""{"Rank":1,"Quantity":2}""")]
+    [InlineData("""{"Rank":1,"Quantity":2,"GoldCost":null}""")]
+    [InlineData("""{"Rank":1,"Quantity":3000000000,"GoldCost":5}""")]
+    [InlineData("""{"Rank":"first","Quantity":2,"GoldCost":5}""")]
+    [InlineData("null")]
+    public void One_bad_row_fails_the_whole_table(string row) => Assert.Throws<JsonException>(
+        () => FusionDesign.FromJson($$"""{"FusionDesign":[{"Rank":1,"Quantity":2,"GoldCost":5},{{row}}]}"""));
+
+    [Fact]
+    public void Keys_match_in_any_case_and_optional_ones_may_be_absent_or_null()
+    {
+        var maps = MapByLevelDesign.FromJson(
+            """{"$type":"x","MapByLevel":[{"campaignlevel":4,"MapID":"map_snow_day","Note":[1]},{"MapID":"MARS"},{"MapID":null}]}""");
+        const string Drop = """ "AirDropID":"A","LevelRequire":0,"BaseGold":0,"StepGold":0,"BaseToken":0,"StepToken":0,"NumExtra":0""";
+
+        Assert.Equal([new(4, MAP_NAME.MAP_SNOW_DAY), new(0, MAP_NAME.NONE), new(0, MAP_NAME.NONE)], maps!.MapByLevel);
+        Assert.Empty(MapObstacleDesign.FromJson("{}")!.MapObstaclesDesignElements);
+        Assert.Null(AirDropDesign.FromJson($$"""{"AirDropDesign":[{ {{Drop}},"Extra":null}]}""")!.Arr[0].Extra);
+        Assert.Throws<JsonException>(() => AirDropDesign.FromJson($$"""{"AirDropDesign":[{ {{Drop}} }]}"""));
+        Assert.Throws<JsonException>(() => FusionDesign.FromJson("{}"));
+    }
+
+    [Fact]
+    public void Weapon_and_wave_types_are_read_strictly()
+    {
+        static string Shipped(string table) => Player.Content.ReadText($"design/{table}.json")!;
+        static WEAPON_TYPE FirstTypeAs(string value) =>
+            AllWeaponDes.FromJson(Shipped("WeaponDesign").Replace("\"Pistol\"", value))!.WeaponDesign[0].HandType;
+
+        Assert.Equal(WEAPON_TYPE.MACHINE_GUN, FirstTypeAs("\"machinegun\""));
+        Assert.Equal(WEAPON_TYPE.RIFLE, FirstTypeAs("2"));
+        Assert.Equal("$.WeaponDesign[0].HandType", Assert.Throws<JsonException>(() => FirstTypeAs("\"MACHINE_GUN\"")).Path);
+        Assert.Throws<JsonException>(() => IdleLevelDesign.FromJson(Shipped("IdleLevelDesign").Replace("ZIGZAC", "Zigzac")));
+    }
+}

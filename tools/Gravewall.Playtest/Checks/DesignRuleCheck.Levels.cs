@@ -1,0 +1,81 @@
+using Gravewall.Game.Core.Assets;
+using Gravewall.Game.Core.Constants;
+using Gravewall.Game.Data.Design;
+using Gravewall.Game.Data.Design.Tables;
+
+namespace Gravewall.Playtest.Checks;
+
+internal sealed partial class DesignRuleCheck
+{
+    /// <summary>The campaign map has pages for exactly this many.</summary>
+    private const int CampaignLevels = 360;
+    private const int MostSubwaves = 10;
+
+    /// <summary>As the dispenser rounds: the first sub-wave has at least one of each kind.</summary>
+    private static double Spawned(WaveControl wave, Ratio kind, List<SubwaveDispenser> subwaves) => subwaves
+        .Select((subwave, index) => Math.Max(index == 0 ? 1 : 0, MathF.Round(wave.NumZombie * subwave.totalPercent / 100f / 100 * kind.Percent)))
+        .Sum();
+
+    private void CheckLevels()
+    {
+        var (campaign, idle) = (Tables.LevelCampaignDesign, Tables.LevelIdleDesign ?? []);
+        Rule(campaign.Count == CampaignLevels && CountsFromOne(campaign, row => row.Level), "the campaign", "has levels 1 to 360");
+        Rule(idle.Count >= DesignHelper.GetMaxLevelIdleMode() && CountsFromOne(idle, row => row.Level),
+            "idle mode", "has every level");
+        Rule(Rises(idle, row => row.DPSToWin), "idle mode", "asks for more damage at each level");
+        Rule(idle.DistinctBy(row => row.TotalWave).Count() == 1, "idle mode", "has one number of waves");
+        Texts([.. campaign.Select(row => row.LocationId).Distinct()]);
+        foreach (var level in campaign.Concat(idle))
+            CheckWaves(level);
+
+        var maps = Tables.mapByLevelDesign?.MapByLevel ?? [];
+        Bands(maps, row => row.CampaignLevel, "maps");
+        Rule(maps.Select(row => row.MapId).ToHashSet().SetEquals(Enum.GetValues<MAP_NAME>().Except([MAP_NAME.NONE])),
+            "maps", "use all ten");
+        Bands(Tables.MapObstacleRatio?.MapObstacleRatioDesignElements, row => row.Level, "obstacle layouts");
+        Bands(Tables.skipIdleLeveDesign?.SkipIdleLevelDesignSkipIdleLevelDesign, row => row.Level, "idle skips");
+        foreach (var obstacle in Tables.MapObstacleDesign?.MapObstaclesDesignElements ?? [])
+            Rule(obstacle.HpPercent > 0 && obstacle.GetSize().X > 0, $"obstacle {obstacle.ObstacleId}", "has a size and hit points");
+    }
+
+    private void CheckWaves(LevelElementDesign level)
+    {
+        var subject = $"{level.WaveType} level {level.Level}";
+        Rule(level is { TotalWave: > 0, ZombieHpMultiplier: > 0, ZombieDmgMultiplier: > 0 }, subject, "has waves and multipliers");
+        foreach (var wave in Enumerable.Range(1, (int)level.TotalWave).Select(wave => DesignHelper.GetWaveControlByType(level, wave)))
+        {
+            var mix = wave is null ? null : DesignHelper.getZombieRatioDesign(wave.ZombieRatio);
+            Rule(mix is { Ratio.Count: > 0 }, subject, "has a mix for every wave");
+            if (wave is null || mix is null)
+                continue;
+
+            var subwaves = DesignHelper.ParseSubwaveDispenser(wave.WaveDispenser) is [_, ..] plan ? plan : [new(100, 0)];
+            Rule(subwaves.Count <= MostSubwaves && subwaves.Sum(subwave => subwave.totalPercent) == 100,
+                subject, "has sound sub-waves");
+            foreach (var kind in mix.Ratio)
+            {
+                var estimate = Math.Max(1, MathF.Round(kind.Percent / 100f * wave.NumZombie));
+                Rule(DesignHelper.GetZombieDesign(kind.ZombieId) is not null, kind.ZombieId, "has a zombie row");
+                Rule(Spawned(wave, kind, subwaves) == estimate, mix.RatioId, "spawns what the hit-point bar counts");
+            }
+        }
+    }
+
+    private void CheckZombies()
+    {
+        var mixes = Tables.zombieRatioDesign?.ZombieRatioDesignZombieRatioDesign ?? [];
+        var spawned = mixes.SelectMany(mix => mix.Ratio).Select(kind => kind.ZombieId).ToHashSet();
+        var reach = Tables.DictHeroDesign.Values.Min(ranks => ranks[0].Range);
+        foreach (var zombie in Tables.ListZombieDesign?.ZombieElement ?? [])
+        {
+            var id = zombie.ZombieId;
+            Rule(spawned.Contains(id), id, "is in a wave");
+            Rule(id.Contains("boss", StringComparison.OrdinalIgnoreCase) == id.StartsWith("BOSS_", StringComparison.Ordinal),
+                id, "is a boss only on purpose");
+            Rule(zombie.DefSpeed > 0 && zombie.AngrySpeed < GameConstant.SPAWN_ZOM_SPEED_MULTIPLIER * zombie.DefSpeed,
+                id, "can stay angry");
+            Rule(Math.Max(zombie.MinRange, zombie.MaxRange) < reach, id, "stops within the heroes' range");
+            Rule(Math.Max(zombie.KillRewardGold, zombie.KillRewardToken) <= int.MaxValue, id, "has rewards that fit 32 bits");
+        }
+    }
+}

@@ -1,0 +1,156 @@
+using Gravewall.Game.Core.Constants;
+using Gravewall.Game.Data.Design;
+using Gravewall.Game.Data.Design.Tables;
+using Gravewall.Game.Economy;
+
+namespace Gravewall.Playtest.Checks;
+
+internal sealed partial class DesignRuleCheck
+{
+    /// <summary>Amounts that travel as a float are exact up to here.</summary>
+    private const int LargestExactFloat = 1 << 24;
+
+    private static bool IsPayable(string id) => DesignHelper.ConvertToRewardType(id) switch
+    {
+        REWARD_TYPE.NONE or REWARD_TYPE.SCROLL_ARMOUR => false,
+        REWARD_TYPE.SCROLL_HERO => Tables.DictHeroDesign.ContainsKey(DesignHelper.FormatHeroScrollReward(id)),
+        REWARD_TYPE.ADD_ON => DesignHelper.GetSkillDesign(id) is not null,
+        REWARD_TYPE.EQUIP =>
+            DesignHelper.FormatEquipRewardStr(id) is var (gun, rank) && DesignHelper.GetWeaponDesign(gun, rank, 1) is not null,
+        var type => id == type.ToString(),
+    };
+
+    private void CheckPayable(IEnumerable<Reward> rewards, string subject)
+    {
+        foreach (var reward in rewards)
+            Rule(reward.Value > 0 && IsPayable(reward.RewardId), subject, $"can pay {reward.RewardId}");
+    }
+
+    private void CheckRewards()
+    {
+        var (wins, chests) = (Tables.BaseCampaignRewardDesign.RewardArr, Tables.idleChestDesign.IdleChestRewardIdleChestReward);
+        Bands(wins, row => row.StartLevel, "level rewards");
+        Bands(chests, row => row.Level, "the idle chest");
+        Bands(Tables.baseAscendRewardDesign?.BaseAscendReward, row => row.StartLevel, "ascend rewards");
+        Rule(chests.All(row => row.GoldPerSec * row.MaxTime is > 0 and <= LargestExactFloat),
+            "the idle chest", "holds an exact amount");
+        Rule(wins.All(row => row.Rewards.Any(reward => reward.RewardId == "GOLD")), "level rewards", "have gold to double");
+        CheckPayable(wins.SelectMany(row => row.Rewards).Select(reward => new Reward(reward.RewardId, reward.BaseValue)), "a level");
+
+        var (firstWins, milestones) = (Tables.CustomCampaignRewardDesign.Rewards, Tables.CustomIdleRewardDesign.Rewards);
+        Rule(Rises(firstWins, row => row.LevelReward) && Rises(milestones, row => row.LevelReward), "one-time rewards", "ascend");
+        Rule(milestones.Count > 0 && milestones.All(row => row.Rewards.All(reward => reward.Loop < 0)),
+            "idle milestones", "always show");
+        foreach (var row in firstWins.Concat(milestones))
+        {
+            // A hero of the top rank refuses shards, and a row whose last entry is refused can be claimed again.
+            var last = row.Rewards.LastOrDefault(reward => reward.RewardId != "DIAMOND");
+            Rule(last?.RewardId.Contains("SCROLL_HERO") != true, $"level {row.LevelReward}", "does not end in shards");
+            CheckPayable(row.Rewards, $"level {row.LevelReward}");
+        }
+
+        var stars = Tables.starRewardDesign.StarRewardDesignElements;
+        Rule(Rises(stars, row => row.Star) && stars is [.., { Star: <= 3 * CampaignLevels }],
+            "star milestones", "ascend within reach");
+        foreach (var row in stars)
+        {
+            CheckPayable(
+                [new(row.FreeRewardType, (long)row.FreeRewardValue), new(row.BattlePassRewardType, (long)row.BattlePassRewardValue)],
+                $"{row.Star} stars");
+        }
+
+        foreach (var reward in Tables.rewardDesign.Rewards)
+        {
+            Texts(reward.Name, reward.Description);
+            Rule(IsPayable(reward.RewardID) && DesignHelper.ConvertToRewardType(reward.RewardID) == reward.RewardType,
+                reward.RewardID, "has its type");
+        }
+    }
+
+    private void CheckAirDrops()
+    {
+        var drops = Tables.airDropDesign?.Arr ?? [];
+        var groups = drops.Select(drop => drop.AirDropId.Split('/')[0]).Distinct().ToList();
+        foreach (var kind in (string[])[DesignHelper.TappedAirDrop, GameConstant.FLYING_AIR_DROP, DesignHelper.DailyFreeAddOn])
+            Rule(DesignHelper.GetAirDropDesign(kind, 0) is [_, ..], kind, "is there for a new save");
+        foreach (var group in groups)
+            Rule(groups.Count(other => other.Contains(group)) == 1, group, "is part of no other group's id");
+        foreach (var id in drops.SelectMany(drop => drop.Extra ?? []).Select(extra => extra.RewardId).Distinct())
+            Rule(id.Contains(GameConstant.NONE) || DesignHelper.GetRewardDesign(id) is not null, id, "has a reward row");
+    }
+
+    private void CheckOffers()
+    {
+        var shop = Tables.shopDesign.ShopDesignElement;
+        CheckSection(ShopType.DIAMOND, REWARD_TYPE.DIAMOND);
+        CheckSection(ShopType.GOLD, REWARD_TYPE.GOLD);
+        CheckSection(ShopType.WEAPON_COIN, REWARD_TYPE.SCROLL_WEAPON);
+        CheckSection(ShopType.POTION, REWARD_TYPE.PILL);
+
+        List<ShopDesignElement> packs =
+            [.. shop, .. Tables.promotionDesign.PromotionDesignElement, .. Tables.freeStuffDesign.FreeStuffDesignElements];
+        foreach (var pack in packs)
+        {
+            Texts(pack.Name, (pack as PromotionDesignElement)?.Description ?? pack.Name);
+            _audit.Sprite(pack.Icon, NamedBy);
+            Rule(pack.GetCost().Type != CostType.NONE && pack.GetReward().Count > 0, pack.Id, "has a cost and contents");
+            if (pack is FreeStuffDesignElement gift)
+                Rule(gift.Enable && (gift.SpecialItem == DesignHelper.DEFAULT_NULL || IsPayable(gift.SpecialItem)),
+                    gift.Id, "can be given");
+        }
+
+        foreach (var bands in Tables.shopValueByLevelDesign.ShopValueByLevelDesignShopValueByLevelDesign.GroupBy(band => band.Id))
+        {
+            Bands(bands, band => band.StartLevel, $"pack {bands.Key}");
+            Rule(packs.Exists(pack => pack.Id == bands.Key && pack.DiamondReward == 0),
+                $"pack {bands.Key}", "exists without diamonds");
+            Rule(bands.All(band => band.BaseGold + band.BasePill + band.BaseWeaponScroll is > 0 and <= int.MaxValue),
+                $"pack {bands.Key}", "fits 32 bits");
+        }
+
+        foreach (var location in Tables.LevelCampaignDesign.Select(level => level.LocationId).Distinct())
+        {
+            var pack = DesignHelper.GetLocationPackDesign(location);
+            Rule(pack is { Revive: 0 }, location, "has a pack without revives");
+            Texts(pack?.Name ?? location, pack?.Description ?? location);
+        }
+    }
+
+    private void CheckSection(ShopType section, REWARD_TYPE currency)
+    {
+        var packs = Tables.shopDesign.ShopDesignElement.Where(pack => pack.Id.Contains(section.ToString())).ToList();
+        var isSound = packs.Count > 0 && packs.TrueForAll(pack => pack.GetReward() is [var only] && only._type == currency);
+        Rule(isSound && Rises(packs, pack => pack.GetReward()[0]._value), section, "sells its own currency in rising amounts");
+        foreach (var (index, pack) in packs.Index())
+        {
+            var isDaily = index == 0 && section != ShopType.POTION;
+            Rule(pack.Id.Contains("_1") == isDaily && !(isDaily && pack.Bonus != 0),
+                pack.Id, "is marked free only as the daily pack");
+            Rule(section != ShopType.DIAMOND || pack.GetCost().Type == CostType.DIRECT, pack.Id, "is taken directly");
+        }
+    }
+
+    private void CheckChests()
+    {
+        foreach (var id in (string[])[GameConstant.CHEST_RARE_ID, GameConstant.CHEST_LEGENDARY_ID, GameConstant.CHEST_LEGENDARY_TEN_ID])
+        {
+            var chest = Tables.chestDesign.ChestDesignElements.FirstOrDefault(row => row.ChestID == id);
+            Rule(chest is { LegendaryEquipStack: > 0, DiamondCostContinue: > 0 }, id, "has a row with a pity count and prices");
+            if (chest is null)
+                continue;
+
+            var isTen = id == GameConstant.CHEST_LEGENDARY_TEN_ID;
+            Rule(chest.Common + chest.Rare + chest.Epic + chest.Legendary + chest.Immortal + chest.Unique == 100,
+                id, "has chances of 100");
+            Rule(isTen ? chest.DiamondSale < chest.DiamondCost : chest is { ReceiveHours: > 0, MaxStack: > 0 },
+                id, "has its sale or free opening");
+            Rule(chest.GetIgnoreWeapon()?.TrueForAll(Tables.DictWeaponDesign.ContainsKey) ?? true, id, "ignores existing weapons");
+        }
+
+        var heroChests = Tables.chestHeroDesign.ChestHeroDesignElements;
+        Rule(heroChests.Count > 0 && heroChests.All(chest => chest.Extra.Sum(extra => extra.GetDraw().Weight) == 100),
+            "hero chests", "weigh 100");
+        foreach (var hero in heroChests.SelectMany(chest => chest.Extra).Select(extra => extra.RewardId ?? ""))
+            Rule(hero == ChestHeroDesignElement.AnyHero || Tables.DictHeroDesign.ContainsKey(hero), hero, "is a hero");
+    }
+}
