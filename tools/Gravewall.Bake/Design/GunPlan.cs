@@ -16,8 +16,8 @@ internal sealed record GunPlan(GunPlan.Rank[] Ranks, GunPlan.Gun[] Guns)
         return (rank.Output + (rank.OutputPerLevel * (level - 1)), Figures.Compound(rank.Gold, rank.GoldStep, level - StartLevel(index)));
     }
 
-    public IEnumerable<object> Rows(double heroFireRate, SkillPlan skills) =>
-        Guns.SelectMany(gun => Ranks.Select((rank, index) => WithAttributes(Row(gun, rank, index + 1, heroFireRate), gun, index + 1, skills)));
+    public IEnumerable<object> Rows(double heroFireRate, SkillPlan skills) => Guns.SelectMany(
+        gun => Ranks.Select((rank, index) => WithAttributes(Row(gun, rank, index + 1, heroFireRate), gun, index + 1, skills)));
 
     private static JsonNode WithAttributes(JsonNode row, Gun gun, int rarity, SkillPlan skills)
     {

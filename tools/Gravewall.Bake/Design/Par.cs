@@ -31,8 +31,8 @@ internal sealed class Par(DesignSources sources)
     }
 
     /// <summary>The first campaign level at which par deals that much damage a second, or the last level.</summary>
-    public int LevelDealing(double damagePerSecond) =>
-        Figures.Steps(1, sources.Campaign.Levels).FirstOrDefault(level => DamagePerSecond(level) >= damagePerSecond, sources.Campaign.Levels);
+    public int LevelDealing(double damagePerSecond) => Figures.Steps(1, sources.Campaign.Levels)
+        .FirstOrDefault(level => DamagePerSecond(level) >= damagePerSecond, sources.Campaign.Levels);
 
     private (double Damage, double Hp, double Price) HeroAt(int level) => sources.Heroes.Yardstick(_curves.HeroLevel.At(level));
 

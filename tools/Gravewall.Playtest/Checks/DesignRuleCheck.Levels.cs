@@ -13,7 +13,8 @@ internal sealed partial class DesignRuleCheck
 
     /// <summary>As the dispenser rounds: the first sub-wave has at least one of each kind.</summary>
     private static double Spawned(WaveControl wave, Ratio kind, List<SubwaveDispenser> subwaves) => subwaves
-        .Select((subwave, index) => Math.Max(index == 0 ? 1 : 0, MathF.Round(wave.NumZombie * subwave.totalPercent / 100f / 100 * kind.Percent)))
+        .Select(subwave => MathF.Round(wave.NumZombie * subwave.totalPercent / 100f / 100 * kind.Percent))
+        .Select((count, index) => index == 0 ? Math.Max(1, count) : count)
         .Sum();
 
     private void CheckLevels()

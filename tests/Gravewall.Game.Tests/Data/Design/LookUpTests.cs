@@ -15,7 +15,7 @@ public class LookUpTests
     {
         var content = new MemoryFileStore();
         foreach (var path in Player.Content.List("design").Where(path => path != "design/HeroDesign.json"))
-            content.ReplaceText(path, Player.Content.ReadText(path)!.Replace("\"SkillID\":\"ULTI_GRENADE/3\"", "\"SkillID\":\"ULTI_GRENADE/1\""));
+            content.ReplaceText(path, Player.Content.ReadText(path)!.Replace("ULTI_GRENADE/3", "ULTI_GRENADE/1"));
         content.ReplaceText("design/BaseAscendReward.json", "{");
         List<LogLine> log = [];
         List<object?> answers = [];
@@ -81,7 +81,8 @@ public class LookUpTests
         Assert.Equal(1, DesignHelper.GetHeroDesign("HERO_1", rank: 7, level: 2)?.Rarity);
         Assert.Equal("ULTI_GRENADE/1", DesignHelper.GetSkillDesign("ULTI_GRENADE")?.SkillId);
         Assert.Equal(["X", "X/0", "X/a", "A"], ((string[])["X/2", "X/0", "X/a", "A/B/3"]).Select(DesignHelper.ConvertSkillID));
-        Assert.Equal([("ULTI_PIERCE_SHOT/2", 2), ("PASSIVE_FURY_SHOT", 3)], DesignHelper.GetHeroDesign("HERO_1", 1, 1)?.GetNextLockedSkills());
+        Assert.Equal(
+            [("ULTI_PIERCE_SHOT/2", 2), ("PASSIVE_FURY_SHOT", 3)], DesignHelper.GetHeroDesign("HERO_1", 1, 1)?.GetNextLockedSkills());
     }
 
     [Fact]
