@@ -1,0 +1,47 @@
+namespace Gravewall.Game.Battle.Damage;
+
+public partial class Health
+{
+    private const float SmallestShownDamage = 0.5f;
+    private const float TextAboveMarker = 0.1f;
+    private const float TextAboveFeet = 0.8f;
+    private const float HealTextAboveFeet = 1.5f;
+
+    private static readonly FloatingTextData PlainText = new(default, "", Size: 75, MoveHeight: 100, Colour.White, Duration: 0.5f);
+    private static readonly FloatingTextData CriticalText = new(default, "", Size: 90, MoveHeight: 110, new Colour(1, 0, 0), Duration: 1);
+
+    protected virtual void ShowFloatingDmg(ShotType type, float castDmg, Vec3 offset)
+    {
+        if (castDmg <= SmallestShownDamage || GamePlayController.instance is not { } battle
+            || !GameMaster.instance.OptmizationController.Data.EnableTextDmg || battle.GetMainCamera() is not { } camera)
+        {
+            return;
+        }
+
+        var text = type switch
+        {
+            ShotType.HEADSHOT when AllowHeadshot => CriticalText with { Content = "Headshot!" },
+            ShotType.DEADSHOT when AllowHeadshot => CriticalText with { Content = "DeadShot!" },
+            ShotType.CRIT or ShotType.HEADSHOT => CriticalText with { Content = battle.FloatingTextQueue.GetDmgText(castDmg) },
+            _ => PlainText with { Content = battle.FloatingTextQueue.GetDmgText(castDmg) },
+        };
+
+        var start = HitMarker is null ? ScreenPointAbove(camera, Node, TextAboveFeet) : ScreenPointAbove(camera, HitMarker, TextAboveMarker);
+        DoShowFloatingText(text with { ScreenPos = start + offset });
+    }
+
+    protected virtual void DoShowFloatingText(FloatingTextData data) => GamePlayController.instance?.EnqueueFloatingText(data);
+
+    private static Vec3 ScreenPointAbove(Camera camera, Node place, float height) =>
+        camera.WorldToScreen(place.Position + (Vec3.UnitY * height)) with { Z = 0 };
+
+    private void ShowHealText(float amount)
+    {
+        if (GamePlayController.instance?.GetMainCamera() is not { } camera)
+            return;
+
+        MasterCanvas.CurrentMasterCanvas?.ShowFloatingText(
+            ScreenPointAbove(camera, Node, HealTextAboveFeet), FormattableString.Invariant($"+{MathF.Round(amount):0}"),
+            size: 100, moveHeight: 100, new Colour(0, 1, 0), duration: 1);
+    }
+}
