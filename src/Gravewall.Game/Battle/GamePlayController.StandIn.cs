@@ -17,6 +17,14 @@ public sealed partial class GamePlayController : BaseSystem<GamePlayController>
         IsInited = true;
     }
 
+    public bool CheatNeverEndBattle { get; set; }
+
+    public FloatingTextQueue FloatingTextQueue { get; } = new();
+
+    public Camera? GetMainCamera() => Camera.Main;
+
+    public void EnqueueFloatingText(FloatingTextData data) => FloatingTextQueue.EnqueueProcess(data);
+
     public void CleanUp() { }
 
     public void OnSaveGame() { }
