@@ -17,6 +17,9 @@ public sealed record ZombieLook(string Id, Model Model, AnimationGraph Graph)
     /// <summary>To the top of the headgear.</summary>
     public float Height { get; init; } = 1.35f;
 
+    /// <summary>The ground speed, in units a second, that suits its walk played at speed 1.</summary>
+    public float Pace { get; init; } = 1;
+
     public float Width { get; init; } = 0.6f;
 
     /// <summary>Where its blow lands or its missile leaves, with +z ahead.</summary>
@@ -28,8 +31,14 @@ public sealed record ZombieLook(string Id, Model Model, AnimationGraph Graph)
     /// <summary>The model with its animator, scaled and facing +z.</summary>
     public ModelView NewBody(ModelRole role = ModelRole.Crowd) =>
         new ModelView(Model, role).Named("Body").Scaled(Scale).With(new Animator(Graph))
-            .Containing(Held is null ? null : new ModelView(Held, role) { HeldByBone = Rig.Hand(1) }.Named(Held.Name).Node);
+            .Containing(Held is null ? null : InHand(Held, role));
 
     /// <summary>Has its poses rendered ahead of need; call it behind the loading screen.</summary>
     public void Warm() => PoseWarming.Request(Model, Graph, scale: Scale);
+
+    private Node InHand(Model held, ModelRole role)
+    {
+        var grip = Model.Markers[Rig.Hand(1)];
+        return new ModelView(held, role) { HeldByBone = Rig.Hand(1) }.Named(held.Name).Placed(grip.X, grip.Y, grip.Z);
+    }
 }

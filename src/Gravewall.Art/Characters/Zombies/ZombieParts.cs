@@ -1,24 +1,33 @@
 namespace Gravewall.Art.Characters.Zombies;
 
-/// <summary>The pieces that every zombie is put together from. A plain zombie is 1.42 tall, with its hips at 0.44.</summary>
+/// <summary>The measurements of a zombie's limbs.</summary>
+/// <param name="Shoulder">The right one.</param>
+internal sealed record Physique(Vec3 Shoulder, float ArmLength, float ArmRadius, float LegSpread, float LegRadius, bool HasFists)
+{
+    public static readonly Physique Plain = new(new(0.27f, 0.78f, 0.02f), 0.46f, 0.085f, 0.125f, 0.095f, HasFists: false);
+    public static readonly Physique Burly = new(new(0.33f, 0.79f, 0.02f), 0.46f, 0.1f, 0.15f, 0.11f, HasFists: true);
+    public static readonly Physique Fat = new(new(0.44f, 0.93f, 0.02f), 0.5f, 0.125f, 0.2f, 0.125f, HasFists: false);
+    public static readonly Physique Giant = new(new(0.57f, 1.03f, 0), 0.62f, 0.175f, 0.23f, 0.15f, HasFists: true);
+}
+
+/// <summary>The limbs that every zombie is put together from. A plain zombie is 1.42 tall.</summary>
 internal static class ZombieParts
 {
-    private static readonly Colour Ink = 0x2A2135;
-    private static readonly Colour Tooth = 0xF7F3E8;
-    private static readonly Colour EyeWhite = 0xFFF6C2;
-    private static readonly Colour Mouth = 0x4A1428;
-    private static readonly Colour Tongue = 0xE0607A;
-
-    public static void Legs(this ModelBuilder b, Colour trousers, Colour shoes)
+    public static void Legs(this ModelBuilder b, Physique physique, Colour trousers, Colour shoes, Colour? shins = null)
     {
+        var radius = physique.LegRadius;
         foreach (var side in Rig.Sides)
         {
-            using var leg = b.Bone(Rig.Leg(side), new(side * 0.125f, 0.44f, 0));
-            b.Limb(new(side * 0.125f, 0.42f, 0), new(side * 0.14f, 0.26f, 0.02f), 0.095f, 0.09f, trousers);
-            b.Limb(new(side * 0.14f, 0.25f, 0.02f), new(side * 0.145f, 0.1f, 0), 0.076f, 0.071f, trousers);
-            b.Box(new(side * 0.15f, 0.065f, 0.06f), new(0.19f, 0.13f, 0.3f), 0.06f, shoes, turn: new(0, side * 10, 0));
+            using var placed = b.At(new(side * physique.LegSpread, 0, 0));
+            using var leg = b.Bone(Rig.Leg(side), new(0, Rig.Hips, 0));
+            b.Limb(new(0, 0.42f, 0), new(side * 0.015f, 0.27f, 0.02f), radius, radius * 0.95f, trousers);
+            b.Limb(new(side * 0.015f, 0.25f, 0.02f), new(side * 0.02f, 0.12f, 0), radius * 0.8f, radius * 0.75f, shins ?? trousers);
+            b.Box(new(side * 0.025f, 0.065f, 0.06f), new(radius * 2, 0.13f, 0.2f + radius), 0.06f, shoes, turn: new(0, side * 10, 0));
         }
     }
+
+    /// <summary>Opens the bone that everything above the hips hangs from.</summary>
+    public static ModelBuilder.Scope Body(this ModelBuilder b) => b.Bone(Rig.Body, new(0, Rig.Hips, 0));
 
     public static void Torso(this ModelBuilder b, Colour shirt, Colour trousers)
     {
@@ -26,46 +35,54 @@ internal static class ZombieParts
         b.Box(new(0, 0.45f, 0), new(0.43f, 0.16f, 0.31f), 0.07f, trousers);
     }
 
-    /// <summary>An arm that reaches for the wall, with a limp three-fingered hand.</summary>
-    public static void Arm(this ModelBuilder b, int side, Vec3 hand, Colour sleeve, Colour skin)
+    /// <summary>Both arms. What a hand holds is sculpted upright, around the middle of the fist.</summary>
+    public static void Arms(
+        this ModelBuilder b, Physique physique, Colour sleeve, Colour skin,
+        Action<ModelBuilder>? left = null, Action<ModelBuilder>? right = null, Colour? cuff = null)
     {
-        var shoulder = new Vec3(side * 0.26f, 0.78f, 0.02f);
-        var elbow = Vec3.Lerp(shoulder, hand, 0.5f) + new Vec3(side * 0.05f, -0.04f, 0);
-        using var arm = b.Bone(Rig.Arm(side), shoulder);
-        using var wrist = b.Bone(Rig.Hand(side), shoulder);
-        b.Limb(shoulder, elbow, 0.094f, 0.085f, sleeve);
-        b.Limb(elbow, hand, 0.061f, 0.065f, skin);
-
-        using var atHand = b.At(hand);
-        b.Box(new(0, 0, 0.03f), new(0.18f, 0.13f, 0.17f), 0.06f, skin, turn: new(15, 0, 0));
-        for (var finger = -1; finger <= 1; finger++)
-            b.Limb(new(finger * 0.058f, 0, 0.085f), new(finger * 0.077f, -0.068f, 0.153f), 0.031f, 0.027f, skin);
-    }
-
-    /// <summary>A skull 0.62 wide around the origin, with one eye larger than the other.</summary>
-    public static void Face(this ModelBuilder b, Colour skin)
-    {
-        b.Box(new(0, 0.02f, 0), new(0.62f, 0.54f, 0.54f), 0.19f, skin);
-        b.Box(new(0, -0.235f, 0.09f), new(0.48f, 0.17f, 0.46f), 0.08f, skin, turn: new(6, 0, 0));
+        var (radius, half) = (physique.ArmRadius, new Vec3(0, 0, physique.ArmLength / 2));
         foreach (var side in Rig.Sides)
         {
-            b.Ball(new(side * 0.325f, -0.02f, 0), new Vec3(0.1f, 0.16f, 0.1f), skin);
-            b.Eye(side, size: side < 0 ? 0.225f : 0.165f, skin);
-        }
+            using var shoulder = b.At(physique.Shoulder * new Vec3(side, 1, 1));
+            using (b.Bone(Rig.Arm(side), Vec3.Zero))
+                b.Limb(Vec3.Zero, half, radius * 1.1f, radius, sleeve);
+            using (b.Bone(Rig.Forearm(side), half))
+            {
+                b.Limb(half, 2 * half, radius * 0.78f, radius * 0.78f, skin);
+                if (cuff is { } colour)
+                    b.Disc(1.5f * half, radius * 1.08f, radius * 0.7f, colour, Ornaments.Forwards);
+            }
 
-        using var painted = b.With(Finish.Detail);
-        b.Box(new(0, -0.16f, 0.27f), new(0.35f, 0.135f, 0.1f), 0.05f, Mouth, turn: new(0, 0, -4));
-        b.Ball(new(0.02f, -0.19f, 0.31f), new Vec3(0.13f, 0.05f, 0.04f), Tongue);
-        foreach (var side in Rig.Sides)
-            b.Box(new(side * 0.115f, -0.18f, 0.335f), new(0.06f, 0.085f, 0.035f), 0.012f, Tooth);
+            using var hand = b.Bone(Rig.Hand(side), 2 * half);
+            using var palm = b.At((2 * half) + new Vec3(0, 0, 0.04f));
+            var holding = side < 0 ? left : right;
+            b.Marker(Rig.Hand(side), Vec3.Zero);
+            if (physique.HasFists || holding is not null)
+                Fist(b, side, radius, skin);
+            else
+                Claw(b, radius, skin);
+            holding?.Invoke(b);
+        }
     }
 
-    private static void Eye(this ModelBuilder b, int side, float size, Colour skin)
+    private static void Claw(ModelBuilder b, float radius, Colour skin)
     {
-        using var painted = b.With(Finish.Detail);
-        b.Ball(new(side * 0.14f, 0.05f, 0.245f), new Vec3(size + 0.055f, size + 0.06f, 0.1f), skin.Shaded(0.42f));
-        b.Ball(new(side * 0.135f, 0.05f, 0.325f), new Vec3(0.062f, 0.068f, 0.03f), Ink);
-        using (b.With(Finish.Glowing(0.65f)))
-            b.Ball(new(side * 0.14f, 0.055f, 0.27f), new Vec3(size, size, 0.12f), EyeWhite);
+        b.Box(Vec3.Zero, new Vec3(2.1f, 1.5f, 2) * radius, radius * 0.7f, skin, turn: new(15, 0, 0));
+        for (var finger = -1; finger <= 1; finger++)
+        {
+            var (knuckle, tip) = (new Vec3(finger * 0.68f, 0, 0.65f), new Vec3(finger * 0.95f, -0.8f, 1.5f));
+            b.Limb(knuckle * radius, tip * radius, radius * 0.36f, radius * 0.32f, skin);
+        }
+    }
+
+    private static void Fist(ModelBuilder b, int side, float radius, Colour skin)
+    {
+        b.Box(Vec3.Zero, new Vec3(2.2f, 2, 2.1f) * radius, radius * 0.75f, skin);
+        b.Ball(new Vec3(-side * 1.05f, 0, 0.4f) * radius, radius * 0.9f, skin);
+        for (var finger = -1; finger <= 1; finger++)
+        {
+            var (knuckle, tip) = (new Vec3(finger * 0.66f, 0.45f, 0.8f), new Vec3(finger * 0.62f, -0.45f, 0.85f));
+            b.Limb(knuckle * radius, tip * radius, radius * 0.42f, radius * 0.42f, skin);
+        }
     }
 }
