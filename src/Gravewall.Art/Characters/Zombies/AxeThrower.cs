@@ -13,25 +13,42 @@ internal static class AxeThrower
 
     private static readonly Gait Gait = new(Rest, Seconds: 1)
     {
-        Stride = 42, Step = 0.1f, Sway = new(0, -20, 4), Loll = new(0, 16, 0), Swing = new(0, 0.08f, 0.3f),
+        Stride = 42,
+        Step = 0.1f,
+        Sway = new(0, -20, 4),
+        Loll = new(0, 16, 0),
+        Swing = new(0, 0.08f, 0.3f),
     };
 
     private static readonly PoseFunction Throw = ZombieClips.Blow(Rest,
         Rest with
         {
-            Right = new(0.6f, 0.75f, -0.5f, pitch: -55), Left = new(0.1f, 0.3f, 1), Lean = new(-18, 38, 10), Nod = new(10, -32, 0),
-            Legs = new(65, 0), Lift = new(0.08f, 0), Shift = new(0, 0, -0.1f),
+            Right = new(0.6f, 0.75f, -0.5f, pitch: -55),
+            Left = new(0.1f, 0.3f, 1),
+            Lean = new(-18, 38, 10),
+            Nod = new(10, -32, 0),
+            Legs = new(65, 0),
+            Lift = new(0.08f, 0),
+            Shift = new(0, 0, -0.1f),
         },
         Rest with
         {
-            Right = new(0, 0.2f, 1.15f, pitch: 70), Left = new(0.6f, -0.3f, -0.6f), Lean = new(26, -32, -6), Nod = new(-22, 26, 0),
-            Legs = new(25, -45), Shift = new(0, 0, 0.15f), Squash = 0.06f, Gape = 1,
+            Right = new(0, 0.2f, 1.15f, pitch: 70),
+            Left = new(0.6f, -0.3f, -0.6f),
+            Lean = new(26, -32, -6),
+            Nod = new(-22, 26, 0),
+            Legs = new(25, -45),
+            Shift = new(0, 0, 0.15f),
+            Squash = 0.06f,
+            Gape = 1,
         });
 
     public static readonly ZombieLook Look = new("ZOMBIE_AXE", new(nameof(AxeThrower), Sculpt),
         ZombieClips.Graph(Gait, ZombieClips.Attack(1.2f, Throw), ZombieClips.LoseHead(Rest), finishesAttack: true))
     {
-        Height = 1.5f, StrikePoint = new(0.15f, 0.75f, 0.6f), Held = new("Axe", Axe),
+        Height = 1.5f,
+        StrikePoint = new(0.15f, 0.75f, 0.6f),
+        Held = new("Axe", Axe),
     };
 
     private static void Sculpt(ModelBuilder b)

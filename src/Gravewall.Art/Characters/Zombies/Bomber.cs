@@ -14,7 +14,12 @@ internal static class Bomber
 
     private static readonly Gait Gait = new(Rest, Seconds: 0.55f)
     {
-        Stride = 52, Step = 0.12f, Bounce = 0.07f, Sway = new(0, 0, 8), Loll = new(0, 0, -9), Swing = new(0, 0.38f, 0),
+        Stride = 52,
+        Step = 0.12f,
+        Bounce = 0.07f,
+        Sway = new(0, 0, 8),
+        Loll = new(0, 0, -9),
+        Swing = new(0, 0.38f, 0),
         Habit = (posture, phase) => posture with { HatPop = 0.025f * (1 + Wave(phase, 2, lag: 0.1f)) },
     };
 
@@ -25,7 +30,9 @@ internal static class Bomber
     public static readonly ZombieLook Look = new("ZOMBIE_BOMBER", new(nameof(Bomber), Sculpt),
         ZombieClips.Graph(Gait, ZombieClips.Attack(0.4f, Detonate), ZombieClips.LoseHead(Rest)))
     {
-        Scale = 0.82f, Pace = 1.6f, Height = 1.6f,
+        Scale = 0.82f,
+        Pace = 1.6f,
+        Height = 1.6f,
     };
 
     private static void Sculpt(ModelBuilder b)

@@ -14,20 +14,29 @@ internal static class Butcher
 
     private static readonly Gait Gait = new(Rest, Seconds: 1.15f)
     {
-        Stride = 24, Waddle = 10, Bounce = 0.05f, Sway = new(0, 9, 0), Loll = new(0, 0, -7), Swing = new(0, 0.08f, 0.1f),
+        Stride = 24,
+        Waddle = 10,
+        Bounce = 0.05f,
+        Sway = new(0, 9, 0),
+        Loll = new(0, 0, -7),
+        Swing = new(0, 0.08f, 0.1f),
         Habit = (posture, _) => posture with { Swell = posture.Swell * 2 },
     };
 
     private static readonly AnimationClip Explode = new(ZombieLook.ExplodeState, 0.9f, Inflate)
     {
-        Loops = false, Events = [new(Cues.ExplodeEvent, 0.95f)],
+        Loops = false,
+        Events = [new(Cues.ExplodeEvent, 0.95f)],
     };
 
     public static readonly ZombieLook Look = new("ZOMBIE_BUTCHER", new(nameof(Butcher), Sculpt),
         ZombieClips.Graph(Gait, ZombieClips.Attack(1.5f, ZombieClips.Chop(Rest)), ZombieClips.Timber(Rest),
             flinch: 0.6f, special: (Explode, Cues.ExplodeFlag)))
     {
-        Scale = 1.05f, Pace = 0.8f, Height = 1.9f, Width = 1,
+        Scale = 1.05f,
+        Pace = 0.8f,
+        Height = 1.9f,
+        Width = 1,
     };
 
     /// <summary>In three gulps, shaking harder with each.</summary>
@@ -36,8 +45,15 @@ internal static class Butcher
         var full = (Ramp(phase, 0, 0.14f) + Ramp(phase, 0.32f, 0.46f) + Ramp(phase, 0.64f, 0.9f)) / 3;
         var taut = Rest.WithHands(new(1.25f, 0.75f, 0.15f, pitch: -40, yaw: 70)) with
         {
-            Swell = 0.85f, Stare = 1.4f, Gape = 1.2f, HeadPop = new(0, 0.33f, 0.06f), HatPop = 0.4f, Shift = new(0, 0.3f, 0),
-            Tilt = new(0, 0, 7 * Wave(phase, 4)), Legs = new Vec2(40, -40) * Wave(phase, 3), Lift = new(-0.16f),
+            Swell = 0.85f,
+            Stare = 1.4f,
+            Gape = 1.2f,
+            HeadPop = new(0, 0.33f, 0.06f),
+            HatPop = 0.4f,
+            Shift = new(0, 0.3f, 0),
+            Tilt = new(0, 0, 7 * Wave(phase, 4)),
+            Legs = new Vec2(40, -40) * Wave(phase, 3),
+            Lift = new(-0.16f),
         };
         Posture.Lerp(Rest, taut, full).Apply(pose);
     }

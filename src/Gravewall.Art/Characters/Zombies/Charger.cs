@@ -13,28 +13,44 @@ internal static class Charger
 
     private static readonly Gait Gait = new(Rest, Seconds: 0.5f)
     {
-        Stride = 58, Step = 0.11f, Bounce = 0.08f, Sway = new(0, -15, 3), Loll = new(0, 12, 0), Swing = new(0, 0.2f, 0.5f),
+        Stride = 58,
+        Step = 0.11f,
+        Bounce = 0.08f,
+        Sway = new(0, -15, 3),
+        Loll = new(0, 12, 0),
+        Swing = new(0, 0.2f, 0.5f),
     };
 
     private static readonly PoseFunction Ram = ZombieClips.Blow(Rest,
         Rest with { Lean = new(-10, 0, 0), Nod = default, Shift = new(0, 0, -0.22f), Squash = 0.14f, Legs = new(35, -25), Gape = 1 },
         Rest.WithHands(new(0.5f, -0.2f, -0.8f)) with
         {
-            Tilt = new(24, 0, 0), Lean = new(28, 0, 0), Nod = new(5, 0, 0), Shift = new(0, 0.1f, 0.1f), Legs = new(-35, -15),
+            Tilt = new(24, 0, 0),
+            Lean = new(28, 0, 0),
+            Nod = new(5, 0, 0),
+            Shift = new(0, 0.1f, 0.1f),
+            Legs = new(-35, -15),
         });
 
     private static readonly AnimationClip Dazed = new(ZombieLook.DazedState, 1.3f, (pose, phase) =>
         (new Posture(new HandPlace(0.6f, -0.6f, 0.2f, pitch: 50))
         {
-            Shift = new(0, -0.27f, -0.1f), Legs = new(82, 74), Gape = 0.8f, Stare = 0.3f * Wave(phase, 2),
+            Shift = new(0, -0.27f, -0.1f),
+            Legs = new(82, 74),
+            Gape = 0.8f,
+            Stare = 0.3f * Wave(phase, 2),
             Lean = new(-4 + (8 * Wave(phase, lag: 0.25f)), 0, 10 * Wave(phase)),
             Nod = new(10 * Wave(phase, lag: 0.4f), 0, 16 * Wave(phase, lag: 0.15f)),
-        }).Apply(pose)) { CachedPoses = 10 };
+        }).Apply(pose))
+    { CachedPoses = 10 };
 
     public static readonly ZombieLook Look = new("ZOMBIE_CHARGER", new(nameof(Charger), Sculpt),
         ZombieClips.Graph(Gait, ZombieClips.Attack(0.8f, Ram), ZombieClips.Backflop(Rest), flinch: 0.6f, special: (Dazed, Cues.DazedFlag)))
     {
-        Scale = 0.95f, Pace = 2.1f, Height = 1.45f, Width = 0.75f,
+        Scale = 0.95f,
+        Pace = 2.1f,
+        Height = 1.45f,
+        Width = 0.75f,
     };
 
     private static void Sculpt(ModelBuilder b)

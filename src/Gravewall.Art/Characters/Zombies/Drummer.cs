@@ -15,7 +15,12 @@ internal static class Drummer
 
     private static readonly Gait Gait = new(Rest, Seconds: 1)
     {
-        Stride = 40, Step = 0.15f, Bounce = 0.06f, Sway = new(0, 0, 3), Loll = new(0, 0, 11), Habit = Drumming,
+        Stride = 40,
+        Step = 0.15f,
+        Bounce = 0.06f,
+        Sway = new(0, 0, 3),
+        Loll = new(0, 0, 11),
+        Habit = Drumming,
     };
 
     private static readonly PoseFunction Boom = ZombieClips.Blow(Rest,
@@ -23,7 +28,8 @@ internal static class Drummer
         Rest.WithHands(OnTheSkin) with { Squash = 0.14f, Swell = 0.2f, Gape = 1, HatPop = 0.14f });
 
     public static readonly ZombieLook Look = new("ZOMBIE_DRUMMER", new(nameof(Drummer), Sculpt),
-        ZombieClips.Graph(Gait, ZombieClips.Attack(1, Boom), ZombieClips.Backflop(Rest))) { Pace = 0.9f, Height = 1.65f };
+        ZombieClips.Graph(Gait, ZombieClips.Attack(1, Boom), ZombieClips.Backflop(Rest)))
+    { Pace = 0.9f, Height = 1.65f };
 
     private static Posture Drumming(Posture posture, float phase) => posture with
     {

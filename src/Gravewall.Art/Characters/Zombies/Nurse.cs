@@ -13,22 +13,39 @@ internal static class Nurse
 
     private static readonly Gait Gait = new(Rest, Seconds: 0.8f)
     {
-        Stride = 26, Step = 0.05f, Waddle = 7, Sway = new(0, 14, 9), Loll = new(0, -8, -9), Swing = new(0, 0.06f, 0.14f),
+        Stride = 26,
+        Step = 0.05f,
+        Waddle = 7,
+        Sway = new(0, 14, 9),
+        Loll = new(0, -8, -9),
+        Swing = new(0, 0.06f, 0.14f),
     };
 
     private static readonly PoseFunction Heal = ZombieClips.Blow(Rest,
         Rest with
         {
-            Right = new(-0.1f, -0.4f, 0.75f, pitch: 25, roll: 35), Left = new(-0.3f, -0.4f, 0.7f), Lean = new(12, -15, 0), Squash = 0.16f,
+            Right = new(-0.1f, -0.4f, 0.75f, pitch: 25, roll: 35),
+            Left = new(-0.3f, -0.4f, 0.7f),
+            Lean = new(12, -15, 0),
+            Squash = 0.16f,
         },
         Rest with
         {
-            Right = new(0.5f, 1, 0.2f, roll: -8), Left = new(0.95f, 0.35f, 0.1f, pitch: -50, yaw: 60), Lean = new(-8, 0, 10),
-            Shift = new(0, 0.2f, 0), Squash = -0.1f, Legs = new(-55, 5), Gape = 1, Stare = 0.4f, Swell = 0.3f, HatPop = 0.1f,
+            Right = new(0.5f, 1, 0.2f, roll: -8),
+            Left = new(0.95f, 0.35f, 0.1f, pitch: -50, yaw: 60),
+            Lean = new(-8, 0, 10),
+            Shift = new(0, 0.2f, 0),
+            Squash = -0.1f,
+            Legs = new(-55, 5),
+            Gape = 1,
+            Stare = 0.4f,
+            Swell = 0.3f,
+            HatPop = 0.1f,
         });
 
     public static readonly ZombieLook Look = new("ZOMBIE_NURSE", new(nameof(Nurse), Sculpt),
-        ZombieClips.Graph(Gait, ZombieClips.Attack(1.3f, Heal), ZombieClips.SpinDown(Rest))) { Pace = 0.9f, Height = 1.5f };
+        ZombieClips.Graph(Gait, ZombieClips.Attack(1.3f, Heal), ZombieClips.SpinDown(Rest)))
+    { Pace = 0.9f, Height = 1.5f };
 
     private static void Sculpt(ModelBuilder b)
     {

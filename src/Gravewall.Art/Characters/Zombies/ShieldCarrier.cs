@@ -14,12 +14,18 @@ public static class ShieldCarrier
 
     private static readonly Posture Rest = new(new(-0.35f, -0.45f, 0.7f), new(0.5f, -0.05f, 0.35f, pitch: 15, roll: -12))
     {
-        Lean = new(5, 0, 0), Squash = 0.03f,
+        Lean = new(5, 0, 0),
+        Squash = 0.03f,
     };
 
     private static readonly Gait Gait = new(Rest, Seconds: 0.9f)
     {
-        Stride = 26, Step = 0.04f, Bounce = 0.025f, Sway = new(0, 7, 0), Loll = new(0, 0, 0), Swing = new(0, 0.05f, 0),
+        Stride = 26,
+        Step = 0.04f,
+        Bounce = 0.025f,
+        Sway = new(0, 7, 0),
+        Loll = new(0, 0, 0),
+        Swing = new(0, 0.05f, 0),
         Habit = (posture, phase) => posture with
         {
             HeadPop = new(0, -0.13f * Motion.Plateau(phase, 0.05f, 0.6f, 0.15f), 0),
@@ -31,14 +37,21 @@ public static class ShieldCarrier
         Rest with { Left = new(-0.1f, -0.25f, 0.45f, pitch: -8, yaw: 20), Lean = new(-10, -28, 0), Shift = new(0, 0, -0.16f), Squash = 0.08f },
         Rest with
         {
-            Left = new(-0.3f, -0.1f, 1.05f, pitch: -12, yaw: 15), Right = new(0.8f, 0.6f, -0.2f, pitch: -30), Lean = new(16, 18, 0),
-            Nod = new(-12, -14, 0), Shift = new(0, 0.04f, 0.2f), Legs = new(25, -35), Gape = 1,
+            Left = new(-0.3f, -0.1f, 1.05f, pitch: -12, yaw: 15),
+            Right = new(0.8f, 0.6f, -0.2f, pitch: -30),
+            Lean = new(16, 18, 0),
+            Nod = new(-12, -14, 0),
+            Shift = new(0, 0.04f, 0.2f),
+            Legs = new(25, -35),
+            Gape = 1,
         });
 
     internal static readonly ZombieLook Look = new("ZOMBIE_SHIELD", new(nameof(ShieldCarrier), Sculpt),
         ZombieClips.Graph(Gait, ZombieClips.Attack(1.4f, Bash), WithoutShield(ZombieClips.Backflop(Rest)), flinch: 0.5f))
     {
-        Pace = 0.95f, Height = 1.45f, Width = 0.7f,
+        Pace = 0.95f,
+        Height = 1.45f,
+        Width = 0.7f,
     };
 
     public static Exhibit Exhibit => new("RiotShield", () => new ModelView(Shield, ModelRole.Crowd));
@@ -47,7 +60,8 @@ public static class ShieldCarrier
     {
         death.Pose(pose, phase);
         pose.Scale(ShieldBone, new Vec3(0.01f));
-    }) { Loops = false };
+    })
+    { Loops = false };
 
     private static void Sculpt(ModelBuilder b)
     {

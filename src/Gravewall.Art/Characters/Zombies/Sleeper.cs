@@ -12,14 +12,21 @@ internal static class Sleeper
 
     private static readonly Gait Gait = new(Rest, Seconds: 1.15f)
     {
-        Stride = 28, Step = 0.02f, Bounce = 0.015f, Waddle = 6, Sway = new(0, 0, 4), Swing = new(0, 0.05f, 0),
+        Stride = 28,
+        Step = 0.02f,
+        Bounce = 0.015f,
+        Waddle = 6,
+        Sway = new(0, 0, 4),
+        Swing = new(0, 0.05f, 0),
         Habit = (posture, phase) =>
         {
             var doze = Motion.Pulse(phase, 0, 0.72f, 0.88f);
             return posture with
             {
-                Nod = new Vec3(16, 0, -20) * doze, Left = posture.Left.Moved(new(0, -0.4f * doze, 0), 25 * doze),
-                Gape = doze, Stare = (0.6f * Motion.Pulse(phase, 0.76f, 0.86f, 1)) - (0.8f * doze),
+                Nod = new Vec3(16, 0, -20) * doze,
+                Left = posture.Left.Moved(new(0, -0.4f * doze, 0), 25 * doze),
+                Gape = doze,
+                Stare = (0.6f * Motion.Pulse(phase, 0.76f, 0.86f, 1)) - (0.8f * doze),
             };
         },
     };
@@ -27,7 +34,8 @@ internal static class Sleeper
     public static readonly ZombieLook Look = new("ZOMBIE_SLEEPER", new(nameof(Sleeper), Sculpt),
         ZombieClips.Graph(Gait, ZombieClips.Attack(1.45f, ZombieClips.Chop(Rest)), ZombieClips.Timber(Rest)))
     {
-        Pace = 0.9f, Height = 1.45f,
+        Pace = 0.9f,
+        Height = 1.45f,
     };
 
     private static void Sculpt(ModelBuilder b)

@@ -20,17 +20,29 @@ internal static class Spitter
     private static readonly PoseFunction Retch = ZombieClips.Blow(Rest,
         Rest.WithHands(new(0.8f, 0.2f, -0.2f, pitch: -30, yaw: 60)) with
         {
-            Lean = new(-18, 0, 0), Swell = 0.75f, HeadPop = new(0, 0.08f, 0), Stare = 0.8f, Gape = -0.4f, Squash = -0.08f,
+            Lean = new(-18, 0, 0),
+            Swell = 0.75f,
+            HeadPop = new(0, 0.08f, 0),
+            Stare = 0.8f,
+            Gape = -0.4f,
+            Squash = -0.08f,
         },
         Rest.WithHands(new(0.6f, -0.2f, -0.7f, pitch: 60)) with
         {
-            Lean = new(26, 0, 0), Nod = new(-24, 0, 0), Shift = new(0, 0, 0.08f), Swell = -0.3f, Gape = 1.7f, Stare = -0.6f, Squash = 0.08f,
+            Lean = new(26, 0, 0),
+            Nod = new(-24, 0, 0),
+            Shift = new(0, 0, 0.08f),
+            Swell = -0.3f,
+            Gape = 1.7f,
+            Stare = -0.6f,
+            Squash = 0.08f,
         });
 
     public static readonly ZombieLook Look = new("ZOMBIE_SPITTER", new(nameof(Spitter), Sculpt),
         ZombieClips.Graph(Gait, ZombieClips.Attack(1.9f, Spit), ZombieClips.SpinDown(Rest)))
     {
-        Height = 1.4f, StrikePoint = new(0, 0.75f, 0.6f),
+        Height = 1.4f,
+        StrikePoint = new(0, 0.75f, 0.6f),
     };
 
     private static Posture Hop(float phase)
@@ -39,8 +51,11 @@ internal static class Spitter
         var (height, crouch) = (4 * flight * (1 - flight), Pulse(phase, 0, 0.16f, 0.32f) + Pulse(phase, 0.75f, 0.86f, 1));
         return Rest.WithHands(Rest.Right.Moved(new Vec3(0.2f, 0.6f, 0) * height, -50 * height)) with
         {
-            Shift = new(0, 0.26f * height, 0), Squash = (0.16f * crouch) - (0.08f * height), Swell = (0.22f * crouch) - (0.08f * height),
-            Legs = new Vec2(-38 * Wave(flight)), Gape = 0.5f * height,
+            Shift = new(0, 0.26f * height, 0),
+            Squash = (0.16f * crouch) - (0.08f * height),
+            Swell = (0.22f * crouch) - (0.08f * height),
+            Legs = new Vec2(-38 * Wave(flight)),
+            Gape = 0.5f * height,
         };
     }
 

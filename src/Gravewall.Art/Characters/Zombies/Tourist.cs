@@ -14,19 +14,29 @@ internal static class Tourist
 
     private static readonly Gait Gait = new(Rest, Seconds: 0.75f)
     {
-        Bounce = 0.11f, Stride = 44, Sway = new(0, 12, -6), Loll = new(0, -24, 8), Swing = new(0, 0.4f, 0.15f),
+        Bounce = 0.11f,
+        Stride = 44,
+        Sway = new(0, 12, -6),
+        Loll = new(0, -24, 8),
+        Swing = new(0, 0.4f, 0.15f),
     };
 
     private static readonly PoseFunction Slap = ZombieClips.Blow(Rest,
         Rest with { Right = new(1, 0.5f, -0.3f, pitch: -60, yaw: 70), Lean = new(-8, 42, 8), Nod = new(0, -30, 0), Squash = -0.05f },
         Rest with
         {
-            Right = new(-0.45f, 0.1f, 1.1f, yaw: -50), Left = new(0.9f, 0.3f, -0.3f), Lean = new(18, -42, -8), Nod = new(-12, 22, 0),
-            Shift = new(0, 0, 0.16f), Legs = new(-25, 20), Gape = 1,
+            Right = new(-0.45f, 0.1f, 1.1f, yaw: -50),
+            Left = new(0.9f, 0.3f, -0.3f),
+            Lean = new(18, -42, -8),
+            Nod = new(-12, 22, 0),
+            Shift = new(0, 0, 0.16f),
+            Legs = new(-25, 20),
+            Gape = 1,
         });
 
     public static readonly ZombieLook Look = new("ZOMBIE_TOURIST", new(nameof(Tourist), Sculpt),
-        ZombieClips.Graph(Gait, ZombieClips.Attack(1.2f, Slap), ZombieClips.SpinDown(Rest))) { Pace = 1.3f };
+        ZombieClips.Graph(Gait, ZombieClips.Attack(1.2f, Slap), ZombieClips.SpinDown(Rest)))
+    { Pace = 1.3f };
 
     private static void Sculpt(ModelBuilder b)
     {

@@ -54,24 +54,42 @@ public static class ZombieClips
     internal static PoseFunction Chop(Posture rest) => Blow(rest,
         rest with
         {
-            Right = new(0.6f, 0.85f, -0.15f, pitch: -50, roll: -10), Lean = new(-14, 22, 8), Nod = new(6, -16, 0),
-            Shift = new(0, 0, -0.06f), Squash = -0.06f, Legs = new(18, -6), Gape = 0.2f,
+            Right = new(0.6f, 0.85f, -0.15f, pitch: -50, roll: -10),
+            Lean = new(-14, 22, 8),
+            Nod = new(6, -16, 0),
+            Shift = new(0, 0, -0.06f),
+            Squash = -0.06f,
+            Legs = new(18, -6),
+            Gape = 0.2f,
         },
         rest with
         {
-            Right = new(0, -0.05f, 1.1f, pitch: 70, yaw: -15), Lean = new(22, -26, -6), Nod = new(-16, 18, 0),
-            Shift = new(0, 0, 0.16f), Squash = 0.1f, Legs = new(-24, 24), Gape = 1,
+            Right = new(0, -0.05f, 1.1f, pitch: 70, yaw: -15),
+            Lean = new(22, -26, -6),
+            Nod = new(-16, 18, 0),
+            Shift = new(0, 0, 0.16f),
+            Squash = 0.1f,
+            Legs = new(-24, 24),
+            Gape = 1,
         });
 
     /// <summary>Both hands come down together.</summary>
     internal static PoseFunction Pound(Posture rest) => Blow(rest,
         rest.WithHands(new(0.45f, 0.95f, 0.05f, pitch: -70)) with
         {
-            Lean = new(-16, 0, 0), Shift = new(0, 0.08f, -0.05f), Squash = -0.1f, Gape = 1, Stare = 0.3f,
+            Lean = new(-16, 0, 0),
+            Shift = new(0, 0.08f, -0.05f),
+            Squash = -0.1f,
+            Gape = 1,
+            Stare = 0.3f,
         },
         rest.WithHands(new(-0.1f, -0.2f, 1, pitch: 20)) with
         {
-            Lean = new(34, 0, 0), Nod = new(-22, 0, 0), Shift = new(0, 0, 0.12f), Squash = 0.14f, Legs = new(-10, -10),
+            Lean = new(34, 0, 0),
+            Nod = new(-22, 0, 0),
+            Shift = new(0, 0, 0.12f),
+            Squash = 0.14f,
+            Legs = new(-10, -10),
         });
 
     /// <summary>Its head pops off like a cork, and the body keels over backwards without it.</summary>
@@ -131,9 +149,14 @@ public static class ZombieClips
         var walking = gait.At(phase);
         var struck = walking with
         {
-            Lean = walking.Lean + new Vec3(-17, 10, -5), Nod = walking.Nod + new Vec3(-8, 0, 12), Squash = 0.08f,
-            Left = walking.Left.Moved(new(0.25f, 0.3f, -0.15f), -25), Right = walking.Right.Moved(new(0.2f, 0.2f, -0.15f), -20),
-            Gape = 1, Stare = 0.7f, HatPop = 0.12f,
+            Lean = walking.Lean + new Vec3(-17, 10, -5),
+            Nod = walking.Nod + new Vec3(-8, 0, 12),
+            Squash = 0.08f,
+            Left = walking.Left.Moved(new(0.25f, 0.3f, -0.15f), -25),
+            Right = walking.Right.Moved(new(0.2f, 0.2f, -0.15f), -20),
+            Gape = 1,
+            Stare = 0.7f,
+            HatPop = 0.12f,
         };
         Posture.Lerp(walking, struck, strength * Pulse(phase, -0.1f, 0.08f, 0.42f)).Apply(pose);
     });

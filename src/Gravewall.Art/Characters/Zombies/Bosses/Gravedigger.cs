@@ -15,19 +15,28 @@ internal static class Gravedigger
 
     private static readonly Posture Rest = new(new(0.45f, 0.1f, 0.7f), new(0.45f, -0.3f, 0.55f, pitch: 10, roll: -8))
     {
-        Lean = new(7, 0, 0), Nod = new(-6, 0, 0),
+        Lean = new(7, 0, 0),
+        Nod = new(-6, 0, 0),
     };
 
     private static readonly Gait Gait = new(Rest, Seconds: 1.6f)
     {
-        Limp = 0.45f, Stride = 34, Sway = new(0, 8, 2), Loll = new(0, -12, 4), Swing = new(0, 0.1f, 0.08f),
+        Limp = 0.45f,
+        Stride = 34,
+        Sway = new(0, 8, 2),
+        Loll = new(0, -12, 4),
+        Swing = new(0, 0.1f, 0.08f),
         Habit = (posture, phase) => posture with { Left = posture.Left with { Turn = new(0, 0, 20 * Motion.Wave(phase, lag: 0.3f)) } },
     };
 
     public static readonly ZombieLook Look = new("BOSS_GRAVEDIGGER", new(nameof(Gravedigger), Sculpt),
         ZombieClips.Graph(Gait, ZombieClips.Attack(1.8f, ZombieClips.Chop(Rest)), ZombieClips.Timber(Rest, 1.5f), flinch: 0.3f))
     {
-        Scale = 0.94f, Pace = 0.6f, Height = 3.5f, Width = 1.8f, StrikePoint = new(0, 0, 1.8f),
+        Scale = 0.94f,
+        Pace = 0.6f,
+        Height = 3.5f,
+        Width = 1.8f,
+        StrikePoint = new(0, 0, 1.8f),
     };
 
     private static void Sculpt(ModelBuilder b)

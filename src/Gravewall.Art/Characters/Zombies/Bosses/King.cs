@@ -17,14 +17,23 @@ internal static class King
 
     private static readonly Gait Gait = new(Rest, Seconds: 1.8f)
     {
-        Stride = 38, Step = 0.1f, Bounce = 0.035f, Sway = new(0, 9, -3), Loll = new(0, -16, 0), Swing = new(0, 0.1f, 0),
+        Stride = 38,
+        Step = 0.1f,
+        Bounce = 0.035f,
+        Sway = new(0, 9, -3),
+        Loll = new(0, -16, 0),
+        Swing = new(0, 0.1f, 0),
         Habit = (posture, phase) => posture with { Left = Rest.Left.Moved(new(0.16f * Motion.Wave(phase, 2), 0, 0)) },
     };
 
     public static readonly ZombieLook Look = new("BOSS_KING", new(nameof(King), Sculpt),
         ZombieClips.Graph(Gait, ZombieClips.Attack(1.8f, ZombieClips.Chop(Rest)), ZombieClips.SpinDown(Rest, 1.5f), flinch: 0.25f))
     {
-        Scale = 0.94f, Pace = 0.55f, Height = 3.8f, Width = 2.1f, StrikePoint = new(0, 0, 1.9f),
+        Scale = 0.94f,
+        Pace = 0.55f,
+        Height = 3.8f,
+        Width = 2.1f,
+        StrikePoint = new(0, 0, 1.9f),
     };
 
     private static void Sculpt(ModelBuilder b)

@@ -11,13 +11,22 @@ internal static class Twins
 
     private static readonly Gait Gait = new(Rest, Seconds: 1.7f)
     {
-        Stride = 28, Step = 0.09f, Waddle = 4, Sway = new(0, -11, 3), Loll = new(0, 20, 5), Swing = new(0, 0.08f, 0.3f),
+        Stride = 28,
+        Step = 0.09f,
+        Waddle = 4,
+        Sway = new(0, -11, 3),
+        Loll = new(0, 20, 5),
+        Swing = new(0, 0.08f, 0.3f),
     };
 
     public static readonly ZombieLook Look = new("BOSS_TWINS", new(nameof(Twins), Sculpt),
         ZombieClips.Graph(Gait, ZombieClips.Attack(1.9f, ZombieClips.Pound(Rest)), ZombieClips.LoseHead(Rest, 1.4f), flinch: 0.3f))
     {
-        Scale = 0.94f, Pace = 0.6f, Height = 3.4f, Width = 2.2f, StrikePoint = new(0, 0, 1.6f),
+        Scale = 0.94f,
+        Pace = 0.6f,
+        Height = 3.4f,
+        Width = 2.2f,
+        StrikePoint = new(0, 0, 1.6f),
     };
 
     private static void Sculpt(ModelBuilder b)

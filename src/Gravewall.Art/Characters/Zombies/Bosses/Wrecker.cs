@@ -16,25 +16,46 @@ internal static class Wrecker
 
     private static readonly Gait Gait = new(Rest, Seconds: 1.8f)
     {
-        Stride = 24, Step = 0.17f, Bounce = 0.06f, Waddle = 8, Sway = new(0, 7, 0), Loll = new(0, 0, -6), Swing = new(0, 0.06f, 0.2f),
+        Stride = 24,
+        Step = 0.17f,
+        Bounce = 0.06f,
+        Waddle = 8,
+        Sway = new(0, 7, 0),
+        Loll = new(0, 0, -6),
+        Swing = new(0, 0.06f, 0.2f),
     };
 
     private static readonly PoseFunction Swing = ZombieClips.Blow(Rest,
         Rest with
         {
-            Right = new(0.75f, 0.65f, -0.25f, pitch: -65, yaw: 70), Left = new(0.1f, 0, 0.9f), Lean = new(-10, 35, 14), Nod = new(6, -28, 0),
-            Legs = new(30, 0), Lift = new(0.1f, 0), Gape = 0.4f,
+            Right = new(0.75f, 0.65f, -0.25f, pitch: -65, yaw: 70),
+            Left = new(0.1f, 0, 0.9f),
+            Lean = new(-10, 35, 14),
+            Nod = new(6, -28, 0),
+            Legs = new(30, 0),
+            Lift = new(0.1f, 0),
+            Gape = 0.4f,
         },
         Rest with
         {
-            Right = new(-0.15f, -0.2f, 1, pitch: 15, yaw: -10), Left = new(0.7f, -0.2f, -0.4f), Lean = new(24, -32, -8), Nod = new(-20, 24, 0),
-            Shift = new(0, 0, 0.08f), Squash = 0.1f, Gape = 1, HatPop = 0.08f,
+            Right = new(-0.15f, -0.2f, 1, pitch: 15, yaw: -10),
+            Left = new(0.7f, -0.2f, -0.4f),
+            Lean = new(24, -32, -8),
+            Nod = new(-20, 24, 0),
+            Shift = new(0, 0, 0.08f),
+            Squash = 0.1f,
+            Gape = 1,
+            HatPop = 0.08f,
         });
 
     public static readonly ZombieLook Look = new("BOSS_WRECKER", new(nameof(Wrecker), Sculpt),
         ZombieClips.Graph(Gait, ZombieClips.Attack(2, Swing), ZombieClips.Backflop(Rest, 1.4f), flinch: 0.25f))
     {
-        Scale = 0.94f, Pace = 0.55f, Height = 3.3f, Width = 2.2f, StrikePoint = new(0, 0, 1.9f),
+        Scale = 0.94f,
+        Pace = 0.55f,
+        Height = 3.3f,
+        Width = 2.2f,
+        StrikePoint = new(0, 0, 1.9f),
     };
 
     private static void Sculpt(ModelBuilder b)
