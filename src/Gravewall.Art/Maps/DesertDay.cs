@@ -12,9 +12,6 @@ public static class DesertDay
         Wall: Barricade.ByDay,
         Lighting.Day);
 
-    private const float RoadEdge = 3.02f;
-    private const float Drift = 1.3f;
-
     private static readonly Colour Asphalt = 0x93847F;
     private static readonly Colour Sand = 0xE0B076;
     private static readonly Colour PaleSand = 0xEBC48A;
@@ -24,15 +21,13 @@ public static class DesertDay
 
     private static void Ground(ModelBuilder b)
     {
-        var verge = new GroundLayer(GroundPattern.Solid, Sand) { Across = (RoadEdge, 100), Ragged = Drift };
+        var bank = Verge.Bank(Sand, ragged: 1.3f);
         b.Ground(
         [
             .. Highway.Layers(Asphalt),
-            verge with { Colour = Sand.WithAlpha(0.25f), Across = (RoadEdge - 0.55f, 100), Feather = 1.1f },
-            verge with { Colour = Colour.Black.WithAlpha(0.12f), Across = (RoadEdge - 0.05f, 100), Feather = 0.09f },
-            verge,
-            verge with { Pattern = GroundPattern.Patches, Colour = PaleSand, Size = new(2.2f) },
-            verge with { Pattern = GroundPattern.Ripples, Colour = Colour.White.WithAlpha(0.07f) },
+            .. bank,
+            bank[^1] with { Pattern = GroundPattern.Patches, Colour = PaleSand, Size = new(2.2f) },
+            bank[^1] with { Pattern = GroundPattern.Ripples, Colour = Colour.White.WithAlpha(0.07f) },
         ]);
     }
 
@@ -58,48 +53,28 @@ public static class DesertDay
             b.OilDrum(0x5B88B0);
     }
 
-    private static void Buttes(ModelBuilder b, Random random)
-    {
-        ReadOnlySpan<(float X, float Z, float Radius, float Height)> buttes =
-        [
+    private static void Buttes(ModelBuilder b, Random random) =>
+        b.Crags(Strata, random,
             (-21, -5.6f, 2, 3.4f), (-17.8f, -6.1f, 1.6f, 2.6f), (-15.6f, -5.3f, 0.9f, 1.2f), (-24, 5.4f, 1.9f, 3),
             (-20.5f, 6, 1.7f, 2.4f), (-5.9f, -5.3f, 1.2f, 1.5f), (-5, -4.5f, 0.55f, 0.6f), (-9.6f, 5.4f, 1.2f, 1.5f),
-            (6.5f, -4, 0.9f, 1), (7.6f, 3.7f, 0.7f, 0.7f), (-26, -4.8f, 1.4f, 2),
-        ];
-        foreach (var (x, z, radius, height) in buttes)
-            b.Rock(new(x, 0, z), radius, height, height > 1.1f ? Strata : [Strata[1], Strata[3]], random);
-    }
+            (6.5f, -4, 0.9f, 1), (7.6f, 3.7f, 0.7f, 0.7f), (-26, -4.8f, 1.4f, 2));
 
     private static void Scrub(ModelBuilder b, Random random)
     {
-        foreach (var spot in Verge.Scatter(130, random))
-        {
-            var size = random.Between(0.05f, 0.16f) * (random.Next(9) == 0 ? 2.2f : 1);
-            b.Rock(spot, size, size * 0.9f, [Pebble.Shaded(random.Between(0.88f, 1.1f))], random);
-        }
-
-        foreach (var spot in Verge.Scatter(70, random))
-            b.Tuft(spot, random.Between(0.7f, 1.3f), random.Next(3) == 0 ? 0x8FA35C : 0xC2A653, random);
-
-        ReadOnlySpan<(float X, float Z, float Scale)> cacti =
-            [(-2.4f, -3.85f, 1), (-12.6f, -4.4f, 1.25f), (-7.6f, 4.1f, 0.95f), (-18.6f, 4.2f, 1.1f), (3, 3.55f, 0.7f), (-19, -3.8f, 0.7f)];
-        foreach (var (x, z, scale) in cacti)
-        {
-            using (b.At(new(x, 0, z), turn: new(0, random.Between(60, 120), 0), scale))
-                b.Cactus();
-        }
+        b.Pebbles(130, Pebble, random);
+        b.Tufts(70, usual: 0xC2A653, rare: 0x8FA35C, random);
+        b.Plant(random, b.Cactus, (-2.4f, -3.85f, 1), (-12.6f, -4.4f, 1.25f), (-7.6f, 4.1f, 0.95f), (-18.6f, 4.2f, 1.1f), (3, 3.55f, 0.7f));
     }
 
     private static void WaterTower(ModelBuilder b)
     {
-        Colour timber = 0x86593A;
         foreach (var (x, z) in Corners.OfSquare)
         {
-            b.Limb(new(x * 0.7f, 0, z * 0.7f), new(x * 0.5f, 1.8f, z * 0.5f), 0.06f, 0.06f, timber);
-            b.Limb(new(x * 0.68f, 0.2f, z * 0.68f), new(x * 0.52f, 1.6f, -z * 0.52f), 0.03f, 0.03f, timber);
+            b.Limb(new(x * 0.7f, 0, z * 0.7f), new(x * 0.5f, 1.8f, z * 0.5f), 0.06f, 0.06f, Paints.Timber);
+            b.Limb(new(x * 0.68f, 0.2f, z * 0.68f), new(x * 0.52f, 1.6f, -z * 0.52f), 0.03f, 0.03f, Paints.Timber);
         }
 
-        b.Cylinder(new(0, 1.82f, 0), 0.9f, 0.9f, 0.1f, timber.Shaded(1.12f));
+        b.Cylinder(new(0, 1.82f, 0), 0.9f, 0.9f, 0.1f, Paints.Timber.Shaded(1.12f));
         b.Cylinder(new(0, 2.35f, 0), 0.72f, 0.72f, 1, 0xD9D2C0);
         b.Cylinder(new(0, 2.35f, 0), 0.73f, 0.73f, 0.32f, Turquoise);
         b.Cylinder(new(0, 3.05f, 0), 0.86f, 0.05f, 0.45f, 0xB8553A);

@@ -25,4 +25,19 @@ internal static class Highway
             new(GroundPattern.Patches, Goo.WithAlpha(0.55f)) { Size = new(0.6f), Coverage = 0.06f, Across = (0, 2.5f), Along = (-11, -0.8f) },
         ];
     }
+
+    /// <summary>An unpaved road with two wheel ruts.</summary>
+    public static GroundLayer[] DirtLayers(Colour dirt)
+    {
+        var stones = new GroundLayer(GroundPattern.Speckles, dirt.Shaded(1.2f).WithAlpha(0.7f)) { Size = new(0.45f), Coverage = 0.14f };
+        return
+        [
+            new(GroundPattern.Solid, dirt),
+            new(GroundPattern.Mottle, dirt.Shaded(1.1f)) { Size = new(3.5f, 1.2f) },
+            new(GroundPattern.Solid, dirt.Shaded(0.84f).WithAlpha(0.8f)) { Across = (0.95f, 1.4f), Ragged = 0.35f, Feather = 0.16f },
+            new(GroundPattern.Patches, dirt.Shaded(0.88f).WithAlpha(0.6f)) { Size = new(1.3f, 0.8f), Coverage = 0.18f },
+            stones,
+            stones with { Colour = Colour.Black.WithAlpha(0.1f), Size = new(0.27f) },
+        ];
+    }
 }

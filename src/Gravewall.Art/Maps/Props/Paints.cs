@@ -10,4 +10,8 @@ internal static class Paints
     public static readonly Colour Rubber = 0x35313F;
     public static readonly Colour Gold = 0xFFC533;
     public static readonly Colour Pine = 0xC99558;
+    public static readonly Colour Timber = 0x86593A;
+    public static readonly Colour Red = 0xE23D3D;
+    public static readonly Colour Snow = 0xF2F7FF;
+    public static readonly Colour Lamplight = 0xFFD884;
 }

@@ -24,6 +24,35 @@ internal static class Rocks
         }
     }
 
+    public static void Crags(
+        this ModelBuilder b, IReadOnlyList<Colour> strata, Random random, params ReadOnlySpan<(float X, float Z, float Radius, float Height)> crags)
+    {
+        foreach (var (x, z, radius, height) in crags)
+            b.Rock(new(x, 0, z), radius, height, height > 1.1f ? strata : [strata[1], strata[^1]], random);
+    }
+
+    /// <summary>A cluster of five-sided points, one unit tall, that shines with its own light.</summary>
+    public static void Crystals(this ModelBuilder b, Colour colour, Random random)
+    {
+        using var glowing = b.With(Finish.Glowing(0.6f));
+        Point(Vec3.Zero, new(0, 0, 5), 1);
+        foreach (var around in Corners.Around(5))
+            Point(around * 0.17f, new(around.Z * 32, 0, around.X * -32), random.Between(0.5f, 0.75f));
+
+        void Point(Vec3 foot, Vec3 lean, float scale)
+        {
+            using var placed = b.At(foot, lean, scale);
+            var edges = Corners.Around(5).ToList();
+            for (var i = 0; i < edges.Count; i++)
+            {
+                var (left, right, shade) = (edges[i] * 0.19f, edges[(i + 1) % edges.Count] * 0.19f, colour.Shaded(0.7f + (i % 3 * 0.17f)));
+                b.Facet(left * 0.6f, right * 0.6f, left with { Y = 0.75f }, left + right, shade);
+                b.Facet(right * 0.6f, right with { Y = 0.75f }, left with { Y = 0.75f }, left + right, shade);
+                b.Facet(left with { Y = 0.75f }, right with { Y = 0.75f }, Vec3.UnitY, left + right, Colour.Lerp(shade, Colour.White, 0.4f));
+            }
+        }
+    }
+
     private static List<Vec3[]> Rings(float radius, float height, int strata, Random random)
     {
         var turn = random.Between(0, MathF.Tau);
