@@ -58,7 +58,7 @@ public sealed partial class GameMaster
 
     public void BackToMenuScene()
     {
-        if (IsSwitchingScene || MainGameContext.instance is not { } battle)
+        if (IsSwitchingScene || MainGameContext.instance is not { } battle || GamePlayController.instance is { IsVictoryPending: true })
             return;
 
         battle.Enabled = false;

@@ -2,8 +2,6 @@ namespace Gravewall.Game.DevTools;
 
 public sealed partial class UpgradebleObjectsController : Component;
 
-public sealed partial class GamePanelView : Component;
-
 public sealed partial class LevelUpPanelView : Component;
 
 public sealed partial class SettingPanelView : Component;

@@ -85,7 +85,7 @@ public sealed class AssetTests
         var load = Bank.StartRoutine(Bank.LoadMapObstacleModel());
         player.Until(() => !load.IsRunning);
 
-        var snowy = new Node("Snowy").With(new ObstacleProtectGate { mapNames = [MAP_NAME.MAP_SNOW_DAY] });
+        var snowy = new Node("Snowy").With(new ObstacleProtectGate(new Model("Any", _ => { }), Vec2.One) { mapNames = [MAP_NAME.MAP_SNOW_DAY] });
         var generator = new MapObstacleGenerateDataFromPrefab().Containing(
             new Node("Obstacles", Slot("Explode", snowy), Slot("explode")).Placed(-5, 0, 0));
         generator.GenerateData();

@@ -13,17 +13,11 @@ public sealed partial class ContentAudit
 
         "^template .*, named by the zombie table",
 
-        "^template \"(Campaign|Idle)Map\"",
-
         "^(gun|launcher) ",
 
         "^hero resource ",
 
         "^effect ",
-
-        "^decor ",
-
-        "^obstacle model ",
     ];
 
     static partial void Excuse(Finding finding, ref bool isExcused) =>

@@ -1,0 +1,11 @@
+using Gravewall.Game.Battle.AirDrops;
+
+namespace Gravewall.Game.Battle;
+
+internal sealed class BattleAssets : IAssetSet
+{
+    public void Register() => Catalogue.Add(
+        Template.Of<GamePlayController>(nameof(GamePlayController), TemplateGroup.BattleScene),
+        Template.Of<AirDrop>(POOL_PREF.AIR_DROP),
+        Template.Of<FlyingAirDrop>(POOL_PREF.FLYING_AIR_DROP));
+}

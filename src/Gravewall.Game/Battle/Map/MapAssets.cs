@@ -1,0 +1,32 @@
+using Gravewall.Art.Maps;
+
+namespace Gravewall.Game.Battle.Map;
+
+/// <summary>The map of each mode, and every map's decor with its record in the asset bank.</summary>
+internal sealed class MapAssets : IAssetSet
+{
+    public const string CampaignMap = "CampaignMap";
+    public const string IdleMap = "IdleMap";
+
+    public void Register()
+    {
+        Catalogue.Add(Template.Of<GameLevel>(CampaignMap), Template.Of<GameLevel>(IdleMap));
+        foreach (var map in Enum.GetValues<MAP_NAME>().Except([MAP_NAME.NONE]))
+            AddDecor(map, DesertDay.Look);
+    }
+
+    private static void AddDecor(MAP_NAME map, MapLook look)
+    {
+        var decor = new Template($"Decor_{map}", () => new MapDecor(look).Node);
+        var light = look.Lighting.Scenery;
+        Catalogue.Add(decor);
+        AssetBanks.Add(new DecorDataElement(map, decor.Name)
+        {
+            _sourceColor = light.Sky,
+            _equatorColor = light.Equator,
+            _groundColor = light.Ground,
+            _directLightColor = light.Sun,
+            _directLightIntensity = 1,
+        });
+    }
+}

@@ -1,0 +1,12 @@
+namespace Gravewall.Game.Battle.Zombies;
+
+public partial class Zombie : Component
+{
+    public Zombie goToWallBeh => this;
+    public void OnSwitchTarget(Health target) { }
+}
+
+public partial class BaseZombieObject : Component
+{
+    public void CleanUp() { }
+}

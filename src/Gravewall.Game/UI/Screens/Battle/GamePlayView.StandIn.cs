@@ -1,3 +1,0 @@
-namespace Gravewall.Game.UI.Screens.Battle;
-
-public sealed partial class GamePlayView : Component;

@@ -1,0 +1,41 @@
+using Gravewall.Game.Progression.Idle;
+
+namespace Gravewall.Game.UI.Screens.Battle;
+
+public sealed partial class InGameCanvas : CanvasContainDialog
+{
+    public static InGameCanvas? instance => Instances.Find<InGameCanvas>();
+    public GamePanelView _gamePannelView { get; } = new();
+    public HintTapOnScreen _hintTapOnScreen { get; } = new();
+    public Component shop { get; } = new GamePanelView();
+    public HealthBar SpawnCastleHPBar(Vec3 screenPos) => holder.Add(new HealthBarScreenUI());
+    public void ShowHUDIdleOfflineReward(IdleOfflineRewardData data, Action<bool>? callback) => callback?.Invoke(true);
+
+    protected override Node Build() =>
+        BuildMasterCanvas(IconButton("Home", "home", () => GameMaster.instance.BackToMenuScene()).At(Anchor.TopLeft, 30, -30));
+
+    protected override void OnCreate()
+    {
+        Instances.Set(this);
+        MasterCanvas.CurrentMasterCanvas = this;
+    }
+}
+
+public sealed partial class GamePanelView : Component
+{
+    public void InitByGameMode(GameMode mode) { }
+    public void CleanZomHpBar() { }
+    public void LockRemoveHero(bool isLock) { }
+    public void OnUpdateFormation() { }
+}
+
+public sealed partial class HintTapOnScreen
+{
+    public void PlayAnimLoop() { }
+    public void SetEnable(bool isEnabled) { }
+}
+
+internal sealed class InGameCanvasStandIn : IAssetSet
+{
+    public void Register() => Catalogue.Add(Template.Of<InGameCanvas>(nameof(InGameCanvas), TemplateGroup.BattleScene));
+}
