@@ -1,165 +1,141 @@
+using static Gravewall.Art.Effects.Layers;
+
 namespace Gravewall.Art.Effects;
 
 /// <summary>Things blowing up. An even ball of puffs reads as a flower, so each has spikes, uneven lumps, dark smoke and debris.</summary>
 public static class Explosions
 {
+    private const float Heart = 0.6f;
+
     /// <summary>On the ground, about 1.5 in radius.</summary>
-    public static readonly ParticleEffect Bomb = new(
-        Scorch, GroundLight, ShockWave, Dust, Smoke, Spikes, Fireball, FireCore, Flash, Sparks, Debris);
+    public static readonly ParticleEffect Bomb = new(Blast(Element.Fire));
 
-    private static Vec3 Heart => new(0, 0.6f, 0);
+    /// <summary>A splash of radius 1 around the point that was hit. It is brief and leaves little smoke, since guns repeat it.</summary>
+    public static readonly ParticleEffect Small = new(
+    [
+        Light(Element.Fire.Body, 3.2f, 0.25f).OnGround(),
+        Wave(Element.Fire.Bright, 2.2f, 0.25f).OnGround(),
+        .. new[] { Smoke(Element.Fire) with { Burst = 3 } }.Scaled(0.6f, time: 0.6f),
+        .. Fireball(Element.Fire, lumps: 6).Scaled(0.62f, time: 0.7f),
+        Sparks(Element.Fire, 7, reach: 1.2f),
+    ]);
 
-    private static Emitter Scorch => new(EffectShape.Glow)
+    /// <summary>About 2.3 in radius, with a column of fire.</summary>
+    public static readonly ParticleEffect Big = new(
+    [
+        Stain(EffectShape.Cracks, Element.Fire.Smoke.Shaded(0.5f), 3.6f, 1.3f),
+        .. Blast(Element.Fire).Scaled(1.4f, time: 1.1f),
+        .. Fireball(Element.Fire, lumps: 6).Scaled(0.9f).Raised(2.2f).Delayed(0.1f),
+    ]);
+
+    /// <summary>A burst of toxic slime, on the ground.</summary>
+    public static readonly ParticleEffect Green = new(
+    [
+        Stain(EffectShape.Splat, Element.Toxin.Body.WithAlpha(0.8f), 3.2f, 1.3f),
+        .. Blast(Element.Toxin)[1..^1],
+        .. new[] { Drops(Element.Toxin, 12, 0.22f) }.Scaled(1.6f, time: 1.3f).Raised(Heart),
+    ]);
+
+    /// <summary>Something of steel breaking up: no fire, only sparks, plates and dust.</summary>
+    public static readonly ParticleEffect Metal = new(
+    [
+        Wave(Colour.White, 3, 0.3f).OnGround(),
+        Dust(9, 0.7f, reach: 1.1f),
+        Puffs(0xA9A6B8, 5, 0.9f, reach: 0.7f).Raised(Heart),
+        .. Bang(Element.Gold, 1.9f, 0.16f).Raised(Heart),
+        Sparks(Element.Fire, 12, reach: 1.6f).Raised(Heart),
+        Debris(EffectShape.Chip, 11, 0.42f, 0xB8C6D6, 0x6C7896, 0xF7F3E8, 0xFF7A1F).Raised(Heart),
+    ]);
+
+    /// <summary>Three pops of coloured stars around the point that was hit.</summary>
+    public static readonly ParticleEffect Fireworks = new(
+    [
+        Light(Element.Sound.Body, 3.4f, 0.35f).OnGround(),
+        .. StarShell(Element.Sound, Vec3.Zero),
+        .. StarShell(Element.Arc, new Vec3(0.6f, 0.8f, 0.4f)).Scaled(0.7f).Delayed(0.09f),
+        .. StarShell(Element.Gold, new Vec3(-0.6f, 1, -0.6f)).Scaled(0.7f).Delayed(0.17f),
+    ]);
+
+    /// <summary>A flash-bang on the ground: light, rings and stars, and no harm to the road.</summary>
+    public static readonly ParticleEffect Stun = new(
+    [
+        Light(Element.Arc.Bright, 5.5f, 0.4f).OnGround(),
+        Wave(Element.Arc.Body, 4, 0.35f).OnGround(),
+        Wave(Element.Gold.Body, 3.2f, 0.4f).OnGround() with { Delay = 0.1f },
+        Wave(Colour.White, 3.2f, 0.25f).Raised(Heart),
+        .. Bang(Element.Arc, 3, 0.24f).Raised(Heart),
+        Sparks(Element.Arc, 12, reach: 2).Raised(Heart),
+        Debris(EffectShape.Star, 9, 0.55f, Element.Fire.Bright).Raised(Heart) with { Gravity = 9, Drag = 2, ConeAngle = 75 },
+    ]);
+
+    /// <summary>The first layer is the scorch mark and the last the debris.</summary>
+    private static Emitter[] Blast(Element element) =>
+    [
+        Stain(EffectShape.Glow, element.Smoke.Shaded(0.4f), 3.6f, 1.3f),
+        Light(element.Body, 6, 0.45f).OnGround(),
+        Wave(element.Bright, 3.8f, 0.35f).OnGround(),
+        Dust(10, 0.7f, reach: 1.3f) with { Colours = [0x9A7668] },
+        Smoke(element).Raised(Heart),
+        .. Fireball(element, lumps: 10).Raised(Heart),
+        Sparks(element, 14, reach: 2.1f).Raised(Heart) with { Shape = EmitterShape.Dome },
+        Debris(EffectShape.Chip, 8, 0.28f, element.Smoke.Shaded(0.7f), element.Smoke, element.Deep).Raised(Heart) with { Speed = (5, 7.5f) },
+    ];
+
+    private static Emitter Smoke(Element element) => Puffs(element.Smoke, 7, 1.15f, reach: 1) with
     {
-        Burst = 1,
-        Life = 1.3f,
-        Facing = ParticleFacing.Ground,
-        Size = 3.6f,
-        Colours = [Fire.Smoke.Shaded(0.4f)],
-        Opacity = [1, 1, 0],
-    };
-
-    private static Emitter GroundLight => new(EffectShape.Glow)
-    {
-        Burst = 1,
-        Life = 0.45f,
-        Facing = ParticleFacing.Ground,
-        Size = 6.5f,
-        Colours = [Fire.Orange],
-        Opacity = [0.9f, 0.6f, 0],
-        Glow = 1,
-    };
-
-    private static Emitter ShockWave => new(EffectShape.Wave)
-    {
-        Burst = 1,
-        Life = 0.35f,
-        Facing = ParticleFacing.Ground,
-        Size = 3.8f,
-        SizeOverLife = [0.2f, 0.72f, 0.92f, 1],
-        Colours = [Fire.White, Fire.Yellow],
-        Opacity = [1, 0.7f, 0],
-        Glow = 0.6f,
-    };
-
-    private static Emitter Dust => new(EffectShape.Puff)
-    {
-        Burst = 10,
-        Life = (0.5f, 0.75f),
-        Shape = EmitterShape.Circle,
-        Radius = 0.4f,
-        Speed = (4, 5.5f),
-        Drag = 6,
-        Size = (0.5f, 0.75f),
-        SizeOverLife = [0.5f, 1, 0.9f, 0.6f, 0],
-        Colours = [0x9A7668],
-        Angle = (-25, 25),
-    };
-
-    private static Emitter Smoke => new(EffectShape.Puff)
-    {
-        Burst = 8,
         Delay = 0.04f,
-        Life = (0.65f, 1),
+        Life = (0.55f, 0.85f),
         Shape = EmitterShape.Cone,
         ConeAngle = 42,
-        Offset = Heart,
-        Radius = (0.1f, 0.4f),
         Speed = (5, 10),
         Drag = 6,
-        Gravity = -2.4f,
-        Size = (0.65f, 1.2f),
-        SizeOverLife = [0.5f, 1, 1, 0.75f, 0],
-        Colours = [Fire.Smoke, Fire.Smoke.Shaded(1.35f)],
-        Angle = (-25, 25),
+        Colours = [element.Smoke, element.Smoke.Shaded(1.35f)],
+        Opacity = [1, 1, 0.6f],
         Spin = (-30, 30),
     };
 
-    private static Emitter Spikes => new(EffectShape.Flame)
+    private static Emitter[] Fireball(Element element, int lumps)
     {
-        Burst = 11,
-        Life = (0.16f, 0.26f),
-        Shape = EmitterShape.Dome,
-        Offset = Heart,
-        Speed = 0.5f,
-        Facing = ParticleFacing.Motion,
-        Size = (0.36f, 0.52f),
-        Stretch = 3.6f,
-        Lead = 0.5f,
-        SizeOverLife = [0.5f, 1, 1, 0.5f],
-        Colours = [Fire.Yellow, Fire.Orange],
-    };
+        var spikes = new Emitter(EffectShape.Flame)
+        {
+            Burst = lumps + 1,
+            Life = (0.16f, 0.26f),
+            Shape = EmitterShape.Dome,
+            Speed = 0.5f,
+            Facing = ParticleFacing.Motion,
+            Size = (0.36f, 0.52f),
+            Stretch = 3.6f,
+            Lead = 0.5f,
+            SizeOverLife = [0.5f, 1, 1, 0.5f],
+            Colours = [element.Bright, element.Body],
+        };
+        var body = Puffs(element.Body, lumps, 1.25f, reach: 0.8f) with
+        {
+            Life = (0.34f, 0.52f),
+            Drag = 11,
+            Gravity = -5,
+            Colours = [element.Bright, element.Body.Shaded(1.2f), element.Body, element.Deep, element.Smoke],
+        };
+        var core = body with
+        {
+            Burst = lumps / 2,
+            Life = (0.26f, 0.38f),
+            Speed = (1.5f, 3),
+            Size = (0.6f, 0.95f),
+            Colours = [element.Heart, element.Bright.Shaded(1.15f), element.Bright, element.Body],
+            Glow = 0.25f,
+        };
+        return [spikes, body, core, Light(element.Bright, 3.2f, 0.25f)];
+    }
 
-    private static Emitter Fireball => new(EffectShape.Puff)
+    private static Emitter[] StarShell(Element element, Vec3 centre)
     {
-        Burst = 10,
-        Life = (0.34f, 0.52f),
-        Shape = EmitterShape.Sphere,
-        Offset = Heart,
-        Radius = (0.15f, 0.3f),
-        Speed = (3.5f, 6.5f),
-        Drag = 11,
-        Gravity = -5,
-        Size = (0.7f, 1.25f),
-        SizeOverLife = [0.5f, 1, 1, 0.75f, 0],
-        Angle = (-25, 25),
-        Colours = [Fire.Yellow, Fire.Orange.Shaded(1.2f), Fire.Orange, Fire.Red, Fire.Smoke],
-    };
-
-    private static Emitter FireCore => Fireball with
-    {
-        Burst = 5,
-        Life = (0.26f, 0.38f),
-        Radius = 0.1f,
-        Speed = (1.5f, 3),
-        Size = (0.6f, 0.95f),
-        Colours = [Fire.White, Fire.Yellow.Shaded(1.15f), Fire.Yellow, Fire.Orange],
-        Glow = 0.25f,
-    };
-
-    private static Emitter Flash => new(EffectShape.Glow)
-    {
-        Burst = 1,
-        Life = 0.3f,
-        Offset = Heart,
-        Size = 3.4f,
-        Colours = [Fire.White, Fire.Yellow],
-        Opacity = [1, 0.5f, 0],
-        Glow = 1,
-    };
-
-    private static Emitter Sparks => new(EffectShape.Streak)
-    {
-        Burst = 16,
-        Life = (0.25f, 0.5f),
-        Shape = EmitterShape.Dome,
-        Offset = Heart,
-        Radius = 0.5f,
-        Speed = (7, 12),
-        Drag = 5,
-        Facing = ParticleFacing.Motion,
-        Size = (0.07f, 0.1f),
-        Stretch = 6,
-        SizeOverLife = [1, 1, 0],
-        Colours = [Fire.White, Fire.Yellow],
-    };
-
-    private static Emitter Debris => new(EffectShape.Chip)
-    {
-        Burst = 8,
-        Life = (0.6f, 0.85f),
-        Shape = EmitterShape.Cone,
-        ConeAngle = 55,
-        Offset = Heart,
-        Radius = 0.4f,
-        Speed = (4.5f, 7),
-        Gravity = 16,
-        Drag = 0.6f,
-        Lands = true,
-        Size = (0.16f, 0.28f),
-        SizeOverLife = [1, 1, 1, 1, 0],
-        Angle = (0, 360),
-        Spin = (-600, 600),
-        Tints = [Fire.Smoke.Shaded(0.7f), Fire.Smoke, Fire.Red],
-    };
+        Emitter[] layers =
+        [
+            .. Bang(element, 1.4f, 0.14f),
+            Sparks(element, 14, reach: 1.25f) with { Life = (0.3f, 0.42f), Size = (0.13f, 0.17f), Colours = [element.Bright, element.Body, element.Body] },
+            Twinkles(Colour.White, 6, reach: 1.3f) with { Tints = Element.Party, Gravity = 3 },
+        ];
+        return [.. layers.Select(layer => layer with { Offset = centre })];
+    }
 }

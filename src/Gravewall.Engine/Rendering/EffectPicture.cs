@@ -39,6 +39,34 @@ public enum EffectShape
     Chip,
     Square,
 
+    /// <summary>An upright tongue of fire in its own colours.</summary>
+    Blaze,
+
+    /// <summary>A forked bolt of lightning in its own colours.</summary>
+    Bolt,
+
+    /// <summary>A faceted crystal.</summary>
+    Shard,
+
+    /// <summary>A musical note.</summary>
+    Note,
+
+    /// <summary>A medical cross.</summary>
+    Cross,
+    Chevron,
+
+    /// <summary>A crescent that bulges ahead.</summary>
+    Crescent,
+
+    /// <summary>A wheel of fading sunbeams.</summary>
+    Rays,
+
+    /// <summary>A dashed circle with four ticks.</summary>
+    Reticle,
+
+    /// <summary>Cracks that run outwards from a crater.</summary>
+    Cracks,
+
     /// <summary>Even along its length, soft across: for trails and beams.</summary>
     Band,
 }

@@ -17,8 +17,6 @@ public sealed partial class ContentAudit
 
         "^hero resource ",
 
-        "^effect ",
-    ];
 
     static partial void Excuse(Finding finding, ref bool isExcused) =>
         isExcused = Awaited.Any(pattern => Regex.IsMatch(finding.ToString(), pattern));

@@ -1,0 +1,63 @@
+using Gravewall.Art.Props;
+using static Gravewall.Art.Effects.Layers;
+
+namespace Gravewall.Art.Effects;
+
+/// <summary>The kinds of shot, and which gun fires which.</summary>
+public static class ShotLooks
+{
+    private const float TracerSeconds = 0.04f;
+
+    public static readonly ShotLook Kinetic = Tracer(nameof(Kinetic), Element.Powder, 0.2f, MuzzleFlashes.Gunpowder, Impacts.Kinetic);
+    public static readonly ShotLook Shotgun = Tracer(nameof(Shotgun), Element.Powder, 0.16f, MuzzleFlashes.Shotgun, Impacts.Pellet);
+    public static readonly ShotLook Frost = Tracer(nameof(Frost), Element.Frost, 0.27f, MuzzleFlashes.Frost, Impacts.Frost);
+    public static readonly ShotLook Arc = Tracer(nameof(Arc), Element.Arc, 0.24f, MuzzleFlashes.Arc, Impacts.Arc);
+    public static readonly ShotLook Rail = Tracer(nameof(Rail), Element.Plasma, 0.3f, MuzzleFlashes.Rail, Impacts.Rail);
+    public static readonly ShotLook Toxic = Tracer(nameof(Toxic), Element.Toxin, 0.19f, MuzzleFlashes.Toxic, Impacts.Toxic);
+    public static readonly ShotLook Fire = Tracer(nameof(Fire), Element.Fire, 0.26f, MuzzleFlashes.Fire, Impacts.Fire);
+    public static readonly ShotLook Golden = Tracer(nameof(Golden), Element.Gold, 0.32f, MuzzleFlashes.Golden, Impacts.Golden);
+    public static readonly ShotLook Spit = Tracer(nameof(Spit), Element.Slime, 0.3f, MuzzleFlashes.Spit, Goo.Zombie);
+
+    public static readonly ShotLook Rocket = new(nameof(Rocket), MuzzleFlashes.Rocket, Explosions.Small, Wakes.Smoke, Rockets.NewRocket);
+
+    public static readonly ShotLook Fireworks =
+        new(nameof(Fireworks), MuzzleFlashes.Fireworks, Explosions.Fireworks, LineOf(Element.Sound, 0.24f), Rockets.NewFirework);
+
+    /// <summary>The piercing ultimate and the charged shot.</summary>
+    public static readonly ShotLook Pierce = new(nameof(Pierce), MuzzleFlashes.Golden, Impacts.Pierce, LineOf(Element.Gold, 0.55f),
+        () => new Node(nameof(Pierce), new Trail(LineOf(Element.Gold, 0.55f), 0.2f), new Particles(Wakes.Pierce)));
+
+    /// <summary>The sonic wave, about 2 wide.</summary>
+    public static readonly ShotLook Sonic = new(nameof(Sonic), MuzzleFlashes.Fireworks, Impacts.Sonic, LineOf(Element.Sound, 0.3f),
+        () => new Node(nameof(Sonic), new Particles(Wakes.Sonic)));
+
+    public static IReadOnlyList<ShotLook> All { get; } =
+        [Kinetic, Shotgun, Frost, Arc, Rail, Toxic, Fire, Golden, Spit, Rocket, Fireworks, Pierce, Sonic];
+
+    public static ShotLook Of(string gunId) => gunId switch
+    {
+        "PISTOL_03" => Frost,
+        "RIFLE_02" => Arc,
+        "RIFLE_03" => Rail,
+        "SHOTGUN_01" => Shotgun,
+        "SHOTGUN_02" => Fire,
+        "MACHINE_GUN_02" => Toxic,
+        "BAZOOKA_01" or "BAZOOKA_03" => Rocket,
+        "BAZOOKA_02" => Fireworks,
+        "MANUAL_GUN" => Golden,
+        _ => Kinetic,
+    };
+
+    private static LineStyle LineOf(Element element, float width) => new(element.Body, width) { Core = element.Heart, Glow = 0.15f };
+
+    /// <summary>A round head, so that only the trail tells the direction and the bullet need not be turned.</summary>
+    private static ShotLook Tracer(string name, Element element, float width, ParticleEffect muzzle, ParticleEffect impact)
+    {
+        var line = LineOf(element, width);
+        var head = new ParticleEffect(Steady(EffectShape.Disc, element.Body, 0.9f * width), Steady(EffectShape.Disc, element.Heart, 0.58f * width))
+        {
+            Loops = true,
+        };
+        return new(name, muzzle, impact, line, () => new Node(name, new Trail(line, TracerSeconds), new Particles(head)));
+    }
+}
