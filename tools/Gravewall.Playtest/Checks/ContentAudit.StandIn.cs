@@ -16,6 +16,7 @@ public sealed partial class ContentAudit
         "^(gun|launcher) ",
 
         "^hero resource ",
+    ];
 
 
     static partial void Excuse(Finding finding, ref bool isExcused) =>

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Gravewall.Art.Effects;
 using Gravewall.Playtest.Gallery;
 
 namespace Gravewall.Playtest.Commands;
@@ -40,7 +41,8 @@ public sealed class GalleryCommand : PlaytestCommand
         List<(string Name, Func<Sheet> Draw)> sheets =
         [
             .. ArtCollection.Exhibits.Select(entry => ($"model-{entry.Name}", Later(() => booth.Show(entry.Value)))),
-            .. ArtCollection.Effects.Select(entry => ($"effect-{entry.Name}", Later(() => booth.Show(entry.Value)))),
+            .. ArtCollection.Effects.Select(entry => ($"effect-{entry.Name}",
+                Later(() => entry.Owner == typeof(Celebrations) ? booth.ShowOnInterface(entry.Value) : booth.Show(entry.Value)))),
             .. ArtCollection.Maps.Select(look => ($"map-{look.Name}", Later(() => booth.Show(look)))),
         ];
         sheets.RemoveAll(sheet => !filters.Any(filter => sheet.Name.Contains(filter, StringComparison.OrdinalIgnoreCase)));

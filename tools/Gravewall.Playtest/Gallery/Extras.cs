@@ -34,6 +34,15 @@ internal static class Extras
         return battle;
     }
 
+    /// <summary>One zombie just behind the origin and one beside it, to give an effect its scale.</summary>
+    public static Node Bystanders()
+    {
+        var zombie = CastFrom("Zombies")[0];
+        return new Node(nameof(Bystanders),
+            zombie.Build().Placed(-0.1f, 0, 0).Turned(yaw: 90),
+            zombie.Build().Placed(-0.9f, 0, 1.3f).Turned(yaw: 90));
+    }
+
     private static List<Exhibit> CastFrom(string folder) =>
     [
         .. ArtCollection.Exhibits

@@ -1,4 +1,5 @@
 using Gravewall.Art;
+using Gravewall.Art.Effects;
 using Gravewall.Art.Maps;
 using Gravewall.Desktop;
 using Raylib_cs;
@@ -81,33 +82,18 @@ internal sealed class PhotoBooth : IDisposable
         return sheet;
     }
 
-    /// <summary>Played on the road and pointing up it, like a shot.</summary>
-    public Sheet Show(ParticleEffect effect)
-    {
-        const int Rows = 2, PerRow = 6;
-        var seconds = effect.Loops ? 2 * effect.Duration : effect.EndAge();
-        var particles = _player.Add(new Particles(effect).Placed(Spot.X, Spot.Y, Spot.Z).Turned(yaw: -90));
-        var sheet = new Sheet();
-        var age = 0f;
-        for (var row = 0; row < Rows; row++)
-        {
-            // Closer together at first, where most happens.
-            var ages = Enumerable.Range((row * PerRow) + 1, PerRow)
-                .Select(i => seconds * MathF.Pow(i / ((Rows * PerRow) + 1f), 1.6f)).ToList();
-            var pictures = sheet.AddRow(string.Join("   ", ages.Select(moment => Caption("", moment))));
-            foreach (var moment in ages)
-            {
-                Run(moment - age);
-                age = moment;
-                var screen = _window.Capture(_player.World);
-                pictures.Add(Cut(screen, _camera.WorldToScreen(Spot + Vec3.UnitY).XY(), new Vec2(EffectSide)));
-                Raylib.UnloadImage(screen);
-            }
-        }
+    /// <summary>Played on the road between two zombies, and pointing up it like a shot.</summary>
+    public Sheet Show(ParticleEffect effect) => Film(
+        effect,
+        new Node("Effect", new Particles(effect).Turned(yaw: -90), Extras.Bystanders()).Placed(Spot.X, Spot.Y, Spot.Z),
+        _camera.WorldToScreen(Spot + Vec3.UnitY).XY());
 
-        particles.Node.DestroyNow();
-        return sheet;
-    }
+    /// <summary>Played on a dark panel of the interface.</summary>
+    public Sheet ShowOnInterface(ParticleEffect effect) => Film(
+        effect,
+        new UICanvas().Containing(new UIImage { IsSolid = true, Colour = 0x272C4E }.Size(EffectSide).At(Vec2.Zero)
+            .Containing(new UIParticles(effect, EffectSide / Celebrations.Span, playsOnEnable: true).Fill())),
+        new Vec2(EffectSide / 2));
 
     /// <summary>Bare, and with a battle on it.</summary>
     public Sheet Show(MapLook map)
@@ -132,6 +118,33 @@ internal sealed class PhotoBooth : IDisposable
     {
         var corner = Vec2.Round(new Vec2(centre.X - (size.X / 2), Screen.Height - centre.Y - (size.Y / 2)) * PixelsPerUnit);
         return Raylib.ImageFromImage(screen, new Rectangle(corner, Vec2.Round(size * PixelsPerUnit)));
+    }
+
+    private Sheet Film(ParticleEffect effect, Node scene, Vec2 centre)
+    {
+        const int Rows = 2, PerRow = 6;
+        var seconds = effect.Loops ? 2 * effect.Duration : effect.EndAge();
+        _player.Add(scene);
+        var sheet = new Sheet();
+        var age = 0f;
+        for (var row = 0; row < Rows; row++)
+        {
+            // Closer together at first, where most happens.
+            var ages = Enumerable.Range((row * PerRow) + 1, PerRow)
+                .Select(i => seconds * MathF.Pow(i / ((Rows * PerRow) + 1f), 1.6f)).ToList();
+            var pictures = sheet.AddRow(string.Join("   ", ages.Select(moment => Caption("", moment))));
+            foreach (var moment in ages)
+            {
+                Run(moment - age);
+                age = moment;
+                var screen = _window.Capture(_player.World);
+                pictures.Add(Cut(screen, centre, new Vec2(EffectSide)));
+                Raylib.UnloadImage(screen);
+            }
+        }
+
+        scene.DestroyNow();
+        return sheet;
     }
 
     private void Run(float seconds)
