@@ -14,11 +14,15 @@ public static class TextStyle
     /// <summary>Sentences. It wraps, and is not outlined, so it belongs on a panel or in a well.</summary>
     public static readonly Typography Body = new(46, Palette.Text) { Weight = FontWeight.Bold, Wraps = true };
     public static readonly Typography Small = Outlined(38);
+    public static readonly Typography Tiny = Outlined(32) with { SmallestSize = 28 };
     public static readonly Typography Caption = new(38, Palette.MutedText) { Weight = FontWeight.Bold };
 
     /// <summary>Quiet sentences.</summary>
     public static readonly Typography Note = Caption with { Size = 40, Wraps = true };
     public static readonly Typography Badge = new(38, Colour.White);
+
+    /// <summary>For an amount or a level on a square card of that size.</summary>
+    public static Typography OnCard(float cardSize) => Tiny with { Size = Math.Clamp(cardSize * 0.21f, Tiny.Size, Ribbon.Size) };
 
     /// <summary>With the gold gradient of titles.</summary>
     public static Typography Golden(this Typography style) =>

@@ -1,5 +1,3 @@
-using Gravewall.Game.UI.Screens.Hero;
-
 namespace Gravewall.Game.Progression.Talents;
 
 /// <summary>Turns the saved talents into <see cref="ModelTalent"/>'s bonuses, at start-up and after each research.</summary>

@@ -7,6 +7,7 @@ public static class SortingOrders
 
     /// <summary>Above a master canvas's pages and bars, which a popup's backdrop must cover.</summary>
     public const int Popup = 20;
+    public const int Tooltip = 150;
     public const int FlyIns = 200;
     public const int Tutorial = 300;
     public const int LoadingView = 400;

@@ -11,7 +11,7 @@ public sealed class RewardGrantTests
     [InlineData(false, 0)]
     public void Rewards_are_granted_within_the_call_and_once_even_on_a_canvas_that_drops_opens(bool autoCollect, long expected)
     {
-        using var player = Player.StartAtHome(new PlayerSetup { ExpectedErrors = ["HUD_REWARD_SIMPLE cannot be opened"] });
+        using var player = Player.StartAtHome();
         var canvas = player.Add(new DeafCanvas());
         var before = player.SavedInventory.TotalGold;
 

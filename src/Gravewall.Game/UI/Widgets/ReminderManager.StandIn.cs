@@ -1,6 +1,0 @@
-namespace Gravewall.Game.UI.Widgets;
-
-public static partial class ReminderManager
-{
-    public static void Init() { }
-}

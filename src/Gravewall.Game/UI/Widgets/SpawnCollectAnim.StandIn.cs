@@ -1,3 +1,0 @@
-namespace Gravewall.Game.UI.Widgets;
-
-public sealed partial class SpawnCollectAnim : Component;
