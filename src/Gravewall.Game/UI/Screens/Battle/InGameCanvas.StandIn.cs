@@ -9,7 +9,8 @@ public sealed partial class InGameCanvas : CanvasContainDialog
     public HintTapOnScreen _hintTapOnScreen { get; } = new();
     public Component shop { get; } = new GamePanelView();
     public HealthBar SpawnCastleHPBar(Vec3 screenPos) => holder.Add(new HealthBarScreenUI());
-    public void ShowHUDIdleOfflineReward(IdleOfflineRewardData data, Action<bool>? callback) => callback?.Invoke(true);
+    public void ShowHUDIdleOfflineReward(IdleOfflineRewardData data, Action<bool>? callback) =>
+        ShowHUD(EnumHUD.HUD_IDLE_OFFLINE_REWARD, hideCurrentHUD: false, showComplete: null, data, callback);
 
     protected override Node Build() =>
         BuildMasterCanvas(IconButton("Home", "home", () => GameMaster.instance.BackToMenuScene()).At(Anchor.TopLeft, 30, -30));
@@ -23,6 +24,8 @@ public sealed partial class InGameCanvas : CanvasContainDialog
 
 public sealed partial class GamePanelView : Component
 {
+    public UIImage iconCurrency { get; } = new();
+
     public void InitByGameMode(GameMode mode) { }
     public void CleanZomHpBar() { }
     public void LockRemoveHero(bool isLock) { }

@@ -1,4 +1,3 @@
-using Gravewall.Art.Props;
 using Gravewall.Game.UI.Screens.Battle;
 using Gravewall.Game.UI.Screens.Home;
 
@@ -47,7 +46,7 @@ public sealed class Coin3D(CurrencyType currencyType) : Component
     }
 
     protected override Node Build() =>
-        currencyType == CurrencyType.TOKEN ? Coins.NewToken() : Coins.NewCoin();
+        new();
 
     private Vec2 ScreenPoint(Camera? camera) => camera?.WorldToScreen(Node.Position).XY() ?? Vec2.Zero;
 }
