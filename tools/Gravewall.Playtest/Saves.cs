@@ -59,6 +59,7 @@ public static class Saves
             save.MetaData.IsUnlockIdleMode = true;
             OverwritePlayerProgress(save, GameMode.IDLE_MODE, idleLevel);
             save.GameData.IdleProgress.LastLogoutTS = (Clock.UtcNow - away).ToUnixTimeSeconds();
+            save.GameData.IdleProgress.TotalTimePlayed = 1;
             edit?.Invoke(save);
         });
 

@@ -33,6 +33,9 @@ public sealed partial class GamePlayController
     /// <summary>The level is won and its rewards are not paid yet, so the battle must not be left.</summary>
     public bool IsVictoryPending => _stage == LevelStage.Won;
 
+    /// <summary>The level is neither won nor being changed or restarted.</summary>
+    public bool IsFighting => _stage == LevelStage.Fighting && !BusyIdleTask;
+
     /// <summary>An idle restart is running.</summary>
     public bool BusyIdleTask { get; private set; }
 

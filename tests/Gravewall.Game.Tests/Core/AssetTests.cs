@@ -85,7 +85,7 @@ public sealed class AssetTests
         var load = Bank.StartRoutine(Bank.LoadMapObstacleModel());
         player.Until(() => !load.IsRunning);
 
-        var snowy = new Node("Snowy").With(new ObstacleProtectGate(new Model("Any", _ => { }), Vec2.One) { mapNames = [MAP_NAME.MAP_SNOW_DAY] });
+        var snowy = new ObstacleProtectGate(Gravewall.Art.Props.Machines.NewGate(), Vec2.One) { mapNames = [MAP_NAME.MAP_SNOW_DAY] }.Node.Named("Snowy");
         var generator = new MapObstacleGenerateDataFromPrefab().Containing(
             new Node("Obstacles", Slot("Explode", snowy), Slot("explode")).Placed(-5, 0, 0));
         generator.GenerateData();

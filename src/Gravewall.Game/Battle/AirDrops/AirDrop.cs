@@ -1,3 +1,4 @@
+using Gravewall.Art.Props;
 using Gravewall.Game.Battle.Touch;
 using Gravewall.Game.UI.Screens.Battle;
 
@@ -51,6 +52,5 @@ public class AirDrop : Component, IClickableObject
             .With(new SphereCollider(TapRadius) { Centre = Vec3.UnitY / 2 })
             .Containing(looks);
 
-    protected override Node Build() =>
-        Tappable(new ModelView(PlainModels.Crate, ModelRole.Crowd), _parachuteTrf = new Node("Parachute"));
+    protected override Node Build() => Tappable(Crates.NewCrate(), _parachuteTrf = Crates.NewParachute());
 }

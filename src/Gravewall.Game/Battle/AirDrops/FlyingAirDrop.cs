@@ -1,3 +1,5 @@
+using Gravewall.Art.Props;
+
 namespace Gravewall.Game.Battle.AirDrops;
 
 /// <summary>A crate that zigzags over the road, also while the battle is paused, and pays at once when it is tapped.</summary>
@@ -52,7 +54,7 @@ public sealed class FlyingAirDrop : AirDrop
         DestroyAirDrop();
     }
 
-    protected override Node Build() => Tappable(new ModelView(PlainModels.Crate, ModelRole.Live));
+    protected override Node Build() => Tappable(Crates.NewFlyingCrate());
 
     protected override void OnUpdate()
     {

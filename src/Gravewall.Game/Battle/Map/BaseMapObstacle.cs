@@ -2,7 +2,7 @@ namespace Gravewall.Game.Battle.Map;
 
 /// <summary>Something pooled on the road, with hit points of its own, that zombies have to break before they walk on.</summary>
 /// <param name="footprint">In world units: x across the road, y along it.</param>
-public abstract class BaseMapObstacle(Model model, Vec2 footprint) : Component
+public abstract class BaseMapObstacle(ModelView look, Vec2 footprint) : Component
 {
     private const float Height = 1.2f;
     private const float InsideTolerance = 0.1f;
@@ -15,7 +15,7 @@ public abstract class BaseMapObstacle(Model model, Vec2 footprint) : Component
 
     public BoxCollider _collider { get; private set; } = null!;
 
-    protected ModelView _meshRender { get; private set; } = null!;
+    protected ModelView _meshRender => look;
 
     protected Colour _colorNormal { get; set; } = Colour.White;
 
@@ -55,7 +55,7 @@ public abstract class BaseMapObstacle(Model model, Vec2 footprint) : Component
             .With(
                 _health = new Health { IsShowFloatingDmg = false },
                 _collider = new BoxCollider(new Vec3(footprint.Y, Height, footprint.X)) { IsTrigger = true, Centre = Vec3.UnitY * 0.4f })
-            .Containing(_meshRender = new ModelView(model, ModelRole.Crowd));
+            .Containing(look);
 
     // However it went back to the pool, its next life starts with no handler and is not cleared away as this one.
     protected override void OnDisable()

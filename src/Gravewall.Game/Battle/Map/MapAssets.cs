@@ -11,8 +11,16 @@ internal sealed class MapAssets : IAssetSet
     public void Register()
     {
         Catalogue.Add(Template.Of<GameLevel>(CampaignMap), Template.Of<GameLevel>(IdleMap));
-        foreach (var map in Enum.GetValues<MAP_NAME>().Except([MAP_NAME.NONE]))
-            AddDecor(map, DesertDay.Look);
+        AddDecor(MAP_NAME.MAP_CITY_DAY, CityDay.Look);
+        AddDecor(MAP_NAME.MAP_DESERT_DAY, DesertDay.Look);
+        AddDecor(MAP_NAME.MAP_CITY_NIGHT, CityNight.Look);
+        AddDecor(MAP_NAME.MAP_DESERT_NIGHT, DesertNight.Look);
+        AddDecor(MAP_NAME.MAP_SNOW_DAY, SnowDay.Look);
+        AddDecor(MAP_NAME.MAP_SNOW_NIGHT, SnowNight.Look);
+        AddDecor(MAP_NAME.MAP_RED_SOIL_DAY, RedSoilDay.Look);
+        AddDecor(MAP_NAME.MAP_RED_SOILD_NIGHT, RedSoilNight.Look);
+        AddDecor(MAP_NAME.MAP_GRASS_DAY, GrassDay.Look);
+        AddDecor(MAP_NAME.MAP_GRASS_NIGHT, GrassNight.Look);
     }
 
     private static void AddDecor(MAP_NAME map, MapLook look)

@@ -1,7 +1,7 @@
 namespace Gravewall.Game.Battle.Map;
 
 /// <summary>An obstacle that blows up when it falls, hurting the zombies around it.</summary>
-public sealed class ObstacleExplode(Model model, Vec2 footprint) : ObstacleProtectGate(model, footprint)
+public sealed class ObstacleExplode(ModelView look, Vec2 footprint) : ObstacleProtectGate(look, footprint)
 {
     private const float Radius = 3;
     private const float BlastScale = 1.5f;

@@ -1,7 +1,7 @@
 namespace Gravewall.Game.Battle.Map;
 
 /// <summary>An obstacle that shatters: one of a level's layout, or the gate that the player drops onto the road.</summary>
-public class ObstacleProtectGate(Model model, Vec2 footprint) : BaseMapObstacle(model, footprint)
+public class ObstacleProtectGate(ModelView look, Vec2 footprint) : BaseMapObstacle(look, footprint)
 {
     private const float DropHeight = 5;
     private const float DropSeconds = 0.2f;

@@ -1,0 +1,76 @@
+using Gravewall.Engine.Storage;
+using Gravewall.Game.Battle;
+using Gravewall.Game.Core;
+using Gravewall.Game.UI.Framework;
+using Gravewall.Game.UI.Screens.Battle;
+
+namespace Gravewall.Playtest;
+
+public sealed partial class Player
+{
+    /// <summary>No level of either mode takes longer.</summary>
+    private const float LongestLevelSeconds = 600;
+
+    public GamePlayController Battle
+    {
+        get
+        {
+            World.MakeCurrent();
+            return GamePlayController.instance ?? throw Failure("No battle is running.");
+        }
+    }
+
+    /// <summary>Boots and enters the save's current campaign level, or idle mode, without a look at the home screen.</summary>
+    public static Player StartInBattle(IFileStore data, GameMode mode = GameMode.CAMPAIGN_MODE) =>
+        StartInBattle(new PlayerSetup { Data = data }, mode);
+
+    public static Player StartInBattle(PlayerSetup setup, GameMode mode = GameMode.CAMPAIGN_MODE)
+    {
+        var player = StartAtHome(setup);
+        player.EnterBattle(mode);
+        return player;
+    }
+
+    public void EnterBattle(GameMode mode = GameMode.CAMPAIGN_MODE)
+    {
+        var level = mode == GameMode.CAMPAIGN_MODE ? Saved.GameData.CampaignProgress.CurrentLevel : 0;
+        GameMaster.instance.GoToSceneGame(mode, level);
+        UntilFighting();
+    }
+
+    public void LeaveBattle()
+    {
+        World.MakeCurrent();
+        GameMaster.instance.BackToMenuScene();
+        UntilHome();
+    }
+
+    /// <summary>Waits until no loading screen covers the battle and its level is loaded. A popup may still hold it.</summary>
+    public void UntilFighting() =>
+        Until(() => IsInBattle && Battle is { IsFighting: true, currentLevelEarn: not null }, goal: "a level to fight");
+
+    /// <summary>Taps the screen where a point of the field is seen.</summary>
+    public void TapField(Vec3 point) => Tap(Battle.gameLevel.Camera.WorldToScreen(point).XY());
+
+    /// <summary>Strikes every zombie down as it appears, until the level is won: in the campaign, until its reward shows.</summary>
+    public void WinLevel()
+    {
+        var level = LevelModel.instance?.currentLevel;
+        Until(() =>
+        {
+            Battle.waveController.ClearAllZombieOnWave();
+            return LevelModel.instance?.currentLevel != level;
+        }, LongestLevelSeconds, "the level's end");
+
+        if (Battle.gameMode == GameMode.CAMPAIGN_MODE)
+            UntilScreen(EnumHUD.HUD_COMPLETE_LEVEL_REWWARD);
+    }
+
+    /// <summary>Fells the castle. In the campaign it then waits for the revive or the defeat tab.</summary>
+    public void LoseLevel()
+    {
+        Battle.CastleHP.SetDamage(float.MaxValue);
+        if (Battle.gameMode == GameMode.CAMPAIGN_MODE)
+            Until(() => See().All<HUDReviveDefeat>().Any(screen => screen.currentTab != HUDReviveDefeat.Tab.NONE), goal: "the defeat");
+    }
+}
