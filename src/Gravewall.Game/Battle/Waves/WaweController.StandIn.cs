@@ -10,6 +10,7 @@ public sealed partial class WaweController : Component
     public void UpdateWaveController(float deltaTime) { }
     public void SetMultiplierSpeedForSubwave(int wave, int subwave, float speed) { }
     public void HoldWaves() { }
+    public void ClearAllZombieOnWave() { }
     public void ClearZombieOnThisWawe() { }
     public void DoLevelUp() { }
     public void LevelUp() { }
