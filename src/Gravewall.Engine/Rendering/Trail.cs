@@ -16,6 +16,14 @@ public sealed class Trail(LineStyle style, float seconds) : FieldVisual
 
     public void Clear() => _path.Clear();
 
+    /// <summary>Drops what is there and begins anew, at the very place where its object is now.</summary>
+    public void Restart()
+    {
+        Clear();
+        Enabled = IsEmitting = true;
+        OnLateUpdate();
+    }
+
     internal override void Draw(FieldDrawList list)
     {
         var tailTime = Clock.Time - seconds;
