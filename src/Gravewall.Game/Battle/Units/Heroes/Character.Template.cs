@@ -1,0 +1,66 @@
+using Gravewall.Art.Characters.Heroes;
+using Gravewall.Art.Weapons;
+
+namespace Gravewall.Game.Battle.Units.Heroes;
+
+public sealed partial class Character(HeroLook look)
+{
+    private const float FacingTheRoad = -90;
+    private const string ManualGunID = "MANUAL_GUN";
+
+    public Weapon weapon { get; private set; } = null!;
+
+    public TowerBehavior towerBehavior { get; private set; } = null!;
+
+    public ParashuteFallBehavior parashuteFallBehavior { get; private set; } = null!;
+
+    /// <summary>Without one, a shot leaves the moment it is rolled.</summary>
+    public HeroAnimMachine? _animationController { get; private set; }
+
+    public UltimateBar? UltimateBar { get; private set; }
+
+    /// <summary>The launcher is part of the template, whatever weapon the hero has equipped.</summary>
+    private bool KeepCurrentLauncher { get; set; }
+
+    private ModelView? _meshCharacter { get; set; }
+
+    private Colour? _highlightFx { get; set; }
+
+    protected override Node Build()
+    {
+        towerBehavior = new TowerBehavior { maskDetectZombie = PhysicsLayers.ZombieMask, AutoFindTarget = type != CHARACTER_TYPE.MANUAL };
+        var hero = type == CHARACTER_TYPE.MANUAL ? BuildManualHero() : BuildTeamHero();
+        return hero.Turned(yaw: FacingTheRoad).Tagged(TagConstant.TAG_PLAYER).With(towerBehavior, parashuteFallBehavior);
+    }
+
+    private Node BuildTeamHero()
+    {
+        var parachute = Parachute.NewView(look).Inactive();
+        var machine = _animationController = new HeroAnimMachine(look);
+        var hero = new Node().Containing(machine, parachute, weapon = new AutomaticWeapon());
+        parashuteFallBehavior = new ParashuteFallBehavior
+        {
+            parachuteObject = parachute.Node,
+            parashureAnimators = [machine._animator, parachute.Get<Animator>()],
+        };
+        return hero;
+    }
+
+    /// <summary>It has no animation machine, so that every tap is exactly one bullet.</summary>
+    private Node BuildManualHero()
+    {
+        var gun = GunLooks.Of(ManualGunID);
+        var mount = ShootMarkers.New(gun.Stance);
+        weapon = new ManualWeapon();
+        var launcher = GunBank.NewFixedLauncher(ManualGunID);
+        launcher.Initialize(mount, weapon);
+        towerBehavior.SetGunMount(mount);
+
+        (KeepCurrentLauncher, _highlightFx, parashuteFallBehavior) = (true, look.Accent, new ParashuteFallBehavior());
+        return new Node().Containing(
+            _meshCharacter = look.NewBody(gun).With(new Recoil(weapon, gun.Stance)),
+            mount,
+            weapon.Containing(launcher),
+            UltimateBar = new UltimateBar().Placed(0, HeroLook.Height + 0.75f, 0));
+    }
+}
