@@ -1,7 +1,6 @@
 using Gravewall.Game.Battle.Map;
 using Gravewall.Game.Battle.Rewards;
 using Gravewall.Game.Battle.Touch;
-using Gravewall.Game.Battle.Units.Heroes;
 using Gravewall.Game.Battle.Waves;
 using Gravewall.Game.UI.Screens.Battle;
 using Gravewall.Game.UI.Widgets;

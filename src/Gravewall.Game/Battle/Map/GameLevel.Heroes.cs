@@ -1,4 +1,3 @@
-using Gravewall.Game.Battle.Units.Heroes;
 using Gravewall.Game.UI.Screens.Battle;
 
 namespace Gravewall.Game.Battle.Map;

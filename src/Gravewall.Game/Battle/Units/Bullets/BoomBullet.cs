@@ -12,11 +12,10 @@ public class BoomBullet : PoolObject, IBullet
     private List<EffectHit>? _effectHits;
     private string? _ownerID;
     private Node? _target;
+    private Particles? _parTrail;
     private float _bulletDamage;
     private ShotType _shotType;
     private float _timerDestroy;
-
-    public Particles? parTrail { get; init; }
 
     public Template? boomEffect { get; init; }
 
@@ -52,7 +51,7 @@ public class BoomBullet : PoolObject, IBullet
     {
         (bulletSpeed, _bulletDamage, _shotType) = (force, damage, type);
         (IsLaunch, _timerDestroy) = (true, 0);
-        parTrail?.Restart();
+        _parTrail?.Restart();
     }
 
     public void OnDealAoeDmg(Vec3 startPos, float radius, int firstHitZombieID)
@@ -69,7 +68,11 @@ public class BoomBullet : PoolObject, IBullet
         Done();
     }
 
-    protected override void OnCreate() => this.Get<Collider>().Entered += other => OnTouch(other.Node);
+    protected override void OnCreate()
+    {
+        _parTrail = this.FindInChildren<Particles>();
+        this.Get<Collider>().Entered += other => OnTouch(other.Node);
+    }
 
     protected override void OnUpdate()
     {

@@ -9,7 +9,10 @@ public sealed class PireceBullet : TriggerBullet
 
     protected override void OnTouch(Node other)
     {
-        if (GameMaster.IsZombieTag(other.Tag) && other.Find<IHealth>() is { } unit)
-            Wound(unit);
+        if (!GameMaster.IsZombieTag(other.Tag) || other.Find<IHealth>() is not { } unit)
+            return;
+
+        Wound(unit);
+        BulletHits.PlayImpact(_parImpact, unit, other.LevelWith(Node), Node.Rotation, parent: null);
     }
 }

@@ -9,7 +9,7 @@ namespace Gravewall.Game.Battle.Units.Heroes;
 /// </summary>
 internal static class ShootMarkers
 {
-    private const float Reach = 0.4f;
+    private const float Reach = 0.75f;
 
     /// <summary>Shots fly level, so they must not pass over the smallest zombie.</summary>
     private const float Highest = 0.95f;
