@@ -13,10 +13,6 @@ public sealed partial class ContentAudit
 
         "^template .*, named by the zombie table",
 
-        "^(gun|launcher) ",
-
-        "^hero resource ",
-    ];
 
 
     static partial void Excuse(Finding finding, ref bool isExcused) =>

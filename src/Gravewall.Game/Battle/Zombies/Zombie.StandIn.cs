@@ -3,6 +3,8 @@ namespace Gravewall.Game.Battle.Zombies;
 public partial class Zombie : Component
 {
     public Zombie goToWallBeh => this;
+    public Health health { get; } = new();
+    public void PushBack(float speed, float time) { }
     public void OnSwitchTarget(Health target) { }
 }
 

@@ -36,7 +36,7 @@ public static class BulletTemplates
 
     public static Template Rocket(string name, ShotLook look, SFX_ENUM sound)
     {
-        var blast = EffectTemplate.Of($"{look.Name}Blast", new ParticleEffect([.. look.Impact.Emitters.Select(part => part.Raised(0.6f))]));
+        var blast = EffectTemplate.Of($"{look.Name}Blast", look.ImpactAbove(0.6f));
         return new Template(name, () => Flying(look, new BoomBullet { boomEffect = blast, SoundExplode = sound }, radius: 0.2f));
     }
 

@@ -35,7 +35,7 @@ public sealed class UltimateBar : Component
         {
             Frame = Palette.Ink,
             Trail = Palette.Trail,
-            Fill = Palette.Of(Tone.Gold).Base,
+            Fill = Palette.Of(Tone.Amber).Base,
         });
 
     protected override void OnLateUpdate()

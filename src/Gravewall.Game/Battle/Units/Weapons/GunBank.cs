@@ -92,12 +92,8 @@ internal sealed class GunBank : IAssetSet
         Vec3 Muzzle() => ShootMarkers.MuzzleOf(GunLooks.Of(gun.Id));
     }
 
-    private static Template FlashOf(GunRow gun, Func<Vec3> offset) => new($"{gun.Id}_Flash", () =>
-    {
-        var parts = ShotLooks.Of(gun.Id).Muzzle.Emitters.ToArray().Scaled(gun.FlashSize);
-        var flash = new ParticleEffect([.. parts.Select(part => part with { Offset = part.Offset + offset() })]);
-        return EffectTemplate.Of(gun.Id, flash).Build();
-    });
+    private static Template FlashOf(GunRow gun, Func<Vec3> offset) =>
+        new($"{gun.Id}_Flash", () => EffectTemplate.Of(gun.Id, ShotLooks.Of(gun.Id).MuzzleAt(offset(), gun.FlashSize)).Build());
 
     /// <param name="Speed">Of its bullets, in units a second.</param>
     private sealed record GunRow(string Id, string Name, Ammo Ammo, float Speed, SFX_ENUM Sound, float FlashSize = 1)
