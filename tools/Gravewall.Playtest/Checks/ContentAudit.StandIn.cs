@@ -12,8 +12,7 @@ public sealed partial class ContentAudit
         "^template .*, named by the (hero|skill) table",
 
         "^template .*, named by the zombie table",
-
-
+    ];
 
     static partial void Excuse(Finding finding, ref bool isExcused) =>
         isExcused = Awaited.Any(pattern => Regex.IsMatch(finding.ToString(), pattern));
