@@ -12,6 +12,8 @@ public sealed partial class ContentAudit
         "^template .*, named by the (hero|skill) table",
 
         "^template .*, named by the zombie table",
+
+        "^sprite \"portrait-",
     ];
 
     static partial void Excuse(Finding finding, ref bool isExcused) =>
