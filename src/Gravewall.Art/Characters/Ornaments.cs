@@ -44,10 +44,10 @@ internal static class Ornaments
     {
         using var placed = b.At(centre, turn, size);
         using var painted = b.With(Finish.Glowing(0.3f));
-        b.Box(new(0, 0.1f, 0), new(1, 0.8f, 0.2f), 0.09f, Paint.White);
-        b.Box(new(0, -0.35f, 0), new(0.56f, 0.36f, 0.2f), 0.04f, Paint.White);
+        b.Box(new(0, 0.1f, 0), new(1, 0.8f, 0.2f), 0.09f, Dye.White);
+        b.Box(new(0, -0.35f, 0), new(0.56f, 0.36f, 0.2f), 0.04f, Dye.White);
         foreach (var side in Rig.Sides)
-            b.Ball(new(side * 0.22f, 0.06f, 0.09f), new Vec3(0.3f, 0.34f, 0.1f), Paint.Ink);
+            b.Ball(new(side * 0.22f, 0.06f, 0.09f), new Vec3(0.3f, 0.34f, 0.1f), Dye.Ink);
     }
 
     /// <summary>A sewn-up cut along x, on a surface that faces +z before it is turned.</summary>
@@ -55,8 +55,8 @@ internal static class Ornaments
     {
         using var placed = b.At(centre, turn);
         using var painted = b.With(Finish.Detail);
-        b.Box(Vec3.Zero, new(length, 0.016f, 0.03f), 0.005f, Paint.Ink);
+        b.Box(Vec3.Zero, new(length, 0.016f, 0.03f), 0.005f, Dye.Ink);
         for (var i = -1; i <= 1; i++)
-            b.Box(new(i * length * 0.3f, 0, 0), new(0.016f, length * 0.4f, 0.03f), 0.005f, Paint.Ink);
+            b.Box(new(i * length * 0.3f, 0, 0), new(0.016f, length * 0.4f, 0.03f), 0.005f, Dye.Ink);
     }
 }

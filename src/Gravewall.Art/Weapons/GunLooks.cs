@@ -3,18 +3,16 @@ namespace Gravewall.Art.Weapons;
 /// <summary>Every gun, by the id of its design row.</summary>
 public static class GunLooks
 {
-    // TODO: first versions.
-    private static readonly Model Plain = new("Gun", b =>
-    {
-        b.Box(new(0, 0.1f, 0.3f), new(0.12f, 0.15f, 0.7f), 0.04f, 0x4A5578);
-        b.Marker(GunLook.MuzzleMarker, new(0, 0.1f, 0.65f));
-    });
-
     public static readonly IReadOnlyList<GunLook> All =
     [
-        .. ("PISTOL_01 PISTOL_02 PISTOL_03 RIFLE_01 RIFLE_02 RIFLE_03 SHOTGUN_01 SHOTGUN_02 MACHINE_GUN_01 MACHINE_GUN_02 "
-            + "BAZOOKA_01 BAZOOKA_02 BAZOOKA_03 MANUAL_GUN DEMO_GUN").Split(' ').Select(id => new GunLook(id, Stance.Pistol, Plain)),
+        Pistols.Service, Pistols.Revolver, Pistols.FrostRay, Pistols.Golden, Pistols.Submachine,
+        LongGuns.Hunting, LongGuns.Arc, LongGuns.Rail, LongGuns.DoubleBarrel, LongGuns.DragonsBreath,
+        HeavyGuns.Gatling, HeavyGuns.NailGun, HeavyGuns.RocketTube, HeavyGuns.Fireworks, HeavyGuns.QuadBox,
     ];
 
-    public static GunLook Of(string id) => All.First(look => look.Id == id);
+    public static IEnumerable<Exhibit> Exhibits =>
+        All.Select(gun => new Exhibit($"Gun-{gun.Id}", () => new Node(gun.Id, gun.NewView().Placed(0, 0.4f, 0))) { Yaw = -90 });
+
+    public static GunLook Of(string id) =>
+        All.FirstOrDefault(look => look.Id == id) ?? throw new ArgumentException($"No gun looks like \"{id}\".", nameof(id));
 }

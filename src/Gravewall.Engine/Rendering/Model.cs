@@ -54,5 +54,6 @@ public sealed class Model(string name, Action<ModelBuilder> sculpt)
     public int IndexOfBone(string bone) => _rig.Value.BoneIndices.GetValueOrDefault(bone, -1);
 
     /// <summary>Slow, and not kept: the renderer uploads the result once.</summary>
-    public MeshData BuildMesh() => ModelBuilder.Run(sculpt, withTriangles: true).ToMesh();
+    /// <param name="refinement">Further segments in every quarter circle, for a picture taken very close.</param>
+    public MeshData BuildMesh(int refinement = 0) => ModelBuilder.Run(sculpt, withTriangles: true, refinement).ToMesh();
 }

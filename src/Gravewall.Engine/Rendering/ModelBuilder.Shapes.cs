@@ -11,19 +11,19 @@ public sealed partial class ModelBuilder
     {
         radius = Math.Clamp(radius, 0.001f, Smallest(size) / 2);
         var segments = radius < 0.045f ? 1 : radius < 0.1f ? 2 : 4;
-        Rounded(Placement(centre, turn), size, new Vec3(radius), colour, Math.Min(segments, Smoothness));
+        Rounded(Placement(centre, turn), size, new Vec3(radius), colour, Math.Min(segments, Smoothness) + _refinement);
     }
 
     /// <summary>A flat slab with round corners seen from above: a belt, a hat band, a stripe around a body.</summary>
     public void Band(Vec3 centre, Vec3 size, float radius, Colour colour, Vec3 turn = default) =>
-        Rounded(Placement(centre, turn), size, new Vec3(radius, Math.Min(size.Y / 2, 0.035f), radius), colour, Smoothness);
+        Rounded(Placement(centre, turn), size, new Vec3(radius, Math.Min(size.Y / 2, 0.035f), radius), colour, Segments);
 
     public void Ball(Vec3 centre, float diameter, Colour colour) => Ball(centre, new Vec3(diameter), colour);
 
     public void Ball(Vec3 centre, Vec3 size, Colour colour, Vec3 turn = default)
     {
         var width = Math.Max(size.X, size.Y);
-        Rounded(Placement(centre, turn), size, size / 2, colour, Math.Max(1, Smoothness + (width > 0.3f ? 2 : width > 0.1f ? 0 : -2)));
+        Rounded(Placement(centre, turn), size, size / 2, colour, Math.Max(1, Segments + (width > 0.3f ? 2 : width > 0.1f ? 0 : -2)));
     }
 
     /// <summary>An upright cylinder or cone with bevelled rims.</summary>
@@ -32,7 +32,7 @@ public sealed partial class ModelBuilder
         var bevel = Math.Min(0.03f, Math.Min(height * 0.3f, Math.Max(topRadius, 0.004f) * 0.4f));
         var (slope, half, first) = (MathF.Atan2(bottomRadius - topRadius, height), height / 2, _vertices.Count);
         var placement = Placement(centre, turn);
-        Lathe(placement, colour, Smoothness * (bottomRadius > 0.12f ? 5 : 3),
+        Lathe(placement, colour, Segments * (bottomRadius > 0.12f ? 5 : 3),
         [
             (0, -half, -QuarterTurn), (Math.Max(0, bottomRadius - bevel), -half, -QuarterTurn), (bottomRadius, bevel - half, slope),
             (topRadius, half - bevel, slope), (Math.Max(0, topRadius - bevel), half, QuarterTurn), (0, half, QuarterTurn),
@@ -58,7 +58,7 @@ public sealed partial class ModelBuilder
             profile[CapSegments + 1 + i] = (toRadius * MathF.Cos(above), (toRadius * MathF.Sin(above)) + half, above);
         }
 
-        Lathe(placement, colour, Smoothness * (fromRadius > 0.1f ? 4 : 3), profile);
+        Lathe(placement, colour, Segments * (fromRadius > 0.1f ? 4 : 3), profile);
         AddSolid(first, placement, new Vec3(0, half, 0), (fromRadius + toRadius) / 2);
     }
 

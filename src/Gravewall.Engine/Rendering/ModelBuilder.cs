@@ -9,15 +9,18 @@ namespace Gravewall.Engine.Rendering;
 public sealed partial class ModelBuilder
 {
     private readonly bool _withTriangles;
+    private readonly int _refinement;
     private readonly List<Vertex> _vertices = [];
     private readonly List<int> _indices = [];
     private readonly List<Solid> _solids = [];
     private Context _context = new(Matrix4x4.Identity, Bone: 0, Finish.Matte);
 
-    private ModelBuilder(bool withTriangles) => _withTriangles = withTriangles;
+    private ModelBuilder(bool withTriangles, int refinement) => (_withTriangles, _refinement) = (withTriangles, refinement);
 
     /// <summary>Segments in a quarter circle; lower it for small or distant things.</summary>
     public int Smoothness { get; set; } = 4;
+
+    private int Segments => Smoothness + _refinement;
 
     /// <summary>Darkens creases between shapes. It costs shapes times vertices, so scenery turns it off.</summary>
     public bool HasOcclusion { get; set; } = true;
@@ -44,9 +47,9 @@ public sealed partial class ModelBuilder
 
     public void Marker(string name, Vec3 position) => Markers[name] = Vec3.Transform(position, _context.Transform);
 
-    internal static ModelBuilder Run(Action<ModelBuilder> sculpt, bool withTriangles)
+    internal static ModelBuilder Run(Action<ModelBuilder> sculpt, bool withTriangles, int refinement = 0)
     {
-        var builder = new ModelBuilder(withTriangles);
+        var builder = new ModelBuilder(withTriangles, refinement);
         sculpt(builder);
         return builder;
     }

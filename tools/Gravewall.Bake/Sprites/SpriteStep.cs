@@ -14,7 +14,8 @@ internal sealed class SpriteStep : BakeStep
 
     public override string OutputFolder => SpriteIndex.Folder;
 
-    public override IReadOnlyList<string> Inputs => [.. DrawingFolders, "tools/Gravewall.Bake", "src/Gravewall.Art/Theme"];
+    public override IReadOnlyList<string> Inputs =>
+        [.. DrawingFolders, "tools/Gravewall.Bake", "src/Gravewall.Art/Theme", "src/Gravewall.Art/Characters"];
 
     public override void Run(string repositoryRoot, string outputPath)
     {

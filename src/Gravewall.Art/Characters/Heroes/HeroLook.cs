@@ -3,12 +3,14 @@ using Gravewall.Art.Weapons;
 namespace Gravewall.Art.Characters.Heroes;
 
 /// <summary>A hero as the player sees it, about 1.6 tall. All heroes share <see cref="HeroClips.Graph"/>.</summary>
-/// <param name="Portrait">The name of its sprite.</param>
 /// <param name="Accent">The colour that it is known by.</param>
-public sealed record HeroLook(string Id, Model Model, string Portrait, Colour Accent)
+public sealed record HeroLook(string Id, Model Model, Colour Accent)
 {
     public const string GunObject = "Gun";
     public const float Height = 1.6f;
+
+    /// <summary>The name of its sprite; the one without colour has "-grey" after it.</summary>
+    public string Portrait => $"portrait-{Id.ToLowerInvariant().Replace('_', '-')}";
 
     /// <summary>The model with its animator, facing +z, and an empty child "Gun" that takes a <see cref="GunLook.NewView"/>.</summary>
     public ModelView NewBody(GunLook? gun = null) =>

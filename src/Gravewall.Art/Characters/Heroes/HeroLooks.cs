@@ -1,20 +1,29 @@
+using Gravewall.Art.Weapons;
+
 namespace Gravewall.Art.Characters.Heroes;
 
 /// <summary>Every hero, by the id of its design row.</summary>
 public static class HeroLooks
 {
-    // TODO: first versions.
-    private static readonly Model Plain = new("Hero", b =>
-    {
-        b.Limb(new(0, 0.3f, 0), new(0, 1.2f, 0), 0.3f, 0.3f, 0x2F7FD6);
-        using var gun = b.Bone(Rig.Gun, Vec3.Zero);
-    });
+    public static readonly IReadOnlyList<HeroLook> All = [Rook.Look, Brick.Look, Cinder.Look, Pixie.Look, Nana.Look, Halo.Look, Rookie.Look];
 
-    public static readonly IReadOnlyList<HeroLook> All =
+    public static IEnumerable<Exhibit> Exhibits =>
     [
-        .. "HERO_1 HERO_2 HERO_3 HERO_4 HERO_5 MANUAL_HERO HERO_DEMO".Split(' ')
-            .Select(id => new HeroLook(id, Plain, "portrait-" + id.ToLowerInvariant().Replace('_', '-'), 0x2F7FD6)),
+        Armed(Rook.Look, Pistols.Service), Armed(Brick.Look, HeavyGuns.Gatling), Armed(Cinder.Look, HeavyGuns.RocketTube),
+        Armed(Pixie.Look, LongGuns.Hunting), Armed(Nana.Look, LongGuns.DoubleBarrel), Armed(Halo.Look, Pistols.Golden),
+        Armed(Rookie.Look, Pistols.Submachine),
     ];
 
-    public static HeroLook Of(string id) => All.First(look => look.Id == id);
+    public static HeroLook Of(string id) =>
+        All.FirstOrDefault(look => look.Id == id) ?? throw new ArgumentException($"No hero looks like \"{id}\".", nameof(id));
+
+    /// <summary>With only the clips that suit the gun.</summary>
+    private static Exhibit Armed(HeroLook hero, GunLook gun)
+    {
+        var graph = new AnimationGraph([.. HeroClips.Graph.Clips.Where(clip => clip.Name.EndsWith($"{gun.Stance}", StringComparison.Ordinal))]);
+        return new($"Hero-{hero.Model.Name}", () => new ModelView(hero.Model, ModelRole.Live).With(new Animator(graph)).Containing(gun.NewView()))
+        {
+            Yaw = -90,
+        };
+    }
 }

@@ -23,7 +23,7 @@ internal static class AxeThrower
     private static readonly PoseFunction Throw = ZombieClips.Blow(Rest,
         Rest with
         {
-            Right = new(0.6f, 0.75f, -0.5f, pitch: -55),
+            Right = new(0.7f, 0.8f, -0.3f, pitch: -20, yaw: -25),
             Left = new(0.1f, 0.3f, 1),
             Lean = new(-18, 38, 10),
             Nod = new(10, -32, 0),
@@ -53,13 +53,13 @@ internal static class AxeThrower
 
     private static void Sculpt(ModelBuilder b)
     {
-        b.Legs(Physique.Burly, Jeans, Paint.Leather);
+        b.Legs(Physique.Burly, Jeans, Dye.Leather);
 
         using var body = b.Body();
         b.Box(new(0, 0.67f, 0.01f), new(0.56f, 0.46f, 0.36f), 0.15f, Flannel);
         b.Box(new(0, 0.45f, 0), new(0.48f, 0.16f, 0.33f), 0.07f, Jeans);
         foreach (var side in Rig.Sides)
-            b.Box(new(side * 0.15f, 0.68f, 0.01f), new(0.06f, 0.45f, 0.38f), 0.02f, Paint.Ink);
+            b.Box(new(side * 0.15f, 0.68f, 0.01f), new(0.06f, 0.45f, 0.38f), 0.02f, Dye.Ink);
         b.Arms(Physique.Burly, Flannel, Skin);
         new ZombieFace(Skin, Mood.Angry) { Roll = 4 }.Sculpt(b, hat: BobbleHat, beard: Beard);
     }
@@ -67,12 +67,12 @@ internal static class AxeThrower
     private static void Axe(ModelBuilder b)
     {
         using var angled = b.At(Vec3.Zero, turn: new(0, -20, 0), scale: 1.1f);
-        b.Limb(new(0, -0.16f, 0), new(0, 0.56f, 0), 0.035f, 0.04f, Paint.Wood);
+        b.Limb(new(0, -0.16f, 0), new(0, 0.56f, 0), 0.035f, 0.04f, Dye.Wood);
         using var steel = b.With(Finish.Shiny);
-        b.Box(new(0.03f, 0.46f, 0), new(0.26f, 0.18f, 0.1f), 0.03f, Paint.Red);
+        b.Box(new(0.03f, 0.46f, 0), new(0.26f, 0.18f, 0.1f), 0.03f, Dye.Red);
         foreach (var end in Rig.Sides)
         {
-            b.Box(new(0.16f, 0.46f + (end * 0.06f), 0), new(0.24f, 0.15f, 0.07f), 0.02f, Paint.Red, turn: new(0, 0, end * 24));
+            b.Box(new(0.16f, 0.46f + (end * 0.06f), 0), new(0.24f, 0.15f, 0.07f), 0.02f, Dye.Red, turn: new(0, 0, end * 24));
             b.Box(new(0.285f, 0.46f + (end * 0.085f), 0), new(0.1f, 0.21f, 0.075f), 0.02f, 0xF0F6FC, turn: new(0, 0, end * 12));
         }
     }
@@ -87,6 +87,6 @@ internal static class AxeThrower
     {
         b.Ball(new(0, 0.28f, -0.04f), new Vec3(0.58f, 0.42f, 0.54f), Wool);
         b.Band(new(0, 0.26f, -0.02f), new(0.65f, 0.13f, 0.58f), 0.24f, Wool.Shaded(1.25f), turn: new(-6, 0, 0));
-        b.Ball(new(0, 0.52f, -0.05f), 0.16f, Paint.White);
+        b.Ball(new(0, 0.52f, -0.05f), 0.16f, Dye.White);
     }
 }

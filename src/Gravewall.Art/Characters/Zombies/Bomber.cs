@@ -42,15 +42,15 @@ internal static class Bomber
         using var body = b.Body();
         b.Torso(Rags, Rags);
         for (var stick = 0; stick < 10; stick++)
-            b.Disc(Ornaments.Around(36 * stick, 0.26f, 0.6f) * new Vec3(1, 1, 0.85f), 0.062f, 0.3f, Paint.Red);
-        b.Band(new(0, 0.6f, 0), new(0.65f, 0.06f, 0.58f), 0.28f, Paint.Gold);
+            b.Disc(Ornaments.Around(36 * stick, 0.26f, 0.6f) * new Vec3(1, 1, 0.85f), 0.062f, 0.3f, Dye.Red);
+        b.Band(new(0, 0.6f, 0), new(0.65f, 0.06f, 0.58f), 0.28f, Dye.Gold);
         b.Arms(Physique.Plain, Skin, Skin, left: Dynamite, right: Dynamite);
         new ZombieFace(Skin, Mood.Crazed).Sculpt(b, hat: Bomb);
     }
 
     private static void Dynamite(ModelBuilder b)
     {
-        b.Disc(new(0, 0.08f, 0), 0.055f, 0.38f, Paint.Red);
+        b.Disc(new(0, 0.08f, 0), 0.055f, 0.38f, Dye.Red);
         b.Limb(new(0, 0.27f, 0), new(0.02f, 0.34f, 0), 0.014f, 0.014f, Fuse);
         using var lit = b.With(Finish.Glowing());
         b.Ball(new(0.025f, 0.37f, 0), 0.085f, 0xFFD83A);
@@ -61,7 +61,7 @@ internal static class Bomber
         using (b.With(new Finish(Gloss: 1)))
             b.Ball(new(0, 0.42f, -0.03f), 0.68f, Casing);
         b.Skull(new(0, 0.44f, 0.3f), 0.22f);
-        b.Disc(new(0, 0.76f, 0.02f), 0.1f, 0.1f, Paint.Steel, turn: new(10, 0, 0));
+        b.Disc(new(0, 0.76f, 0.02f), 0.1f, 0.1f, Dye.Steel, turn: new(10, 0, 0));
         b.Strand(0.028f, 0.024f, Fuse, new(0, 0.8f, 0.03f), new(0.03f, 0.91f, 0.06f), new(0.13f, 0.96f, 0.08f));
 
         using var spark = b.At(new(0.18f, 0.98f, 0.1f));

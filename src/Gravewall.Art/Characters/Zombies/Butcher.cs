@@ -60,7 +60,7 @@ internal static class Butcher
 
     private static void Sculpt(ModelBuilder b)
     {
-        b.Legs(Physique.Fat, 0x54404F, Paint.Ink);
+        b.Legs(Physique.Fat, 0x54404F, Dye.Ink);
 
         using var body = b.Body();
         Paunch(b);
@@ -72,8 +72,8 @@ internal static class Butcher
     {
         using var belly = b.Bone(Rig.Belly, new(0, 0.7f, 0));
         b.Box(new(0, 0.73f, 0), new(0.94f, 0.78f, 0.76f), 0.36f, Vest);
-        b.Box(new(0, 0.6f, 0.2f), new(0.74f, 0.56f, 0.48f), 0.2f, Paint.White);
-        b.Box(new(0, 0.86f, 0.24f), new(0.5f, 0.34f, 0.28f), 0.1f, Paint.White, turn: new(-22, 0, 0));
+        b.Box(new(0, 0.6f, 0.2f), new(0.74f, 0.56f, 0.48f), 0.2f, Dye.White);
+        b.Box(new(0, 0.86f, 0.24f), new(0.5f, 0.34f, 0.28f), 0.1f, Dye.White, turn: new(-22, 0, 0));
         using (b.With(Finish.Detail))
         {
             b.Ball(new(0.13f, 0.55f, 0.435f), new Vec3(0.17f, 0.13f, 0.04f), Stain);
@@ -92,18 +92,18 @@ internal static class Butcher
     private static void Cleaver(ModelBuilder b)
     {
         using var angled = b.At(Vec3.Zero, turn: new(0, -15, 0));
-        b.Limb(new(0, -0.14f, 0), new(0, 0.2f, 0), 0.04f, 0.04f, Paint.Wood);
+        b.Limb(new(0, -0.14f, 0), new(0, 0.2f, 0), 0.04f, 0.04f, Dye.Wood);
         using (b.With(Finish.Shiny))
-            b.Box(new(0.09f, 0.4f, 0), new(0.28f, 0.46f, 0.05f), 0.02f, Paint.Steel);
+            b.Box(new(0.09f, 0.4f, 0), new(0.28f, 0.46f, 0.05f), 0.02f, Dye.Steel);
         using var painted = b.With(Finish.Detail);
         b.Box(new(0.2f, 0.4f, 0), new(0.06f, 0.45f, 0.06f), 0.015f, Colour.White);
-        b.Ball(new(0.02f, 0.55f, 0), 0.07f, Paint.Ink);
+        b.Ball(new(0.02f, 0.55f, 0), 0.07f, Dye.Ink);
     }
 
     private static void Toque(ModelBuilder b)
     {
-        b.Cylinder(new(0, 0.32f, -0.02f), 0.24f, 0.25f, 0.18f, Paint.White);
+        b.Cylinder(new(0, 0.32f, -0.02f), 0.24f, 0.25f, 0.18f, Dye.White);
         for (var puff = 0; puff < 5; puff++)
-            b.Ball(Ornaments.Around(72 * puff, 0.16f, 0.47f), 0.29f, Paint.White);
+            b.Ball(Ornaments.Around(72 * puff, 0.16f, 0.47f), 0.29f, Dye.White);
     }
 }

@@ -55,13 +55,13 @@ internal static class Charger
 
     private static void Sculpt(ModelBuilder b)
     {
-        b.Legs(Physique.Burly, Paint.White, Paint.Ink, shins: Orange);
+        b.Legs(Physique.Burly, Dye.White, Dye.Ink, shins: Orange);
 
         using var body = b.Body();
-        b.Torso(Blue, Paint.White);
-        b.Arms(Physique.Burly, Blue, Skin, left: Ball, cuff: Paint.White);
+        b.Torso(Blue, Dye.White);
+        b.Arms(Physique.Burly, Blue, Skin, left: Ball, cuff: Dye.White);
         using (b.With(Finish.Detail))
-            b.Box(new(0, 0.62f, 0.18f), new(0.08f, 0.2f, 0.03f), 0.01f, Paint.White);
+            b.Box(new(0, 0.62f, 0.18f), new(0.08f, 0.2f, 0.03f), 0.01f, Dye.White);
         ShoulderPads(b);
         new ZombieFace(Skin, Mood.Angry) { Centre = new(0, 1.1f, 0.13f), Size = 0.92f }.Sculpt(b, hat: Helmet);
     }
@@ -70,7 +70,7 @@ internal static class Charger
     {
         b.Ball(new(0, 0.1f, 0.08f), new Vec3(0.22f, 0.22f, 0.36f), 0x9A4F2A);
         using var painted = b.With(Finish.Detail);
-        b.Box(new(0, 0.205f, 0.08f), new(0.04f, 0.02f, 0.14f), 0.008f, Paint.White);
+        b.Box(new(0, 0.205f, 0.08f), new(0.04f, 0.02f, 0.14f), 0.008f, Dye.White);
     }
 
     private static void ShoulderPads(ModelBuilder b)
@@ -79,7 +79,7 @@ internal static class Charger
         foreach (var side in Rig.Sides)
         {
             b.Box(new(side * 0.39f, 0.87f, 0.02f), new(0.38f, 0.22f, 0.44f), 0.11f, Orange, turn: new(0, 0, -side * 20));
-            b.Spike(new(side * 0.48f, 1.04f, 0.04f), 0.07f, 0.2f, Paint.White, turn: new(0, 0, -side * 25));
+            b.Spike(new(side * 0.48f, 1.04f, 0.04f), 0.07f, 0.2f, Dye.White, turn: new(0, 0, -side * 25));
         }
     }
 
@@ -88,9 +88,9 @@ internal static class Charger
         using var plastic = b.With(Finish.Shiny);
         b.Box(new(0, 0.13f, -0.09f), new(0.76f, 0.62f, 0.68f), 0.3f, Blue);
         b.Box(new(0, 0.25f, 0.16f), new(0.58f, 0.13f, 0.3f), 0.06f, Blue);
-        b.Strand(0.055f, 0.055f, Paint.White,
+        b.Strand(0.055f, 0.055f, Dye.White,
             new(0, 0.27f, 0.27f), new(0, 0.38f, 0.11f), new(0, 0.415f, -0.07f), new(0, 0.37f, -0.26f), new(0, 0.22f, -0.39f));
-        b.Strand(0.028f, 0.028f, Paint.White,
+        b.Strand(0.028f, 0.028f, Dye.White,
             new(-0.34f, -0.12f, 0.2f), new(-0.2f, -0.25f, 0.41f), new(0.2f, -0.25f, 0.41f), new(0.34f, -0.12f, 0.2f));
         foreach (var side in Rig.Sides)
             b.Box(new(side * 0.33f, -0.08f, 0.08f), new(0.11f, 0.34f, 0.3f), 0.05f, Blue);

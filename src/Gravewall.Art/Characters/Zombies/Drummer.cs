@@ -40,21 +40,21 @@ internal static class Drummer
 
     private static void Sculpt(ModelBuilder b)
     {
-        b.Legs(Physique.Plain, Navy, Paint.Ink);
+        b.Legs(Physique.Plain, Navy, Dye.Ink);
 
         using var body = b.Body();
-        b.Torso(Paint.Red, Navy);
+        b.Torso(Dye.Red, Navy);
         foreach (var side in Rig.Sides)
-            b.Box(new(side * 0.3f, 0.88f, 0), new(0.2f, 0.07f, 0.2f), 0.03f, Paint.Gold);
+            b.Box(new(side * 0.3f, 0.88f, 0), new(0.2f, 0.07f, 0.2f), 0.03f, Dye.Gold);
         Drum(b);
-        b.Arms(Physique.Plain, Paint.Red, Skin, left: Stick, right: Stick, cuff: Paint.Gold);
+        b.Arms(Physique.Plain, Dye.Red, Skin, left: Stick, right: Stick, cuff: Dye.Gold);
         new ZombieFace(Skin) { Centre = new(0, 1.15f, 0.05f), OddSide = 1 }.Sculpt(b, hat: Shako);
     }
 
     private static void Stick(ModelBuilder b)
     {
         b.Limb(new(0, -0.08f, 0), new(0, 0.3f, 0), 0.025f, 0.025f, Ash);
-        b.Ball(new(0, 0.31f, 0), 0.15f, Paint.White);
+        b.Ball(new(0, 0.31f, 0), 0.15f, Dye.White);
     }
 
     private static void Drum(ModelBuilder b)
@@ -62,25 +62,25 @@ internal static class Drummer
         const int Cords = 12;
         using var drum = b.Bone(Rig.Belly, new(0, 0.5f, 0.4f));
         using var placed = b.At(new(0, 0.5f, 0.42f), turn: new(14, 0, 0));
-        b.Disc(Vec3.Zero, 0.3f, 0.28f, Paint.Red);
-        b.Disc(new(0, 0.15f, 0), 0.28f, 0.04f, Paint.White);
+        b.Disc(Vec3.Zero, 0.3f, 0.28f, Dye.Red);
+        b.Disc(new(0, 0.15f, 0), 0.28f, 0.04f, Dye.White);
         foreach (var end in Rig.Sides)
-            b.Disc(new(0, end * 0.13f, 0), 0.325f, 0.06f, Paint.Gold);
+            b.Disc(new(0, end * 0.13f, 0), 0.325f, 0.06f, Dye.Gold);
 
         using var painted = b.With(Finish.Detail);
         for (var i = 0; i < Cords; i++)
-            b.Limb(Lug(i), Lug(i + 1), 0.015f, 0.015f, Paint.White);
+            b.Limb(Lug(i), Lug(i + 1), 0.015f, 0.015f, Dye.White);
 
         static Vec3 Lug(int i) => Ornaments.Around(360f * i / Cords, 0.308f, i % 2 == 0 ? -0.11f : 0.11f);
     }
 
     private static void Shako(ModelBuilder b)
     {
-        b.Cylinder(new(0, 0.42f, -0.03f), 0.27f, 0.31f, 0.4f, Paint.Red);
-        b.Disc(new(0, 0.27f, -0.03f), 0.295f, 0.08f, Paint.Gold);
+        b.Cylinder(new(0, 0.42f, -0.03f), 0.27f, 0.31f, 0.4f, Dye.Red);
+        b.Disc(new(0, 0.27f, -0.03f), 0.295f, 0.08f, Dye.Gold);
         b.Disc(new(0, 0.61f, -0.03f), 0.32f, 0.05f, Navy);
-        b.Ball(new(0, 0.235f, 0.2f), new Vec3(0.46f, 0.05f, 0.26f), Paint.Ink, turn: new(-10, 0, 0));
-        b.Ball(new(0, 0.44f, 0.265f), new Vec3(0.14f, 0.16f, 0.05f), Paint.Gold);
-        b.Limb(new(0, 0.58f, 0.24f), new(0, 0.8f, 0.22f), 0.04f, 0.085f, Paint.White);
+        b.Ball(new(0, 0.235f, 0.2f), new Vec3(0.46f, 0.05f, 0.26f), Dye.Ink, turn: new(-10, 0, 0));
+        b.Ball(new(0, 0.44f, 0.265f), new Vec3(0.14f, 0.16f, 0.05f), Dye.Gold);
+        b.Limb(new(0, 0.58f, 0.24f), new(0, 0.8f, 0.22f), 0.04f, 0.085f, Dye.White);
     }
 }

@@ -34,7 +34,7 @@ public static class Mechanic
         foreach (var side in Rig.Sides)
         {
             b.Box(new(side * 0.13f, 0.72f, 0.02f), new(0.06f, 0.32f, 0.37f), 0.02f, Denim, turn: new(6, 0, 0));
-            b.Ball(new(side * 0.12f, 0.68f, 0.21f), 0.06f, Paint.Gold);
+            b.Ball(new(side * 0.12f, 0.68f, 0.21f), 0.06f, Dye.Gold);
         }
     }
 
@@ -43,10 +43,10 @@ public static class Mechanic
     {
         using var steel = b.With(Finish.Shiny);
         using var slanted = b.At(new(0, 0.14f, 0), turn: new(0, 0, 12));
-        b.Box(Vec3.Zero, new(0.86f, 0.07f, 0.05f), 0.02f, Paint.Steel);
-        b.Disc(new(-0.43f, 0, 0), 0.065f, 0.055f, Paint.Steel, Ornaments.Forwards);
+        b.Box(Vec3.Zero, new(0.86f, 0.07f, 0.05f), 0.02f, Dye.Steel);
+        b.Disc(new(-0.43f, 0, 0), 0.065f, 0.055f, Dye.Steel, Ornaments.Forwards);
         foreach (var jaw in Rig.Sides)
-            b.Strand(0.04f, 0.028f, Paint.Steel, new(0.41f, 0, 0), new(0.45f, jaw * 0.07f, 0), new(0.53f, jaw * 0.065f, 0));
+            b.Strand(0.04f, 0.028f, Dye.Steel, new(0.41f, 0, 0), new(0.45f, jaw * 0.07f, 0), new(0.53f, jaw * 0.065f, 0));
     }
 
     private static void SpikyHair(ModelBuilder b)

@@ -50,27 +50,27 @@ internal static class Nurse
     private static void Sculpt(ModelBuilder b)
     {
         var slight = Physique.Plain with { Shoulder = new(0.24f, 0.78f, 0.02f), ArmRadius = 0.078f, LegSpread = 0.11f, LegRadius = 0.08f };
-        b.Legs(slight, Skin, Paint.White);
+        b.Legs(slight, Skin, Dye.White);
 
         using var body = b.Body();
-        b.Box(new(0, 0.7f, 0), new(0.41f, 0.36f, 0.3f), 0.13f, Paint.White);
+        b.Box(new(0, 0.7f, 0), new(0.41f, 0.36f, 0.3f), 0.13f, Dye.White);
         b.Disc(new(0, 0.58f, 0), 0.22f, 0.06f, Mint);
         using (b.Bone(Rig.Belly, new(0, 0.5f, 0)))
-            b.Cylinder(new(0, 0.45f, 0), 0.31f, 0.19f, 0.26f, Paint.White);
+            b.Cylinder(new(0, 0.45f, 0), 0.31f, 0.19f, 0.26f, Dye.White);
         b.Cross(new(0, 0.71f, 0.148f), 0.13f, Mint);
-        b.Arms(slight, Paint.White, Skin, right: Syringe);
+        b.Arms(slight, Dye.White, Skin, right: Syringe);
         new ZombieFace(Skin) { Roll = 5 }.Sculpt(b, hair: Bob, hat: Cap);
     }
 
     private static void Syringe(ModelBuilder b)
     {
-        b.Disc(new(0, -0.13f, 0), 0.085f, 0.035f, Paint.White);
-        b.Disc(new(0, 0.09f, 0), 0.14f, 0.04f, Paint.White);
-        b.Cylinder(new(0, 0.5f, 0), 0.115f, 0.06f, 0.07f, Paint.White);
-        b.Spike(new(0, 0.66f, 0), 0.024f, 0.28f, Paint.Steel);
+        b.Disc(new(0, -0.13f, 0), 0.085f, 0.035f, Dye.White);
+        b.Disc(new(0, 0.09f, 0), 0.14f, 0.04f, Dye.White);
+        b.Cylinder(new(0, 0.5f, 0), 0.115f, 0.06f, 0.07f, Dye.White);
+        b.Spike(new(0, 0.66f, 0), 0.024f, 0.28f, Dye.Steel);
         using (b.With(new Finish(Gloss: 0.7f, Glow: 0.6f)))
             b.Disc(new(0, 0.29f, 0), 0.105f, 0.38f, Serum);
-        b.Cross(new(0, 0.29f, 0.098f), 0.12f, Paint.White);
+        b.Cross(new(0, 0.29f, 0.098f), 0.12f, Dye.White);
     }
 
     private static void Bob(ModelBuilder b)
@@ -85,7 +85,7 @@ internal static class Nurse
 
     private static void Cap(ModelBuilder b)
     {
-        b.Box(new(0, 0.44f, 0.04f), new(0.48f, 0.28f, 0.22f), 0.05f, Paint.White);
+        b.Box(new(0, 0.44f, 0.04f), new(0.48f, 0.28f, 0.22f), 0.05f, Dye.White);
         b.Cross(new(0, 0.45f, 0.15f), 0.21f, Mint);
     }
 }

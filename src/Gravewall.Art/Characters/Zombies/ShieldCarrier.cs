@@ -65,7 +65,7 @@ public static class ShieldCarrier
 
     private static void Sculpt(ModelBuilder b)
     {
-        b.Legs(Physique.Burly, 0x3F4F7E, Paint.Ink);
+        b.Legs(Physique.Burly, 0x3F4F7E, Dye.Ink);
 
         using var body = b.Body();
         b.Torso(Uniform, Uniform);
@@ -84,8 +84,8 @@ public static class ShieldCarrier
     {
         foreach (var side in Rig.Sides)
         {
-            b.Limb(new(side * 0.25f, 0.6f, -0.08f), new(side * 0.3f, 0.03f, -0.38f), 0.03f, 0.03f, Paint.Iron);
-            b.Box(new(side * 0.28f, 0.04f, 0.06f), new(0.14f, 0.08f, 0.3f), 0.03f, Paint.Iron);
+            b.Limb(new(side * 0.25f, 0.6f, -0.08f), new(side * 0.3f, 0.03f, -0.38f), 0.03f, 0.03f, Dye.Iron);
+            b.Box(new(side * 0.28f, 0.04f, 0.06f), new(0.14f, 0.08f, 0.3f), 0.03f, Dye.Iron);
         }
 
         using var placed = b.At(new(0, 0.49f, 0), turn: new(-12, 0, 0), scale: 1.05f);
@@ -96,27 +96,27 @@ public static class ShieldCarrier
     {
         using (b.With(Finish.Shiny))
         {
-            b.Box(Vec3.Zero, new(0.78f, 0.88f, 0.09f), 0.045f, Paint.Steel);
+            b.Box(Vec3.Zero, new(0.78f, 0.88f, 0.09f), 0.045f, Dye.Steel);
             b.Box(new(0, 0, 0.03f), new(0.66f, 0.76f, 0.08f), 0.04f, Armour);
         }
 
         using var painted = b.With(Finish.Detail);
-        b.Box(new(0, 0, 0.07f), new(0.66f, 0.22f, 0.02f), 0.01f, Paint.Gold);
-        b.Box(new(0, 0.26f, 0.07f), new(0.4f, 0.09f, 0.02f), 0.01f, Paint.Glass);
+        b.Box(new(0, 0, 0.07f), new(0.66f, 0.22f, 0.02f), 0.01f, Dye.Gold);
+        b.Box(new(0, 0.26f, 0.07f), new(0.4f, 0.09f, 0.02f), 0.01f, Dye.Glass);
         for (var stripe = -1; stripe <= 1; stripe++)
-            b.Box(new(stripe * 0.21f, 0, 0.078f), new(0.08f, 0.22f, 0.02f), 0.005f, Paint.Ink, turn: new(0, 0, -25));
+            b.Box(new(stripe * 0.21f, 0, 0.078f), new(0.08f, 0.22f, 0.02f), 0.005f, Dye.Ink, turn: new(0, 0, -25));
         foreach (var side in Rig.Sides)
-            b.Ball(new(side * 0.25f, -0.29f, 0.07f), 0.06f, Paint.Steel);
+            b.Ball(new(side * 0.25f, -0.29f, 0.07f), 0.06f, Dye.Steel);
     }
 
-    private static void Baton(ModelBuilder b) => b.Limb(new(0, -0.12f, 0), new(0, 0.42f, 0), 0.035f, 0.055f, Paint.Ink);
+    private static void Baton(ModelBuilder b) => b.Limb(new(0, -0.12f, 0), new(0, 0.42f, 0), 0.035f, 0.055f, Dye.Ink);
 
     private static void Helmet(ModelBuilder b)
     {
         using var plastic = b.With(Finish.Shiny);
         b.Ball(new(0, 0.22f, -0.06f), new Vec3(0.74f, 0.5f, 0.7f), Armour);
-        b.Box(new(0, 0.28f, 0.24f), new(0.56f, 0.14f, 0.12f), 0.05f, Paint.Glass, turn: new(-25, 0, 0));
-        b.Disc(new(0, 0.46f, -0.02f), 0.11f, 0.05f, Paint.Steel);
+        b.Box(new(0, 0.28f, 0.24f), new(0.56f, 0.14f, 0.12f), 0.05f, Dye.Glass, turn: new(-25, 0, 0));
+        b.Disc(new(0, 0.46f, -0.02f), 0.11f, 0.05f, Dye.Steel);
         using var lit = b.With(new Finish(Gloss: 0.7f, Glow: 0.6f));
         b.Limb(new(0, 0.49f, -0.02f), new(0, 0.55f, -0.02f), 0.085f, 0.08f, 0xFF3B3B);
     }

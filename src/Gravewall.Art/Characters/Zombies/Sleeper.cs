@@ -8,7 +8,7 @@ internal static class Sleeper
     private static readonly Colour Slippers = 0xF58FB0;
     private static readonly Colour Cap = 0x6A5BD8;
 
-    private static readonly Posture Rest = new(new(0.15f, 0.1f, 1), new(0.55f, -0.35f, 0.45f, pitch: 25, roll: -45));
+    private static readonly Posture Rest = new(new(0.15f, 0.1f, 1), new(0.45f, -0.4f, 0.55f, pitch: -20, roll: -35));
 
     private static readonly Gait Gait = new(Rest, Seconds: 1.15f)
     {
@@ -47,7 +47,7 @@ internal static class Sleeper
         using (b.With(Finish.Detail))
         {
             for (var stripe = 0; stripe < 3; stripe++)
-                b.Band(new(0, 0.55f + (stripe * 0.1f), stripe * 0.01f), new(0.485f, 0.05f, 0.355f), 0.145f, Paint.White, new(6, 0, 0));
+                b.Band(new(0, 0.55f + (stripe * 0.1f), stripe * 0.01f), new(0.485f, 0.05f, 0.355f), 0.145f, Dye.White, new(6, 0, 0));
         }
 
         b.Arms(Physique.Plain, Pyjamas, Skin, right: Pillow);
@@ -56,17 +56,17 @@ internal static class Sleeper
 
     private static void Pillow(ModelBuilder b)
     {
-        using var placed = b.At(new(0, 0.24f, 0));
-        b.Box(Vec3.Zero, new(0.3f, 0.38f, 0.15f), 0.07f, Paint.White);
-        b.Ball(Vec3.Zero, new Vec3(0.3f, 0.38f, 0.23f), Paint.White);
+        using var placed = b.At(new(0, 0.27f, 0), scale: 1.2f);
+        b.Box(Vec3.Zero, new(0.3f, 0.38f, 0.15f), 0.07f, Dye.White);
+        b.Ball(Vec3.Zero, new Vec3(0.3f, 0.38f, 0.23f), Dye.White);
         foreach (var side in Rig.Sides)
-            b.Spike(new(side * 0.14f, 0.18f, 0), 0.05f, 0.1f, Paint.White, turn: new(0, 0, -side * 45));
+            b.Spike(new(side * 0.14f, 0.18f, 0), 0.05f, 0.1f, Dye.White, turn: new(0, 0, -side * 45));
     }
 
     private static void Nightcap(ModelBuilder b)
     {
-        b.Band(new(0, 0.245f, -0.02f), new(0.63f, 0.11f, 0.56f), 0.22f, Paint.White, turn: new(-8, 0, 0));
+        b.Band(new(0, 0.245f, -0.02f), new(0.63f, 0.11f, 0.56f), 0.22f, Dye.White, turn: new(-8, 0, 0));
         b.Strand(0.235f, 0.05f, Cap, new(0, 0.28f, -0.06f), new(-0.1f, 0.44f, -0.08f), new(-0.35f, 0.43f, -0.04f));
-        b.Ball(new(-0.42f, 0.35f, -0.02f), 0.16f, Paint.White);
+        b.Ball(new(-0.42f, 0.35f, -0.02f), 0.16f, Dye.White);
     }
 }

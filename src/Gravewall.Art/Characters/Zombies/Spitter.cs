@@ -90,7 +90,7 @@ internal static class Spitter
         using var slung = b.At(new(0.2f, 1, -0.4f), turn: new(-6, 0, -20));
         b.Disc(Vec3.Zero, 0.23f, 0.85f, Drum);
         for (var rib = -1; rib <= 1; rib++)
-            b.Disc(new(0, rib * 0.4f, 0), 0.25f, 0.06f, Paint.Ink);
+            b.Disc(new(0, rib * 0.4f, 0), 0.25f, 0.06f, Dye.Ink);
         using var slime = b.With(Slime);
         b.Ball(new(0, 0.44f, 0), new Vec3(0.44f, 0.14f, 0.44f), Acid);
         b.Ball(new(0.06f, 0.53f, 0), 0.14f, Acid);

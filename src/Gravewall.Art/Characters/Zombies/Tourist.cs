@@ -40,7 +40,7 @@ internal static class Tourist
 
     private static void Sculpt(ModelBuilder b)
     {
-        b.Legs(Physique.Plain, Shorts, Paint.Wood, shins: Skin);
+        b.Legs(Physique.Plain, Shorts, Dye.Wood, shins: Skin);
 
         using var body = b.Body();
         b.Torso(Shirt, Shorts);
@@ -65,7 +65,7 @@ internal static class Tourist
         b.Ball(new(0, 0.085f, 0.49f), new Vec3(0.12f, 0.05f, 0.12f), 0xFF7A1F);
         using var painted = b.With(Finish.Detail);
         foreach (var side in Rig.Sides)
-            b.Ball(new(side * 0.045f, 0.155f, 0.45f), 0.035f, Paint.Ink);
+            b.Ball(new(side * 0.045f, 0.155f, 0.45f), 0.035f, Dye.Ink);
     }
 
     private static void BareBrain(ModelBuilder b)

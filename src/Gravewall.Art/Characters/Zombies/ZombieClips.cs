@@ -64,7 +64,7 @@ public static class ZombieClips
         },
         rest with
         {
-            Right = new(0, -0.05f, 1.1f, pitch: 70, yaw: -15),
+            Right = new(0.15f, 0.1f, 1.1f, pitch: 52, roll: 25),
             Lean = new(22, -26, -6),
             Nod = new(-16, 18, 0),
             Shift = new(0, 0, 0.16f),

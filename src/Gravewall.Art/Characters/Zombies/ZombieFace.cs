@@ -80,7 +80,7 @@ internal sealed record ZombieFace(Colour Skin, Mood Mood = Mood.Vacant)
             b.Ball(new(side * 0.14f, 0.115f, 0.285f), new Vec3(size + 0.03f, 0.13f, 0.14f), Skin.Shaded(0.8f), new(0, 0, -side * 10));
 
         using var eyes = b.Bone(Bones.Eyes, new(0, 0.05f, 0.23f));
-        b.Ball(pupil, new Vec3(0.066f, 0.072f, 0.03f), Mood == Mood.Angry ? Bloodshot : Paint.Ink);
+        b.Ball(pupil, new Vec3(0.066f, 0.072f, 0.03f), Mood == Mood.Angry ? Bloodshot : Dye.Ink);
         using (b.With(Finish.Glowing(0.65f)))
             b.Ball(new(side * 0.14f, 0.055f, 0.27f), new Vec3(size, size, 0.12f), EyeColour);
     }
@@ -88,7 +88,7 @@ internal sealed record ZombieFace(Colour Skin, Mood Mood = Mood.Vacant)
     private void Mouth(ModelBuilder b)
     {
         using (b.With(Finish.Glowing(0.3f)))
-            b.Box(new(OddSide * 0.03f, -0.12f, 0.32f), new(0.07f, 0.06f, 0.03f), 0.012f, Paint.White);
+            b.Box(new(OddSide * 0.03f, -0.12f, 0.32f), new(0.07f, 0.06f, 0.03f), 0.012f, Dye.White);
         using var painted = b.With(Finish.Detail);
         using var mouth = b.Bone(Bones.Mouth, new(0, -0.095f, 0.27f));
         b.Box(new(0, -0.16f, 0.27f), new(0.35f, 0.135f, 0.1f), 0.05f, Throat, turn: new(0, 0, OddSide * 4));
@@ -103,6 +103,6 @@ internal sealed record ZombieFace(Colour Skin, Mood Mood = Mood.Vacant)
         else
             b.Ball(new(0.02f, -0.19f, 0.31f), new Vec3(0.13f, 0.05f, 0.04f), Tongue);
         foreach (var side in Rig.Sides)
-            b.Box(new(side * 0.115f, -0.18f, 0.335f), new(0.06f, side == OddSide ? 0.1f : 0.07f, 0.035f), 0.012f, Paint.White);
+            b.Box(new(side * 0.115f, -0.18f, 0.335f), new(0.06f, side == OddSide ? 0.1f : 0.07f, 0.035f), 0.012f, Dye.White);
     }
 }

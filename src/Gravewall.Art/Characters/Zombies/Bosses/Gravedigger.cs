@@ -3,9 +3,9 @@ namespace Gravewall.Art.Characters.Zombies.Bosses;
 /// <summary>A stooped old sexton with a shovel and a lantern, who limps under the headstone on his back.</summary>
 internal static class Gravedigger
 {
-    private static readonly Colour Skin = 0x8FC4B4;
-    private static readonly Colour Coat = 0x4E4A7A;
-    private static readonly Colour Felt = 0x36304F;
+    private static readonly Colour Skin = 0xB4CFA0;
+    private static readonly Colour Coat = 0x3F7F8C;
+    private static readonly Colour Felt = 0x4A4070;
     private static readonly Colour Scarf = 0xE8772A;
     private static readonly Colour Stone = 0xA3A9BC;
     private static readonly Colour Whiskers = 0xE4E6EE;
@@ -33,7 +33,7 @@ internal static class Gravedigger
         ZombieClips.Graph(Gait, ZombieClips.Attack(1.8f, ZombieClips.Chop(Rest)), ZombieClips.Timber(Rest, 1.5f), flinch: 0.3f))
     {
         Scale = 0.94f,
-        Pace = 0.6f,
+        Pace = 0.65f,
         Height = 3.5f,
         Width = 1.8f,
         StrikePoint = new(0, 0, 1.8f),
@@ -42,7 +42,7 @@ internal static class Gravedigger
     private static void Sculpt(ModelBuilder b)
     {
         using var giant = b.At(Vec3.Zero, scale: 1.9f);
-        b.Legs(Gaunt, Felt, Paint.Leather);
+        b.Legs(Gaunt, Felt, Dye.Leather);
 
         using var body = b.Body();
         Greatcoat(b);
@@ -56,7 +56,7 @@ internal static class Gravedigger
     {
         b.Box(new(0, 0.88f, -0.02f), new(0.84f, 0.56f, 0.58f), 0.25f, Coat);
         b.Cylinder(new(0, 0.52f, -0.02f), 0.42f, 0.32f, 0.42f, Coat);
-        b.Disc(new(0, 0.6f, -0.02f), 0.375f, 0.08f, Paint.Leather);
+        b.Disc(new(0, 0.6f, -0.02f), 0.375f, 0.08f, Dye.Leather);
         b.Skull(new(0, 0.6f, 0.36f), 0.15f);
         b.Band(new(0, 1.08f, 0.1f), new(0.62f, 0.14f, 0.54f), 0.25f, Scarf, turn: new(14, 0, 0));
         b.Box(new(0.21f, 0.86f, 0.31f), new(0.14f, 0.36f, 0.06f), 0.025f, Scarf, turn: new(-4, 0, 8));
@@ -74,12 +74,12 @@ internal static class Gravedigger
 
     private static void Shovel(ModelBuilder b)
     {
-        b.Limb(new(0, -0.42f, 0), new(0, 0.6f, 0), 0.035f, 0.035f, Paint.Wood);
-        b.Limb(new(-0.09f, -0.44f, 0), new(0.09f, -0.44f, 0), 0.035f, 0.035f, Paint.Wood);
+        b.Limb(new(0, -0.42f, 0), new(0, 0.6f, 0), 0.035f, 0.035f, Dye.Wood);
+        b.Limb(new(-0.09f, -0.44f, 0), new(0.09f, -0.44f, 0), 0.035f, 0.035f, Dye.Wood);
         using var steel = b.With(Finish.Shiny);
-        b.Box(new(0, 0.68f, 0), new(0.38f, 0.28f, 0.05f), 0.024f, Paint.Steel);
-        b.Ball(new(0, 0.8f, 0), new Vec3(0.38f, 0.48f, 0.06f), Paint.Steel);
-        b.Limb(new(0, 0.48f, 0.01f), new(0, 0.74f, 0.02f), 0.05f, 0.02f, Paint.Iron);
+        b.Box(new(0, 0.68f, 0), new(0.38f, 0.28f, 0.05f), 0.024f, Dye.Steel);
+        b.Ball(new(0, 0.8f, 0), new Vec3(0.38f, 0.48f, 0.06f), Dye.Steel);
+        b.Limb(new(0, 0.48f, 0.01f), new(0, 0.74f, 0.02f), 0.05f, 0.02f, Dye.Iron);
     }
 
     private static void Lantern(ModelBuilder b)
@@ -113,6 +113,6 @@ internal static class Gravedigger
         b.Disc(Vec3.Zero, 0.45f, 0.05f, Felt);
         b.Cylinder(new(0, 0.24f, 0), 0.25f, 0.31f, 0.48f, Felt);
         b.Cylinder(new(0, 0.09f, 0), 0.268f, 0.282f, 0.12f, Scarf);
-        b.Box(new(0, 0.09f, 0.275f), new(0.14f, 0.13f, 0.04f), 0.015f, Paint.Gold);
+        b.Box(new(0, 0.09f, 0.275f), new(0.14f, 0.13f, 0.04f), 0.015f, Dye.Gold);
     }
 }

@@ -36,8 +36,8 @@ internal static class Twins
 
         using var body = b.Body();
         Trunk(b);
-        b.Arms(Physique.Giant, Skin, Skin, cuff: Paint.Iron);
-        Pauldron(b, -1, Paint.Iron);
+        b.Arms(Physique.Giant, Skin, Skin, cuff: Dye.Iron);
+        Pauldron(b, -1, Dye.Iron);
         Pauldron(b, 1, 0xC4452F);
         new ZombieFace(0xB085E8, Mood.Angry) { Centre = new(-0.26f, 1.35f, 0.18f), Size = 0.76f, Roll = 10, EyeColour = 0xFFE14D }
             .Sculpt(b, hair: Horns);
@@ -54,14 +54,14 @@ internal static class Twins
             b.Stitches(new(0.13f, 0.66f, 0.385f), 0.2f, turn: new(0, 20, -15));
         }
 
-        b.Band(new(0, 0.48f, 0.03f), new(0.8f, 0.13f, 0.64f), 0.26f, Paint.Leather);
+        b.Band(new(0, 0.48f, 0.03f), new(0.8f, 0.13f, 0.64f), 0.26f, Dye.Leather);
         using var metal = b.With(Finish.Shiny);
-        b.Box(new(0, 0.48f, 0.36f), new(0.22f, 0.17f, 0.07f), 0.03f, Paint.Gold);
+        b.Box(new(0, 0.48f, 0.36f), new(0.22f, 0.17f, 0.07f), 0.03f, Dye.Gold);
         for (var link = -4; link <= 4; link++)
         {
             var sag = MathF.Cos(link * MathF.PI / 8);
             var size = new Vec3(0.12f, link % 2 == 0 ? 0.08f : 0.04f, 0.05f);
-            b.Box(new(link * 0.09f, 1 - (sag * 0.2f), 0.31f + (sag * 0.1f)), size, 0.02f, Paint.Steel, turn: new(0, 0, link * 11));
+            b.Box(new(link * 0.09f, 1 - (sag * 0.2f), 0.31f + (sag * 0.1f)), size, 0.02f, Dye.Steel, turn: new(0, 0, link * 11));
         }
     }
 
@@ -72,14 +72,14 @@ internal static class Twins
         for (var spike = -1; spike <= 1; spike++)
         {
             var drop = Math.Abs(spike) * 0.04f;
-            b.Spike(new(side * (0.76f - drop), 1.36f - drop, spike * 0.14f), 0.06f, 0.24f, Paint.White, new(spike * 28, 0, -side * 30));
+            b.Spike(new(side * (0.76f - drop), 1.36f - drop, spike * 0.14f), 0.06f, 0.24f, Dye.White, new(spike * 28, 0, -side * 30));
         }
     }
 
     private static void Horns(ModelBuilder b)
     {
         foreach (var side in Rig.Sides)
-            b.Strand(0.09f, 0.015f, Paint.White, new(side * 0.2f, 0.24f, 0), new(side * 0.33f, 0.4f, 0.03f), new(side * 0.28f, 0.6f, 0.08f));
+            b.Strand(0.09f, 0.015f, Dye.White, new(side * 0.2f, 0.24f, 0), new(side * 0.33f, 0.4f, 0.03f), new(side * 0.28f, 0.6f, 0.08f));
     }
 
     private static void Mohawk(ModelBuilder b)

@@ -51,9 +51,9 @@ internal static class Wrecker
     public static readonly ZombieLook Look = new("BOSS_WRECKER", new(nameof(Wrecker), Sculpt),
         ZombieClips.Graph(Gait, ZombieClips.Attack(2, Swing), ZombieClips.Backflop(Rest, 1.4f), flinch: 0.25f))
     {
-        Scale = 0.94f,
+        Scale = 0.9f,
         Pace = 0.55f,
-        Height = 3.3f,
+        Height = 3.2f,
         Width = 2.2f,
         StrikePoint = new(0, 0, 1.9f),
     };
@@ -61,11 +61,11 @@ internal static class Wrecker
     private static void Sculpt(ModelBuilder b)
     {
         using var giant = b.At(Vec3.Zero, scale: 2);
-        b.Legs(Physique.Giant, Jeans, Paint.Wood);
+        b.Legs(Physique.Giant, Jeans, Dye.Wood);
 
         using var body = b.Body();
         Trunk(b);
-        b.Arms(Physique.Giant, Skin, Skin, right: WreckingBall, cuff: Paint.Gold);
+        b.Arms(Physique.Giant, Skin, Skin, right: WreckingBall, cuff: Dye.Gold);
         foreach (var side in Rig.Sides)
             Tyre(b, side);
         new ZombieFace(Skin, Mood.Angry) { Centre = new(0, 1.33f, 0.22f), Size = 0.82f }.Sculpt(b, hat: HardHat, beard: IronJaw);
@@ -75,9 +75,9 @@ internal static class Wrecker
     {
         b.Box(new(0, 0.95f, -0.02f), new(1.06f, 0.7f, 0.7f), 0.3f, Vest);
         b.Box(new(0, 0.62f, 0.02f), new(0.84f, 0.4f, 0.64f), 0.19f, Vest);
-        b.Box(new(0, 0.8f, 0.2f), new(0.34f, 0.66f, 0.34f), 0.13f, Paint.White);
-        b.Band(new(0, 0.46f, 0.02f), new(0.84f, 0.13f, 0.68f), 0.26f, Paint.Leather);
-        b.Box(new(0, 0.46f, 0.37f), new(0.2f, 0.16f, 0.06f), 0.03f, Paint.Steel);
+        b.Box(new(0, 0.8f, 0.2f), new(0.34f, 0.66f, 0.34f), 0.13f, Dye.White);
+        b.Band(new(0, 0.46f, 0.02f), new(0.84f, 0.13f, 0.68f), 0.26f, Dye.Leather);
+        b.Box(new(0, 0.46f, 0.37f), new(0.2f, 0.16f, 0.06f), 0.03f, Dye.Steel);
         using var bright = b.With(Finish.Glowing(0.4f));
         b.Band(new(0, 0.66f, 0.015f), new(0.87f, 0.08f, 0.665f), 0.2f, Reflector);
         foreach (var side in Rig.Sides)
@@ -92,39 +92,39 @@ internal static class Wrecker
         for (var tread = 0; tread < Treads; tread++)
             b.Box(Ornaments.Around(360f * tread / Treads, 0.27f), new(0.1f, 0.19f, 0.07f), 0.02f, Rubber, new(0, 360f * tread / Treads, 0));
         using var steel = b.With(Finish.Shiny);
-        b.Disc(new(0, 0.08f, 0), 0.16f, 0.06f, Paint.Steel);
-        b.Spike(new(0, 0.2f, 0), 0.075f, 0.22f, Paint.Steel);
+        b.Disc(new(0, 0.08f, 0), 0.16f, 0.06f, Dye.Steel);
+        b.Spike(new(0, 0.2f, 0), 0.075f, 0.22f, Dye.Steel);
     }
 
     private static void WreckingBall(ModelBuilder b)
     {
         using var iron = b.With(new Finish(Gloss: 0.9f));
         using var centred = b.At(new(0, 0, 0.14f));
-        b.Ball(Vec3.Zero, 0.72f, Paint.Iron);
-        b.Disc(Vec3.Zero, 0.372f, 0.13f, Paint.Gold, Ornaments.Forwards);
-        b.Spike(new(0, 0, 0.42f), 0.08f, 0.18f, Paint.Steel, Ornaments.Forwards);
+        b.Ball(Vec3.Zero, 0.72f, Dye.Iron);
+        b.Disc(Vec3.Zero, 0.372f, 0.13f, Dye.Gold, Ornaments.Forwards);
+        b.Spike(new(0, 0, 0.42f), 0.08f, 0.18f, Dye.Steel, Ornaments.Forwards);
         for (var stud = 0; stud < 6; stud++)
         {
             using var around = b.At(Vec3.Zero, turn: new(0, 0, 60 * stud));
-            b.Box(new(0, 0.365f, 0), new(0.15f, 0.03f, 0.135f), 0.01f, Paint.Ink);
-            b.Spike(new(0, 0.31f, 0.27f), 0.07f, 0.16f, Paint.Steel, turn: new(42, 0, 0));
+            b.Box(new(0, 0.365f, 0), new(0.15f, 0.03f, 0.135f), 0.01f, Dye.Ink);
+            b.Spike(new(0, 0.31f, 0.27f), 0.07f, 0.16f, Dye.Steel, turn: new(42, 0, 0));
         }
     }
 
     private static void IronJaw(ModelBuilder b)
     {
         using var steel = b.With(Finish.Shiny);
-        b.Box(new(0, -0.28f, 0.13f), new(0.62f, 0.18f, 0.52f), 0.06f, Paint.Steel);
+        b.Box(new(0, -0.28f, 0.13f), new(0.62f, 0.18f, 0.52f), 0.06f, Dye.Steel);
         for (var tooth = -2; tooth <= 2; tooth++)
-            b.Spike(new(tooth * 0.115f, -0.16f, 0.36f), 0.045f, 0.1f, Paint.Steel);
+            b.Spike(new(tooth * 0.115f, -0.16f, 0.36f), 0.045f, 0.1f, Dye.Steel);
     }
 
     private static void HardHat(ModelBuilder b)
     {
         using var plastic = b.With(Finish.Shiny);
-        b.Ball(new(0, 0.28f, -0.03f), new Vec3(0.66f, 0.46f, 0.62f), Paint.White);
-        b.Ball(new(0, 0.245f, 0.01f), new Vec3(0.78f, 0.07f, 0.76f), Paint.White, turn: new(-6, 0, 0));
-        b.Ball(new(0, 0.31f, -0.03f), new Vec3(0.14f, 0.47f, 0.65f), Paint.Red);
+        b.Ball(new(0, 0.28f, -0.03f), new Vec3(0.66f, 0.46f, 0.62f), Dye.White);
+        b.Ball(new(0, 0.245f, 0.01f), new Vec3(0.78f, 0.07f, 0.76f), Dye.White, turn: new(-6, 0, 0));
+        b.Ball(new(0, 0.31f, -0.03f), new Vec3(0.14f, 0.47f, 0.65f), Dye.Red);
         using var lit = b.With(new Finish(Gloss: 0.7f, Glow: 0.7f));
         b.Limb(new(0, 0.54f, 0), new(0, 0.62f, 0), 0.1f, 0.09f, 0xFFB020);
     }

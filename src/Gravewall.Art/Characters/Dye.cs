@@ -1,7 +1,7 @@
 namespace Gravewall.Art.Characters;
 
 /// <summary>The colours that the whole cast and its guns have in common.</summary>
-internal static class Paint
+internal static class Dye
 {
     public static readonly Colour Ink = 0x2A2135;
     public static readonly Colour White = 0xF7F3E8;
