@@ -8,20 +8,23 @@ public static class Ailments
     /// <summary>Plays at the feet.</summary>
     public static readonly ParticleEffect Burning = new(
         Carpet(EffectShape.Glow, Element.Fire.Body.WithAlpha(0.6f), 1.6f) with { Glow = 0.8f },
-        Zones.Flames(rate: 11, radius: 0.36f, size: 0.6f).Raised(0.3f) with { Radius = (0.2f, 0.36f), Speed = (0.5f, 1.3f) },
+        Zones.Flames(rate: 11, radius: 0.38f, size: 0.62f) with { Radius = (0.25f, 0.38f), Speed = (0.4f, 1.3f) },
         Zones.Embers(rate: 4, radius: 0.3f).Raised(0.9f))
     { Loops = true };
 
     /// <summary>Plays at the feet.</summary>
     public static readonly ParticleEffect Poisoned = new(
         Carpet(EffectShape.Glow, Element.Toxin.Body.WithAlpha(0.6f), 1.4f),
-        Zones.Bubbles(rate: 8, radius: 0.4f).Raised(0.8f))
+        Zones.Bubbles(rate: 8, radius: 0.5f).Raised(0.7f) with { Radius = (0.3f, 0.5f) })
     { Loops = true };
 
     /// <summary>Plays at the feet.</summary>
     public static readonly ParticleEffect Frozen = new(
-        Carpet(EffectShape.Burst, Element.Frost.Bright.WithAlpha(0.6f), 1.5f),
-        Icicle(-0.3f, 0.36f, 108), Icicle(0.3f, 0.42f, 74), Icicle(0.02f, 0.28f, 92),
+        Carpet(EffectShape.Splat, Element.Frost.Bright.WithAlpha(0.7f), 1.7f),
+        Icicle(0.05f, -0.34f, size: 0.4f, angle: 104),
+        Icicle(0.1f, 0.34f, size: 0.46f, angle: 78),
+        Icicle(0.34f, -0.12f, size: 0.3f, angle: 96),
+        Icicle(0.36f, 0.14f, size: 0.22f, angle: 82),
         Rising(EffectShape.Sparkle, rate: 5, radius: 0.45f, size: 0.34f).Raised(0.7f) with { Speed = (-0.2f, 0.5f) })
     { Loops = true };
 
@@ -43,12 +46,6 @@ public static class Ailments
         })
     { Loops = true };
 
-    /// <summary>In front of the feet, whichever way the body is turned.</summary>
-    private static Emitter Icicle(float aside, float size, float angle) =>
-        Steady(EffectShape.Shard, Element.Frost.Bright.WithAlpha(0.9f), size) with
-        {
-            Stretch = 1.9f,
-            Angle = angle - (aside * 60),
-            Lead = 0.45f,
-        };
+    private static Emitter Icicle(float x, float z, float size, float angle) =>
+        Steady(EffectShape.Shard, Element.Frost.Bright, size) with { Offset = new Vec3(x, 0, z), Stretch = 1.8f, Angle = angle, Lead = 0.3f };
 }

@@ -24,7 +24,7 @@ public static class Boosts
     [
         .. new[] { -2.4f, -1.2f, 0, 1.2f, 2.4f }.SelectMany(z => new[]
         {
-            Light(Element.Health.Body, 2.6f, 1.1f) with { Offset = new Vec3(0, 0.5f, z), Opacity = [0, 0.8f, 0.5f, 0], Glow = 0.7f },
+            Light(Element.Health.Body, 2.6f, 1.1f) with { Offset = new Vec3(0, 0.5f, z), Opacity = [0, 0.5f, 0.3f, 0], Glow = 0.7f },
             Streaks(Element.Health, radius: 0.6f) with { Offset = new Vec3(0, 0.4f, z), Rate = 7 },
             Crosses(rate: 5, radius: 0.55f) with { Offset = new Vec3(0, 0.7f, z), Size = (0.4f, 0.62f), Speed = (1.5f, 2.6f) },
         }),
@@ -35,7 +35,7 @@ public static class Boosts
     public static readonly ParticleEffect LevelUp = new(
         Light(Element.Gold.Body, 3, 0.7f).OnGround(),
         Wave(Element.Gold.Body, 2.4f, 0.45f).OnGround(),
-        Light(Element.Gold.Body, 1.6f, 0.6f) with { Stretch = 2.4f, Angle = 90, Lead = 0.25f },
+        Light(Element.Gold.Body.WithAlpha(0.5f), 1.6f, 0.6f) with { Stretch = 2.4f, Angle = 90, Lead = 0.25f },
         Streaks(Element.Gold, radius: 0.65f),
         Arrows(rate: 7),
         Twinkles(Element.Gold.Body, 7, reach: 1).Raised(1))

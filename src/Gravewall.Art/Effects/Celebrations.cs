@@ -12,11 +12,11 @@ public static class Celebrations
     /// <summary>From the mouth of a chest.</summary>
     public static readonly ParticleEffect ChestBurst = new(
     [
-        Sunburst(Element.Gold.Bright, 11, life: 0.9f),
+        Sunburst(Element.Gold.Body, 11, life: 0.9f),
         Light(Element.Gold.Body, 8, 0.6f),
         Wave(Element.Gold.Bright, 9, 0.45f),
         .. Bang(Element.Gold, 4, 0.18f),
-        Fountain(EffectShape.Star, 14, 0.85f) with { Tints = [Element.Gold.Body, Element.Gold.Bright] },
+        Fountain(EffectShape.Star, 14, 1.15f) with { Tints = [Element.Gold.Body, Element.Gold.Bright] },
         .. Spray(Element.Gold),
     ]);
 
@@ -62,14 +62,14 @@ public static class Celebrations
 
     public static readonly ParticleEffect FusionComplete = new(
     [
-        Sunburst(Element.Gold.Bright.WithAlpha(0.6f), 11, life: 1.2f),
+        Sunburst(Element.Gold.Body.WithAlpha(0.8f), 11, life: 1.2f),
         Wave(Element.Gold.Body, 9, 0.5f),
-        Fountain(EffectShape.Star, 12, 0.75f) with { Tints = Element.Party, ConeAngle = 80 },
+        Fountain(EffectShape.Star, 12, 1) with { Tints = Element.Party, ConeAngle = 80 },
         .. Spray(Element.Gold),
     ]);
 
     private static Emitter Sunburst(Colour colour, float size, float life) =>
-        One(EffectShape.Rays, colour, size, life) with { SizeOverLife = [0.3f, 0.95f, 1, 1, 1], Opacity = [1, 0.8f, 0], Spin = 40, Glow = 0.5f };
+        One(EffectShape.Rays, colour, size, life) with { SizeOverLife = [0.3f, 0.95f, 1, 1, 1], Opacity = [1, 0.8f, 0], Spin = 40, Glow = 0.8f };
 
     private static Emitter[] Spray(Element element) =>
         new[] { Sparks(element, 22, reach: 2.1f), Twinkles(element.Bright, 14, reach: 2.1f) }.Scaled(2.1f, time: 1.5f);
@@ -77,7 +77,7 @@ public static class Celebrations
     private static Emitter Fountain(EffectShape shape, int count, float size) =>
         Debris(shape, count, size) with { Life = (0.8f, 1.15f), Speed = (8, 14), Drag = 2, Gravity = 9, Lands = false, Spin = (-250, 250) };
 
-    private static Emitter Cannon(int side) => Fountain(EffectShape.Chip, 18, 0.34f) with
+    private static Emitter Cannon(int side) => Fountain(EffectShape.Chip, 18, 0.4f) with
     {
         Rate = 110,
         Life = (1.5f, 2.1f),

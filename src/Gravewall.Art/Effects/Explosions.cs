@@ -8,7 +8,7 @@ public static class Explosions
     private const float Heart = 0.6f;
 
     /// <summary>On the ground, about 1.5 in radius.</summary>
-    public static readonly ParticleEffect Bomb = new(Blast(Element.Fire));
+    public static readonly ParticleEffect Bomb = new(FieryBlast());
 
     /// <summary>A splash of radius 1 around the point that was hit. It is brief and leaves little smoke, since guns repeat it.</summary>
     public static readonly ParticleEffect Small = new(
@@ -16,7 +16,7 @@ public static class Explosions
         Light(Element.Fire.Body, 3.2f, 0.25f).OnGround(),
         Wave(Element.Fire.Bright, 2.2f, 0.25f).OnGround(),
         .. new[] { Smoke(Element.Fire) with { Burst = 3 } }.Scaled(0.6f, time: 0.6f),
-        .. Fireball(Element.Fire, lumps: 6).Scaled(0.62f, time: 0.7f),
+        .. Fireball(Element.Fire, lumps: 6).Scaled(0.72f, time: 0.75f),
         Sparks(Element.Fire, 7, reach: 1.2f),
     ]);
 
@@ -24,7 +24,7 @@ public static class Explosions
     public static readonly ParticleEffect Big = new(
     [
         Stain(EffectShape.Cracks, Element.Fire.Smoke.Shaded(0.5f), 3.6f, 1.3f),
-        .. Blast(Element.Fire).Scaled(1.4f, time: 1.1f),
+        .. FieryBlast().Scaled(1.4f, time: 1.1f),
         .. Fireball(Element.Fire, lumps: 6).Scaled(0.9f).Raised(2.2f).Delayed(0.1f),
     ]);
 
@@ -32,8 +32,7 @@ public static class Explosions
     public static readonly ParticleEffect Green = new(
     [
         Stain(EffectShape.Splat, Element.Toxin.Body.WithAlpha(0.8f), 3.2f, 1.3f),
-        .. Blast(Element.Toxin)[1..^1],
-        .. new[] { Drops(Element.Toxin, 12, 0.22f) }.Scaled(1.6f, time: 1.3f).Raised(Heart),
+        .. Blast(Element.Toxin, Drops(Element.Toxin, 12, 0.34f)),
     ]);
 
     /// <summary>Something of steel breaking up: no fire, only sparks, plates and dust.</summary>
@@ -68,23 +67,27 @@ public static class Explosions
         Debris(EffectShape.Star, 9, 0.55f, Element.Fire.Bright).Raised(Heart) with { Gravity = 9, Drag = 2, ConeAngle = 75 },
     ]);
 
-    /// <summary>The first layer is the scorch mark and the last the debris.</summary>
-    private static Emitter[] Blast(Element element) =>
+    private static Emitter[] FieryBlast() =>
     [
-        Stain(EffectShape.Glow, element.Smoke.Shaded(0.4f), 3.6f, 1.3f),
+        Stain(EffectShape.Glow, Element.Fire.Smoke.Shaded(0.4f), 3.6f, 1.3f),
+        .. Blast(Element.Fire, Debris(EffectShape.Chip, 8, 0.28f, Element.Fire.Smoke.Shaded(0.7f), Element.Fire.Smoke, Element.Fire.Deep)),
+    ];
+
+    private static Emitter[] Blast(Element element, Emitter debris) =>
+    [
         Light(element.Body, 6, 0.45f).OnGround(),
         Wave(element.Bright, 3.8f, 0.35f).OnGround(),
-        Dust(10, 0.7f, reach: 1.3f) with { Colours = [0x9A7668] },
+        Dust(10, 0.7f, reach: 1.3f) with { Colours = [0xB8978A] },
         Smoke(element).Raised(Heart),
-        .. Fireball(element, lumps: 10).Raised(Heart),
+        debris.Raised(Heart) with { Life = (0.6f, 0.85f), Speed = (5, 7.5f) },
         Sparks(element, 14, reach: 2.1f).Raised(Heart) with { Shape = EmitterShape.Dome },
-        Debris(EffectShape.Chip, 8, 0.28f, element.Smoke.Shaded(0.7f), element.Smoke, element.Deep).Raised(Heart) with { Speed = (5, 7.5f) },
+        .. Fireball(element, lumps: 10).Raised(Heart),
     ];
 
     private static Emitter Smoke(Element element) => Puffs(element.Smoke, 7, 1.15f, reach: 1) with
     {
         Delay = 0.04f,
-        Life = (0.55f, 0.85f),
+        Life = (0.5f, 0.75f),
         Shape = EmitterShape.Cone,
         ConeAngle = 42,
         Speed = (5, 10),
@@ -114,7 +117,7 @@ public static class Explosions
             Life = (0.34f, 0.52f),
             Drag = 11,
             Gravity = -5,
-            Colours = [element.Bright, element.Body.Shaded(1.2f), element.Body, element.Deep, element.Smoke],
+            Colours = [element.Body.Shaded(1.35f), element.Body, element.Body, element.Deep, element.Smoke],
         };
         var core = body with
         {
@@ -125,7 +128,7 @@ public static class Explosions
             Colours = [element.Heart, element.Bright.Shaded(1.15f), element.Bright, element.Body],
             Glow = 0.25f,
         };
-        return [spikes, body, core, Light(element.Bright, 3.2f, 0.25f)];
+        return [spikes, body, core, Light(element.Bright.WithAlpha(0.7f), 2.6f, 0.22f)];
     }
 
     private static Emitter[] StarShell(Element element, Vec3 centre)
@@ -133,7 +136,13 @@ public static class Explosions
         Emitter[] layers =
         [
             .. Bang(element, 1.4f, 0.14f),
-            Sparks(element, 14, reach: 1.25f) with { Life = (0.3f, 0.42f), Size = (0.13f, 0.17f), Colours = [element.Bright, element.Body, element.Body] },
+            Sparks(element, 12, reach: 1.5f) with
+            {
+                Life = (0.3f, 0.42f),
+                Size = (0.12f, 0.15f),
+                Stretch = 3.5f,
+                Colours = [element.Heart, element.Body, element.Body],
+            },
             Twinkles(Colour.White, 6, reach: 1.3f) with { Tints = Element.Party, Gravity = 3 },
         ];
         return [.. layers.Select(layer => layer with { Offset = centre })];

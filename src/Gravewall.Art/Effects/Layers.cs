@@ -25,7 +25,7 @@ internal static class Layers
     public static Emitter[] Bang(Element element, float size, float life)
     {
         var outer = One(EffectShape.Burst, element.Body, size, life) with { SizeOverLife = [0.75f, 1, 0.85f, 0.3f], Angle = (0, 360) };
-        return [outer, outer with { Size = size * 0.62f, Colours = [element.Heart, element.Bright] }];
+        return [outer, outer with { Size = size * 0.6f, Colours = [element.Heart, element.Heart, element.Bright] }];
     }
 
     public static Emitter Wave(Colour colour, float size, float life) =>
@@ -78,14 +78,14 @@ internal static class Layers
         Angle = (-25, 25),
     };
 
-    /// <summary>A ring of dust that rolls out over the ground.</summary>
-    public static Emitter Dust(int count, float size, float reach) => Puffs(0xE2CDB8, count, size, reach) with
+    /// <summary>A ring of dust that rolls out under the actors, so that it hides nobody.</summary>
+    public static Emitter Dust(int count, float size, float reach) => Puffs(0xF6E8D8, count, 1.5f * size, reach).OnGround() with
     {
         Shape = EmitterShape.Circle,
         Life = (0.35f, 0.6f),
         Speed = (6.5f * reach, 8 * reach),
-        Gravity = -1,
-        Opacity = [0.95f, 0.85f, 0.5f],
+        Opacity = [0.95f, 0.75f, 0.2f],
+        Angle = (0, 360),
     };
 
     /// <summary>Pieces that are thrown up, tumble, and come down on the road.</summary>
@@ -101,7 +101,7 @@ internal static class Layers
         Drag = 0.6f,
         Lands = true,
         Size = (0.6f * size, size),
-        SizeOverLife = [1, 1, 1, 1, 0],
+        SizeOverLife = [0.1f, 1, 1, 1, 1, 1, 1, 0],
         Angle = (0, 360),
         Spin = (-600, 600),
         Tints = tints,

@@ -13,7 +13,8 @@ public static class Lightning
         Stain(EffectShape.Cracks, Element.Arc.Smoke.Shaded(0.5f), 1.7f, 0.8f),
         Light(Element.Arc.Body, 4, 0.35f).OnGround(),
         Wave(Element.Arc.Bright, 2.4f, 0.3f).OnGround(),
-        SkyBolt(1.4f), SkyBolt(1.1f) with { Delay = 0.11f, Stretch = 4.4f, Angle = (80, 100) },
+        SkyBolt(1.05f),
+        SkyBolt(0.8f) with { Delay = 0.11f, Stretch = 6, Angle = (80, 100) },
         .. Bang(Element.Arc, 1.5f, 0.22f).Raised(0.2f),
         Sparks(Element.Arc, 9, reach: 1.4f) with { Shape = EmitterShape.Dome },
     ]);
@@ -43,5 +44,5 @@ public static class Lightning
     };
 
     private static Emitter SkyBolt(float width) =>
-        One(EffectShape.Bolt, Colour.White, width, 0.14f) with { Stretch = 3.8f, Lead = 0.48f, Angle = (86, 94), Opacity = [1, 1, 1, 0.3f] };
+        One(EffectShape.Bolt, Colour.White, width, 0.14f) with { Stretch = 5, Lead = 0.48f, Angle = (86, 94), Opacity = [1, 1, 1, 0.3f] };
 }

@@ -86,21 +86,21 @@ public static class MuzzleFlashes
 
     /// <summary>A tongue of flame with two side jets, white at heart.</summary>
     private static Emitter[] Flash(Element element, float size) =>
-        [Light(element.Body.WithAlpha(0.6f), 1.7f * size, Seconds), .. Flame(element.Body, size), .. Flame(element.Heart, 0.62f * size)[..2]];
+        [Light(element.Body.WithAlpha(0.6f), 1.7f * size, Seconds), .. Flame(element.Body, size), .. Flame(element.Heart, 0.62f * size)];
 
     private static Emitter[] Flame(Colour colour, float size)
     {
-        var star = One(EffectShape.Burst, colour, 0.75f * size, Seconds) with { SizeOverLife = [0.9f, 1, 0.45f], Angle = (0, 360) };
+        var star = One(EffectShape.Burst, colour, 0.62f * size, Seconds) with { SizeOverLife = [0.9f, 1, 0.45f], Angle = (0, 360) };
         var tongue = Ahead(star, 0) with
         {
             Picture = EffectShape.Flame,
             Facing = ParticleFacing.Motion,
-            Size = (0.36f * size, 0.42f * size),
+            Size = (0.33f * size, 0.4f * size),
             Stretch = 2.8f,
             Lead = 0.45f,
             Angle = 0,
         };
-        var jet = tongue with { Size = 0.21f * size };
-        return [star, tongue, jet with { Angle = (35, 50) }, jet with { Angle = (-50, -35) }];
+        var jet = tongue with { Size = 0.23f * size };
+        return [star, tongue, jet with { Angle = (42, 58) }, jet with { Angle = (-58, -42) }];
     }
 }

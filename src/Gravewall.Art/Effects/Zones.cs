@@ -5,28 +5,29 @@ namespace Gravewall.Art.Effects;
 /// <summary>Ground that harms whoever crosses it. The ground itself shows the reach; what rises from it is small and sparse.</summary>
 public static class Zones
 {
-    /// <summary>Of radius 1, to be scaled.</summary>
+    /// <summary>Under one zombie.</summary>
     public static readonly ParticleEffect BurningPatch = Fire(0.8f);
 
     public static readonly IReadOnlyList<ParticleEffect> Samples = [Fire(1.6f), Poison(3)];
 
     public static ParticleEffect Fire(float radius) => new(
-        Carpet(EffectShape.Disc, Element.Fire.Deep.Shaded(0.45f).WithAlpha(0.4f), 2 * radius),
+        Carpet(EffectShape.Disc, Element.Fire.Deep.Shaded(0.3f).WithAlpha(0.5f), 2 * radius),
         Carpet(EffectShape.Wave, Element.Fire.Body.WithAlpha(0.7f), 2 * radius),
-        Carpet(EffectShape.Glow, Element.Fire.Body.WithAlpha(0.7f), 3 * radius) with { Glow = 0.8f },
-        Flames(rate: 13 * radius, radius, size: 0.65f) with { Radius = (0.8f * radius, 0.95f * radius) },
-        Flames(rate: 7 * radius * radius, 0.7f * radius, size: 0.9f),
+        Carpet(EffectShape.Glow, Element.Fire.Body.WithAlpha(0.5f), 2.6f * radius) with { Glow = 0.8f },
+        Carpet(EffectShape.Cracks, Element.Fire.Bright.WithAlpha(0.5f), 1.9f * radius),
+        Flames(rate: 16 * radius, radius, size: 0.75f) with { Radius = (0.8f * radius, 0.95f * radius) },
+        Flames(rate: 4 * radius * radius, 0.7f * radius, size: 0.9f),
         Embers(rate: 7 * radius, radius))
     { Loops = true };
 
     public static ParticleEffect Poison(float radius) => new(
-        Carpet(EffectShape.Disc, Element.Toxin.Smoke.WithAlpha(0.42f), 2 * radius),
+        Carpet(EffectShape.Disc, Element.Ichor.Deep.WithAlpha(0.36f), 2 * radius),
         Carpet(EffectShape.Wave, Element.Toxin.Body.WithAlpha(0.75f), 2 * radius),
-        Rising(EffectShape.Splat, rate: 1.2f * radius * radius, 0.8f * radius, size: 1.4f).OnGround() with
+        Rising(EffectShape.Splat, rate: 0.9f * radius * radius, 0.72f * radius, size: 2.3f).OnGround() with
         {
             Life = (1, 1.4f),
             Angle = (0, 360),
-            Colours = [Element.Toxin.Bright.WithAlpha(0.6f), Element.Toxin.Body.WithAlpha(0.6f)],
+            Colours = [Element.Toxin.Bright.WithAlpha(0.75f), Element.Toxin.Body.WithAlpha(0.6f)],
         },
         Rising(EffectShape.Puff, rate: 2.5f * radius, 0.9f * radius, size: 1) with
         {
@@ -54,7 +55,7 @@ public static class Zones
         Colours = [Element.Fire.Heart, Element.Fire.Bright, Element.Fire.Body],
     };
 
-    internal static Emitter Bubbles(float rate, float radius) => Rising(EffectShape.Blob, rate, radius, size: 0.24f) with
+    internal static Emitter Bubbles(float rate, float radius) => Rising(EffectShape.Blob, rate, radius, size: 0.32f) with
     {
         SizeOverLife = [0.2f, 0.7f, 0.85f, 1, 1.2f],
         Opacity = [1, 1, 1, 1, 1, 0],

@@ -6,7 +6,10 @@ namespace Gravewall.Art.Props;
 /// <summary>Rockets and aerial bombs. Each is centred on its origin and flies along +z.</summary>
 public static class Rockets
 {
-    private const float TailZ = -0.36f;
+    private const float TailZ = -0.36f * Oversize;
+
+    /// <summary>They cross the screen in a blink, so they are drawn larger than the tubes they leave.</summary>
+    private const float Oversize = 1.3f;
 
     private static readonly Model Rocket = new(nameof(Rocket), b => Missile(b, 0.13f, Olive, Red, Gold));
     private static readonly Model Homing = new(nameof(Homing), b => Missile(b, 0.1f, White, Orange, Iron));
@@ -28,13 +31,14 @@ public static class Rockets
 
     public static Node NewBarrageBomb() => BarrageBomb.NewView(ModelRole.Crowd).With(new Trail(Wakes.Smoke, 0.15f));
 
-    public static Node NewRadioBomb() => Powered(RadioBomb, Wakes.Exhaust).Scaled(1.25f);
+    public static Node NewRadioBomb() => Powered(RadioBomb, Wakes.Exhaust);
 
     private static Node Powered(Model model, ParticleEffect wake) =>
         model.NewView(ModelRole.Crowd).Containing(new Particles(wake).With(new Trail(Wakes.Smoke, 0.18f)).Placed(0, 0, TailZ));
 
     private static void Missile(ModelBuilder b, float radius, Colour body, Colour nose, Colour stripe)
     {
+        using var oversize = b.At(Vec3.Zero, scale: Oversize);
         using var shiny = b.With(Finish.Shiny);
         b.Cylinder(new(0, 0, -0.06f), radius * 0.85f, radius, 0.48f, body, Forward);
         b.Cylinder(new(0, 0, 0.1f), radius * 1.08f, radius * 1.08f, 0.08f, stripe, Forward);
@@ -45,6 +49,7 @@ public static class Rockets
 
     private static void AerialBomb(ModelBuilder b, Colour body, Colour stripe)
     {
+        using var oversize = b.At(Vec3.Zero, scale: Oversize);
         using var shiny = b.With(Finish.Shiny);
         b.Limb(new(0, 0, -0.28f), new(0, 0, 0.16f), 0.08f, 0.22f, body);
         b.Cylinder(new(0, 0, 0.15f), 0.23f, 0.23f, 0.1f, stripe, Forward);

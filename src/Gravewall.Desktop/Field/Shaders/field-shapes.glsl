@@ -56,8 +56,8 @@ vec4 splat(vec2 p, float angle)
 {
     float inside = 0.52 + 0.09 * sin(angle * 5.0) + 0.07 * sin(angle * 3.0 + 1.0) + 0.04 * sin(angle * 8.0) - length(p);
     for (int i = 0; i < 6; i++)
-        inside = max(inside, 0.09 + 0.04 * sin(i * 2.1) - length(p - 0.82 * vec2(cos(i * 1.13), sin(i * 1.13))));
-    return cut(inside);
+        inside = max(inside, 0.09 + 0.04 * sin(i * 2.1) - length(p - 0.8 * vec2(cos(i * 1.13), sin(i * 1.13))));
+    return cut(inside + 0.04) * vec4(vec3(mix(0.55, 1.0, cut(inside - 0.02).a)), 1);
 }
 
 vec4 star(vec2 p, float angle)
@@ -72,13 +72,22 @@ float drop(float x, float belly)
     return x < belly ? sqrt(max(0.0, 1.0 - pow((belly - x) / (belly + 0.97), 2.0))) : cos((x - belly) / (0.97 - belly) * Tau / 4.0);
 }
 
+// Three wavering tongues on one round base.
+float tongues(vec2 p)
+{
+    p.x += 0.09 * sin(p.y * 5.0 + 0.6) * smoothstep(-0.6, 0.4, p.y);
+    float middle = pow(max(drop(p.y, -0.45), 0.0), 1.6) * 0.56 - abs(p.x);
+    float left = drop((p.y + 0.2) / 0.62, -0.3) * 0.25 - abs(p.x + 0.46 + 0.22 * p.y);
+    float right = drop((p.y + 0.32) / 0.52, -0.3) * 0.24 - abs(p.x - 0.54 - 0.34 * p.y);
+    return max(middle, max(left, right)) - max(0.0, abs(p.y) - 0.97);
+}
+
 vec4 blaze(vec2 p)
 {
-    p.x += 0.1 * sin(p.y * 4.0) * (p.y + 1.0) * 0.7;
-    float outer = max(pow(max(drop(p.y, -0.45), 0.0), 1.2) * 0.6 - abs(p.x), drop(p.y * 1.7 + 0.45, -0.3) * 0.24 - abs(p.x + 0.42));
-    float middle = drop(p.y * 1.4 + 0.28, -0.45) * 0.42 - abs(p.x), heart = drop(p.y * 2.5 + 1.15, -0.4) * 0.23 - abs(p.x);
-    vec3 colour = mix(vec3(0.85, 0.2, 0.1), vec3(1.0, 0.5, 0.08), smoothstep(0.03, 0.12, outer));
-    colour = mix(mix(colour, vec3(1.0, 0.85, 0.23), cut(middle).a), vec3(1.0, 0.99, 0.88), cut(heart).a);
+    float outer = tongues(p);
+    vec3 colour = mix(vec3(1.0, 0.55, 0.08), vec3(0.93, 0.24, 0.1), smoothstep(-0.5, 0.7, p.y));
+    colour = mix(colour, vec3(1.0, 0.82, 0.2), cut(tongues((p + vec2(0, 0.3)) / 0.62)).a);
+    colour = mix(colour, vec3(1.0, 0.98, 0.8), cut(tongues((p + vec2(0, 0.56)) / 0.3)).a);
     return cut(outer) * vec4(colour, 1);
 }
 
@@ -116,13 +125,13 @@ vec4 shape(int index, vec2 p)
         case 1: return cut(0.98 - r);
         case 2: return cut(0.98 - r) * pow(min(r / 0.95, 1.0), 12.0);
         case 3: return cut(0.055 - abs(r - 0.925));
-        case 4: return cut(0.32 + 0.66 * pow(spokes(angle, 7.0), 2.0) * (0.8 + 0.2 * sin(angle * 3.0)) - r);
+        case 4: return cut(0.42 + 0.56 * pow(spokes(angle, 8.0), 1.7) * (0.78 + 0.22 * sin(angle * 3.0)) - r);
         case 5: return cut(1.0 - pow(abs(p.x) + 1e-4, 0.55) - pow(abs(p.y) + 1e-4, 0.55));
         case 6: return star(p, angle);
         case 7: return vec4(clamp((drop(-p.x, -0.7) * 0.9 - abs(p.y)) * 5.0, 0.0, 1.0) * min(1.0, p.x + 1.0));
         case 8: return cut(0.3 * (pow(max(drop(p.x, -0.45), 0.0), 1.3) * 0.95 - abs(p.y)));
         case 9: return puff(p);
-        case 10: return cut(0.96 - r) * max(vec4(vec3(roundShade(p) * 0.85), 1), cut(0.2 - length(p - vec2(-0.3, 0.4))));
+        case 10: return inked((0.8 - r) * 0.65) * max(vec4(vec3(roundShade(p) * 0.95), 1), cut(0.2 - length(p - vec2(-0.3, 0.4))));
         case 11: return splat(p, angle);
         case 12: return cut(min(min(0.5 - p.y - 0.2 * p.x, 0.5 + p.y - 0.25 * p.x), 0.75 - abs(p.x + 0.25 * p.y)))
             * vec4(vec3(p.y > 0.3 * p.x ? 1.0 : 0.72), 1);
@@ -134,7 +143,7 @@ vec4 shape(int index, vec2 p)
         case 18: return inked(0.08 + max(box(p, vec2(0.72, 0.2)), box(p, vec2(0.2, 0.72))));
         case 19: return inked(stroke(vec2(p.x, abs(p.y)), vec2(0.38, 0), vec2(-0.36, 0.6), 0.24));
         case 20: return cut(0.98 - r) * smoothstep(0.95, 1.2, length(p + vec2(0.33, 0)));
-        case 21: return vec4(smoothstep(0.42, 0.58, spokes(angle, 12.0)) * smoothstep(1.0, 0.15, r));
+        case 21: return vec4(max(smoothstep(0.4, 0.6, spokes(angle, 12.0)), 1.0 - r * 2.5) * (1.0 - smoothstep(0.15, 1.0, r)));
         case 22: return cut(max(min(0.04 - abs(r - 0.93), (0.78 - spokes(angle, 4.0)) * 0.7),
             max(box(abs(p) - vec2(0.84, 0), vec2(0.14, 0.045)), box(abs(p) - vec2(0, 0.84), vec2(0.045, 0.14)))));
         case 23: return cracks(r, angle);
