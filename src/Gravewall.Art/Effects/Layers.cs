@@ -115,7 +115,8 @@ internal static class Layers
         Radius = 0.1f,
         Speed = (2.5f, 4.8f),
         Facing = ParticleFacing.Motion,
-        Stretch = 1.35f,
+        Size = (0.4f * size, size),
+        Stretch = 1.12f,
         Angle = 0,
         Spin = 0,
     };
