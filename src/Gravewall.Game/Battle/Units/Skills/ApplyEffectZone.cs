@@ -1,5 +1,3 @@
-using Gravewall.Game.Battle.Zombies;
-
 namespace Gravewall.Game.Battle.Units.Skills;
 
 /// <summary>A sphere that, while armed, gives every zombie entering it one effect for as long as the zone has left.</summary>
@@ -50,6 +48,6 @@ public sealed class ApplyEffectZone : Component
     private void OnEntered(Collider other)
     {
         if (ZoneStartTriggered && GameMaster.IsZombieTag(other.Node.Tag))
-            other.FindInParents<Zombie>()?.effectController?.AddEffect(_effectHit);
+            other.FindInParents<Zombie>()?.EffectController?.AddEffect(_effectHit);
     }
 }

@@ -1,6 +1,3 @@
-using Gravewall.Game.Battle.Damage;
-using Gravewall.Game.Battle.Zombies;
-
 namespace Gravewall.Game.Battle.Units.Skills;
 
 // The skill zone and the searches for a target.
@@ -53,7 +50,7 @@ public abstract partial class BaseCharacterUltimate
 
     private Collider? NearestToCastle(float radius)
     {
-        var castle = Battle.gameLevel.castleHealth.Node.Position;
+        var castle = Battle.gameLevel._castleTrf.Position;
         var (nearest, least) = ((Collider?)null, float.MaxValue);
         foreach (var collider in ZombiesWithin(radius))
         {

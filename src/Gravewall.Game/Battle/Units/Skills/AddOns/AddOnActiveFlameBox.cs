@@ -7,12 +7,14 @@ public class AddOnActiveFlameBox : ActiveBombUltimate
 {
     private LingeringZone? _fireZone;
 
+    protected override float Reach => DesignSkill.Radius;
+
     public override void PreInit(string skillID, bool isUnlocked, params object?[]? args)
     {
         base.PreInit(skillID, isUnlocked, args);
         var fire = NewEffect(EffectType.PASSIVE_HIT_FIRE);
         fire.Chance = DesignSkill.Chance;
-        var flames = NewProp(SkillProps.Flames).Scaled(DesignSkill.Radius / SkillProps.FlamesRadius);
+        var flames = NewProp(SkillProps.Flames(DesignSkill.Radius));
         _fireZone = new LingeringZone(NewProp(ApplyEffectZone.Template), flames, fire, DesignSkill.Radius);
     }
 

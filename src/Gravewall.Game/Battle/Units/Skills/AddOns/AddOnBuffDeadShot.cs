@@ -18,9 +18,18 @@ public sealed class AddOnBuffDeadShot : BaseAddOnUltimate
 
         var isTaken = false;
         foreach (var hero in Battle.gameLevel._dictCharacter.Values)
-            isTaken |= hero.SetBoostCharacter(CHARACTER_BOOST_TYPE.INCREASE_HEADSHOT, DesignSkill.Value, DesignSkill.Duration, _icon);
+            isTaken |= Boost(hero);
         if (isTaken)
             PlayCastSound();
         return isTaken;
+    }
+
+    private bool Boost(Character hero)
+    {
+        if (!hero.SetBoostCharacter(CHARACTER_BOOST_TYPE.INCREASE_HEADSHOT, DesignSkill.Value, DesignSkill.Duration, _icon))
+            return false;
+
+        GameMaster.instance.PlayEffect(SkillProps.BoostTaken, hero.Node.Position, Rotation.Identity);
+        return true;
     }
 }

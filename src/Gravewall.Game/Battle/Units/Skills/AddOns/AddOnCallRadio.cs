@@ -1,3 +1,4 @@
+using Gravewall.Game.Battle.Map;
 using Gravewall.Game.Battle.Units.Skills.Bombs;
 using Gravewall.Game.Battle.Units.Skills.Ultimates;
 
@@ -63,7 +64,7 @@ public sealed class AddOnCallRadio : ZoneBombUltimate
     {
         for (var i = 0; i < size; i++)
         {
-            ThrowBomb(Markers.Node.ToWorld(new Vec3(Markers.startSkillMarker.LocalPosition.X + (i * OFFSET_X), 0, z)));
+            ThrowBomb(Markers.ToWorld(new Vec3(Markers.startSkillMarker.LocalPosition.X + (i * OFFSET_X), 0, z)));
             yield return Wait.NextFrame;
         }
 

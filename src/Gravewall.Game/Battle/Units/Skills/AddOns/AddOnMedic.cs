@@ -8,13 +8,17 @@ public sealed class AddOnMedic : BaseAddOnUltimate
         if (!base.PointerUpSkill(screenPos, checkValidCast))
             return false;
 
-        if (!Battle.CanRefillHP())
+        if (!Battle.IsValidRefillHP())
         {
             MasterCanvas.CurrentMasterCanvas?.ShowToast(LOCALIZE_ID_PREF.FULL_HP);
             return false;
         }
 
-        Battle.RefillHP(DesignSkill.Value);
+        Battle.RefillHPPercentGamePlay(DesignSkill.Value);
+        if (ModelTalent.recoverHPGameplay != 0)
+            Battle.RefillHPGamePlay(ModelTalent.recoverHPGameplay);
+
+        GameMaster.instance.PlayEffect(SkillProps.WallMending, Battle.gameLevel._castleTrf.Position, Rotation.Identity);
         PlayCastSound();
         return true;
     }

@@ -7,7 +7,8 @@ public sealed class AddOnSpawnGate : BaseAddOnUltimate
 {
     private Vec3 _offsetMove;
 
-    public required Template GatePrefab { get; init; }
+    private static Template GatePrefab =>
+        Catalogue.Find<Template>(ObstacleAssets.Gate) ?? throw new InvalidOperationException("The gate has no template.");
 
     /// <summary>The gate that is being placed.</summary>
     public ObstacleProtectGate? GateSpawnObject { get; private set; }
@@ -17,7 +18,7 @@ public sealed class AddOnSpawnGate : BaseAddOnUltimate
         if (IsItemRefused)
             return;
 
-        var hitPoints = Battle.gameLevel.castleHealth.MaxHp * DesignSkill.Value / 100;
+        var hitPoints = Battle.CastleHP.GetHPWithCoeff() * DesignSkill.Value / 100;
         Log.Debug($"GATE HP {hitPoints}");
         base.PointerDownSkill(screenPos);
 
@@ -44,7 +45,7 @@ public sealed class AddOnSpawnGate : BaseAddOnUltimate
         GateSpawnObject = null;
         gate.Get<BoxCollider>().Enabled = true;
         gate.AnimDeployAtPosition(gate.Node.Position, changeMaterial: true);
-        Battle.AddSpawnedObstacle(gate);
+        Battle.AddObstacle(gate);
         PlayCastSound();
         return true;
     }

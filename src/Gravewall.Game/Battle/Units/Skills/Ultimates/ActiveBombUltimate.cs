@@ -12,9 +12,12 @@ public class ActiveBombUltimate : BaseCharacterUltimate
     private const float TapReach = 20;
 
     private DragDrop _aimingDrag = null!;
+    private Node _aimingRing = null!;
 
-    /// <summary>The grenade's paint and blast, which tell the bombs apart.</summary>
-    public GrenadeStyle Grenade { get; init; } = GrenadeStyle.Frag;
+    public Template Grenade { get; init; } = BombTemplates.SingleGrenade;
+
+    /// <summary>How far the skill hurts from where it lands.</summary>
+    protected virtual float Reach => 2 * DesignSkill.Radius;
 
     private bool IsDragging => _aimingDrag.Node.IsActive;
 
@@ -22,6 +25,7 @@ public class ActiveBombUltimate : BaseCharacterUltimate
     {
         base.PreInit(skillID, isUnlocked, args);
         _aimingDrag = NewProp(SkillProps.DragAiming, InGameCanvas.instance).Get<DragDrop>();
+        _aimingRing = NewProp(SkillProps.AimingRing).Scaled(Reach);
     }
 
     public override void PointerDownSkill(Vec2 screenPos)
@@ -39,6 +43,7 @@ public class ActiveBombUltimate : BaseCharacterUltimate
         // A press that came during the cooldown showed no marker, so its release has aimed at nothing.
         var isAimed = IsDragging && Vec2.Distance(PointerDownPos, screenPos) > TapReach;
         _aimingDrag.SetActive(false);
+        _aimingRing.SetActive(false);
         if (!CanUse || RefusesItem())
             return false;
 
@@ -50,16 +55,19 @@ public class ActiveBombUltimate : BaseCharacterUltimate
     public override void UpdateSkill(float deltaTime)
     {
         base.UpdateSkill(deltaTime);
-        if (IsInited && IsDragging)
-            _aimingDrag.MoveTo(Above(Pointer.Position));
+        if (!IsInited || !IsDragging)
+            return;
+
+        _aimingDrag.MoveTo(Above(Pointer.Position));
+        _aimingRing.Position = Battle.touchDetector.GetTouchWorldPos(Above(Pointer.Position));
+        _aimingRing.SetActive(true);
     }
 
     public virtual void ThrowBomb(Vec3 worldPos) => ThrowGrenade(worldPos);
 
     protected void ThrowGrenade(Vec3 target, Action? landed = null)
     {
-        var grenade = LaunchBomb(BombTemplates.SingleGrenade, Node.Position, target, GetUltimateDmg(), BaseBomb.MOVE_TYPE.THROW, landed);
-        Grenade.Dress(grenade);
+        LaunchBomb(Grenade, Node.Position, target, GetUltimateDmg(), BaseBomb.MOVE_TYPE.THROW, landed);
         PostSkill();
     }
 

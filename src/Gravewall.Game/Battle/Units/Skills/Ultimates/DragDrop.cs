@@ -3,7 +3,7 @@ namespace Gravewall.Game.Battle.Units.Skills.Ultimates;
 /// <summary>The sight that shows where a dragged bomb will land. It is squashed, so that it seems to lie on the road.</summary>
 public sealed class DragDrop : UIComponent
 {
-    private const float Diameter = 400;
+    private const float Diameter = 190;
     private const float Foreshortening = 0.72f;
 
     public void MoveTo(Vec2 screenPos) => Node.Position = screenPos.WithZ();

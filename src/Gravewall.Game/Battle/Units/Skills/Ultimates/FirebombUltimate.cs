@@ -7,6 +7,8 @@ public sealed class FirebombUltimate : AddOnActiveFlameBox
 {
     private const float FireHeight = 0.2f;
 
+    protected override float Reach => 2 * DesignSkill.Radius;
+
     public override void ThrowBomb(Vec3 worldPos) =>
         ThrowGrenade(worldPos, landed: () => SpawnFireZone(worldPos + (Vec3.UnitY * FireHeight)));
 }

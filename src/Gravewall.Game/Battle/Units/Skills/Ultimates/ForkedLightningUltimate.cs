@@ -7,6 +7,9 @@ public sealed class ForkedLightningUltimate : BaseCharacterUltimate
     private const float BoltHeight = 0.3f;
     private const float ShootPoseSeconds = 0.2f;
 
+    private readonly Template _lightningLine =
+        Catalogue.Find<Template>(POOL_PREF.LIGHTING_LINE) ?? throw new InvalidOperationException("The bolt has no template.");
+
     public override bool PointerUpSkill(Vec2 screenPos, bool checkValidCast)
     {
         var wasUsable = CanUse;
@@ -22,12 +25,13 @@ public sealed class ForkedLightningUltimate : BaseCharacterUltimate
 
     public void ShootLightningBullet(Zombie target)
     {
-        Hero?.AnimationController?.PlayAnimShoot();
-        After(ShootPoseSeconds, () => Hero?.AnimationController?.PlayAnimIdle());
+        Hero?._animationController?.PlayAnimShoot();
+        After(ShootPoseSeconds, () => Hero?._animationController?.PlayAnimIdle());
 
         var muzzle = Hero?.weapon._launcher?.weaponMountPoint ?? Node;
-        var bolt = Pool.Spawn(LightningLine.Template, position: Node.Position + (Vec3.UnitY * BoltHeight), rotation: Rotation.Identity);
-        bolt.Get<LightningLine>().Play(muzzle.Position, (target.health.HitMarker ?? target.Node).Position, BoltSeconds, bolt.Despawn);
+        var bolt = Pool.Spawn(_lightningLine, position: Node.Position + (Vec3.UnitY * BoltHeight), rotation: Rotation.Identity);
+        bolt.Get<FadingBeam>().Show(muzzle.Position, (target.health.HitMarker ?? target.Node).Position, BoltSeconds, bolt.Despawn);
+        GameMaster.instance.PlayEffect(SkillProps.LightningStrike, target.Node.Position, Rotation.Identity);
 
         var lightning = NewEffect(EffectType.PASSIVE_HIT_LIGHTING);
         (lightning.OwnerID, lightning.Chance, lightning.Number) = (OwnerID, 100, (int)DesignSkill.Number);

@@ -13,7 +13,7 @@ public sealed class StunBombUltimate : ActiveBombUltimate
     public override void PreInit(string skillID, bool isUnlocked, params object?[]? args)
     {
         base.PreInit(skillID, isUnlocked, args);
-        _parStun = NewProp(SkillProps.StunField).Get<Particles>();
+        _parStun = NewProp(SkillProps.StunStars).Get<Particles>();
     }
 
     public override void ThrowBomb(Vec3 worldPos) => ThrowGrenade(worldPos, landed: () =>

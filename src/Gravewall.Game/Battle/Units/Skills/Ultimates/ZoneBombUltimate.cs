@@ -59,8 +59,7 @@ public class ZoneBombUltimate : BaseCharacterUltimate
         CountBomb++;
     }
 
-    public void RandThrowGrenade() =>
-        ThrowBomb(new Vec3(Rng.Between(ZoneStart.X, ZoneEnd.X), ZoneStart.Y, Rng.Between(ZoneStart.Z, ZoneEnd.Z)));
+    public void RandThrowGrenade() => ThrowBomb(Battle.gameLevel._skillZoneMarker.GetRandValidPos());
 
     public virtual void ThrowBomb(Vec3 worldPos)
     {

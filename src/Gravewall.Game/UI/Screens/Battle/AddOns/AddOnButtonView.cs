@@ -56,12 +56,8 @@ public partial class AddOnButtonView : UIComponent
         ResetView();
 
         Listen();
-        var use = Owner;
-        GamePlayController.instance?.SpawnAddOnSkill(AddOnID, skill =>
-        {
-            if (use.IsAlive)
-                _skillInstance = skill;
-        });
+        if (GamePlayController.instance is { } battle)
+            StartRoutine(battle.SpawnAddOnSkill(AddOnID, skill => _skillInstance = skill));
     }
 
     /// <summary>Locks, unlocks, shows or hides the button by the highest level reached.</summary>

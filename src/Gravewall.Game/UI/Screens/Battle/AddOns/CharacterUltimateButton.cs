@@ -27,7 +27,7 @@ public sealed partial class CharacterUltimateButton : UIComponent
         Node.Name = DesignHelper.ConvertSkillID(SKILL_ID);
         var sprites = ResourceManager.instance.GetFullUltimateSprite(SKILL_ID);
         ResourceManager.instance.GetSprite(sprites?.spriteAddress, sprite => _imgIcon2.Sprite = sprite);
-        ResourceManager.instance.GetSprite(sprites?.bgSpriteAddress, sprite => _imgBG.Sprite = sprite);
+        ResourceManager.instance.GetSprite(sprites?.bgAddress, sprite => _imgBG.Sprite = sprite);
         _imgBG.SetActive(_imgBG.Sprite is not null);
         DrawCooldown();
         SetShining(false);
