@@ -9,7 +9,6 @@ public sealed partial class ContentAudit
     [
         "^template .*, named by POOL_PREF",
 
-        "^template .*, named by the (hero|skill) table",
 
         "^template .*, named by the zombie table",
 

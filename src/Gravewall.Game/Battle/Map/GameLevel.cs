@@ -123,6 +123,3 @@ public sealed partial class GameLevel : Component
         ResetMapEnviroment();
     }
 }
-
-/// <summary>Where skills and air drops act. The start has the smaller x and z.</summary>
-public sealed record SkillZoneMarkers(Node startSkillMarker, Node endSkillMarker, Node centerSkillMarker);

@@ -1,5 +1,3 @@
-using Gravewall.Game.Battle.Units.Heroes;
-
 namespace Gravewall.Game.Battle.Units.Skills;
 
 /// <summary>What every hero ultimate and add-on shares: the design row, the cooldown, and the press and release of its button.</summary>
@@ -52,7 +50,7 @@ public abstract partial class BaseCharacterUltimate : Component, ICharacterUltim
     protected static GamePlayController Battle =>
         GamePlayController.instance ?? throw new InvalidOperationException("A skill needs a battle.");
 
-    protected static long CampaignLevel => SaveManager.Instance.Data.GameProgress.CampaignProgress.CurrentLevel;
+    protected static int CampaignLevel => SaveGameHelper.GetCurrentCampaignLevel();
 
     /// <summary>The owner; an add-on has none.</summary>
     protected Character? Hero { get; private set; }

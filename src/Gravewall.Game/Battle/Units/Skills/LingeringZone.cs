@@ -1,5 +1,3 @@
-using Gravewall.Engine.Rendering;
-
 namespace Gravewall.Game.Battle.Units.Skills;
 
 /// <summary>A patch of fire or poison: an <see cref="ApplyEffectZone"/> and the particles that show it, lit and put out together.</summary>

@@ -72,6 +72,6 @@ public sealed class AddOnCallRadio : ZoneBombUltimate
             yield break;
 
         yield return Wait.Seconds(LessonSweepDelay);
-        Battle.waveController.KillAllZombies();
+        Battle.waveController.ClearAllZombieOnWave();
     }
 }

@@ -1,5 +1,3 @@
-using Gravewall.Engine.Rendering;
-
 namespace Gravewall.Game.Battle.Units.Skills.Ultimates;
 
 /// <summary>One shot through everything in its line. Dragging sideways swings the aim; a tap shoots straight ahead.</summary>

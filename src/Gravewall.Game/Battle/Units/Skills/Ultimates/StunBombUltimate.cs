@@ -1,5 +1,3 @@
-using Gravewall.Engine.Rendering;
-
 namespace Gravewall.Game.Battle.Units.Skills.Ultimates;
 
 /// <summary>A grenade that, wherever it lands, stuns every zombie on the field but the bosses.</summary>

@@ -18,7 +18,7 @@ public partial class AddOnButtonView : UIComponent
 
     private BaseCharacterUltimate? _skillInstance;
     private AddOnItem? _itemData;
-    private long _currentCampaignLevel;
+    private int _currentCampaignLevel;
     private bool _busyHUDInfo;
     private bool _onEarnedAds;
 
@@ -32,7 +32,7 @@ public partial class AddOnButtonView : UIComponent
 
     private static UserData Save => SaveManager.Instance.Data;
 
-    private static long HighestLevel => Math.Max(1, Save.GameProgress.CampaignProgress.MaxLevel);
+    private static int HighestLevel => SaveGameHelper.GetMaxCampaignLevel();
 
     private bool IsSpecial => SaveGameHelper.IsSpecialAddOn(_itemData);
 
@@ -118,7 +118,8 @@ public partial class AddOnButtonView : UIComponent
     {
         (_busyHUDInfo, _onEarnedAds) = (true, false);
         var info = new AddOnInfoData(AddOnID, Design.GetName(), Design.GetDescription(), (int)(_itemData?.ItemCount ?? 0));
-        MasterCanvas.CurrentMasterCanvas?.ShowHUD(EnumHUD.HUD_ADD_ON_INFO, false, null, info, OnEarnAds, OnUseItem, IsTimed);
+        MasterCanvas.CurrentMasterCanvas?.ShowHUD(
+            EnumHUD.HUD_ADD_ON_INFO, hideCurrentHUD: false, showComplete: null, info, (Action)OnEarnAds, (Action)OnUseItem, IsTimed);
     }
 
     /// <summary>Plays a video, which earns one use and starts it.</summary>

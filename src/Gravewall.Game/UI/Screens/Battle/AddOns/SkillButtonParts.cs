@@ -1,5 +1,3 @@
-using Gravewall.Engine.Rendering;
-
 namespace Gravewall.Game.UI.Screens.Battle.AddOns;
 
 /// <summary>The pieces that ultimate and add-on buttons have in common.</summary>

@@ -1,0 +1,3 @@
+namespace Gravewall.Game.UI.Tutorial;
+
+public sealed partial class TutorialButtonID : Component;
