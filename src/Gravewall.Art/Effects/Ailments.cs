@@ -18,7 +18,7 @@ public static class Ailments
         Zones.Bubbles(rate: 8, radius: 0.5f).Raised(0.7f) with { Radius = (0.3f, 0.5f) })
     { Loops = true };
 
-    /// <summary>Plays at the feet.</summary>
+    /// <summary>Plays at the feet, unrotated.</summary>
     public static readonly ParticleEffect Frozen = new(
         Carpet(EffectShape.Splat, Element.Frost.Bright.WithAlpha(0.7f), 1.7f),
         Icicle(0.05f, -0.34f, size: 0.4f, angle: 104),

@@ -34,6 +34,8 @@ public static class Chests
     /// <summary>A stage for a square <see cref="UICameraImage"/>, with room for the chest to jump. It belongs outside any canvas.</summary>
     public static Node NewStage(ModelView chest, out Camera camera)
     {
+        // A shadow would stay behind in the empty state.
+        chest.CastsShadow = false;
         camera = new Camera { Lighting = Lighting.Studio, FieldOfView = 24 }.Placed(0, 3.3f, 7.4f).Turned(pitch: 17, yaw: 180);
         return new Node("ChestStage", camera, chest.Turned(yaw: -18)).With(new Stage());
     }
@@ -48,7 +50,12 @@ public static class Chests
         using var onTop = b.At(new(0, Mouth, 0));
         b.Box(new(0, 0.3f, 0), new(Width, 0.56f, Depth), 0.26f, wood);
         b.Box(new(0, 0.17f, 0), new(Width, 0.24f, Depth), 0.08f, wood);
-        b.Box(new(0, 0.02f, 0), new(Width - 0.16f, 0.06f, Depth - 0.16f), 0.02f, wood.Shaded(0.5f));
+        using (b.With(Finish.Glowing(0.8f)))
+        {
+            for (var plank = -1; plank <= 1; plank++)
+                b.Box(new(0, 0.02f, plank * 0.28f), new(Width - 0.16f, 0.06f, 0.28f), 0.02f, wood.Shaded(0.7f - (0.14f * plank)));
+        }
+
         using var shiny = b.With(Finish.Shiny);
         b.Band(new(0, 0.07f, 0), new(Width + 0.12f, 0.14f, Depth + 0.12f), 0.1f, metal);
         foreach (var side in Sides)
@@ -78,19 +85,27 @@ public static class Chests
         }
     }
 
-    /// <summary>A glowing heap that the closed lid hides.</summary>
+    /// <summary>A glowing heap of coins and gems that the closed lid hides.</summary>
     private static void Treasure(ModelBuilder b)
     {
+        const int CoinCount = 34;
         using (b.With(Finish.Glowing()))
-            b.Ball(new(0, Mouth, 0), new Vec3(Width - 0.14f, 0.3f, Depth - 0.14f), 0xFFE680);
+        {
+            b.Band(new(0, Mouth, 0), new(Width - 0.14f, 0.02f, Depth - 0.14f), 0.06f, 0xB85A0C);
+            b.Ball(new(0, Mouth, 0), new Vec3(Width - 0.2f, 0.42f, Depth - 0.2f), 0xF5A21A);
+        }
 
-        using var shiny = b.With(new Finish(Gloss: 0.8f, Glow: 0.55f));
-        for (var i = 0; i < 12; i++)
+        using var shiny = b.With(new Finish(Gloss: 0.8f, Glow: 0.6f));
+        for (var i = 0; i < CoinCount; i++)
         {
             var (sin, cos) = MathF.SinCos(i * 2.4f);
-            var reach = MathF.Sqrt((i + 0.5f) / 12);
-            var place = new Vec3(sin * reach * 0.52f, Mouth + 0.2f - (0.1f * reach), cos * reach * 0.29f);
-            b.Cylinder(place, 0.12f, 0.12f, 0.045f, Gold, turn: new(15 + (20 * cos), 0, -25 * sin));
+            var reach = MathF.Sqrt((i + 0.5f) / CoinCount);
+            var place = new Vec3(sin * reach * 0.56f, Mouth + 0.27f - (0.19f * reach * reach), cos * reach * 0.33f);
+            var turn = new Vec3(22 + (25 * cos * reach), 0, (-30 * sin * reach) + (i % 3 * 12) - 12);
+            if (i % 9 == 4)
+                b.Box(place + new Vec3(0, 0.05f, 0), new(0.16f), 0.02f, i % 2 == 0 ? Cyan : 0xFF4F7E, turn: new(35, 20, 45));
+            else
+                b.Cylinder(place, 0.1f, 0.1f, 0.04f, i % 2 == 0 ? 0xFFE36A : Gold, turn);
         }
     }
 

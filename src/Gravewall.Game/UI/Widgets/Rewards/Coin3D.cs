@@ -1,3 +1,4 @@
+using Gravewall.Art.Props;
 using Gravewall.Game.UI.Screens.Battle;
 using Gravewall.Game.UI.Screens.Home;
 
@@ -45,8 +46,7 @@ public sealed class Coin3D(CurrencyType currencyType) : Component
         });
     }
 
-    protected override Node Build() =>
-        new();
+    protected override Node Build() => new(nameof(Coin3D), currencyType == CurrencyType.TOKEN ? Coins.NewToken() : Coins.NewCoin());
 
     private Vec2 ScreenPoint(Camera? camera) => camera?.WorldToScreen(Node.Position).XY() ?? Vec2.Zero;
 }
