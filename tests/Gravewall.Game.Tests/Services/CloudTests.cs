@@ -22,8 +22,10 @@ public sealed class CloudTests
         Assert.False(SocialLogin.instance.IsSignedInCloud);
     }
 
-    [Fact]
-    public void A_pushed_save_comes_back_and_one_from_another_device_is_a_conflict()
+    [Theory]
+    [InlineData("ThisDevice", 4321)]
+    [InlineData("Cloud", 8765)]
+    public void A_pushed_save_comes_back_and_the_player_decides_about_one_from_another_device(string card, long keptGold)
     {
         using var player = Bench.WithSystems(SwitchedOn);
         var account = Assert.IsType<string>(SignIn(player));
@@ -37,9 +39,14 @@ public sealed class CloudTests
         player.Answer<bool>(answer => save.FlowMergeData(pulled, answer));
         Assert.Equal(4321, save.Data.Inventory.TotalGold);
 
-        newer.MetaData.MacAddress = "another device";
-        var foreign = UserData.Parser.ParseFrom(PushAndPull(player, account, newer).BytesData);
-        Assert.Equal(SaveManager.ResolveResult.CONFLICT, save.CheckResolve(foreign));
+        (newer.MetaData.MacAddress, newer.Inventory.TotalGold) = ("another device", 8765);
+        var foreign = PushAndPull(player, account, newer);
+        player.Answer<bool>(answer =>
+        {
+            save.FlowMergeData(foreign, answer);
+            player.DoubleTap($"{card}/CONFLICT_KEEP");
+        });
+        Assert.Equal(keptGold, save.Data.Inventory.TotalGold);
     }
 
     [Fact]

@@ -69,8 +69,12 @@ public sealed partial class SaveManager
     }
 
     /// <summary>The callback gets true for this device and false for the cloud.</summary>
-    public void ShowPopupMergeConflict(UserData cloud, Action<bool> callback) =>
+    public void ShowPopupMergeConflict(UserData cloud, Action<bool> callback)
+    {
+        // The merge's loading overlay would cover the question that it is waiting on.
+        TopLayerCanvas.instance.ShowHUDLoading(false);
         TopLayerCanvas.instance.ShowHUD(EnumHUD.HUD_MERGE_CONFLICT, args: [Summary(Data), Summary(cloud), callback]);
+    }
 
     /// <summary>For developers: replaces the cloud copy with a new player.</summary>
     public void CheatClearData(Action<bool>? callback)

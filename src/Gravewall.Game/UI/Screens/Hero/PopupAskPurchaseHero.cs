@@ -30,7 +30,8 @@ public sealed class PopupAskPurchaseHero : UIComponent
     protected override Node Build() =>
         Popup(title: "RECRUIT_TITLE", onClose: Hide,
             Column(gap: Space.Large,
-                Stack(Rays(Tone.Amber, 640), _heroCard = new HeroButtonUI()).With(new OpacityGroup { BlocksPointer = false }),
+                Stack(Rays(Tone.Amber, 640), _heroCard = new HeroButtonUI())
+                    .With(new OpacityGroup { IsInteractable = false }),
                 Well(Label("RECRUIT_BODY", TextStyle.Body), _price = Amount(null, TextStyle.Heading)).FillWidth(),
                 BigButton("RECRUIT_CONFIRM", ButtonStyle.Confirm, Purchase)),
             Tone.Amber).Inactive();

@@ -7,7 +7,9 @@ public enum DataChoosing
     ON_CLOUD = 2,
 }
 
-/// <summary>Asks which save to keep. Its arguments are this device's summary, the cloud's, and a callback that hears true for this device.</summary>
+/// <summary>
+/// Asks which save to keep. Its arguments are this device's summary, the cloud's, and a callback that hears true for this device.
+/// </summary>
 public sealed partial class HUDMergeConflictData : BaseHUD
 {
     private ProgressConflictView _viewThisDevice = null!;

@@ -29,6 +29,8 @@ public sealed partial class HUDRewardSimple : BaseHUD
             if (autoCollect)
                 SaveGameHelper.AddReward(SaveManager.Instance.Data, reward);
         }
+
+        LeaveRoomForNames();
     }
 
     public void RemoveOldRewards() => _rewardHolder.DestroyAllChildImmediate();

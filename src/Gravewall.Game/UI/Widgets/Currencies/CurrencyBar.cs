@@ -92,7 +92,8 @@ public sealed class CurrencyBar(Node? trailing = null) : UIComponent
     }
 
     protected override Node Build() =>
-        new UIImage(Sprite.Named(Skins.Beam)) { BlocksPointer = true }.At(Anchor.Top).FillWidth().Height(Space.CurrencyBar).Containing(
+        new UIImage(Sprite.Named(Skins.Beam)) { BlocksPointer = true }.Named(nameof(CurrencyBar))
+            .At(Anchor.Top).FillWidth().Height(Space.CurrencyBar).Containing(
             _holder = Grid(1, bigSize.X, bigSize.Y, CounterGap).Padded(CounterGap / 2, 0).At(Anchor.Left, Space.Small, 6),
             trailing?.At(Anchor.Right, -Space.Margin, 6));
 

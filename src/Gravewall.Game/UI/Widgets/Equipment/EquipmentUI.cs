@@ -11,7 +11,7 @@ public class EquipmentUI(float size = EquipmentUI.DefaultSize) : UIComponent
 
     private readonly UIImage _bg = Picture(Skins.RankFrame(RankConstant.COMMON));
     private readonly UIImage _icon = Icon(null, size * 0.8f);
-    private readonly UIImage _type = Icon(null, size * 0.2f);
+    private readonly UIImage _type = Icon(null, size * 0.19f);
     private readonly UIText _levelText = Value(TextStyle.OnCard(size * 0.85f));
     private readonly ReminderUI _reminderUi = new();
     private Node _typeDisc = null!;
@@ -67,8 +67,8 @@ public class EquipmentUI(float size = EquipmentUI.DefaultSize) : UIComponent
     {
         ShowPictures(design);
         var level = (WeaponData ?? data).Level.ToString(CultureInfo.InvariantCulture);
-        var isShort = ShortLevelText && customLevelTextSize1 == 0 && customLevelTextSize2 == 0;
-        _levelText.Text = isShort ? level : Sized(LevelPrefix, customLevelTextSize1) + Sized(level, customLevelTextSize2);
+        _levelText.Text = ShortLevelText ? level : LevelPrefix + level;
+        ApplyCustomLevelTextSize(level);
         _levelText.SetActive(true);
     }
 
@@ -103,9 +103,9 @@ public class EquipmentUI(float size = EquipmentUI.DefaultSize) : UIComponent
 
     protected override Node Build()
     {
-        var card = _bg.Size(size).Containing(
+        var card = _bg.Named(GetType().Name).Size(size).Containing(
             _icon.CentredAt(Anchor.Centre, y: size * 0.02f).Inactive(),
-            _typeDisc = Picture(Skins.Disc).Tinted(Palette.Ink, 0.6f).Size(size * 0.23f)
+            _typeDisc = Picture(Skins.Disc).Tinted(Palette.Bone.Base, 0.9f).Size(size * 0.21f)
                 .CentredAt(Anchor.TopLeft, size * 0.21f, -size * 0.21f).Containing(_type).Inactive(),
             _levelText.Size(size * 0.84f, size * 0.3f).CentredAt(Anchor.Bottom, y: size * 0.19f).Inactive(),
             _reminderUi);
@@ -116,6 +116,12 @@ public class EquipmentUI(float size = EquipmentUI.DefaultSize) : UIComponent
 
     private static string Sized(string text, float textSize) =>
         textSize == 0 ? text : FormattableString.Invariant($"<size={textSize}>{text}</size>");
+
+    private void ApplyCustomLevelTextSize(string level)
+    {
+        if (customLevelTextSize1 != 0 || customLevelTextSize2 != 0)
+            _levelText.Text = Sized(LevelPrefix, customLevelTextSize1) + Sized(level, customLevelTextSize2);
+    }
 
     private void ShowPictures(WeaponDesign design)
     {

@@ -1,7 +1,8 @@
 namespace Gravewall.Game.UI.Widgets.Equipment;
 
 /// <summary>The slot of a worn piece. Empty, it shows the outline of what belongs there.</summary>
-public sealed class EquipmentUI3(float size = EquipmentUI.DefaultSize, int equipType = GameConstant.EQUIP_TYPE_WEAPON) : EquipmentUI(size)
+public sealed class EquipmentUI3(float size = EquipmentUI.DefaultSize, int equipType = GameConstant.EQUIP_TYPE_WEAPON)
+    : EquipmentUI(size)
 {
     private UIImage _typeBackground = null!;
     private Node _upgradeIcon = null!;

@@ -1,6 +1,6 @@
 namespace Gravewall.Game.UI.Widgets.Lists;
 
-/// <summary>Makes a scroll view settle on whole pages, and enlarges the page in view and its button. Its children are the pages.</summary>
+/// <summary>Settles a scroll view on whole pages, which are its children, and enlarges the one in view and its button.</summary>
 /// <param name="scrollbar">The view that the pages lie in.</param>
 /// <param name="imageContent">The parent of the page buttons, one for each page.</param>
 public sealed class SwipeMenu(ScrollView scrollbar, Node imageContent) : Component

@@ -27,6 +27,6 @@ public sealed class PositionPingPongChanger(Vec3 minPosOffset, Vec3 maxPosOffset
         // Only on the way out: turning again while still beyond a bound would trap it there.
         bool IsLeaving(int axis) =>
             (minPosOffset[axis] != 0 || maxPosOffset[axis] != 0)
-            && ((heading[axis] < 0 && offset[axis] <= minPosOffset[axis]) || (heading[axis] > 0 && offset[axis] >= maxPosOffset[axis]));
+            && (heading[axis] < 0 ? offset[axis] <= minPosOffset[axis] : heading[axis] > 0 && offset[axis] >= maxPosOffset[axis]);
     }
 }

@@ -41,8 +41,8 @@ public sealed class Coin3D(CurrencyType currencyType) : Component
         var start = ScreenPoint(cam);
         ResourceManager.instance.GetCurrencySprite(currencyType, sprite =>
         {
-            if (sprite is not null)
-                MainMenuCanvas.instance?.ShowMovingSprite(sprite, start, targetScreenPos, IconSize, timeFx, false, OnComplete, easeType, parent);
+            var canvas = sprite is null ? null : MainMenuCanvas.instance;
+            canvas?.ShowMovingSprite(sprite, start, targetScreenPos, IconSize, timeFx, false, OnComplete, easeType, parent);
         });
     }
 

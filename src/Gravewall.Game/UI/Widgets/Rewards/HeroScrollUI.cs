@@ -3,7 +3,7 @@ namespace Gravewall.Game.UI.Widgets.Rewards;
 /// <summary>Shards of a hero: the portrait with a shard on its corner, and the count.</summary>
 public sealed class HeroScrollUI(float size = RewardUI.DefaultSize) : UIComponent
 {
-    private readonly RewardFace _face = new(size);
+    private readonly RewardFace _face = new(size, pictureShare: 0.84f);
 
     public void Load(RewardData reward) =>
         _face.Show(reward, reward._value == 0 ? "" : FormattableString.Invariant($"x{reward._value}"));

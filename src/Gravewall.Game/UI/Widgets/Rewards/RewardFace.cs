@@ -1,12 +1,12 @@
 namespace Gravewall.Game.UI.Widgets.Rewards;
 
 /// <summary>What every reward cell looks like: a picture and an amount on a card in the colour of the reward's kind.</summary>
-internal sealed class RewardFace(float size) : UIComponent
+internal sealed class RewardFace(float size, float pictureShare = 0.72f) : UIComponent
 {
     private readonly UIImage _card = new();
     private readonly UIImage _glow = Glow(Tone.Slate, size * 0.95f);
 
-    public UIImage Icon { get; } = Kit.Icon(null, size * 0.72f);
+    public UIImage Icon { get; } = Kit.Icon(null, size * pictureShare);
 
     public UIText Amount { get; } = Value(TextStyle.OnCard(size));
 

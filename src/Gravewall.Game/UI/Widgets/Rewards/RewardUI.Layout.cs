@@ -11,7 +11,8 @@ public sealed partial class RewardUI
                 .Containing(Icon("check", size * 0.62f)),
             _locked = Picture(Skins.Rounded).Tinted(Palette.Ink, 0.4f).Named("Locked").Fill().Inactive()
                 .Containing(Icon("lock", size * 0.42f).CentredAt(Anchor.TopRight, -size * 0.12f, -size * 0.12f)),
-            _name = Value(TextStyle.Tiny.Wrapping()).Aligned(Anchor.Top).Size(size + Space.Small, 84).CentredAt(Anchor.Bottom, y: -48),
+            _name = Value(TextStyle.Tiny.Wrapping()).Aligned(Anchor.Top).Size(size + Space.Small, 76)
+                .CentredAt(Anchor.Bottom, y: -44),
             _titleTag = Tag(Tone.Amber, _txtTopTitle = Value(TextStyle.Tiny)).CentredAt(Anchor.Top, y: 10).Inactive());
         _name.SetActive(ShowsName);
         return slot.Size(size).With(_button, new PlayerSFXButton(), new PressFeedback());

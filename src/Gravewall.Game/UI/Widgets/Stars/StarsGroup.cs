@@ -23,5 +23,5 @@ public sealed class StarsGroup(float starSize = 56) : UIComponent
             view.EnableStar(index < numStar);
     }
 
-    protected override Node Build() => Row(-starSize * 0.12f);
+    protected override Node Build() => Row(0);
 }

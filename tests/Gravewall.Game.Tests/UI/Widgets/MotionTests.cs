@@ -1,0 +1,59 @@
+using Gravewall.Art.Effects;
+using Gravewall.Game.UI.Widgets;
+using Gravewall.Game.UI.Widgets.Motion;
+using Gravewall.Playtest;
+
+namespace Gravewall.Game.Tests.UI.Widgets;
+
+public sealed class MotionTests
+{
+    [Theory]
+    [InlineData(DESPAWN_TYPE.WHEN_FINISH, 0, 0.1f, 1)]
+    [InlineData(DESPAWN_TYPE.WHEN_FINISH, 0, 5, 0)]
+    [InlineData(DESPAWN_TYPE.TIMER, 6, 5, 1)]
+    [InlineData(DESPAWN_TYPE.TIMER, 4, 5, 0)]
+    [InlineData(DESPAWN_TYPE.TIMER, 0, 5, 1)]
+    public void An_effect_returns_to_the_pool_when_it_is_over(DESPAWN_TYPE type, float delay, float seconds, int stillOut)
+    {
+        using var player = Player.StartWithoutBooting();
+        var effect = new Template("Bang", () =>
+            new Particles(Explosions.Bomb).With(new AutoDespawnParticles { type = type, DelayDespawn = delay }));
+
+        Pool.Spawn(effect, player.World.Root).Get<AutoDespawnParticles>().PlayEffect();
+        player.Wait(seconds);
+
+        Assert.Equal(stillOut, Pool.ActiveCount(effect.Name));
+    }
+
+    [Fact]
+    public void Motions_end_exactly_where_they_should()
+    {
+        using var player = Player.StartWithoutBooting();
+        var (rest, end) = (new Vec3(1, 2, 3), new Vec3(40, 30, 0));
+        var shake = player.Add(new MyCameraShake().Placed(rest.X, rest.Y, rest.Z));
+        var curve = player.Add(new CurveHelper());
+        var spin = player.Add(new RotateSelf(speed: 90));
+
+        shake.DoShake();
+        curve.CurveMove(end, 0.123f, minus: 1, callBack: null);
+        player.Wait(0.1f);
+        Assert.NotEqual(rest, shake.Node.Position);
+        player.Wait(0.9f);
+
+        Assert.Equal((rest, end), (shake.Node.Position, curve.Node.Position));
+        Assert.Equal(90, spin.Node.Rotation.ToEuler().Z, tolerance: 4);
+    }
+
+    [Fact]
+    public void A_pulse_that_its_owner_stopped_does_not_start_by_itself()
+    {
+        using var player = Player.StartWithoutBooting();
+        var (left, stopped) = (player.Add(new ScalingUI()), player.Add(new ScalingUI()));
+
+        stopped.Stop();
+        player.Wait(0.8f);
+
+        Assert.NotEqual(Vec3.One, left.Node.LocalScale);
+        Assert.Equal(Vec3.One, stopped.Node.LocalScale);
+    }
+}
