@@ -8,6 +8,8 @@ namespace Gravewall.Playtest;
 
 public sealed partial class Player
 {
+    public const string ClaimLevelButton = "Claim";
+
     /// <summary>No level of either mode takes longer.</summary>
     private const float LongestLevelSeconds = 600;
 
@@ -66,11 +68,18 @@ public sealed partial class Player
             UntilScreen(EnumHUD.HUD_COMPLETE_LEVEL_REWWARD);
     }
 
+    /// <summary>Claims a won level's reward, sits out any advertisement, and waits for the next level.</summary>
+    public void ClaimLevelReward()
+    {
+        Tap(ClaimLevelButton);
+        UntilFighting();
+    }
+
     /// <summary>Fells the castle. In the campaign it then waits for the revive or the defeat tab.</summary>
     public void LoseLevel()
     {
         Battle.CastleHP.SetDamage(float.MaxValue);
         if (Battle.gameMode == GameMode.CAMPAIGN_MODE)
-            Until(() => See().All<HUDReviveDefeat>().Any(screen => screen.currentTab != HUDReviveDefeat.Tab.NONE), goal: "the defeat");
+            Until(() => See().All<HUDReviveDefeat>().Any(screen => screen.currentTab != HUDReviveDefeat.Tab.NONE));
     }
 }

@@ -63,6 +63,9 @@ public static class Saves
             edit?.Invoke(save);
         });
 
+    /// <summary>A beginner's team, about to play a level that is far beyond it.</summary>
+    public static IFileStore Outmatched(int level) => AtLevel(1, save => SetCurrentLevel(save.GameData.CampaignProgress, level));
+
     /// <summary>Loads the folder's save, changes it and writes it back. Currency totals may be set directly.</summary>
     public static IFileStore Edit(this IFileStore data, Action<UserData> edit)
     {

@@ -28,7 +28,7 @@ public sealed class CampaignModel(CastleHealth castle)
         ReportAtOnce();
     }
 
-    /// <summary>Follows every hit on the castle. The interface hears of hits twice a second at most, but always of the last.</summary>
+    /// <summary>Follows every hit. The interface hears of two a second at most, but always of the fatal one.</summary>
     public bool AttackBasement(float damage)
     {
         var hasFallen = castle.CurrentHp <= 0;

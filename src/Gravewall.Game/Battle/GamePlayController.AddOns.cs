@@ -15,7 +15,8 @@ public sealed partial class GamePlayController
 
         if (load.Result is null)
             Log.Error($"SpawnAddOnSkill failed!!! {addOnId}");
-        var skill = load.Result is { } template && !_listAddOn.Exists(known => known.SkillID == addOnId) ? Host(template, addOnId) : null;
+        var isNew = !_listAddOn.Exists(known => known.SkillID == addOnId);
+        var skill = isNew && load.Result is { } template ? Host(template, addOnId) : null;
         callback?.Invoke(skill);
     }
 

@@ -42,7 +42,8 @@ public sealed partial class GamePlayController
     {
         float margin = RequiredConfig(GameConstant.STEP_TO_SKIP_IDLE_LEVEL);
         var dps = SaveGameHelper.CalcCurrentTeamDPS(UserData, GameMode.IDLE_MODE);
-        var target = DesignManager.instance.LevelIdleDesign?.LastOrDefault(row => row.DPSToWin * margin <= dps && row.Level > currentLevel);
+        var target = DesignManager.instance.LevelIdleDesign
+            ?.LastOrDefault(row => row.DPSToWin * margin <= dps && row.Level > currentLevel);
         Log.Info(FormattableString.Invariant($"curDPS:{dps} - TARGET LEVEL: {target?.Level}"));
         return target?.Level ?? 0;
     }
@@ -78,13 +79,13 @@ public sealed partial class GamePlayController
         _savingModeDuration = RequiredConfig(GameConstant.POWER_SAVING_IDLE_DURATION);
         InitCastle(onDefeat: RestartIdleMode);
         if (CheckOfflineIdle() is { } offline)
-            InGameCanvas.instance?.ShowHUDIdleOfflineReward(offline, _ => OnOfflineRewardPaid());
+            InGameCanvas.instance?.ShowHUDIdleOfflineReward(offline, _ => OnOfflineRewardClosed());
         else
             CheckAndShowDialogSkipLevel();
         UserData.MetaData.IsUnlockIdleMode = true;
     }
 
-    private void OnOfflineRewardPaid()
+    private void OnOfflineRewardClosed()
     {
         // Saved with the tokens, so that a crash cannot have the same absence paid again.
         IdleProgress.LastLogoutTS = TimeService.instance.GetCurrentTimeStamp(forceLocal: false);

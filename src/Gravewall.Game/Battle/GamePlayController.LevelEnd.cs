@@ -1,4 +1,4 @@
-using Gravewall.Game.Battle.Map;
+using Gravewall.Game.Core.Boot;
 using Gravewall.Game.UI.Screens.Battle;
 
 namespace Gravewall.Game.Battle;
@@ -49,16 +49,9 @@ public sealed partial class GamePlayController
     /// <summary>Pays the level before the level model's current one, and shows what was paid.</summary>
     public void ShowDialogCompleteLevelReward()
     {
-        _stage = LevelStage.Rewarded;
-        var finishedLevel = _levelModel.currentLevel - 1;
-        if (finishedLevel == AlwaysThreeStarsLevel)
-            CastleHP.SetFraction(1);
-
-        var stars = GetStar();
-        var (paid, paidOnce) = SaveGameHelper.AddCampaignRewards(UserData, finishedLevel, stars);
+        var (finishedLevel, stars, paid, paidOnce) = PayVictory();
         InGameCanvas.instance?.ShowHUD(EnumHUD.HUD_COMPLETE_LEVEL_REWWARD, hideCurrentHUD: false, showComplete: null,
             paid, paidOnce, (Action)OnClaimRewardComplete, finishedLevel, stars);
-        MissionManager.Instance.TriggerMission(MissionType.FINISH_LEVEL, gameMode);
         EndPlay();
     }
 
@@ -96,7 +89,7 @@ public sealed partial class GamePlayController
     public void AnimSlowDownGamePlay(Action? callback) => StartRoutine(SlowDown(callback));
 
     private static void ShowLoadingScreen() =>
-        TopLayerCanvas.instance.ShowHUD(EnumHUD.HUD_LOADING, hideCurrentHUD: false, showComplete: null, Core.Boot.HUDLoading.WithZombie);
+        TopLayerCanvas.instance.ShowHUD(EnumHUD.HUD_LOADING, hideCurrentHUD: false, showComplete: null, HUDLoading.WithZombie);
 
     private static void HideLoadingScreen() => TopLayerCanvas.instance.HideHUD(EnumHUD.HUD_LOADING);
 
@@ -121,6 +114,20 @@ public sealed partial class GamePlayController
 
         ShowDialogCompleteLevelReward();
         IsFinishedLevel = true;
+    }
+
+    private (int Level, int Stars, List<Reward> Paid, List<Reward> PaidOnce) PayVictory()
+    {
+        _stage = LevelStage.Rewarded;
+        var finishedLevel = _levelModel.currentLevel - 1;
+        if (finishedLevel == AlwaysThreeStarsLevel)
+            CastleHP.SetFraction(1);
+
+        var stars = GetStar();
+        var (paid, paidOnce) = SaveGameHelper.AddCampaignRewards(UserData, finishedLevel, stars);
+        SaveGameHelper.SaveStar(stars, finishedLevel);
+        MissionManager.Instance.TriggerMission(MissionType.FINISH_LEVEL, gameMode);
+        return (finishedLevel, stars, paid, paidOnce);
     }
 
     private void EndPlay()
@@ -264,6 +271,7 @@ public sealed partial class GamePlayController
         RampTo(normal);
         callback?.Invoke();
 
-        void RampTo(float scale) => this.TweenFloat(() => Clock.Scale, scale, RampSeconds, value => Clock.Scale = value).Eased(Ease.Linear);
+        void RampTo(float scale) =>
+            this.TweenFloat(() => Clock.Scale, scale, RampSeconds, value => Clock.Scale = value).Eased(Ease.Linear);
     }
 }

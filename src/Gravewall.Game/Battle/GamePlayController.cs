@@ -200,6 +200,8 @@ public sealed partial class GamePlayController : BaseSystem<GamePlayController>
 
     protected override void OnQuit()
     {
+        if (IsVictoryPending)
+            PayVictory();
         CurrencyModels.instance.Save();
         _levelModel.Save();
         GameMaster.instance.ReturnFromBattle();

@@ -58,7 +58,8 @@ public sealed partial class GameMaster
 
     public void BackToMenuScene()
     {
-        if (IsSwitchingScene || MainGameContext.instance is not { } battle || GamePlayController.instance is { IsVictoryPending: true })
+        var isVictoryPending = GamePlayController.instance is { IsVictoryPending: true };
+        if (IsSwitchingScene || isVictoryPending || MainGameContext.instance is not { } battle)
             return;
 
         battle.Enabled = false;

@@ -15,9 +15,10 @@ public class AirDrop : Component, IClickableObject
 
     private Node? _parachuteTrf;
 
+    protected static GameMode Mode => GameMaster.instance.currentMode;
+
     /// <summary>What is in a crate grows with the highest level reached in the mode.</summary>
-    protected static int RewardLevel =>
-        SaveGameHelper.GetPlayProgress(SaveManager.Instance.Data, GameMaster.instance.currentMode)?.MaxLevel ?? 0;
+    protected static int RewardLevel => SaveGameHelper.GetPlayProgress(SaveManager.Instance.Data, Mode)?.MaxLevel ?? 0;
 
     public virtual void Initialize(float _timeTravel)
     {
@@ -38,7 +39,7 @@ public class AirDrop : Component, IClickableObject
     public virtual void OnPointerUp()
     {
         AudioSystem.instance.PlaySFX(SFX_ENUM.SFX_EQUIP_ARMOUR);
-        if (DesignHelper.GetListAirDropRewards(GameMaster.instance.currentMode, RewardLevel) is var (normal, withExtras))
+        if (DesignHelper.GetListAirDropRewards(Mode, RewardLevel) is var (normal, withExtras))
         {
             InGameCanvas.instance?.ShowHUD(
                 EnumHUD.HUD_AIR_DROP, hideCurrentHUD: false, showComplete: null, new HUDAirDropData(normal, withExtras), false);

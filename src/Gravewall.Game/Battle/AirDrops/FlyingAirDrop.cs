@@ -48,7 +48,7 @@ public sealed class FlyingAirDrop : AirDrop
             return;
 
         AudioSystem.instance.PlaySFX(SFX_ENUM.SFX_EQUIP_ARMOUR);
-        var rewards = DesignHelper.GetAirDropRewardsByPrefix(GameMaster.instance.currentMode, RewardLevel, GameConstant.FLYING_AIR_DROP);
+        var rewards = DesignHelper.GetAirDropRewardsByPrefix(Mode, RewardLevel, GameConstant.FLYING_AIR_DROP);
         if (rewards.Count > 0 && SaveGameHelper.AddRewards(SaveManager.Instance.Data, rewards))
             TopLayerCanvas.instance.ShowRewardSimpleHUD(rewards, autoCollect: false);
         DestroyAirDrop();

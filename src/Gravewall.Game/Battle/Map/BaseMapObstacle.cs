@@ -9,6 +9,9 @@ public abstract class BaseMapObstacle(ModelView look, Vec2 footprint) : Componen
     private const float FlashRampSeconds = 0.135f;
     private const float FlashHoldSeconds = 0.3f;
 
+    /// <summary>Low enough for the box to reach below the ground, where the zombies' feet are.</summary>
+    private static readonly Vec3 BoxCentre = new(0, 0.4f, 0);
+
     private static readonly Colour ColorHit = new(1, 0.5f, 0.45f);
 
     public Health _health { get; private set; } = null!;
@@ -54,7 +57,7 @@ public abstract class BaseMapObstacle(ModelView look, Vec2 footprint) : Componen
         new Node().Tagged(TagConstant.TAG_PLAYER).OnLayer(PhysicsLayers.Hero)
             .With(
                 _health = new Health { IsShowFloatingDmg = false },
-                _collider = new BoxCollider(new Vec3(footprint.Y, Height, footprint.X)) { IsTrigger = true, Centre = Vec3.UnitY * 0.4f })
+                _collider = new BoxCollider(new Vec3(footprint.Y, Height, footprint.X)) { IsTrigger = true, Centre = BoxCentre })
             .Containing(look);
 
     // However it went back to the pool, its next life starts with no handler and is not cleared away as this one.
@@ -78,5 +81,6 @@ public abstract class BaseMapObstacle(ModelView look, Vec2 footprint) : Componen
         TintTo(_colorNormal);
     }
 
-    private void TintTo(Colour colour) => this.TweenColour(() => _meshRender.Tint, colour, FlashRampSeconds, tint => _meshRender.Tint = tint);
+    private void TintTo(Colour colour) =>
+        this.TweenColour(() => _meshRender.Tint, colour, FlashRampSeconds, tint => _meshRender.Tint = tint);
 }

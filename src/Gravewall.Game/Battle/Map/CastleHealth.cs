@@ -51,7 +51,7 @@ public sealed class CastleHealth : Health
 
         base.SetDamage(Math.Max(dmg, 0), shotType, casterID, effectHits, responseHit, range, offsetFloatingText);
         Model?.AttackBasement(dmg);
-        if (hpBar is { Node.IsActive: false })
+        if (hpBar is { Node.IsActive: false } && !isDead)
             hpBar.EnableHPBar(enable: true, playFX: true);
         hpBar?.playAnimGetHit();
         FlashColourWhenHit();

@@ -36,8 +36,12 @@ public sealed class TouchDetector3D : Component
             CastLine(Pointer.Position);
     }
 
-    private Span<RayHit> HitsUnder(Vec2 screenPoint) =>
-        GamePlayController.instance?.GetMainCamera() is { } camera
-            ? _raycastHit.AsSpan(0, Collisions.RaycastAll(camera.ScreenToRay(screenPoint), Reach, PhysicsLayers.TouchMask, _raycastHit))
-            : [];
+    private Span<RayHit> HitsUnder(Vec2 screenPoint)
+    {
+        if (GamePlayController.instance?.GetMainCamera() is not { } camera)
+            return [];
+
+        var count = Collisions.RaycastAll(camera.ScreenToRay(screenPoint), Reach, PhysicsLayers.TouchMask, _raycastHit);
+        return _raycastHit.AsSpan(0, count);
+    }
 }

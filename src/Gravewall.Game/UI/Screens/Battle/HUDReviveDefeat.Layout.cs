@@ -26,7 +26,7 @@ public sealed partial class HUDReviveDefeat
             Icon(Skins.Disc, 500).Tinted(Palette.Of(Tone.Slate).Dark),
             _countDownRing = new UIImage(Sprite.Named(Skins.Disc)) { FillKind = ImageFill.Radial }
                 .Tinted(Palette.Of(Tone.Green).Light).Size(476),
-            Medallion(Tone.Slate, 410, Icon("revive", 300)),
+            Medallion(Tone.Slate, 390, Icon("revive", 290)),
             Medallion(Tone.Red, 170, _txtReviveCountDown = Value(TextStyle.BigButton)).CentredAt(Anchor.Bottom, y: 50))
             .Size(560);
 
@@ -39,5 +39,5 @@ public sealed partial class HUDReviveDefeat
                 Label("DEFEAT_ADVICE", TextStyle.Note).FillWidth(),
                 Row(gap: Space.Medium,
                     Button("DEFEAT_HOME", ButtonStyle.Plain, OnButtonHome, icon: "home").Named("Home").Width(420),
-                    Button("DEFEAT_REPLAY", ButtonStyle.Primary, OnButtonReplayLevel, icon: Glyphs.Retry).Named("Replay").Width(460))));
+                    Button("DEFEAT_REPLAY", ButtonStyle.Primary, OnButtonReplayLevel, Glyphs.Retry).Named("Replay").Width(460))));
 }

@@ -72,7 +72,8 @@ public sealed partial class HUDReviveDefeat : BaseHUD
     {
         _btnReviveAds.SetActive(Today.TodayReviveAds < DesignHelper.GetConfigDesign(NUM_DAY_REVIVE_ADS)?.Value);
         _btnReviveGem.SetActive(Today.TodayReviveDiamond < DesignHelper.GetConfigDesign(NUM_DAY_REVIVE_DIAMOND)?.Value);
-        return (_btnReviveAds.Node.IsActive || _btnReviveGem.Node.IsActive) && GamePlayController.instance is { IsRevivedOneTime: false };
+        return (_btnReviveAds.Node.IsActive || _btnReviveGem.Node.IsActive)
+            && GamePlayController.instance is { IsRevivedOneTime: false };
     }
 
     public void SwitchTab(Tab tab)
@@ -130,7 +131,8 @@ public sealed partial class HUDReviveDefeat : BaseHUD
     /// <summary>A player who has gone to fetch diamonds must find the offer still standing.</summary>
     private bool IsCovered()
     {
-        if (InGameCanvas.instance?.shop is { IsRunning: true } || TopLayerCanvas.instance.GetHUD(EnumHUD.HUD_NOT_ENOUGH) is { IsRunning: true })
+        if (InGameCanvas.instance?.shop is { IsRunning: true }
+            || TopLayerCanvas.instance.GetHUD(EnumHUD.HUD_NOT_ENOUGH) is { IsRunning: true })
             return true;
 
         var siblings = Node.Parent?.Children ?? [];
@@ -154,9 +156,10 @@ public sealed partial class HUDReviveDefeat : BaseHUD
         var battle = GamePlayController.instance;
         var earned = battle?.currentLevelEarn;
         _txtLevel.SetKey("DEFEAT_LEVEL", battle?.CurrentLevel);
+        var kind = DesignHelper.ConvertToRewardType(earned?.type ?? CurrencyType.GOLD);
         _earnings?.Despawn();
         _earnings = Pool.Spawn(POOL_PREF.REWARD_ITEM_VIEW, _rectRewards)?.Scaled(1).Get<RewardItemView>();
-        _earnings?.Initialize(new RewardData(DesignHelper.ConvertToRewardType(earned?.type ?? CurrencyType.GOLD), earned?.value ?? 0), false);
+        _earnings?.Initialize(new RewardData(kind, earned?.value ?? 0));
     }
 
     private void OnButtonReviveAds() => AdsManager.instance.ShowAdsRewardWithNotify(() =>
