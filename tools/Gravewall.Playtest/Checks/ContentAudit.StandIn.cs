@@ -10,8 +10,6 @@ public sealed partial class ContentAudit
         "^template .*, named by POOL_PREF",
 
 
-        "^template .*, named by the zombie table",
-
         "^sprite \"portrait-",
     ];
 

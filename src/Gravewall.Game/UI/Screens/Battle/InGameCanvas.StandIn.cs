@@ -28,6 +28,10 @@ public sealed partial class GamePanelView : Component
 
     public void InitByGameMode(GameMode mode) { }
     public void CleanZomHpBar() { }
+    public void ResetZomHPBar(float total) { }
+    public void DecreaseZomHpBar(float dmg, int wave) { }
+    public void InitLevelWaveInfo(int level, int maxWave) { }
+    public void ResetLevelWaveInfo(int level, int currentWave, int maxWave, float duration) { }
     public void LockRemoveHero(bool isLock) { }
     public void OnUpdateFormation() { }
 }
