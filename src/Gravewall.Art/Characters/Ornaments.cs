@@ -11,7 +11,8 @@ internal static class Ornaments
         new(radius * MathF.Sin(float.DegreesToRadians(degrees)), y, radius * MathF.Cos(float.DegreesToRadians(degrees)));
 
     /// <summary>A bent, tapering tube through some points: a horn, a hose, a lock of hair.</summary>
-    public static void Strand(this ModelBuilder b, float fromRadius, float toRadius, Colour colour, params ReadOnlySpan<Vec3> points)
+    public static void Strand(this ModelBuilder b, float fromRadius, float toRadius,
+        Colour colour, params ReadOnlySpan<Vec3> points)
     {
         var step = (toRadius - fromRadius) / (points.Length - 1);
         for (var i = 0; i < points.Length - 1; i++)

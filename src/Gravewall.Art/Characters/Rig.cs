@@ -41,7 +41,9 @@ public static class Rig
     internal static void Squash(this Pose pose, string bone, float amount) =>
         pose.Scale(bone, new Vec3(1 + (amount * 0.6f), 1 - amount, 1 + (amount * 0.6f)));
 
-    /// <summary>Puts a hand at a point of the resting body. The elbow bends out and down; an arm that is too short stretches.</summary>
+    /// <summary>
+    /// Puts a hand at a point of the resting body. The elbow bends out and down; an arm that is too short stretches.
+    /// </summary>
     internal static void Reach(this Pose pose, int side, Vec3 hand, Vec3 turn)
     {
         var (shoulder, restingElbow) = (pose.PivotOf(Arm(side)), pose.PivotOf(Forearm(side)));

@@ -28,7 +28,11 @@ internal static class Pistols
         b.Block(-0.06f, 0.24f, 0.09f, 0.21f, Dye.Steel);
         b.Tube(0.03f, 0.19f, 0.085f, Dye.Iron);
         for (var chamber = 0; chamber < 6; chamber++)
-            b.Tube(0.04f, 0.2f, 0.032f, Dye.Iron.Shaded(1.4f), Bore + (0.068f * MathF.Sin(chamber * MathF.PI / 3)), 0.068f * MathF.Cos(chamber * MathF.PI / 3));
+        {
+            var (sin, cos) = MathF.SinCos(chamber * MathF.PI / 3);
+            b.Tube(0.04f, 0.2f, 0.032f, Dye.Iron.Shaded(1.4f), Bore + (0.068f * sin), 0.068f * cos);
+        }
+
         b.Barrel(0.2f, 0.56f, 0.05f, Dye.Steel, y: 0.18f);
         b.Tube(0.2f, 0.42f, 0.028f, Dye.Iron, y: 0.11f);
         b.Block(0.48f, 0.54f, 0.03f, 0.07f, Dye.Red, y: 0.25f);

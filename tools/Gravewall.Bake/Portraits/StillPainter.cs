@@ -40,7 +40,8 @@ internal sealed class StillPainter(ModelStill still, int side)
 
     private static Vec3 Rgb(Colour colour) => new(colour.R, colour.G, colour.B);
 
-    private static Colour Inked(Colour colour) => new((colour.R * 0.2f) + 0.05f, (colour.G * 0.2f) + 0.025f, (colour.B * 0.2f) + 0.08f);
+    private static Colour Inked(Colour colour) =>
+        new((colour.R * 0.2f) + 0.05f, (colour.G * 0.2f) + 0.025f, (colour.B * 0.2f) + 0.08f);
 
     private static float SmoothStep(float from, float to, float value)
     {

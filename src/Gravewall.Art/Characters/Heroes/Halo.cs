@@ -42,7 +42,8 @@ internal static class Halo
         {
             var length = 0.8f - (feather * 0.1f);
             using var fanned = b.At(new(side * 0.08f, 0.72f, -0.22f), turn: new(0, side * 18, side * (40 - (feather * 19))));
-            b.Ball(new(side * length / 2, 0, feather * 0.008f), new Vec3(length, 0.19f, 0.08f), Colour.Lerp(Colour.White, Sky, feather * 0.14f));
+            b.Ball(new(side * length / 2, 0, feather * 0.008f), new Vec3(length, 0.19f, 0.08f),
+                Colour.Lerp(Colour.White, Sky, feather * 0.14f));
         }
     }
 

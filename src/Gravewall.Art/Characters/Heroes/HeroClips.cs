@@ -3,10 +3,14 @@ using static Gravewall.Art.Characters.Motion;
 
 namespace Gravewall.Art.Characters.Heroes;
 
-/// <summary>How heroes move. Every state exists once for each stance, so that the graph alone remembers how the gun is held.</summary>
+/// <summary>
+/// How heroes move. Every state exists once for each stance, so that the graph alone remembers how the gun is held.
+/// </summary>
 public static class HeroClips
 {
-    /// <summary>The animator stretches it over the time between two shots, so the shot comes first and the recoil is brief.</summary>
+    /// <summary>
+    /// The animator stretches it over the time between two shots, so the shot comes first and the recoil is brief.
+    /// </summary>
     private const float AttackSeconds = 0.4f;
 
     public static readonly AnimationGraph Graph = new(
@@ -18,7 +22,7 @@ public static class HeroClips
         var hand = new Vec3(0.44f, 0.36f, 0.05f);
         new HeroPosture(hand, default) { LetGo = 1, FreeHand = hand with { X = -hand.X }, Nod = new(-2, 0, 3) }.Apply(pose);
         foreach (var side in Rig.Sides)
-            pose.Scale(Rig.Tail(side), new Vec3(0.68f, 1, 1));
+            pose.Scale(Rig.Tail(side), new Vec3(0.76f, 1, 0.6f));
     });
 
     public static string IdleState(Stance stance) => $"Idle{stance}";
@@ -41,22 +45,22 @@ public static class HeroClips
     {
         Stance.Pistol => new(
             new(Grip: new(0.47f, 0.82f, 0.48f), Foregrip: default) { LetGo = 1, Lean = new(3, -14, 0), Stride = -10 },
-            Kick: 0.1f, Climb: 30, Shove: 0.3f),
+            Kick: 0.22f, Climb: 24, Shove: 0.4f),
         Stance.Rifle => new(
             new(Grip: new(0.45f, 0.74f, 0.32f), Foregrip: new(-0.06f, 0.04f, 0.17f)) { Lean = new(5, 32, 2), Stride = 12 },
-            Kick: 0.17f, Climb: 9, Shove: 0.6f),
+            Kick: 0.26f, Climb: 5, Shove: 0.6f),
         Stance.Shotgun => new(
             new(Grip: new(0.46f, 0.66f, 0.28f), Foregrip: new(-0.08f, 0.04f, 0.28f)) { Lean = new(4, 34, 2), Stride = 14 },
-            Kick: 0.17f, Climb: 24, Shove: 0.9f, Pump: 0.16f),
+            Kick: 0.34f, Climb: 15, Shove: 0.9f, Pump: 0.16f),
         Stance.MachineGun => new(
             new(Grip: new(0.5f, 0.6f, 0.26f), Foregrip: new(-0.16f, 0.12f, 0.2f)) { Lean = new(-5, 30, 5), Stride = 16 },
-            Kick: 0.08f, Climb: 2.5f, Shove: 0.25f),
+            Kick: 0.14f, Climb: 1.5f, Shove: 0.35f),
         _ => new(
             new(Grip: new(0.52f, 0.72f, 0.3f), Foregrip: new(-0.11f, 0.08f, 0.14f)) { Lean = new(2, 26, 6), Stride = 15 },
-            Kick: 0.2f, Climb: 14, Shove: 1.2f),
+            Kick: 0.34f, Climb: 9, Shove: 1.2f),
     };
 
-    private static AnimationClip[] ClipsOf(Stance stance)
+    internal static AnimationClip[] ClipsOf(Stance stance)
     {
         var hold = HoldOf(stance);
         return
@@ -97,12 +101,12 @@ public static class HeroClips
         var aiming = hold.Aiming;
         return aiming with
         {
-            Grip = aiming.Grip + (new Vec3(0, hold.Climb / 500, -hold.Kick) * kick),
+            Grip = aiming.Grip - new Vec3(0, 0, hold.Kick * kick),
             Foregrip = aiming.Foregrip - new Vec3(0, 0, hold.Pump * Pulse(phase, 0.5f, 0.68f, 0.88f)),
             Aim = new(-hold.Climb * kick, 0, 0),
             Lean = aiming.Lean + (new Vec3(-9, 8, 0) * shove),
             Nod = new(5 * shove, 0, 0),
-            Shift = new(0, 0, -0.06f * shove),
+            Shift = new(0, 0, -0.08f * shove),
             Squash = 0.05f * shove,
             Flutter = 18 * shove,
             HatPop = 0.06f * shove * shove,
@@ -167,7 +171,7 @@ public static class HeroClips
 
     /// <summary>How a gun is aimed, and what a shot does.</summary>
     /// <param name="Kick">How far the gun is thrown back.</param>
-    /// <param name="Climb">Degrees that its muzzle jumps.</param>
+    /// <param name="Climb">Degrees that its muzzle jumps. Seen from above and behind, too much of it hides the kick.</param>
     /// <param name="Shove">How much the body feels it; 1 is a lot.</param>
     /// <param name="Pump">How far the left hand slides back to reload.</param>
     private sealed record Hold(HeroPosture Aiming, float Kick, float Climb, float Shove, float Pump = 0);

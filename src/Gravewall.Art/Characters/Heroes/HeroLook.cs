@@ -12,7 +12,9 @@ public sealed record HeroLook(string Id, Model Model, Colour Accent)
     /// <summary>The name of its sprite; the one without colour has "-grey" after it.</summary>
     public string Portrait => $"portrait-{Id.ToLowerInvariant().Replace('_', '-')}";
 
-    /// <summary>The model with its animator, facing +z, and an empty child "Gun" that takes a <see cref="GunLook.NewView"/>.</summary>
+    /// <summary>
+    /// The model with its animator, facing +z, and an empty child "Gun" that takes a <see cref="GunLook.NewView"/>.
+    /// </summary>
     public ModelView NewBody(GunLook? gun = null) =>
         new ModelView(Model, ModelRole.Live).Named("Body").With(new Animator(HeroClips.Graph))
             .Containing(new Node(GunObject, gun?.NewView().Node));

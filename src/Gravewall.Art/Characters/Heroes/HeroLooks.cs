@@ -5,7 +5,8 @@ namespace Gravewall.Art.Characters.Heroes;
 /// <summary>Every hero, by the id of its design row.</summary>
 public static class HeroLooks
 {
-    public static readonly IReadOnlyList<HeroLook> All = [Rook.Look, Brick.Look, Cinder.Look, Pixie.Look, Nana.Look, Halo.Look, Rookie.Look];
+    public static readonly IReadOnlyList<HeroLook> All =
+        [Rook.Look, Brick.Look, Cinder.Look, Pixie.Look, Nana.Look, Halo.Look, Rookie.Look];
 
     public static IEnumerable<Exhibit> Exhibits =>
     [
@@ -20,10 +21,9 @@ public static class HeroLooks
     /// <summary>With only the clips that suit the gun.</summary>
     private static Exhibit Armed(HeroLook hero, GunLook gun)
     {
-        var graph = new AnimationGraph([.. HeroClips.Graph.Clips.Where(clip => clip.Name.EndsWith($"{gun.Stance}", StringComparison.Ordinal))]);
-        return new($"Hero-{hero.Model.Name}", () => new ModelView(hero.Model, ModelRole.Live).With(new Animator(graph)).Containing(gun.NewView()))
-        {
-            Yaw = -90,
-        };
+        var graph = new AnimationGraph(HeroClips.ClipsOf(gun.Stance));
+        return new Exhibit($"Hero-{hero.Model.Name}", Build) { Yaw = -90 };
+
+        Node Build() => new ModelView(hero.Model, ModelRole.Live).With(new Animator(graph)).Containing(gun.NewView());
     }
 }

@@ -41,7 +41,8 @@ internal static class HeroParts
 
     /// <summary>Sculpts a head 0.6 wide with its eyes, and opens its bone with the origin at its centre.</summary>
     /// <param name="frown">Degrees that the brows slope down towards the nose.</param>
-    public static ModelBuilder.Scope Head(this ModelBuilder b, Colour skin, Colour iris, Colour brows, float frown, bool hasLashes = false)
+    public static ModelBuilder.Scope Head(this ModelBuilder b, Colour skin, Colour iris,
+        Colour brows, float frown, bool hasLashes = false)
     {
         var head = b.Bone(Rig.Head, new(0, 0.92f, 0));
         _ = b.At(new(0, 1.16f, 0.01f), turn: new(-4, 0, 0));
@@ -81,7 +82,8 @@ internal static class HeroParts
     {
         using var placed = b.At(new(0, -0.16f, 0.238f), turn: new(27, 0, slant));
         using var painted = b.With(Finish.Detail);
-        b.Strand(0.012f, 0.012f, Mouth, new(-0.075f, 0.022f, -0.004f), new(-0.03f, -0.004f, 0), new(0.03f, -0.004f, 0), new(0.075f, 0.022f, -0.004f));
+        b.Strand(0.012f, 0.012f, Mouth, new(-0.075f, 0.022f, -0.004f), new(-0.03f, -0.004f, 0),
+            new(0.03f, -0.004f, 0), new(0.075f, 0.022f, -0.004f));
     }
 
     /// <summary>A patch of colour on each cheek: a blush, soot, war paint.</summary>
@@ -93,7 +95,8 @@ internal static class HeroParts
     }
 
     /// <summary>The hair at the back and sides that shows under a hat.</summary>
-    public static void ShortHair(this ModelBuilder b, Colour hair) => b.Box(new(0, 0.05f, -0.085f), new(0.63f, 0.48f, 0.44f), 0.19f, hair);
+    public static void ShortHair(this ModelBuilder b, Colour hair) =>
+        b.Box(new(0, 0.05f, -0.085f), new(0.63f, 0.48f, 0.44f), 0.19f, hair);
 
     /// <summary>A pair of round lenses that face +z before they are turned.</summary>
     public static void Goggles(this ModelBuilder b, Vec3 centre, float pitch, Colour rim, Colour glass)
@@ -109,9 +112,12 @@ internal static class HeroParts
 
     private static void Eye(ModelBuilder b, int side, Colour iris, bool hasLashes)
     {
-        using var eyes = b.Bone(Rig.Eyes, new(0, -0.01f, 0.26f));
         using var placed = b.At(new(side * 0.128f, 0, 0.25f), turn: new(0, side * 10, 0));
         using var painted = b.With(Finish.Glowing(0.5f));
+
+        // The closed lid lies under the open eye, which a blink draws back into the head.
+        b.Box(new(0, -0.005f, 0.004f), new(0.12f, 0.024f, 0.024f), 0.01f, Dye.Ink);
+        using var eyes = b.Bone(Rig.Eyes, Vec3.Zero);
         b.Ball(new(0, 0.008f, -0.002f), new Vec3(0.168f, 0.178f, 0.05f), Dye.Ink);
         b.Ball(new(0, -0.002f, 0.004f), new Vec3(0.15f, 0.16f, 0.055f), Colour.White);
         b.Ball(new(-side * 0.012f, -0.004f, 0.02f), new Vec3(0.105f, 0.125f, 0.035f), iris);

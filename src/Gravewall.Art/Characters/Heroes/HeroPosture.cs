@@ -42,6 +42,7 @@ internal readonly record struct HeroPosture(Vec3 Grip, Vec3 Foregrip)
         pose.Turn(Rig.Body, Lean);
         pose.Turn(Rig.Head, Nod - new Vec3(0, Lean.Y, 0));
         pose.Scale(Rig.Eyes, new Vec3(1, 1 - (0.9f * Blink), 1));
+        pose.Move(Rig.Eyes, z: -0.055f * Blink * Blink);
         pose.Move(Rig.Hat, y: HatPop);
         pose.Move(Rig.Gun, Grip + new Vec3(0, Toss, 0));
         pose.Turn(Rig.Gun, Aim);

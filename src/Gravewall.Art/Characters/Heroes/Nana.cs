@@ -1,6 +1,8 @@
 namespace Gravewall.Art.Characters.Heroes;
 
-/// <summary>The grandmother: a silver bun run through with knitting needles, goggles, pearls and a jar of something green.</summary>
+/// <summary>
+/// The grandmother: a silver bun run through with knitting needles, goggles, pearls and a jar of something green.
+/// </summary>
 internal static class Nana
 {
     private static readonly Colour Skin = 0xF3C6AC;

@@ -16,17 +16,15 @@ public static class Parachute
                 pose.Turn(CanopyBone, roll: 5 * Wave(phase));
                 pose.Squash(CanopyBone, 0.04f * Wave(phase, 2));
             }),
-            new("Collapse", 0.3f, (pose, phase) => pose.Scale(CanopyBone, new Vec3(1.01f - (phase * phase), 1.01f - phase, 1.01f - (phase * phase))))
-            {
-                Loops = false,
-            },
+            new("Collapse", 0.3f, (pose, phase) => pose.Scale(CanopyBone, new Vec3(1.01f - phase))) { Loops = false },
         ],
         new Transition("Sway", "Collapse") { Flag = Cues.LandedFlag });
 
     private static readonly FrozenDictionary<string, Model> Canopies =
         HeroLooks.All.ToFrozenDictionary(hero => hero.Id, hero => new Model(nameof(Parachute), b => Sculpt(b, hero.Accent)));
 
-    public static Exhibit Exhibit => new(nameof(Parachute), () => new Node("Drop", NewView(Rook.Look), Rook.Look.NewBody())) { Yaw = -90 };
+    public static Exhibit Exhibit =>
+        new(nameof(Parachute), () => new Node("Drop", NewView(Rook.Look), Rook.Look.NewBody())) { Yaw = -90 };
 
     /// <summary>With its animator; it belongs at the hero's feet.</summary>
     public static ModelView NewView(HeroLook hero) =>
@@ -40,7 +38,8 @@ public static class Parachute
         for (var gore = 0; gore < Gores; gore++)
         {
             var angle = 360f * gore / Gores;
-            b.Ball(Ornaments.Around(angle, 0.52f, 2.72f), new Vec3(0.58f, 0.5f, 1.16f), gore % 2 == 0 ? stripes : Dye.White, new(34, angle, 0));
+            b.Ball(Ornaments.Around(angle, 0.52f, 2.72f), new Vec3(0.58f, 0.5f, 1.16f),
+                gore % 2 == 0 ? stripes : Dye.White, new(34, angle, 0));
             var rim = Ornaments.Around(angle + (180f / Gores), 0.86f, 2.45f);
             b.Limb(new(rim.X < 0 ? -0.3f : 0.3f, 0.88f, -0.16f), rim, 0.008f, 0.008f, Dye.White);
         }

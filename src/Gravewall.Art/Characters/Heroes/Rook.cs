@@ -29,7 +29,8 @@ internal static class Rook
         foreach (var side in Rig.Sides)
         {
             b.Box(new(side * 0.275f, 0.02f, 0.11f), new(0.05f, 0.22f, 0.08f), 0.024f, Hair);
-            b.Strand(0.034f, 0.012f, Hair, new(side * 0.035f, -0.112f, 0.268f), new(side * 0.13f, -0.135f, 0.252f), new(side * 0.19f, -0.1f, 0.24f));
+            b.Strand(0.034f, 0.012f, Hair, new(side * 0.035f, -0.112f, 0.268f),
+                new(side * 0.13f, -0.135f, 0.252f), new(side * 0.19f, -0.1f, 0.24f));
         }
 
         CowboyHat(b);

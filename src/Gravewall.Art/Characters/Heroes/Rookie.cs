@@ -33,6 +33,6 @@ internal static class Rookie
         b.Cylinder(new(0, 0.1f, 0), 0.335f, 0.31f, 0.24f, Dye.Steel);
         b.Disc(Vec3.Zero, 0.365f, 0.04f, Dye.Steel);
         b.Disc(new(0, 0.22f, 0), 0.24f, 0.02f, 0xD08A54);
-        b.Box(new(-0.36f, 0.02f, -0.36f), new(0.38f, 0.05f, 0.09f), 0.022f, Dye.Ink, turn: new(0, -45, 0));
+        b.Box(new(-0.3f, 0.02f, -0.39f), new(0.34f, 0.05f, 0.09f), 0.022f, Dye.Ink, turn: new(0, -53, 0));
     }
 }

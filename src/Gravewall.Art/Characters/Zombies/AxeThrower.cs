@@ -80,7 +80,8 @@ internal static class AxeThrower
     private static void Beard(ModelBuilder b)
     {
         for (var tuft = -2; tuft <= 2; tuft++)
-            b.Ball(new(tuft * 0.115f, -0.36f + (Math.Abs(tuft) * 0.075f), 0.27f - (Math.Abs(tuft) * 0.025f)), new Vec3(0.19f, 0.26f, 0.19f), Ginger);
+            b.Ball(new(tuft * 0.115f, -0.36f + (Math.Abs(tuft) * 0.075f), 0.27f - (Math.Abs(tuft) * 0.025f)),
+                new Vec3(0.19f, 0.26f, 0.19f), Ginger);
     }
 
     private static void BobbleHat(ModelBuilder b)

@@ -45,7 +45,8 @@ internal static class Charger
     { CachedPoses = 10 };
 
     public static readonly ZombieLook Look = new("ZOMBIE_CHARGER", new(nameof(Charger), Sculpt),
-        ZombieClips.Graph(Gait, ZombieClips.Attack(0.8f, Ram), ZombieClips.Backflop(Rest), flinch: 0.6f, special: (Dazed, Cues.DazedFlag)))
+        ZombieClips.Graph(Gait, ZombieClips.Attack(0.8f, Ram), ZombieClips.Backflop(Rest),
+            flinch: 0.6f, special: (Dazed, Cues.DazedFlag)))
     {
         Scale = 0.95f,
         Pace = 2.1f,

@@ -49,7 +49,8 @@ internal static class Nurse
 
     private static void Sculpt(ModelBuilder b)
     {
-        var slight = Physique.Plain with { Shoulder = new(0.24f, 0.78f, 0.02f), ArmRadius = 0.078f, LegSpread = 0.11f, LegRadius = 0.08f };
+        var slight =
+            Physique.Plain with { Shoulder = new(0.24f, 0.78f, 0.02f), ArmRadius = 0.078f, LegSpread = 0.11f, LegRadius = 0.08f };
         b.Legs(slight, Skin, Dye.White);
 
         using var body = b.Body();

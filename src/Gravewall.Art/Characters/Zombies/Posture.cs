@@ -14,7 +14,9 @@ internal readonly record struct HandPlace(Vec3 At, Vec3 Turn)
     public HandPlace Moved(Vec3 by, float pitch = 0) => new(At + by, Turn + new Vec3(pitch, 0, 0));
 }
 
-/// <summary>A zombie's whole body at one moment. Angles are degrees; distances suit a plain zombie and grow with the model.</summary>
+/// <summary>
+/// A zombie's whole body at one moment. Angles are degrees; distances suit a plain zombie and grow with the model.
+/// </summary>
 internal readonly record struct Posture(HandPlace Left, HandPlace Right)
 {
     public Posture(HandPlace both) : this(both, both)

@@ -47,7 +47,8 @@ internal static class Sleeper
         using (b.With(Finish.Detail))
         {
             for (var stripe = 0; stripe < 3; stripe++)
-                b.Band(new(0, 0.55f + (stripe * 0.1f), stripe * 0.01f), new(0.485f, 0.05f, 0.355f), 0.145f, Dye.White, new(6, 0, 0));
+                b.Band(new(0, 0.55f + (stripe * 0.1f), stripe * 0.01f),
+                    new(0.485f, 0.05f, 0.355f), 0.145f, Dye.White, new(6, 0, 0));
         }
 
         b.Arms(Physique.Plain, Pyjamas, Skin, right: Pillow);

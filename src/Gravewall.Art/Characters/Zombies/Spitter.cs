@@ -13,7 +13,8 @@ internal static class Spitter
     private static readonly Colour Drum = 0xFFD23A;
     private static readonly Finish Slime = new(Gloss: 0.8f, Glow: 0.5f);
 
-    private static readonly Posture Rest = new(new HandPlace(0.65f, -0.5f, 0.35f, pitch: 25, yaw: 35)) { Lean = new(6, 0, 0), Nod = new(-6, 0, 0) };
+    private static readonly Posture Rest =
+        new(new HandPlace(0.65f, -0.5f, 0.35f, pitch: 25, yaw: 35)) { Lean = new(6, 0, 0), Nod = new(-6, 0, 0) };
 
     private static readonly Gait Gait = new(Rest, Seconds: 0.8f) { Habit = (_, phase) => Hop(phase) };
 

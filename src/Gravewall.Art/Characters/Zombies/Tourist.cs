@@ -1,6 +1,8 @@
 namespace Gravewall.Art.Characters.Zombies;
 
-/// <summary>A plain zombie in a flowered shirt and a rubber ring, his brain out in the sun. He skips along, seeing the sights.</summary>
+/// <summary>
+/// A plain zombie in a flowered shirt and a rubber ring, his brain out in the sun. He skips along, seeing the sights.
+/// </summary>
 internal static class Tourist
 {
     private static readonly Colour Skin = 0x7CC98A;

@@ -34,7 +34,8 @@ public static class ZombieClips
         if (special is var (clip, flag))
         {
             clips.Add(clip);
-            transitions.InsertRange(0, [new(null, clip.Name) { Flag = flag }, new(clip.Name, Walking) { Flag = flag, FlagValue = false }]);
+            transitions.InsertRange(0,
+                [new(null, clip.Name) { Flag = flag }, new(clip.Name, Walking) { Flag = flag, FlagValue = false }]);
         }
 
         return new AnimationGraph(clips, [.. transitions]);
@@ -54,7 +55,7 @@ public static class ZombieClips
     internal static PoseFunction Chop(Posture rest) => Blow(rest,
         rest with
         {
-            Right = new(0.6f, 0.85f, -0.15f, pitch: -50, roll: -10),
+            Right = new(0.6f, 0.85f, 0, pitch: -5, yaw: -20, roll: 10),
             Lean = new(-14, 22, 8),
             Nod = new(6, -16, 0),
             Shift = new(0, 0, -0.06f),
@@ -112,18 +113,22 @@ public static class ZombieClips
         var puddle = spinning with { Tilt = new(0, 360, 0), Squash = 0.75f, HatPop = 0.9f };
         return Death(seconds, Posture.Through(
             (0, Shocked(rest)),
-            (0.55f, spinning with { Tilt = new(0, 360, 0), Shift = new(0, 0.25f, 0), Squash = -0.2f, HatPop = 0.4f, Legs = new(50, 0) }),
+            (0.55f,
+                spinning with { Tilt = new(0, 360, 0), Shift = new(0, 0.25f, 0), Squash = -0.2f, HatPop = 0.4f, Legs = new(50, 0) }),
             (0.72f, puddle), (0.82f, puddle with { Squash = 0.62f, HatPop = 0.1f }), (1, puddle with { Shrink = 1, HatPop = 0 })));
     }
 
     /// <summary>It is knocked clean off its feet and lands on its back, legs in the air.</summary>
     internal static AnimationClip Backflop(Posture rest, float seconds = 0.9f)
     {
-        var flying = Shocked(rest) with { Tilt = new(-55, 0, 14), Shift = new(0, 0.55f, -0.05f), Legs = new(60, 25), HatPop = 0.45f };
+        var flying =
+            Shocked(rest) with { Tilt = new(-55, 0, 14), Shift = new(0, 0.55f, -0.05f), Legs = new(60, 25), HatPop = 0.45f };
         var flat = flying with { Tilt = new(-90, 0, 0), Shift = new(0, 0.18f, -0.1f), Legs = new(85, 70), Nod = new(25, 0, 0) };
         return Death(seconds, Posture.Through(
-            (0, Shocked(rest)), (0.27f, flying), (0.5f, flat), (0.64f, flat with { Shift = new(0, 0.3f, -0.15f), Legs = new(40, 75) }),
-            (0.8f, flat with { Legs = new(8, 12), Stare = -1.2f }), (1, flat with { Shift = new(0, 0, -0.6f), Legs = default, Shrink = 1 })));
+            (0, Shocked(rest)), (0.27f, flying), (0.5f, flat),
+            (0.64f, flat with { Shift = new(0, 0.3f, -0.15f), Legs = new(40, 75) }),
+            (0.8f, flat with { Legs = new(8, 12), Stare = -1.2f }),
+            (1, flat with { Shift = new(0, 0, -0.6f), Legs = default, Shrink = 1 })));
     }
 
     /// <summary>It reels one way and the other, then falls like a tree.</summary>
@@ -138,12 +143,15 @@ public static class ZombieClips
             (1, flat with { Shift = new(-0.4f, 0, 0), Shrink = 1 })));
     }
 
-    private static AnimationClip Death(float seconds, PoseFunction movement) => new(ZombieLook.DeathState, seconds, movement) { Loops = false };
+    private static AnimationClip Death(float seconds, PoseFunction movement) =>
+        new(ZombieLook.DeathState, seconds, movement) { Loops = false };
 
     private static Posture Shocked(Posture rest) =>
         rest.WithHands(FlungUp) with { Lean = new(-12, 0, 0), Nod = default, Gape = 1.2f, Stare = 1, HatPop = 0.1f };
 
-    /// <summary>It lasts a whole stride, so that a zombie under steady fire still walks and rejoins its walk without a jump.</summary>
+    /// <summary>
+    /// It lasts a whole stride, so that a zombie under steady fire still walks and rejoins its walk without a jump.
+    /// </summary>
     private static AnimationClip Flinch(Gait gait, float strength) => new(ZombieLook.FlinchState, gait.Seconds, (pose, phase) =>
     {
         var walking = gait.At(phase);

@@ -70,14 +70,16 @@ internal sealed record ZombieFace(Colour Skin, Mood Mood = Mood.Vacant)
             Mood.Crazed => side == OddSide ? 0.26f : 0.21f,
             _ => side == OddSide ? 0.225f : 0.165f,
         };
-        var pupil = Mood == Mood.Crazed ? new Vec3(side * 0.165f, 0.055f + (side * 0.025f), 0.322f) : new(side * 0.135f, 0.045f, 0.325f);
+        var pupil =
+            Mood == Mood.Crazed ? new Vec3(side * 0.165f, 0.055f + (side * 0.025f), 0.322f) : new(side * 0.135f, 0.045f, 0.325f);
         using var painted = b.With(Finish.Detail);
         b.Ball(new(side * 0.14f, 0.05f, 0.245f), new Vec3(size + 0.055f, size + 0.06f, 0.1f), Skin.Shaded(0.42f));
         b.Ball(new(side * 0.026f, -0.062f, 0.272f), new Vec3(0.03f, 0.04f, 0.02f), Skin.Shaded(0.35f));
         if (Mood == Mood.Angry)
             b.Box(new(side * 0.14f, 0.148f, 0.3f), new(0.25f, 0.075f, 0.1f), 0.03f, Skin.Shaded(0.5f), turn: new(0, 0, side * 20));
         if (Mood == Mood.Sleepy)
-            b.Ball(new(side * 0.14f, 0.115f, 0.285f), new Vec3(size + 0.03f, 0.13f, 0.14f), Skin.Shaded(0.8f), new(0, 0, -side * 10));
+            b.Ball(new(side * 0.14f, 0.115f, 0.285f), new Vec3(size + 0.03f, 0.13f, 0.14f),
+                Skin.Shaded(0.8f), new(0, 0, -side * 10));
 
         using var eyes = b.Bone(Bones.Eyes, new(0, 0.05f, 0.23f));
         b.Ball(pupil, new Vec3(0.066f, 0.072f, 0.03f), Mood == Mood.Angry ? Bloodshot : Dye.Ink);

@@ -26,7 +26,8 @@ internal static class Gravedigger
         Sway = new(0, 8, 2),
         Loll = new(0, -12, 4),
         Swing = new(0, 0.1f, 0.08f),
-        Habit = (posture, phase) => posture with { Left = posture.Left with { Turn = new(0, 0, 20 * Motion.Wave(phase, lag: 0.3f)) } },
+        Habit = (posture,
+            phase) => posture with { Left = posture.Left with { Turn = new(0, 0, 20 * Motion.Wave(phase, lag: 0.3f)) } },
     };
 
     public static readonly ZombieLook Look = new("BOSS_GRAVEDIGGER", new(nameof(Gravedigger), Sculpt),
@@ -87,7 +88,8 @@ internal static class Gravedigger
         b.Cylinder(new(0, -0.17f, 0), 0.16f, 0.04f, 0.12f, Felt);
         b.Disc(new(0, -0.49f, 0), 0.15f, 0.05f, Felt);
         for (var bar = 0; bar < 4; bar++)
-            b.Limb(Ornaments.Around(45 + (90 * bar), 0.135f, -0.22f), Ornaments.Around(45 + (90 * bar), 0.13f, -0.48f), 0.014f, 0.014f, Felt);
+            b.Limb(Ornaments.Around(45 + (90 * bar), 0.135f, -0.22f),
+                Ornaments.Around(45 + (90 * bar), 0.13f, -0.48f), 0.014f, 0.014f, Felt);
         using var lit = b.With(Finish.Glowing());
         b.Disc(new(0, -0.35f, 0), 0.125f, 0.25f, Flame);
     }
@@ -97,14 +99,16 @@ internal static class Gravedigger
         foreach (var side in Rig.Sides)
         {
             for (var wisp = 0; wisp < 3; wisp++)
-                b.Limb(new(side * 0.28f, 0.16f, -wisp * 0.08f), new(side * 0.47f, 0.08f - (wisp * 0.11f), -0.05f), 0.075f, 0.02f, Whiskers);
+                b.Limb(new(side * 0.28f, 0.16f, -wisp * 0.08f),
+                    new(side * 0.47f, 0.08f - (wisp * 0.11f), -0.05f), 0.075f, 0.02f, Whiskers);
         }
     }
 
     private static void Beard(ModelBuilder b)
     {
         for (var wisp = -1; wisp <= 1; wisp++)
-            b.Limb(new(wisp * 0.11f, -0.32f, 0.26f), new(wisp * 0.09f, -0.6f + (Math.Abs(wisp) * 0.1f), 0.33f), 0.085f, 0.02f, Whiskers);
+            b.Limb(new(wisp * 0.11f, -0.32f, 0.26f), new(wisp * 0.09f, -0.6f + (Math.Abs(wisp) * 0.1f), 0.33f),
+                0.085f, 0.02f, Whiskers);
     }
 
     private static void TopHat(ModelBuilder b)

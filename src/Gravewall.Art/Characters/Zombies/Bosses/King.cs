@@ -102,7 +102,8 @@ internal static class King
         foreach (var side in Rig.Sides)
         {
             b.Strand(0.045f, 0.015f, Dye.White,
-                new(side * 0.04f, -0.08f, 0.31f), new(side * 0.22f, -0.11f, 0.31f), new(side * 0.36f, -0.08f, 0.28f), new(side * 0.4f, 0.02f, 0.26f));
+                new(side * 0.04f, -0.08f, 0.31f), new(side * 0.22f, -0.11f, 0.31f),
+                new(side * 0.36f, -0.08f, 0.28f), new(side * 0.4f, 0.02f, 0.26f));
         }
     }
 

@@ -41,7 +41,8 @@ internal static class Twins
         Pauldron(b, 1, 0xC4452F);
         new ZombieFace(0xB085E8, Mood.Angry) { Centre = new(-0.26f, 1.35f, 0.18f), Size = 0.76f, Roll = 10, EyeColour = 0xFFE14D }
             .Sculpt(b, hair: Horns);
-        new ZombieFace(0x92CE58, Mood.Crazed) { Centre = new(0.26f, 1.38f, 0.18f), Size = 0.76f, Roll = -10, Bones = HeadBones.Second }
+        new ZombieFace(0x92CE58,
+            Mood.Crazed) { Centre = new(0.26f, 1.38f, 0.18f), Size = 0.76f, Roll = -10, Bones = HeadBones.Second }
             .Sculpt(b, hat: Mohawk);
     }
 
@@ -72,19 +73,22 @@ internal static class Twins
         for (var spike = -1; spike <= 1; spike++)
         {
             var drop = Math.Abs(spike) * 0.04f;
-            b.Spike(new(side * (0.76f - drop), 1.36f - drop, spike * 0.14f), 0.06f, 0.24f, Dye.White, new(spike * 28, 0, -side * 30));
+            b.Spike(new(side * (0.76f - drop), 1.36f - drop, spike * 0.14f), 0.06f,
+                0.24f, Dye.White, new(spike * 28, 0, -side * 30));
         }
     }
 
     private static void Horns(ModelBuilder b)
     {
         foreach (var side in Rig.Sides)
-            b.Strand(0.09f, 0.015f, Dye.White, new(side * 0.2f, 0.24f, 0), new(side * 0.33f, 0.4f, 0.03f), new(side * 0.28f, 0.6f, 0.08f));
+            b.Strand(0.09f, 0.015f, Dye.White, new(side * 0.2f, 0.24f, 0),
+                new(side * 0.33f, 0.4f, 0.03f), new(side * 0.28f, 0.6f, 0.08f));
     }
 
     private static void Mohawk(ModelBuilder b)
     {
         for (var spike = 0; spike < 4; spike++)
-            b.Spike(new(0, 0.39f - (spike * spike * 0.012f), 0.14f - (spike * 0.12f)), 0.1f, 0.32f, Crest, new(25 - (spike * 22), 0, 0));
+            b.Spike(new(0, 0.39f - (spike * spike * 0.012f), 0.14f - (spike * 0.12f)),
+                0.1f, 0.32f, Crest, new(25 - (spike * 22), 0, 0));
     }
 }

@@ -1,6 +1,8 @@
 namespace Gravewall.Art.Characters.Zombies.Bosses;
 
-/// <summary>A demolition man with tyres on his shoulders and a wrecking ball for a fist. He stamps, and swings from the hips.</summary>
+/// <summary>
+/// A demolition man with tyres on his shoulders and a wrecking ball for a fist. He stamps, and swings from the hips.
+/// </summary>
 internal static class Wrecker
 {
     private static readonly Colour Skin = 0x6FA85A;
@@ -90,7 +92,8 @@ internal static class Wrecker
         using var worn = b.At(new(side * 0.62f, 1.2f, 0), turn: new(0, 0, -side * 32));
         b.Disc(Vec3.Zero, 0.28f, 0.18f, Rubber);
         for (var tread = 0; tread < Treads; tread++)
-            b.Box(Ornaments.Around(360f * tread / Treads, 0.27f), new(0.1f, 0.19f, 0.07f), 0.02f, Rubber, new(0, 360f * tread / Treads, 0));
+            b.Box(Ornaments.Around(360f * tread / Treads, 0.27f), new(0.1f, 0.19f, 0.07f),
+                0.02f, Rubber, new(0, 360f * tread / Treads, 0));
         using var steel = b.With(Finish.Shiny);
         b.Disc(new(0, 0.08f, 0), 0.16f, 0.06f, Dye.Steel);
         b.Spike(new(0, 0.2f, 0), 0.075f, 0.22f, Dye.Steel);
