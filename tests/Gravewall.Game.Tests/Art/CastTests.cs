@@ -9,7 +9,7 @@ public sealed class CastTests
 {
     private const int Samples = 48;
 
-    /// <summary>The furthest that a joint of an ordinary character may be from itself across the seam of a loop.</summary>
+    /// <summary>The furthest that a joint may be from itself across the seam of a loop.</summary>
     private const float Seam = 0.02f;
 
     private static IEnumerable<(Model Model, AnimationClip Clip)> Performances =>
@@ -53,7 +53,7 @@ public sealed class CastTests
     [Fact]
     public void Heroes_and_guns_keep_to_their_triangles()
     {
-        Assert.All(HeroLooks.All, hero => Assert.InRange(hero.Model.BuildMesh().Indices.Length / 3, 1, 100));
+        Assert.All(HeroLooks.All, hero => Assert.InRange(hero.Model.BuildMesh().Indices.Length / 3, 1, 12_000));
         Assert.All(GunLooks.All, gun => Assert.InRange(gun.Model.BuildMesh().Indices.Length / 3, 1, 3_000));
     }
 

@@ -28,6 +28,7 @@ internal static class Halo
         b.Smile();
         b.Cheeks(0xEE9A82);
         Curls(b);
+        b.Smoothness = 2;
         using var hat = b.Hat();
         using var above = b.At(new(0, 0.52f, -0.03f), turn: new(12, 0, 0));
         using var light = b.With(new Finish(Glow: 0.9f));

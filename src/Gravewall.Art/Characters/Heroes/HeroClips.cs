@@ -129,7 +129,8 @@ public static class HeroClips
     private static HeroPosture Land(HeroPosture aiming, float phase)
     {
         var crouch = Pulse(phase, -0.15f, 0.12f, 0.6f) - (0.3f * Pulse(phase, 0.4f, 0.68f, 1));
-        return aiming with { Squash = 0.3f * crouch, Aim = new(20 * crouch, 0, 0), Nod = new(14 * crouch, 0, 0), Flutter = -25 * crouch };
+        var dip = new Vec3(17 * crouch, 0, 0);
+        return aiming with { Squash = 0.3f * crouch, Aim = dip, Nod = dip, Flutter = -25 * crouch };
     }
 
     /// <summary>Bobs to a beat, glances to both sides, waves, then hops and flips the gun in the air.</summary>

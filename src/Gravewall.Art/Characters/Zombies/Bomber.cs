@@ -26,7 +26,8 @@ internal static class Bomber
     private static readonly PoseFunction Detonate = ZombieClips.Blow(Rest,
         Rest.WithHands(new(0.2f, -0.3f, 0.5f)) with { Squash = 0.25f, Stare = -1 },
         Rest.WithHands(new(0.9f, 0.7f, 0,
-            roll: -40)) with { Shift = new(0, 0.25f, 0.15f), Shrink = -0.25f, Stare = 1.2f, Gape = 1.3f });
+            roll: -40)) with
+        { Shift = new(0, 0.25f, 0.15f), Shrink = -0.25f, Stare = 1.2f, Gape = 1.3f });
 
     public static readonly ZombieLook Look = new("ZOMBIE_BOMBER", new(nameof(Bomber), Sculpt),
         ZombieClips.Graph(Gait, ZombieClips.Attack(0.4f, Detonate), ZombieClips.LoseHead(Rest)))

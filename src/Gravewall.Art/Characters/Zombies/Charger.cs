@@ -22,7 +22,15 @@ internal static class Charger
     };
 
     private static readonly PoseFunction Ram = ZombieClips.Blow(Rest,
-        Rest with { Lean = new(-10, 0, 0), Nod = default, Shift = new(0, 0, -0.22f), Squash = 0.14f, Legs = new(35, -25), Gape = 1 },
+        Rest with
+        {
+            Lean = new(-10, 0, 0),
+            Nod = default,
+            Shift = new(0, 0, -0.22f),
+            Squash = 0.14f,
+            Legs = new(35, -25),
+            Gape = 1,
+        },
         Rest.WithHands(new(0.5f, -0.2f, -0.8f)) with
         {
             Tilt = new(24, 0, 0),

@@ -25,7 +25,8 @@ internal static class Drummer
 
     private static readonly PoseFunction Boom = ZombieClips.Blow(Rest,
         Rest.WithHands(new(0.6f, 0.85f, 0.1f,
-            pitch: -35)) with { Shift = new(0, 0.14f, 0), Squash = -0.08f, Lean = new(-10, 0, 0) },
+            pitch: -35)) with
+        { Shift = new(0, 0.14f, 0), Squash = -0.08f, Lean = new(-10, 0, 0) },
         Rest.WithHands(OnTheSkin) with { Squash = 0.14f, Swell = 0.2f, Gape = 1, HatPop = 0.14f });
 
     public static readonly ZombieLook Look = new("ZOMBIE_DRUMMER", new(nameof(Drummer), Sculpt),

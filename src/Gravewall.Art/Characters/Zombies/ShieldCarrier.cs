@@ -34,7 +34,13 @@ public static class ShieldCarrier
     };
 
     private static readonly PoseFunction Bash = ZombieClips.Blow(Rest,
-        Rest with { Left = new(-0.1f, -0.25f, 0.45f, pitch: -8, yaw: 20), Lean = new(-10, -28, 0), Shift = new(0, 0, -0.16f), Squash = 0.08f },
+        Rest with
+        {
+            Left = new(-0.1f, -0.25f, 0.45f, pitch: -8, yaw: 20),
+            Lean = new(-10, -28, 0),
+            Shift = new(0, 0, -0.16f),
+            Squash = 0.08f,
+        },
         Rest with
         {
             Left = new(-0.3f, -0.1f, 1.05f, pitch: -12, yaw: 15),

@@ -24,7 +24,13 @@ internal static class Tourist
     };
 
     private static readonly PoseFunction Slap = ZombieClips.Blow(Rest,
-        Rest with { Right = new(1, 0.5f, -0.3f, pitch: -60, yaw: 70), Lean = new(-8, 42, 8), Nod = new(0, -30, 0), Squash = -0.05f },
+        Rest with
+        {
+            Right = new(1, 0.5f, -0.3f, pitch: -60, yaw: 70),
+            Lean = new(-8, 42, 8),
+            Nod = new(0, -30, 0),
+            Squash = -0.05f,
+        },
         Rest with
         {
             Right = new(-0.45f, 0.1f, 1.1f, yaw: -50),

@@ -167,5 +167,6 @@ public static class ZombieClips
             HatPop = 0.12f,
         };
         Posture.Lerp(walking, struck, strength * Pulse(phase, -0.1f, 0.08f, 0.42f)).Apply(pose);
-    });
+    })
+    { Loops = false };
 }

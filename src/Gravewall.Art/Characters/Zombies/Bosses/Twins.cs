@@ -42,7 +42,8 @@ internal static class Twins
         new ZombieFace(0xB085E8, Mood.Angry) { Centre = new(-0.26f, 1.35f, 0.18f), Size = 0.76f, Roll = 10, EyeColour = 0xFFE14D }
             .Sculpt(b, hair: Horns);
         new ZombieFace(0x92CE58,
-            Mood.Crazed) { Centre = new(0.26f, 1.38f, 0.18f), Size = 0.76f, Roll = -10, Bones = HeadBones.Second }
+            Mood.Crazed)
+        { Centre = new(0.26f, 1.38f, 0.18f), Size = 0.76f, Roll = -10, Bones = HeadBones.Second }
             .Sculpt(b, hat: Mohawk);
     }
 
