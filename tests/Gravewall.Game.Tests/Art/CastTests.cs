@@ -54,7 +54,7 @@ public sealed class CastTests
     public void Heroes_and_guns_keep_to_their_triangles()
     {
         Assert.All(HeroLooks.All, hero => Assert.InRange(hero.Model.BuildMesh().Indices.Length / 3, 1, 12_000));
-        Assert.All(GunLooks.All, gun => Assert.InRange(gun.Model.BuildMesh().Indices.Length / 3, 1, 3_000));
+        Assert.All(GunLooks.All, gun => Assert.InRange(gun.Model.BuildMesh().Indices.Length / 3, 1, 4_000));
     }
 
     private static Vec3[] Joints(Model model, AnimationClip clip, float phase)

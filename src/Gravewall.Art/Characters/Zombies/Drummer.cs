@@ -7,10 +7,11 @@ internal static class Drummer
 {
     private static readonly Colour Skin = 0x8CCB70;
     private static readonly Colour Navy = 0x2B3466;
+    private static readonly Colour Felt = 0x4DB8FF;
     private static readonly Colour Ash = 0xE8C58A;
 
     private static readonly HandPlace Raised = new(0.6f, 0.4f, 0.35f, pitch: -15, roll: -15);
-    private static readonly HandPlace OnTheSkin = new(0.15f, 0, 0.45f, pitch: 92, yaw: -38);
+    private static readonly HandPlace OnTheSkin = new(0.25f, 0.05f, 0.45f, pitch: 105, yaw: -48);
     private static readonly Posture Rest = new(Raised) { Lean = new(-4, 0, 0) };
 
     private static readonly Gait Gait = new(Rest, Seconds: 1)
@@ -56,7 +57,7 @@ internal static class Drummer
     private static void Stick(ModelBuilder b)
     {
         b.Limb(new(0, -0.08f, 0), new(0, 0.3f, 0), 0.025f, 0.025f, Ash);
-        b.Ball(new(0, 0.31f, 0), 0.15f, Dye.White);
+        b.Ball(new(0, 0.31f, 0), 0.16f, Felt);
     }
 
     private static void Drum(ModelBuilder b)
