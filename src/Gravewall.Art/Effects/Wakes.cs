@@ -9,7 +9,7 @@ internal static class Wakes
 
     public static readonly ParticleEffect Exhaust = new(
     [
-        Left(EffectShape.Puff, rate: 40, size: 0.36f) with { Colours = [Element.Fire.Bright, 0xF2EAE4, 0xD8D0D4], Opacity = [1, 0.8f, 0.4f] },
+        Left(EffectShape.Puff, rate: 45, size: 0.52f) with { Colours = [Element.Fire.Heart, Colour.White], Opacity = [1, 0.75f, 0.3f] },
         .. Jet(Element.Fire),
     ])
     { Loops = true };
@@ -30,19 +30,18 @@ internal static class Wakes
 
     public static readonly ParticleEffect Sonic = new(
         Steady(EffectShape.Glow, Element.Sound.Body.WithAlpha(0.7f), 3).OnGround() with { Glow = 0.6f },
-        Forward(Left(EffectShape.Crescent, rate: 14, size: 2)) with
+        Forward(Left(EffectShape.Crescent, rate: 16, size: 2)) with
         {
-            Life = 0.3f,
+            Life = 0.38f,
             Speed = 0,
             Size = 2,
-            Stretch = 0.6f,
-            SizeOverLife = [1, 0.55f],
-            Opacity = [0.9f, 0],
-            Tints = [Element.Sound.Body, Element.Arc.Bright],
+            SizeOverLife = [1.1f, 0.55f],
+            Opacity = [1, 0.85f, 0],
+            Colours = [Element.Sound.Bright, Element.Sound.Body, Element.Plasma.Body],
         },
-        Forward(Steady(EffectShape.Crescent, Element.Sound.Body, 2.3f)) with { Stretch = 0.6f },
-        Forward(Steady(EffectShape.Crescent, Element.Sound.Heart, 1.9f)) with { Stretch = 0.55f },
-        Left(EffectShape.Note, rate: 8, size: 0.45f) with { Radius = 0.8f, Speed = 1.5f, Life = 0.5f, Angle = (-20, 20), Tints = Element.Party })
+        Forward(Steady(EffectShape.Crescent, Element.Sound.Body, 2.6f)),
+        Forward(Steady(EffectShape.Crescent, Element.Sound.Heart, 2.2f)),
+        Left(EffectShape.Note, rate: 12, size: 0.55f) with { Radius = 0.8f, Speed = 1.5f, Life = 0.5f, Angle = (-20, 20), Tints = Element.Party })
     { Loops = true };
 
     private static Emitter Forward(Emitter emitter) =>

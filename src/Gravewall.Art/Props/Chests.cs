@@ -36,7 +36,7 @@ public static class Chests
     {
         // A shadow would stay behind in the empty state.
         chest.CastsShadow = false;
-        camera = new Camera { Lighting = Lighting.Studio, FieldOfView = 24 }.Placed(0, 3.3f, 7.4f).Turned(pitch: 17, yaw: 180);
+        camera = new Camera { Lighting = Lighting.Studio, FieldOfView = 22.5f }.Placed(0, 3.3f, 7.4f).Turned(pitch: 17, yaw: 180);
         return new Node("ChestStage", camera, chest.Turned(yaw: -18)).With(new Stage());
     }
 

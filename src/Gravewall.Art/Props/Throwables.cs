@@ -7,7 +7,7 @@ namespace Gravewall.Art.Props;
 public static class Throwables
 {
     private static readonly AnimationGraph Tumble =
-        Loop(nameof(Tumble), 0.5f, poses: 10, (pose, phase) => pose.Turn(Model.RootBone, pitch: 360 * phase, yaw: 30));
+        Loop(nameof(Tumble), 0.5f, poses: 10, (pose, phase) => pose.Turn(Model.RootBone, pitch: 360 * phase, yaw: 55));
 
     private static readonly Model Frag = new(nameof(Frag), SculptFrag);
     private static readonly Model Stun = new(nameof(Stun), SculptStun);
@@ -32,7 +32,7 @@ public static class Throwables
 
     public static Node NewFlameBox() => Thrown(FlameBox, Element.Fire.Body).With(new Particles(Wakes.Fuse));
 
-    public static Node NewAxe() => Thrown(Axe, Colour.White);
+    public static Node NewAxe() => Thrown(Axe, Colour.White).Scaled(1.2f);
 
     private static Node Thrown(Model model, Colour trail) =>
         model.NewView(ModelRole.Crowd, Tumble).With(new Trail(Wakes.Smoke with { Colour = trail.WithAlpha(0.5f), Width = 0.22f }, 0.2f));
