@@ -31,7 +31,14 @@ public static class Ailments
     /// <summary>Stars that circle the point where it plays: the top of the head.</summary>
     public static readonly ParticleEffect Stunned = new(
         Steady(EffectShape.Ring, Element.Fire.Heart.WithAlpha(0.7f), 0.6f) with { Stretch = 1.5f },
-        Steady(EffectShape.Star, Element.Fire.Bright, 0.4f) with { Burst = 3, Shape = EmitterShape.Circle, Radius = 0.42f, Orbit = 360, Spin = 144 })
+        Steady(EffectShape.Star, Element.Fire.Bright, 0.4f) with
+        {
+            Burst = 3,
+            Shape = EmitterShape.Circle,
+            Radius = 0.42f,
+            Orbit = 360,
+            Spin = 144,
+        })
     { Loops = true };
 
     /// <summary>The drummer's beat, from the top of the head.</summary>
@@ -47,5 +54,11 @@ public static class Ailments
     { Loops = true };
 
     private static Emitter Icicle(float x, float z, float size, float angle) =>
-        Steady(EffectShape.Shard, Element.Frost.Bright, size) with { Offset = new Vec3(x, 0, z), Stretch = 1.8f, Angle = angle, Lead = 0.3f };
+        Steady(EffectShape.Shard, Element.Frost.Bright, size) with
+        {
+            Offset = new Vec3(x, 0, z),
+            Stretch = 1.8f,
+            Angle = angle,
+            Lead = 0.3f,
+        };
 }

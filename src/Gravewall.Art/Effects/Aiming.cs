@@ -19,7 +19,11 @@ public static class Aiming
     /// <summary>A lane of marching chevrons from where it plays, along +z.</summary>
     public static readonly ParticleEffect Arrow = new(
     [
-        Steady(EffectShape.Band, Element.Fire.Body.WithAlpha(0.4f), 1.3f).OnGround() with { Stretch = ArrowLength / 1.3f, Lead = 0.5f },
+        Steady(EffectShape.Band, Element.Fire.Body.WithAlpha(0.4f), 1.3f).OnGround() with
+        {
+            Stretch = ArrowLength / 1.3f,
+            Lead = 0.5f,
+        },
         .. Enumerable.Range(0, ChevronCount).Select(Chevron),
     ])
     { Loops = true, Duration = 1 };

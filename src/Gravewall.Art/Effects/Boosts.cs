@@ -8,7 +8,9 @@ public static class Boosts
     private const float Seconds = 0.45f;
 
     /// <summary>On a zombie that the nurse has healed.</summary>
-    public static readonly ParticleEffect Heal = new(Wave(Element.Health.Body, 1.4f, 0.4f).OnGround(), Crosses(rate: 8, radius: 0.4f).Raised(0.6f))
+    public static readonly ParticleEffect Heal = new(
+        Wave(Element.Health.Body, 1.4f, 0.4f).OnGround(),
+        Crosses(rate: 8, radius: 0.4f).Raised(0.6f))
     { Duration = Seconds };
 
     /// <summary>Around the nurse as she heals.</summary>
@@ -24,7 +26,12 @@ public static class Boosts
     [
         .. new[] { -2.4f, -1.2f, 0, 1.2f, 2.4f }.SelectMany(z => new[]
         {
-            Light(Element.Health.Body, 2.6f, 1.1f) with { Offset = new Vec3(0, 0.5f, z), Opacity = [0, 0.5f, 0.3f, 0], Glow = 0.7f },
+            Light(Element.Health.Body, 2.6f, 1.1f) with
+            {
+                Offset = new Vec3(0, 0.5f, z),
+                Opacity = [0, 0.5f, 0.3f, 0],
+                Glow = 0.7f,
+            },
             Streaks(Element.Health, radius: 0.6f) with { Offset = new Vec3(0, 0.4f, z), Rate = 7 },
             Crosses(rate: 5, radius: 0.55f) with { Offset = new Vec3(0, 0.7f, z), Size = (0.4f, 0.62f), Speed = (1.5f, 2.6f) },
         }),
@@ -45,7 +52,10 @@ public static class Boosts
     public static readonly ParticleEffect Aura = new(
         Carpet(EffectShape.Wave, Element.Gold.Body.WithAlpha(0.8f), 1.5f),
         Streaks(Element.Gold, radius: 0.6f) with { Rate = 9 },
-        Rising(EffectShape.Sparkle, rate: 4, radius: 0.6f, size: 0.36f).Raised(0.6f) with { Colours = [Element.Gold.Heart, Element.Gold.Body] })
+        Rising(EffectShape.Sparkle, rate: 4, radius: 0.6f, size: 0.36f).Raised(0.6f) with
+        {
+            Colours = [Element.Gold.Heart, Element.Gold.Body],
+        })
     { Loops = true };
 
     /// <summary>A crate opened or a coin taken; it plays at the thing itself.</summary>
@@ -68,8 +78,19 @@ public static class Boosts
     };
 
     private static Emitter Crosses(float rate, float radius) =>
-        Rising(EffectShape.Cross, rate, radius, size: 0.42f) with { Life = (0.6f, 0.8f), Colours = [Element.Health.Bright, Element.Health.Body, Element.Health.Body] };
+        Rising(EffectShape.Cross, rate, radius, size: 0.42f) with
+        {
+            Life = (0.6f, 0.8f),
+            Colours = [Element.Health.Bright, Element.Health.Body, Element.Health.Body],
+        };
 
     private static Emitter Arrows(float rate) =>
-        Rising(EffectShape.Chevron, rate, radius: 0, size: 0.6f).Raised(1.2f) with { Size = 0.6f, Life = 0.55f, Speed = 3.2f, Angle = 90, Colours = [Element.Fire.Bright] };
+        Rising(EffectShape.Chevron, rate, radius: 0, size: 0.6f).Raised(1.2f) with
+        {
+            Size = 0.6f,
+            Life = 0.55f,
+            Speed = 3.2f,
+            Angle = 90,
+            Colours = [Element.Fire.Bright],
+        };
 }

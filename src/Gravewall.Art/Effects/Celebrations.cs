@@ -25,7 +25,15 @@ public static class Celebrations
         Steady(EffectShape.Glow, Colour.White.WithAlpha(0.9f), 9) with { Glow = 0.5f },
         Steady(EffectShape.Rays, Colour.White.WithAlpha(0.6f), 11) with { Spin = 30, Glow = 0.5f },
         Steady(EffectShape.Rays, Colour.White.WithAlpha(0.3f), 8) with { Spin = -30, Glow = 0.5f },
-        Twinkles(Colour.White, 0, reach: 0) with { Rate = 10, Life = (0.6f, 1), Radius = (3, 4.6f), Speed = 0.5f, Drag = 0, Size = (0.4f, 0.9f) })
+        Twinkles(Colour.White, 0, reach: 0) with
+        {
+            Rate = 10,
+            Life = (0.6f, 1),
+            Radius = (3, 4.6f),
+            Speed = 0.5f,
+            Drag = 0,
+            Size = (0.4f, 0.9f),
+        })
     { Loops = true };
 
     /// <summary>Two cannons from the lower corners.</summary>
@@ -69,13 +77,27 @@ public static class Celebrations
     ]);
 
     private static Emitter Sunburst(Colour colour, float size, float life) =>
-        One(EffectShape.Rays, colour, size, life) with { SizeOverLife = [0.3f, 0.95f, 1, 1, 1], Opacity = [1, 0.8f, 0], Spin = 40, Glow = 0.8f };
+        One(EffectShape.Rays, colour, size, life) with
+        {
+            SizeOverLife = [0.3f, 0.95f, 1, 1, 1],
+            Opacity = [1, 0.8f, 0],
+            Spin = 40,
+            Glow = 0.8f,
+        };
 
     private static Emitter[] Spray(Element element) =>
         new[] { Sparks(element, 22, reach: 2.1f), Twinkles(element.Bright, 14, reach: 2.1f) }.Scaled(2.1f, time: 1.5f);
 
     private static Emitter Fountain(EffectShape shape, int count, float size) =>
-        Debris(shape, count, size) with { Life = (0.8f, 1.15f), Speed = (8, 14), Drag = 2, Gravity = 9, Lands = false, Spin = (-250, 250) };
+        Debris(shape, count, size) with
+        {
+            Life = (0.8f, 1.15f),
+            Speed = (8, 14),
+            Drag = 2,
+            Gravity = 9,
+            Lands = false,
+            Spin = (-250, 250),
+        };
 
     private static Emitter Cannon(int side) => Fountain(EffectShape.Chip, 18, 0.4f) with
     {

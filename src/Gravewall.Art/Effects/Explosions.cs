@@ -2,7 +2,7 @@ using static Gravewall.Art.Effects.Layers;
 
 namespace Gravewall.Art.Effects;
 
-/// <summary>Things blowing up. An even ball of puffs reads as a flower, so each has spikes, uneven lumps, dark smoke and debris.</summary>
+/// <summary>Things blowing up. An even ball of puffs reads as a flower, so each has spikes, lumps, smoke and debris.</summary>
 public static class Explosions
 {
     private const float Heart = 0.6f;
@@ -10,7 +10,7 @@ public static class Explosions
     /// <summary>On the ground, about 1.5 in radius.</summary>
     public static readonly ParticleEffect Bomb = new(FieryBlast());
 
-    /// <summary>A splash of radius 1 around the point that was hit. It is brief and leaves little smoke, since guns repeat it.</summary>
+    /// <summary>A splash of radius 1 around the point that was hit. Guns repeat it, so it is brief.</summary>
     public static readonly ParticleEffect Small = new(
     [
         Light(Element.Fire.Body, 3.2f, 0.25f).OnGround(),
@@ -70,7 +70,7 @@ public static class Explosions
     private static Emitter[] FieryBlast() =>
     [
         Stain(EffectShape.Glow, Element.Fire.Smoke.Shaded(0.4f), 3.6f, 1.3f),
-        .. Blast(Element.Fire, Debris(EffectShape.Chip, 8, 0.28f, Element.Fire.Smoke.Shaded(0.7f), Element.Fire.Smoke, Element.Fire.Deep)),
+        .. Blast(Element.Fire, Debris(EffectShape.Chip, 8, 0.28f, Element.Fire.Smoke, Element.Fire.Deep)),
     ];
 
     private static Emitter[] Blast(Element element, Emitter debris) =>

@@ -23,5 +23,10 @@ public static class Goo
     private static Emitter[] Splash(Element goo) => [Splat(goo.Bright, 0.7f, 0.15f), Drops(goo, 4, 0.21f)];
 
     private static Emitter Splat(Colour colour, float size, float life) =>
-        One(EffectShape.Splat, colour, size, life) with { SizeOverLife = [0.45f, 0.9f, 1, 1], Opacity = [1, 1, 1, 0], Angle = (0, 360) };
+        One(EffectShape.Splat, colour, size, life) with
+        {
+            SizeOverLife = [0.45f, 0.9f, 1, 1],
+            Opacity = [1, 1, 1, 0],
+            Angle = (0, 360),
+        };
 }

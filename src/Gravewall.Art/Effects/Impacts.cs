@@ -12,7 +12,12 @@ public static class Impacts
     public static readonly ParticleEffect Frost = new(
     [
         .. Bang(Element.Frost, 0.8f, 0.13f),
-        Debris(EffectShape.Shard, 4, 0.3f, Element.Frost.Bright, Element.Frost.Body) with { Life = (0.25f, 0.4f), Speed = (2.5f, 4), Stretch = 1.4f },
+        Debris(EffectShape.Shard, 4, 0.3f, Element.Frost.Bright, Element.Frost.Body) with
+        {
+            Life = (0.25f, 0.4f),
+            Speed = (2.5f, 4),
+            Stretch = 1.4f,
+        },
     ]);
 
     public static readonly ParticleEffect Arc = new([Lightning.Crackle(3, 0.3f), .. Bang(Element.Arc, 0.8f, 0.13f)]);
@@ -45,5 +50,6 @@ public static class Impacts
 
     public static readonly ParticleEffect Sonic = new([Wave(Element.Sound.Body, 1.3f, 0.22f), .. Bang(Element.Sound, 0.7f, 0.12f)]);
 
-    private static Emitter[] Hit(Element element, float size) => [Sparks(element, 4, reach: 0.8f * size), .. Bang(element, size, 0.12f)];
+    private static Emitter[] Hit(Element element, float size) =>
+        [Sparks(element, 4, reach: 0.8f * size), .. Bang(element, size, 0.12f)];
 }

@@ -16,7 +16,7 @@ internal static class Layers
 
     /// <summary>Lies on the ground while a looping effect plays. Copies fade into each other, so it comes and goes softly.</summary>
     public static Emitter Carpet(EffectPicture picture, Colour colour, float size) =>
-        new(picture) { Rate = 3, Life = 0.67f, Size = size, Colours = [colour], Opacity = [0, 1, 1, 0], Facing = ParticleFacing.Ground };
+        One(picture, colour, size, life: 0.67f).OnGround() with { Burst = 0, Rate = 3, Opacity = [0, 1, 1, 0] };
 
     public static Emitter Light(Colour colour, float size, float life) =>
         One(EffectShape.Glow, colour, size, life) with { Opacity = [1, 0.55f, 0], Glow = 1 };
@@ -24,7 +24,11 @@ internal static class Layers
     /// <summary>A comic bang with a white-hot middle.</summary>
     public static Emitter[] Bang(Element element, float size, float life)
     {
-        var outer = One(EffectShape.Burst, element.Body, size, life) with { SizeOverLife = [0.75f, 1, 0.85f, 0.3f], Angle = (0, 360) };
+        var outer = One(EffectShape.Burst, element.Body, size, life) with
+        {
+            SizeOverLife = [0.75f, 1, 0.85f, 0.3f],
+            Angle = (0, 360),
+        };
         return [outer, outer with { Size = size * 0.6f, Colours = [element.Heart, element.Heart, element.Bright] }];
     }
 
@@ -32,12 +36,13 @@ internal static class Layers
         One(EffectShape.Wave, colour, size, life) with { SizeOverLife = Spreading, Opacity = [1, 0.85f, 0], Glow = 0.3f };
 
     /// <summary>A mark that stays on the ground for a moment.</summary>
-    public static Emitter Stain(EffectShape shape, Colour colour, float size, float life) => One(shape, colour, size, life).OnGround() with
-    {
-        SizeOverLife = [0.6f, 1, 1, 1, 1, 1, 1, 1, 1, 1],
-        Opacity = [1, 1, 0.8f, 0],
-        Angle = (0, 360),
-    };
+    public static Emitter Stain(EffectShape shape, Colour colour, float size, float life) =>
+        One(shape, colour, size, life).OnGround() with
+        {
+            SizeOverLife = [0.6f, 1, 1, 1, 1, 1, 1, 1, 1, 1],
+            Opacity = [1, 1, 0.8f, 0],
+            Angle = (0, 360),
+        };
 
     public static Emitter Sparks(Element element, int count, float reach) => new(EffectShape.Streak)
     {
@@ -108,18 +113,19 @@ internal static class Layers
     };
 
     /// <summary>Drops of goo, drawn out along their flight.</summary>
-    public static Emitter Drops(Element goo, int count, float size) => Debris(EffectShape.Blob, count, size, goo.Bright, goo.Body) with
-    {
-        Life = (0.35f, 0.55f),
-        ConeAngle = 70,
-        Radius = 0.1f,
-        Speed = (2.5f, 4.8f),
-        Facing = ParticleFacing.Motion,
-        Size = (0.4f * size, size),
-        Stretch = 1.12f,
-        Angle = 0,
-        Spin = 0,
-    };
+    public static Emitter Drops(Element goo, int count, float size) =>
+        Debris(EffectShape.Blob, count, size, goo.Bright, goo.Body) with
+        {
+            Life = (0.35f, 0.55f),
+            ConeAngle = 70,
+            Radius = 0.1f,
+            Speed = (2.5f, 4.8f),
+            Facing = ParticleFacing.Motion,
+            Size = (0.4f * size, size),
+            Stretch = 1.12f,
+            Angle = 0,
+            Spin = 0,
+        };
 
     /// <summary>A stream that drifts up from a disc.</summary>
     public static Emitter Rising(EffectShape shape, float rate, float radius, float size) => new(shape)
@@ -135,9 +141,11 @@ internal static class Layers
 
     public static Emitter OnGround(this Emitter emitter) => emitter with { Facing = ParticleFacing.Ground };
 
-    public static Emitter Raised(this Emitter emitter, float height) => emitter with { Offset = emitter.Offset + (Vec3.UnitY * height) };
+    public static Emitter Raised(this Emitter emitter, float height) =>
+        emitter with { Offset = emitter.Offset + (Vec3.UnitY * height) };
 
-    public static Emitter[] Raised(this Emitter[] emitters, float height) => [.. emitters.Select(emitter => emitter.Raised(height))];
+    public static Emitter[] Raised(this Emitter[] emitters, float height) =>
+        [.. emitters.Select(emitter => emitter.Raised(height))];
 
     public static Emitter[] Delayed(this Emitter[] emitters, float seconds) =>
         [.. emitters.Select(emitter => emitter with { Delay = emitter.Delay + seconds })];

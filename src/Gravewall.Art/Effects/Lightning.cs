@@ -44,5 +44,11 @@ public static class Lightning
     };
 
     private static Emitter SkyBolt(float width) =>
-        One(EffectShape.Bolt, Colour.White, width, 0.14f) with { Stretch = 5, Lead = 0.48f, Angle = (86, 94), Opacity = [1, 1, 1, 0.3f] };
+        One(EffectShape.Bolt, Colour.White, width, 0.14f) with
+        {
+            Stretch = 5,
+            Lead = 0.48f,
+            Angle = (86, 94),
+            Opacity = [1, 1, 1, 0.3f],
+        };
 }

@@ -86,7 +86,11 @@ public static class MuzzleFlashes
 
     /// <summary>A tongue of flame with two side jets, white at heart.</summary>
     private static Emitter[] Flash(Element element, float size) =>
-        [Light(element.Body.WithAlpha(0.6f), 1.7f * size, Seconds), .. Flame(element.Body, size), .. Flame(element.Heart, 0.62f * size)];
+    [
+        Light(element.Body.WithAlpha(0.6f), 1.7f * size, Seconds),
+        .. Flame(element.Body, size),
+        .. Flame(element.Heart, 0.62f * size),
+    ];
 
     private static Emitter[] Flame(Colour colour, float size)
     {

@@ -18,7 +18,8 @@ public static class ShotLooks
     public static readonly ShotLook Golden = Tracer(nameof(Golden), Element.Gold, 0.32f, MuzzleFlashes.Golden, Impacts.Golden);
     public static readonly ShotLook Spit = Tracer(nameof(Spit), Element.Slime, 0.3f, MuzzleFlashes.Spit, Goo.Zombie);
 
-    public static readonly ShotLook Rocket = new(nameof(Rocket), MuzzleFlashes.Rocket, Explosions.Small, Wakes.Smoke, Rockets.NewRocket);
+    public static readonly ShotLook Rocket =
+        new(nameof(Rocket), MuzzleFlashes.Rocket, Explosions.Small, Wakes.Smoke, Rockets.NewRocket);
 
     public static readonly ShotLook Fireworks =
         new(nameof(Fireworks), MuzzleFlashes.Fireworks, Explosions.Fireworks, LineOf(Element.Sound, 0.24f), Rockets.NewFirework);
@@ -48,16 +49,17 @@ public static class ShotLooks
         _ => Kinetic,
     };
 
-    private static LineStyle LineOf(Element element, float width) => new(element.Body, width) { Core = element.Heart, Glow = 0.15f };
+    private static LineStyle LineOf(Element element, float width) =>
+        new(element.Body, width) { Core = element.Heart, Glow = 0.15f };
 
     /// <summary>A round head, so that only the trail tells the direction and the bullet need not be turned.</summary>
     private static ShotLook Tracer(string name, Element element, float width, ParticleEffect muzzle, ParticleEffect impact)
     {
         var line = LineOf(element, width);
-        var head = new ParticleEffect(Steady(EffectShape.Disc, element.Body, 0.9f * width), Steady(EffectShape.Disc, element.Heart, 0.58f * width))
-        {
-            Loops = true,
-        };
+        var head = new ParticleEffect(
+            Steady(EffectShape.Disc, element.Body, 0.9f * width),
+            Steady(EffectShape.Disc, element.Heart, 0.58f * width))
+        { Loops = true };
         return new(name, muzzle, impact, line, () => new Node(name, new Trail(line, TracerSeconds), new Particles(head)));
     }
 }

@@ -9,16 +9,22 @@ internal static class Wakes
 
     public static readonly ParticleEffect Exhaust = new(
     [
-        Left(EffectShape.Puff, rate: 45, size: 0.52f) with { Colours = [Element.Fire.Heart, Colour.White], Opacity = [1, 0.75f, 0.3f] },
+        Left(EffectShape.Puff, rate: 45, size: 0.52f) with
+        {
+            Colours = [Element.Fire.Heart, Colour.White],
+            Opacity = [1, 0.75f, 0.3f],
+        },
         .. Jet(Element.Fire),
     ])
     { Loops = true };
 
-    public static readonly ParticleEffect Glitter =
-        new([Left(EffectShape.Sparkle, rate: 45, size: 0.45f) with { Tints = Element.Party, Speed = 1.2f }, .. Jet(Element.Sound)]) { Loops = true };
+    public static readonly ParticleEffect Glitter = new(
+        [Left(EffectShape.Sparkle, rate: 45, size: 0.45f) with { Tints = Element.Party, Speed = 1.2f }, .. Jet(Element.Sound)])
+    { Loops = true };
 
-    public static readonly ParticleEffect Fuse =
-        new(Left(EffectShape.Sparkle, rate: 24, size: 0.3f) with { Colours = [Element.Fire.Heart, Element.Fire.Bright, Element.Fire.Body] }) { Loops = true };
+    public static readonly ParticleEffect Fuse = new(
+        Left(EffectShape.Sparkle, rate: 24, size: 0.3f) with { Colours = [Element.Fire.Heart, Element.Fire.Body] })
+    { Loops = true };
 
     public static readonly ParticleEffect Pierce = new(
         Left(EffectShape.Sparkle, rate: 40, size: 0.45f) with { Colours = [Colour.White, Element.Gold.Body], Speed = 2 },
@@ -41,7 +47,14 @@ internal static class Wakes
         },
         Forward(Steady(EffectShape.Crescent, Element.Sound.Body, 2.6f)),
         Forward(Steady(EffectShape.Crescent, Element.Sound.Heart, 2.2f)),
-        Left(EffectShape.Note, rate: 12, size: 0.55f) with { Radius = 0.8f, Speed = 1.5f, Life = 0.5f, Angle = (-20, 20), Tints = Element.Party })
+        Left(EffectShape.Note, rate: 12, size: 0.55f) with
+        {
+            Radius = 0.8f,
+            Speed = 1.5f,
+            Life = 0.5f,
+            Angle = (-20, 20),
+            Tints = Element.Party,
+        })
     { Loops = true };
 
     private static Emitter Forward(Emitter emitter) =>

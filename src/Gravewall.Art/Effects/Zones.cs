@@ -2,7 +2,7 @@ using static Gravewall.Art.Effects.Layers;
 
 namespace Gravewall.Art.Effects;
 
-/// <summary>Ground that harms whoever crosses it. The ground itself shows the reach; what rises from it is small and sparse.</summary>
+/// <summary>Ground that harms whoever crosses it. What rises from it is sparse, so that zombies still show.</summary>
 public static class Zones
 {
     /// <summary>Under one zombie.</summary>
@@ -41,12 +41,13 @@ public static class Zones
         Bubbles(rate: 7 * radius, 0.95f * radius))
     { Loops = true };
 
-    internal static Emitter Flames(float rate, float radius, float size) => Rising(EffectShape.Blaze, rate, radius, size).Raised(0.3f * size) with
-    {
-        Life = (0.4f, 0.6f),
-        Speed = (0.2f, 0.6f),
-        Angle = (-10, 10),
-    };
+    internal static Emitter Flames(float rate, float radius, float size) =>
+        Rising(EffectShape.Blaze, rate, radius, size).Raised(0.3f * size) with
+        {
+            Life = (0.4f, 0.6f),
+            Speed = (0.2f, 0.6f),
+            Angle = (-10, 10),
+        };
 
     internal static Emitter Embers(float rate, float radius) => Rising(EffectShape.Disc, rate, radius, size: 0.09f) with
     {

@@ -31,7 +31,7 @@ public static class Chests
     /// <summary>With an animator of <see cref="ChestClips"/>, waiting closed.</summary>
     public static ModelView NewView(string skin) => Of(skin).NewView(ModelRole.Live, ChestClips.Graph);
 
-    /// <summary>A stage for a square <see cref="UICameraImage"/>, with room for the chest to jump. It belongs outside any canvas.</summary>
+    /// <summary>A stage for a square <see cref="UICameraImage"/>, with room to jump. It belongs outside any canvas.</summary>
     public static Node NewStage(ModelView chest, out Camera camera)
     {
         // A shadow would stay behind in the empty state.

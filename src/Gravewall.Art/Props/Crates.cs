@@ -67,7 +67,8 @@ public static class Crates
         for (var gore = 0; gore < Gores; gore++)
         {
             using var turned = b.At(Vec3.Zero, turn: new(0, gore * 360f / Gores, 0));
-            b.Ball(new(0, CanopyHeight + 0.2f, CanopyRadius * 0.52f), new Vec3(0.56f, 0.42f, 1.12f), gore % 2 == 0 ? Red : White, turn: new(32, 0, 0));
+            var cloth = gore % 2 == 0 ? Red : White;
+            b.Ball(new(0, CanopyHeight + 0.2f, CanopyRadius * 0.52f), new Vec3(0.56f, 0.42f, 1.12f), cloth, turn: new(32, 0, 0));
             using var cord = b.With(Finish.Detail);
             b.Limb(new(0, 0, 0.2f), new(0, CanopyHeight - 0.1f, CanopyRadius - 0.06f), 0.014f, 0.014f, White);
         }

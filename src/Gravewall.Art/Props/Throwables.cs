@@ -35,7 +35,8 @@ public static class Throwables
     public static Node NewAxe() => Thrown(Axe, Colour.White).Scaled(1.2f);
 
     private static Node Thrown(Model model, Colour trail) =>
-        model.NewView(ModelRole.Crowd, Tumble).With(new Trail(Wakes.Smoke with { Colour = trail.WithAlpha(0.5f), Width = 0.22f }, 0.2f));
+        model.NewView(ModelRole.Crowd, Tumble)
+            .With(new Trail(Wakes.Smoke with { Colour = trail.WithAlpha(0.5f), Width = 0.22f }, 0.2f));
 
     private static void SculptFrag(ModelBuilder b)
     {
