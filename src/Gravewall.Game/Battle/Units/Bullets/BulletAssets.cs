@@ -5,6 +5,8 @@ namespace Gravewall.Game.Battle.Units.Bullets;
 /// <summary>The bullets that belong to no gun: those found by name, and those that stand for a status effect.</summary>
 internal sealed class BulletAssets : IAssetSet
 {
+    private const float SpecialScale = 2;
+
     public void Register()
     {
         Catalogue.Add(
@@ -12,16 +14,11 @@ internal sealed class BulletAssets : IAssetSet
             BulletTemplates.Piercing(POOL_PREF.PIERCE_BULLET, ShotLooks.Pierce, radius: 0.45f),
             BulletTemplates.Axe,
             new Template(POOL_PREF.LIGHTING_LINE, () => new FadingBeam(Lightning.NewBeam()).Node));
-        AssetBanks.Add(
-            Special(EffectType.PASSIVE_HIT_FIRE, ShotLooks.Fire),
-            Special(EffectType.PASSIVE_HIT_BURNING_AREA, ShotLooks.Fire),
-            Special(EffectType.PASSIVE_HIT_POISON, ShotLooks.Toxic),
-            Special(EffectType.PASSIVE_HIT_FROZEN, ShotLooks.Frost),
-            Special(EffectType.PASSIVE_HIT_NOVA, ShotLooks.Frost),
-            Special(EffectType.PASSIVE_HIT_LIGHTING, ShotLooks.Arc),
-            Special(EffectType.PASSIVE_HIT_STUN, ShotLooks.Golden));
+
+        // A special bullet replaces the gun's own, so only the effects that come rarely have one.
+        AssetBanks.Add(Special(EffectType.PASSIVE_HIT_FROZEN, ShotLooks.Frost), Special(EffectType.PASSIVE_HIT_STUN, ShotLooks.Golden));
     }
 
     private static SpecialBulletPrefab Special(EffectType effect, ShotLook look) =>
-        new(effect, BulletTemplates.Plain($"{look.Name}Bullet", look));
+        new(effect, BulletTemplates.Plain($"{effect}_Bullet", look with { NewBullet = () => look.NewBullet().Scaled(SpecialScale) }));
 }
