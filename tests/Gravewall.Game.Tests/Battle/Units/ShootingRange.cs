@@ -18,7 +18,7 @@ internal sealed class ShootingRange : IDisposable
         Player = Player.StartInBattle(new PlayerSetup { Data = Saves.AtLevel(1, edit), ExpectedErrors = expectedErrors });
         Player.Battle.waveController.HoldWaves();
         Player.Battle.waveController.ClearZombieOnThisWawe();
-        Player.Battle.gameLevel.ClearObstacles();
+        Player.Battle.gameLevel.CleanObstacles();
     }
 
     public Player Player { get; }
