@@ -1,6 +1,6 @@
 namespace Gravewall.Art.Characters.Zombies.Bosses;
 
-/// <summary>The king of the dead, in crown and ermine. He struts with his nose in the air, waving to his subjects.</summary>
+/// <summary>The king of the dead, in crown and ermine. He struts with his nose in the air, patting his belly.</summary>
 internal static class King
 {
     private static readonly Colour Skin = 0x9DB8E8;
@@ -10,7 +10,7 @@ internal static class King
 
     private static readonly Physique Portly = Physique.Fat with { Shoulder = new(0.48f, 0.93f, 0.04f), ArmLength = 0.52f };
 
-    private static readonly Posture Rest = new(new(0.55f, 0.25f, 0.5f, pitch: -75), new(0.5f, -0.25f, 0.55f, pitch: 10, roll: -8))
+    private static readonly Posture Rest = new(new(-0.1f, -0.4f, 0.72f, pitch: 10, yaw: -65), new(0.5f, -0.25f, 0.55f, pitch: 10, roll: -8))
     {
         Lean = new(-3, 0, 0),
     };
@@ -23,7 +23,7 @@ internal static class King
         Sway = new(0, 9, -3),
         Loll = new(0, -16, 0),
         Swing = new(0, 0.1f, 0),
-        Habit = (posture, phase) => posture with { Left = Rest.Left.Moved(new(0.16f * Motion.Wave(phase, 2), 0, 0)) },
+        Habit = (posture, phase) => posture with { Left = Rest.Left.Moved(new(0, 0.07f * Motion.Wave(phase, 2), 0)) },
     };
 
     public static readonly ZombieLook Look = new("BOSS_KING", new(nameof(King), Sculpt),
