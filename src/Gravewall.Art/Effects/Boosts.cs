@@ -13,14 +13,6 @@ public static class Boosts
         Crosses(rate: 8, radius: 0.4f).Raised(0.6f))
     { Duration = Seconds };
 
-    /// <summary>Around the nurse as she heals.</summary>
-    public static readonly ParticleEffect NursePulse = new(
-        Light(Element.Health.Body, 3, 0.6f).OnGround(),
-        Wave(Element.Health.Body, 4.5f, 0.6f).OnGround(),
-        Wave(Element.Health.Bright, 3.2f, 0.55f).OnGround() with { Delay = 0.15f },
-        Crosses(rate: 14, radius: 0.9f).Raised(0.4f))
-    { Duration = Seconds };
-
     /// <summary>Along the whole wall, which runs along z through the point where it plays.</summary>
     public static readonly ParticleEffect Medic = new(
     [
@@ -48,17 +40,7 @@ public static class Boosts
         Twinkles(Element.Gold.Body, 7, reach: 1).Raised(1))
     { Duration = Seconds };
 
-    /// <summary>Loops while a boost lasts or a shot is charged.</summary>
-    public static readonly ParticleEffect Aura = new(
-        Carpet(EffectShape.Wave, Element.Gold.Body.WithAlpha(0.8f), 1.5f),
-        Streaks(Element.Gold, radius: 0.6f) with { Rate = 9 },
-        Rising(EffectShape.Sparkle, rate: 4, radius: 0.6f, size: 0.36f).Raised(0.6f) with
-        {
-            Colours = [Element.Gold.Heart, Element.Gold.Body],
-        })
-    { Loops = true };
-
-    /// <summary>A crate opened or a coin taken; it plays at the thing itself.</summary>
+    /// <summary>A crate being opened; it plays at the thing itself.</summary>
     public static readonly ParticleEffect Pickup = new(
     [
         Wave(Element.Gold.Bright, 2, 0.3f),

@@ -64,9 +64,6 @@ public static class MuzzleFlashes
     public static readonly ParticleEffect Golden =
         new([.. Flash(Element.Gold, 1.2f), Ahead(Twinkles(Element.Gold.Body, 3, reach: 1), 60)]);
 
-    /// <summary>A zombie's mouthful.</summary>
-    public static readonly ParticleEffect Spit = new(Ahead(Drops(Element.Slime, 5, 0.18f), 30));
-
     private static Emitter Ahead(Emitter emitter, float coneAngle) =>
         emitter with { Shape = EmitterShape.Cone, Direction = Vec3.UnitZ, ConeAngle = coneAngle, Radius = 0 };
 

@@ -6,17 +6,16 @@ namespace Gravewall.Art.Effects;
 /// <summary>The kinds of shot, and which gun fires which.</summary>
 public static class ShotLooks
 {
-    private const float TracerSeconds = 0.04f;
+    private const float TracerSeconds = 0.05f;
 
-    public static readonly ShotLook Kinetic = Tracer(nameof(Kinetic), Element.Powder, 0.2f, MuzzleFlashes.Gunpowder, Impacts.Kinetic);
-    public static readonly ShotLook Shotgun = Tracer(nameof(Shotgun), Element.Powder, 0.16f, MuzzleFlashes.Shotgun, Impacts.Pellet);
-    public static readonly ShotLook Frost = Tracer(nameof(Frost), Element.Frost, 0.27f, MuzzleFlashes.Frost, Impacts.Frost);
-    public static readonly ShotLook Arc = Tracer(nameof(Arc), Element.Arc, 0.24f, MuzzleFlashes.Arc, Impacts.Arc);
-    public static readonly ShotLook Rail = Tracer(nameof(Rail), Element.Plasma, 0.3f, MuzzleFlashes.Rail, Impacts.Rail);
-    public static readonly ShotLook Toxic = Tracer(nameof(Toxic), Element.Toxin, 0.19f, MuzzleFlashes.Toxic, Impacts.Toxic);
-    public static readonly ShotLook Fire = Tracer(nameof(Fire), Element.Fire, 0.26f, MuzzleFlashes.Fire, Impacts.Fire);
-    public static readonly ShotLook Golden = Tracer(nameof(Golden), Element.Gold, 0.32f, MuzzleFlashes.Golden, Impacts.Golden);
-    public static readonly ShotLook Spit = Tracer(nameof(Spit), Element.Slime, 0.3f, MuzzleFlashes.Spit, Goo.Zombie);
+    public static readonly ShotLook Kinetic = Tracer(nameof(Kinetic), Element.Fire, 0.3f, MuzzleFlashes.Gunpowder, Impacts.Kinetic);
+    public static readonly ShotLook Shotgun = Tracer(nameof(Shotgun), Element.Fire, 0.22f, MuzzleFlashes.Shotgun, Impacts.Pellet);
+    public static readonly ShotLook Frost = Tracer(nameof(Frost), Element.Frost, 0.36f, MuzzleFlashes.Frost, Impacts.Frost);
+    public static readonly ShotLook Arc = Tracer(nameof(Arc), Element.Arc, 0.32f, MuzzleFlashes.Arc, Impacts.Arc);
+    public static readonly ShotLook Rail = Tracer(nameof(Rail), Element.Plasma, 0.38f, MuzzleFlashes.Rail, Impacts.Rail);
+    public static readonly ShotLook Toxic = Tracer(nameof(Toxic), Element.Toxin, 0.28f, MuzzleFlashes.Toxic, Impacts.Toxic);
+    public static readonly ShotLook Fire = Tracer(nameof(Fire), Element.Fire, 0.36f, MuzzleFlashes.Fire, Impacts.Fire);
+    public static readonly ShotLook Golden = Tracer(nameof(Golden), Element.Gold, 0.42f, MuzzleFlashes.Golden, Impacts.Golden);
 
     public static readonly ShotLook Rocket =
         new(nameof(Rocket), MuzzleFlashes.Rocket, Explosions.Small, Wakes.Smoke, Rockets.NewRocket);
@@ -31,9 +30,6 @@ public static class ShotLooks
     /// <summary>The sonic wave, about 2 wide.</summary>
     public static readonly ShotLook Sonic = new(nameof(Sonic), MuzzleFlashes.Fireworks, Impacts.Sonic, LineOf(Element.Sound, 0.3f),
         () => new Node(nameof(Sonic), new Particles(Wakes.Sonic)));
-
-    public static IReadOnlyList<ShotLook> All { get; } =
-        [Kinetic, Shotgun, Frost, Arc, Rail, Toxic, Fire, Golden, Spit, Rocket, Fireworks, Pierce, Sonic];
 
     public static ShotLook Of(string gunId) => gunId switch
     {
@@ -50,15 +46,15 @@ public static class ShotLooks
     };
 
     private static LineStyle LineOf(Element element, float width) =>
-        new(element.Body, width) { Core = element.Heart, Glow = 0.15f };
+        new(element.Body, width) { Core = element.Heart, Glow = 0 };
 
     /// <summary>A round head, so that only the trail tells the direction and the bullet need not be turned.</summary>
     private static ShotLook Tracer(string name, Element element, float width, ParticleEffect muzzle, ParticleEffect impact)
     {
         var line = LineOf(element, width);
         var head = new ParticleEffect(
-            Steady(EffectShape.Disc, element.Body, 0.9f * width),
-            Steady(EffectShape.Disc, element.Heart, 0.58f * width))
+            Steady(EffectShape.Disc, element.Body, 0.75f * width),
+            Steady(EffectShape.Disc, element.Heart, 0.48f * width))
         { Loops = true };
         return new(name, muzzle, impact, line, () => new Node(name, new Trail(line, TracerSeconds), new Particles(head)));
     }

@@ -1,11 +1,13 @@
+using static Gravewall.Art.Effects.Layers;
+
 namespace Gravewall.Art.Effects;
 
 /// <summary>What the drummer, the nurse and the spitter do. Those that show a reach are drawn for a radius of 1.</summary>
 public static class ZombiePowers
 {
     private static readonly Colour Beat = 0xFF6FD8;
-    private static readonly Colour Cure = 0x4DFF8A;
-    private static readonly Colour Bile = 0xB6F022;
+    private static readonly Colour Cure = Element.Health.Body;
+    private static readonly Colour Bile = Element.Slime.Bright;
 
     /// <summary>Rings that roll out to the edge of the drummer's reach.</summary>
     public static readonly ParticleEffect DrumBeat = new(Ripple(Beat) with { Burst = 1, Life = 0.9f }) { Loops = true, Duration = 0.5f };
@@ -42,19 +44,8 @@ public static class ZombiePowers
     public static readonly ParticleEffect Spit = new(
         Gob with { Burst = 1, Size = 0.5f },
         Gob with { Burst = 5, Speed = (11, 15), ConeAngle = 3, Size = (0.14f, 0.28f) },
-        new Emitter(EffectShape.Blob)
-        {
-            Burst = 9,
-            Delay = 0.33f,
-            Life = (0.3f, 0.5f),
-            Offset = new(0, 0.1f, 5.3f),
-            Shape = EmitterShape.Dome,
-            Speed = (1.5f, 3.2f),
-            Gravity = 10,
-            Size = (0.18f, 0.34f),
-            SizeOverLife = [1, 1, 0],
-            Colours = [Bile],
-        });
+        OnTheWall(Stain(EffectShape.Splat, Bile, 1.1f, 0.4f) with { Facing = ParticleFacing.Camera }),
+        OnTheWall(Drops(Element.Slime, 7, 0.28f)));
 
     private static Emitter Gob => new(EffectShape.Blob)
     {
@@ -67,6 +58,8 @@ public static class ZombiePowers
         Stretch = 1.4f,
         Colours = [Bile],
     };
+
+    private static Emitter OnTheWall(Emitter emitter) => emitter with { Delay = 0.33f, Offset = new(0, 0.1f, 5.3f) };
 
     private static Emitter Ripple(Colour colour) => new(EffectShape.Wave)
     {

@@ -3,7 +3,7 @@ using static Gravewall.Art.Props.PropParts;
 
 namespace Gravewall.Art.Props;
 
-/// <summary>What is thrown by hand. Each is centred on its origin and tumbles along +z by itself.</summary>
+/// <summary>What is thrown by hand. Each is centred on its origin; the grenades tumble by themselves.</summary>
 public static class Throwables
 {
     private static readonly AnimationGraph Tumble =
@@ -30,13 +30,16 @@ public static class Throwables
 
     public static Node NewFireGrenade() => Thrown(Fire, Element.Fire.Body).With(new Particles(Wakes.Fuse));
 
-    public static Node NewFlameBox() => Thrown(FlameBox, Element.Fire.Body).With(new Particles(Wakes.Fuse));
+    /// <summary>Stands on the ground, in the middle of its fire.</summary>
+    public static Node NewFlameBox() => FlameBox.NewView(ModelRole.Crowd).Placed(0, 0.32f, 0).Turned(yaw: 60).Scaled(1.25f);
 
-    public static Node NewAxe() => Thrown(Axe, Colour.White).Scaled(1.2f);
+    /// <summary>Its owner spins it about x; it is turned aside so that the blade shows from behind.</summary>
+    public static Node NewAxe() => new Node(Axe.Name, Axe.NewView(ModelRole.Crowd).Turned(yaw: 45).Scaled(1.2f)).With(Swish(Colour.White));
 
     private static Node Thrown(Model model, Colour trail) =>
-        model.NewView(ModelRole.Crowd, Tumble)
-            .With(new Trail(Wakes.Smoke with { Colour = trail.WithAlpha(0.5f), Width = 0.22f }, 0.2f));
+        model.NewView(ModelRole.Crowd, Tumble).With(Swish(trail));
+
+    private static Trail Swish(Colour colour) => new(Wakes.Smoke with { Colour = colour.WithAlpha(0.5f), Width = 0.22f }, 0.2f);
 
     private static void SculptFrag(ModelBuilder b)
     {

@@ -1,3 +1,4 @@
+using Gravewall.Art.Effects;
 using Gravewall.Art.Props;
 using Gravewall.Game.Battle.Touch;
 using Gravewall.Game.UI.Screens.Battle;
@@ -12,6 +13,8 @@ public class AirDrop : Component, IClickableObject
 
     /// <summary>Well beyond the crate, so that a moving one is easy to hit.</summary>
     private const float TapRadius = 1.1f;
+
+    private static readonly Template Opening = EffectTemplate.Of("CrateOpening", Boosts.Pickup);
 
     private Node? _parachuteTrf;
 
@@ -38,7 +41,7 @@ public class AirDrop : Component, IClickableObject
 
     public virtual void OnPointerUp()
     {
-        AudioSystem.instance.PlaySFX(SFX_ENUM.SFX_EQUIP_ARMOUR);
+        PlayOpening();
         if (DesignHelper.GetListAirDropRewards(Mode, RewardLevel) is var (normal, withExtras))
         {
             InGameCanvas.instance?.ShowHUD(
@@ -52,6 +55,12 @@ public class AirDrop : Component, IClickableObject
         new Node().Tagged(TagConstant.TAG_CLICKABLE).OnLayer(PhysicsLayers.Clickable)
             .With(new SphereCollider(TapRadius) { Centre = Vec3.UnitY / 2 })
             .Containing(looks);
+
+    protected void PlayOpening()
+    {
+        AudioSystem.instance.PlaySFX(SFX_ENUM.SFX_EQUIP_ARMOUR);
+        GameMaster.instance.PlayEffect(Opening, Node.Position + (Vec3.UnitY * Crates.Side / 2), Rotation.Identity);
+    }
 
     protected override Node Build() => Tappable(Crates.NewCrate(), _parachuteTrf = Crates.NewParachute());
 }

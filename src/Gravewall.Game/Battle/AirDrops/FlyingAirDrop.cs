@@ -47,7 +47,7 @@ public sealed class FlyingAirDrop : AirDrop
         if (Node.IsDoomed)
             return;
 
-        AudioSystem.instance.PlaySFX(SFX_ENUM.SFX_EQUIP_ARMOUR);
+        PlayOpening();
         var rewards = DesignHelper.GetAirDropRewardsByPrefix(Mode, RewardLevel, GameConstant.FLYING_AIR_DROP);
         if (rewards.Count > 0 && SaveGameHelper.AddRewards(SaveManager.Instance.Data, rewards))
             TopLayerCanvas.instance.ShowRewardSimpleHUD(rewards, autoCollect: false);

@@ -28,14 +28,15 @@ internal sealed class ZombieTemplates : IAssetSet
 
     private static Zombie NewZombie(ZombieLook look) => look.Id switch
     {
-        "ZOMBIE_MECHANIC" or "ZOMBIE_SLEEPER" => new Zombie(look) { Statures = CrowdStatures },
+        "ZOMBIE_MECHANIC" or "ZOMBIE_SLEEPER" => new Zombie(look) { Statures = CrowdStatures, StrikeEffect = Impacts.Clang },
         "ZOMBIE_TOURIST" => new Zombie(look)
         {
             Statures = CrowdStatures,
+            StrikeEffect = Impacts.Clang,
             SoundZomAttack = SFX_ENUM.SFX_ZOMBIE_ATTACK_02,
             SoundDead = SFX_ENUM.SFX_ZOMBIE_DEAD_02,
         },
-        "ZOMBIE_CHARGER" => new ZombieFootball(look) { SoundZomAttack = SFX_ENUM.SFX_ZOMBIE_ATTACK_02 },
+        "ZOMBIE_CHARGER" => new ZombieFootball(look) { StrikeEffect = Impacts.Clang, SoundZomAttack = SFX_ENUM.SFX_ZOMBIE_ATTACK_02 },
         "ZOMBIE_DRUMMER" => new ZombieDrum(look),
         "ZOMBIE_NURSE" => new ZombieNurse(look)
         {
@@ -43,8 +44,8 @@ internal sealed class ZombieTemplates : IAssetSet
             SoundDead = SFX_ENUM.SFX_ZOMBIE_DEAD_02,
         },
         "ZOMBIE_AXE" => new ZombieAxe(look) { NewLauncher = NewAxeLauncher, SoundZomAttack = SFX_ENUM.SFX_ZOMBIE_ATTACK_RANGE_01 },
-        "ZOMBIE_BUTCHER" => new ZombieButcher(look) { SoundZomAttack = SFX_ENUM.SFX_ZOMBIE_ATTACK_02 },
-        "ZOMBIE_SHIELD" => new ZombieShield02(look),
+        "ZOMBIE_BUTCHER" => new ZombieButcher(look) { StrikeEffect = Impacts.Clang, SoundZomAttack = SFX_ENUM.SFX_ZOMBIE_ATTACK_02 },
+        "ZOMBIE_SHIELD" => new ZombieShield02(look) { StrikeEffect = Impacts.Clang },
         "ZOMBIE_BOMBER" => new Zombie(look)
         {
             NewLauncher = () => NewBlastLauncher(BomberBlast),

@@ -35,6 +35,7 @@ public sealed class AxeBullet : TriggerBullet
             return;
 
         Wound(unit);
+        BulletHits.PlayImpact(_parImpact, unit, Node.Position, Rotation.Identity, parent: null);
         DestroyBullet();
     }
 }

@@ -9,10 +9,13 @@ public static class BulletTemplates
     /// <summary>Seconds between two impacts of one kind on one zombie.</summary>
     private const float ImpactThreshold = 0.05f;
 
+    private static readonly Template Clang = EffectTemplate.Of("AxeImpact", Impacts.Clang);
+
     public static Template Axe { get; } = new("AxeBullet", () =>
     {
         var axe = Throwables.NewAxe();
-        return new Node().OnLayer(PhysicsLayers.ZombieBullet).Containing(axe).With(Trigger(0.25f), new AxeBullet { _rotator = axe });
+        return new Node().OnLayer(PhysicsLayers.ZombieBullet).Containing(axe)
+            .With(Trigger(0.25f), new AxeBullet { _rotator = axe, _parImpact = Clang });
     });
 
     public static Template Plain(string name, ShotLook look, string? group = null)

@@ -20,6 +20,7 @@ public sealed class PushBackBullet : TriggerBullet
             return;
 
         zombie.health.SetDamage(bulletDamage, ShotType.NORMAL);
+        BulletHits.PlayImpact(_parImpact, zombie.health, other.LevelWith(Node), Rotation.Identity, parent: null);
         zombie.PushBack(_pushBackSpeed, _pushBackTime);
     }
 }

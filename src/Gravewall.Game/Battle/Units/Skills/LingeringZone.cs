@@ -6,9 +6,13 @@ internal sealed class LingeringZone
     private readonly ApplyEffectZone _zone;
     private readonly Particles _particles;
 
+    /// <summary>What the fire comes from, if anything stands in it.</summary>
+    private readonly ModelView? _source;
+
     public LingeringZone(Node zone, Node particles, EffectHit effect, float radius)
     {
         (_zone, _particles) = (zone.Get<ApplyEffectZone>(), particles.Get<Particles>());
+        _source = particles.FindInChildren<ModelView>(includeInactive: true);
         _zone.Initialize(effect, radius);
     }
 
@@ -17,6 +21,7 @@ internal sealed class LingeringZone
         _particles.Node.Position = position with { Y = 0 };
         _particles.SetActive(true);
         _particles.Restart();
+        _source?.SetActive(true);
 
         // Switching the trigger off and on makes those who stand in it already enter anew.
         _zone.SetActive(false);
@@ -39,6 +44,7 @@ internal sealed class LingeringZone
     {
         _zone.SetActive(false);
         _particles.Stop();
+        _source?.SetActive(false);
         if (atOnce)
             _particles.SetActive(false);
     }

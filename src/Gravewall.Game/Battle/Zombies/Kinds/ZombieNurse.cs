@@ -6,6 +6,8 @@ namespace Gravewall.Game.Battle.Zombies.Kinds;
 /// <summary>The nurse: from <c>MaxRange</c> on she stops every <c>Duration</c> seconds to heal the wounded around her.</summary>
 public sealed class ZombieNurse(ZombieLook look) : Zombie(look)
 {
+    private static readonly Template Cure = EffectTemplate.Of("ZombieCure", Boosts.Heal);
+
     private readonly Collider[] _hits = new Collider[30];
     private readonly Particles _parHealing = new(ZombiePowers.Healing) { PlaysOnEnable = false };
     private Health? _targetStragthForward;
@@ -53,8 +55,11 @@ public sealed class ZombieNurse(ZombieLook look) : Zombie(look)
         var count = Collisions.OverlapSphere(Node.Position, Data.Radius, ResourceManager.instance._maskZombieOnly, _hits);
         foreach (var hit in _hits.AsSpan(0, count))
         {
-            if (hit.Find<Health>() is { } patient && patient.CurrentHp < patient.GetHPWithCoeff())
-                patient.RefillHP(patient.GetHPWithCoeff() * (patient.IsZombieBoss ? Data.Dmg : Data.Value) / 100, withAnim: false);
+            if (hit.Find<Health>() is not { } patient || patient.CurrentHp >= patient.GetHPWithCoeff())
+                continue;
+
+            patient.RefillHP(patient.GetHPWithCoeff() * (patient.IsZombieBoss ? Data.Dmg : Data.Value) / 100, withAnim: false);
+            GameMaster.instance.PlayEffect(Cure, patient.Node.Position, Rotation.Identity);
         }
     }
 

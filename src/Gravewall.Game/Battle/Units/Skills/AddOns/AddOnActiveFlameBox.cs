@@ -9,12 +9,14 @@ public class AddOnActiveFlameBox : ActiveBombUltimate
 
     protected override float Reach => DesignSkill.Radius;
 
+    protected virtual Template Flames => SkillProps.BurningBox(DesignSkill.Radius);
+
     public override void PreInit(string skillID, bool isUnlocked, params object?[]? args)
     {
         base.PreInit(skillID, isUnlocked, args);
         var fire = NewEffect(EffectType.PASSIVE_HIT_FIRE);
         fire.Chance = DesignSkill.Chance;
-        var flames = NewProp(SkillProps.Flames(DesignSkill.Radius));
+        var flames = NewProp(Flames);
         _fireZone = new LingeringZone(NewProp(ApplyEffectZone.Template), flames, fire, DesignSkill.Radius);
     }
 

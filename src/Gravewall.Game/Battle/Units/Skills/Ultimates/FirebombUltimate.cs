@@ -9,6 +9,8 @@ public sealed class FirebombUltimate : AddOnActiveFlameBox
 
     protected override float Reach => 2 * DesignSkill.Radius;
 
+    protected override Template Flames => SkillProps.Flames(DesignSkill.Radius);
+
     public override void ThrowBomb(Vec3 worldPos) =>
         ThrowGrenade(worldPos, landed: () => SpawnFireZone(worldPos + (Vec3.UnitY * FireHeight)));
 }
