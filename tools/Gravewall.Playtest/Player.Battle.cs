@@ -8,7 +8,7 @@ namespace Gravewall.Playtest;
 
 public sealed partial class Player
 {
-    public const string ClaimLevelButton = "Claim";
+    public const string ClaimLevelButton = "Next";
 
     /// <summary>No level of either mode takes longer.</summary>
     private const float LongestLevelSeconds = 600;

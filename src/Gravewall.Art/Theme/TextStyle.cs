@@ -18,6 +18,7 @@ public static class TextStyle
     public static readonly Typography Caption = new(38, Palette.MutedText) { Weight = FontWeight.Bold };
 
     /// <summary>Quiet sentences.</summary>
+    public static readonly Typography Micro = Caption with { Size = 30 };
     public static readonly Typography Note = Caption with { Size = 40, Wraps = true };
     public static readonly Typography Badge = new(38, Colour.White);
 

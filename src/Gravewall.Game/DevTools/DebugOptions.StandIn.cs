@@ -6,6 +6,7 @@ public sealed partial class DebugOptions
 
     public DEBUG_NET_STATE NetState { get; set; }
 
+    public bool AutoNextLevel { get; set; }
     public bool EveryLevelShowInterstitial { get; set; }
 
     public MAP_NAME mapDebug { get; set; }

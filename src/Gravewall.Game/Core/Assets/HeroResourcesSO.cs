@@ -4,6 +4,27 @@ namespace Gravewall.Game.Core.Assets;
 public sealed class HeroResourcesSO
 {
     public List<HeroResource> listHeroResources { get; } = [];
+
+    public string GetHeroName(string heroID) => Find(heroID)?.Name ?? "";
+
+    /// <summary>Makes the hero's preview; the callback gets null when there is none.</summary>
+    public IEnumerator<Wait> SpawnHeroAnim(string heroID, Action<HeroAnimMachine?> callback)
+    {
+        if (Find(heroID) is not { } row)
+        {
+            callback(null);
+            yield break;
+        }
+
+        var request = Catalogue.Instantiate(row.heroAnimAddress.Key);
+        yield return Wait.Until(() => request.IsDone);
+
+        if (request.Result is null)
+            Log.Error($"Cannot spawn the preview of {heroID}");
+        callback(request.Result?.Find<HeroAnimMachine>());
+    }
+
+    private HeroResource? Find(string heroID) => listHeroResources.Find(row => row.HeroID == heroID);
 }
 
 /// <summary>One hero's name, avatars and preview template.</summary>

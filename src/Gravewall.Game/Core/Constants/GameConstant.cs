@@ -17,6 +17,7 @@ public static class GameConstant
     /// <summary>The hero id of an empty team slot.</summary>
     public const string NONE = "NONE";
     public const string MANUAL_HERO = "MANUAL_HERO";
+    public const string HERO_DEMO = "HERO_DEMO";
 
     // Prefixes of reward ids.
     public const string FLYING_AIR_DROP = "FLYING_AIR_DROP";

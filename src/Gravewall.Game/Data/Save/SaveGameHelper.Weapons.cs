@@ -3,8 +3,6 @@ namespace Gravewall.Game.Data.Save;
 // Making, pricing, equipping and finding weapons.
 public static partial class SaveGameHelper
 {
-    private const string DemoHeroId = "HERO_DEMO";
-
     public static WeaponData defaultWeaponData(string weaponTypeID, int rank)
     {
         var weapon = new WeaponData { UniqueID = weaponTypeID + CreateUniqueID(), WeaponID = weaponTypeID, Level = 1, Rank = rank };
@@ -113,7 +111,7 @@ public static partial class SaveGameHelper
 
     public static bool IsEquipByUnlockedHero(WeaponData weapon) => Holders(weapon).Any(hero => IsEquippable(hero) && IsUnlocked(hero));
 
-    private static bool IsEquippable(HeroData hero) => hero.UniqueID is not (GameConstant.MANUAL_HERO or DemoHeroId);
+    private static bool IsEquippable(HeroData hero) => hero.UniqueID is not (GameConstant.MANUAL_HERO or GameConstant.HERO_DEMO);
 
     private static IEnumerable<HeroData> Holders(WeaponData weapon) =>
         Loaded.Inventory.ListHeroData.Where(hero => hero.EquippedWeapon == weapon.UniqueID || hero.EquippedArmour == weapon.UniqueID);

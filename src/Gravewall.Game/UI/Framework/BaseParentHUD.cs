@@ -107,7 +107,7 @@ public abstract partial class BaseParentHUD : UIComponent, IParentHud
             SaveGameHelper.AddReward(SaveManager.Instance.Data, reward);
     }
 
-    public void CleanUp()
+    public virtual void CleanUp()
     {
         foreach (var screen in CachedHUDs)
             screen.CleanUp();

@@ -1,12 +1,12 @@
 namespace Gravewall.Game.UI.Framework.Controls;
 
 /// <summary>A tab above a panel: slate and low at rest, amber and raised when selected.</summary>
-public sealed class TabButton(string key, string? icon) : UIButton
+public sealed class TabButton(string? key, string? icon) : UIButton
 {
     private const float Rise = 14;
 
     private readonly UIImage _skin = new();
-    private readonly UIText _caption = Label(key, TextStyle.Label);
+    private readonly UIText _caption = key is null ? Value(TextStyle.Label).Inactive() : Label(key, TextStyle.Label);
     private readonly RowLayout _face = Row(Space.Tiny);
 
     public bool IsSelected

@@ -1,4 +1,4 @@
-using Gravewall.Game.UI.Screens.Battle.Tabs;
+using Gravewall.Game.UI.Screens.Battle.Categories;
 
 namespace Gravewall.Game.UI.Widgets.Lists;
 

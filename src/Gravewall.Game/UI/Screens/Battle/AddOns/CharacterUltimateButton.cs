@@ -1,3 +1,5 @@
+using Gravewall.Game.UI.Screens.Battle.Team;
+
 namespace Gravewall.Game.UI.Screens.Battle.AddOns;
 
 /// <summary>The battle button of one hero ultimate. It hands the pointer to the hero and shows the cooldown that it hears of.</summary>

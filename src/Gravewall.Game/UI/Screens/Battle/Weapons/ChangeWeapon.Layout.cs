@@ -1,0 +1,49 @@
+using Gravewall.Game.UI.Screens.Battle.Categories;
+using Gravewall.Game.UI.Screens.Battle.Team;
+
+namespace Gravewall.Game.UI.Screens.Battle.Weapons;
+
+public sealed partial class ChangeWeapon
+{
+    private readonly WeaponSlot[] _weaponSlots;
+    private readonly UIButton _activeWeaponTabButton;
+    private readonly ReminderUI _reminderUi = new();
+    private readonly Node _lockWeaponTab;
+    private readonly Node _upgradeIcon;
+    private readonly WeaponGridAdapter _listAdapter = new() { Lanes = 5, Gap = new Vec2(26, Space.Small), Padding = Space.Medium };
+    private readonly UIText _noWeapons = Label("NO_SPARE_WEAPONS", TextStyle.Note);
+    private readonly UIText _fusionCost = Value(TextStyle.Button);
+    private readonly SkinnedButton _fuseButton;
+
+    /// <param name="tab">Gets the lock, the upgrade mark and the badge.</param>
+    public ChangeWeapon(UIButton tab)
+    {
+        _weaponSlots =
+        [
+            .. Enumerable.Range(1, GameConstant.MAX_HERO_SLOT)
+                .Select(number => new WeaponSlot(OnUpgrade, OpenChangeWeaponPanel).Named($"WeaponSlot{number}")),
+        ];
+        _activeWeaponTabButton = tab.Containing(
+            _lockWeaponTab = ShopCategoryButton.LockCover("WeaponsLock", ShowLockTabWeaponText),
+            _upgradeIcon = Icon("up", 70).Named("UpgradeMark").CentredAt(Anchor.TopLeft, 24, -12),
+            _reminderUi);
+        _fuseButton = ContentButton("Fuse", ButtonStyle.Primary, ButtonShape.Wide, OnAutoFuseButtonClick,
+            Icon("fusion", 84), Label("HUD_FUSE", TextStyle.Button), Icon("gold", 76), _fusionCost);
+        Picker = new PickerBubble(
+            Column(Space.Small,
+                Row(Space.Small, Label("CHOOSE_WEAPON", TextStyle.Heading.Golden()).Aligned(Anchor.Left).Grow(), _fuseButton)
+                    .FillWidth().Height(132),
+                Picture(Skins.Well).Size(1114, 580).Containing(
+                    _listAdapter.Fill(Insets.Symmetric(0, 6)).Containing(new ScrollThumb()),
+                    _noWeapons.Fill(Space.Large)))).Named("WeaponPicker");
+    }
+
+    /// <summary>It covers the whole screen, so the HUD places it apart from the slots.</summary>
+    public PickerBubble Picker { get; }
+
+    protected override Node Build() => Row(Space.Small, [.. _weaponSlots.Select(Socket)]);
+
+    private static Node Socket(WeaponSlot slot) =>
+        Picture(Skins.Well).Size(HeroSlot.CardWidth, SoliderUpgradeButton.CardHeight)
+            .Containing(Icon("pistol", 170).Tinted(Palette.Ink, 0.5f), slot);
+}
