@@ -10,7 +10,7 @@ public sealed partial class Player
     {
         Battle.SpawnAirDrop();
         Wait(5);
-        TapField(Find<AirDrop>().Node.Position);
+        TapField((Battle.FindInChildren<AirDrop>() ?? throw Failure("No crate has come down.")).Node.Position);
         UntilScreen(EnumHUD.HUD_AIR_DROP);
     }
 }

@@ -31,7 +31,10 @@ public static class Pool
         var copy = item.TakeFree() ?? template.Build().Inactive();
         item.Lend(copy);
         copy.SetParent(parent);
-        copy.LocalPosition = position is { } place ? copy.Parent!.ToLocal(place) : Vec3.Zero;
+        if (position is { } place)
+            copy.LocalPosition = copy.Parent!.ToLocal(place);
+        else if (copy.Rect is not { IsInLayout: true })
+            copy.LocalPosition = Vec3.Zero;
         copy.Rotation = rotation ?? copy.Parent!.Rotation;
         copy.IsActive = true;
         return copy;

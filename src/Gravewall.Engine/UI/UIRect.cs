@@ -68,6 +68,9 @@ public sealed partial class UIRect
         }
     }
 
+    /// <summary>Whether a row, column or grid gives it its place.</summary>
+    internal bool IsInLayout => Parent?._layout is not null && !IgnoresLayout;
+
     /// <summary>The object's rectangle; asking makes it and everything below it an interface object.</summary>
     public static UIRect Of(INodeHolder holder) => holder.Node.Rect ?? Create(holder.Node);
 
@@ -91,7 +94,7 @@ public sealed partial class UIRect
     /// <summary>An object that joins a layout takes the place it is given there, wherever it had been moved before.</summary>
     internal void OnParentChanged()
     {
-        if (Parent?._layout is not null && !IgnoresLayout)
+        if (IsInLayout)
             Offset = Vec2.Zero;
         InvalidateLayout();
     }

@@ -10,6 +10,8 @@ namespace Gravewall.Playtest.Touring.Routes;
 /// <summary>A seasoned player's battle: every tab and picker, an air drop, the shop, a win, and then idle mode.</summary>
 public sealed class BattleHudRoute : TourRoute
 {
+    public override IReadOnlyList<string> Intended => ["UpgradeWeapon is covered"];
+
     public override Player Start(PlayerSetup setup) => Player.StartInBattle(setup with { Data = Saves.Rich(40, StockArmoury) });
 
     public override IEnumerable<string> Walk(Player player)

@@ -35,19 +35,24 @@ public sealed partial class GamePanelView
 
     protected override Node Build() =>
         Stack(
+            Shade(above: 0.85f, below: 0).At(Anchor.Top).FillWidth().Height(440),
             TopRow().At(Anchor.Top, y: -20).FillWidth(24),
             LevelPlate().At(Anchor.Top, y: -160).FillWidth(Space.Margin),
             _rectSpecialItems = Column(Space.Medium).Named("SpecialAddOns").At(Anchor.TopRight, -Space.Small, -380),
             levelUpBtn = Button("HUD_NEXT", ButtonStyle.Primary, () => { }).Named("LevelUp").Inactive(),
             Column(0,
                 ProgressRow().FillWidth(Space.Large),
-                Ultimates(),
+                Stack(Shade(above: 0, below: 0.8f).Fill(new Insets(Top: 0, Bottom: -130)), Ultimates()).FillWidth(),
                 LowerPanel(),
                 _rectSpaceAdsBanner = Solid(Palette.Well).Named("BannerSpace").FillWidth().Height(BannerHeight).Inactive())
                 .At(Anchor.Bottom).FillWidth(),
             _changeTeam2.Inactive(),
             _changeWeapon.Picker.Inactive())
         .With(_categories);
+
+    /// <summary>Darkens the field behind the controls, from one opacity at its top to another at its bottom.</summary>
+    private static UIImage Shade(float above, float below) =>
+        new() { IsSolid = true, Colour = Palette.Ink.WithAlpha(above), BottomColour = Palette.Ink.WithAlpha(below) };
 
     private static Node Counter(UIImage icon, UIText amount, float width) =>
         Stack(
@@ -115,7 +120,7 @@ public sealed partial class GamePanelView
 
     private Node AddOnPanel() =>
         Column(Space.Medium,
-            _rectAddOnContent = Row(Space.Medium).Named("AddOns").On(Skins.Well).FillWidth().Height(AddOnButtonHeight + 76),
+            _rectAddOnContent = Row(26).Named("AddOns").On(Skins.Well).FillWidth().Height(AddOnButtonHeight + 76),
             Plate(Tone.Slate,
                 Row(Space.Small,
                     Icon("gift", 150),

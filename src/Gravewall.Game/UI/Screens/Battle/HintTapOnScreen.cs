@@ -40,7 +40,7 @@ public sealed class HintTapOnScreen : UIComponent
     protected override Node Build() =>
         Stack(
             _ripple = Picture(Skins.Ring).Size(240),
-            _hand = Icon("hand", 240).CentredAt(Anchor.Centre, 36, -96),
+            _hand = Icon("hand", 240).CentredAt(Anchor.Centre, 26, -100),
             Pill(Label("HINT_TAP_TO_SHOOT", TextStyle.Label)).CentredAt(Anchor.Centre, y: -270))
         .With(_canvasGroup);
 

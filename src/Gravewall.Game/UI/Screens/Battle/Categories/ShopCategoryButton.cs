@@ -7,7 +7,8 @@ public class ShopCategoryButton(ShopCategoryManager shopCategoryManager, ShopCat
     public TabButton buttonObj { get; } = new(key, icon);
 
     /// <summary>A locked tab takes no taps, so its padlock is a button of its own.</summary>
-    public static Node LockCover(string name, Action onTap) => LockOverlay(lockSize: 90).Fill(new Insets(Top: 14)).OnTap(name, onTap);
+    public static Node LockCover(string name, Action onTap) =>
+        LockOverlay(lockSize: 96).Fill(new Insets(Top: 14)).Aligned(Anchor.Left).Padded(26, 0).OnTap(name, onTap);
 
     public virtual void OnShopCategoryBtnClicked() => shopCategoryManager.ChangeModeBtnClicked(buttonShopCategory);
 

@@ -4,7 +4,7 @@ namespace Gravewall.Game.UI.Screens.Battle.Results;
 
 public sealed partial class HUDCompleteLevelReward
 {
-    private readonly StarHelper _starHelper = new(size: 280) { IsArched = true };
+    private readonly StarHelper _starHelper = new(size: 330) { IsArched = true };
     private readonly LevelRewardsView _rewardsView = new();
     private readonly UIText _subtitle = Value(TextStyle.Heading.Golden());
     private readonly UIText _kills = Value(TextStyle.Counter);
@@ -22,7 +22,7 @@ public sealed partial class HUDCompleteLevelReward
                 Stack(
                     Rays(Tone.Amber, 1700),
                     new UIParticles(Celebrations.Confetti, unitSize: 100, playsOnEnable: true).Size(1200).CentredAt(Anchor.Centre),
-                    _starHelper).Height(470),
+                    _starHelper).Height(500),
                 Panel(
                     Ribbon(Label("LEVEL_COMPLETE_TITLE", TextStyle.BigButton).UpperCased(), width: 1220)
                         .CentredAt(Anchor.Top, y: -26),
@@ -55,5 +55,5 @@ public sealed partial class HUDCompleteLevelReward
         _btnNext = ContentButton("Next", ButtonStyle.Primary, ButtonShape.Large, OnButtonClaim,
                 Label("HUD_NEXT", TextStyle.BigButton), Icon("play", 96)).Width(546)
             .With(new AnalyticsEventListener(ANALYTICS_ENUM.TOUCH_NEXT_LEVEL_BTN))
-            .Containing(_lockBtnNext = LockOverlay());
+            .Containing(_lockBtnNext = LockOverlay().Aligned(Anchor.Right).Padded(96, 0));
 }

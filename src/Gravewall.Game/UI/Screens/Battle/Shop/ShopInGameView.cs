@@ -18,7 +18,7 @@ public sealed record InGameShopCategory(INGAME_SHOP type, Node _rect);
 public sealed class ShopInGameView(IReadOnlyList<BaseShop> shops) : UIComponent
 {
     private const float HighlightDelaySeconds = 0.1f;
-    private const float PanelWidth = 1182;
+    private const float PanelWidth = 1150;
     private const float ListHeight = 1800;
 
     private readonly List<InGameShopCategory> _listShopCategory =

@@ -71,8 +71,8 @@ public sealed class HeroSlot(int index) : UIComponent
                     Label("ADD_HERO", TextStyle.Small.Muted()).FillWidth())
                 .Height(SoliderUpgradeButton.CardHeight).Containing(_highlight).OnTap("AddHero", ShowAddHeroPanel),
             UpgradeButton.Inactive(),
-            _removeButton = RoundButton("RemoveHero", Glyphs.Minus, RemoveHero, ButtonStyle.Danger, size: 80)
-                .CentredAt(Anchor.TopRight, -34, -30).Inactive())
+            _removeButton = RoundButton("RemoveHero", Glyphs.Minus, RemoveHero, size: 76)
+                .CentredAt(Anchor.TopRight, -32, -28).Inactive())
         .Named($"HeroSlot{_index + 1}").Size(CardWidth, SoliderUpgradeButton.CardHeight);
 
     /// <summary>The save changes first, because the card reads from it whether its hero is in the team.</summary>

@@ -30,8 +30,8 @@ public partial class SoliderUpgradeButton
         return _headstone.Height(CardHeight).With(_upgradeSuccessShiny = new SuccessShine()).Containing(
             Column(-12, Strut(56, 12), Label("HUD_LEVEL_SHORT", TextStyle.Micro), lvlTxtValue)
                 .Padded(new Insets(12, 6, 12, 6)).On(Skins.Well).At(Anchor.TopLeft, -4, 10),
-            _promoteBtn = RoundButton("Promote", "up", OnPromoteButtonClick, ButtonStyle.Primary, size: 96)
-                .CentredAt(Anchor.TopRight, -36, -150).Inactive(),
+            _promoteBtn = RoundButton("Promote", "up", OnPromoteButtonClick, ButtonStyle.Primary, size: 84)
+                .CentredAt(Anchor.TopRight, -28, -190).Inactive(),
             _levelGate = new LevelGate().Inactive(),
             DebugPanel());
     }

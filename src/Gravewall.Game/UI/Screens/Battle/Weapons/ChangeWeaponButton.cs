@@ -29,7 +29,7 @@ public sealed class ChangeWeaponButton : UIComponent
 
     protected override Node Build() =>
         Column(Space.Tiny,
-                Stack(_highlight, _equipmentUi, _inUse = Icon("check", 76).CentredAt(Anchor.TopRight, -22, -22)),
+                Stack(_equipmentUi, _highlight, _inUse = Icon("check", 76).CentredAt(Anchor.BottomRight, -14, 22)),
                 _dmgPercentText)
             .OnTap("Weapon", OnClick);
 }

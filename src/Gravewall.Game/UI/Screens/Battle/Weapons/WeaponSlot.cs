@@ -9,6 +9,7 @@ public sealed class WeaponSlot(Action<HeroData> onUpgrade, Action<HeroData, Vec3
     private readonly EquipmentUI _equipmentUi = new(size: 200) { IsTappable = false };
     private readonly SuccessShine _upgradeSuccessShiny = new();
     private UIImage _heroAvatar = null!;
+    private UIText _heroName = null!;
     private UIText _dps = null!;
     private Node _maxButton = null!;
     private Node _fusionAvailable = null!;
@@ -30,6 +31,7 @@ public sealed class WeaponSlot(Action<HeroData> onUpgrade, Action<HeroData, Vec3
         _heroData = SaveGameHelper.GetHeroData(SaveManager.Instance.Data, heroID);
         _weaponData = _heroData is null ? null : SaveGameHelper.GetEquippedWeapon(_heroData);
         this.SetActive(_heroData is not null);
+        _heroName.Text = ResourceManager.instance.heroResources.GetHeroName(heroID);
         if (_heroData is not null)
             ResourceManager.instance.GetHeroAvatar(heroID, _heroAvatar);
         UpdateInfo();
@@ -96,8 +98,11 @@ public sealed class WeaponSlot(Action<HeroData> onUpgrade, Action<HeroData, Vec3
 
     protected override Node Build() =>
         Plate(Tone.Slate,
-                Row(0, _heroAvatar = Icon(null, 104), Spacer(), Icon(Glyphs.Retry, 64)).FillWidth(),
-                Stack(_equipmentUi, _fusionAvailable = Icon("fusion", 90).Named("FusionMark").CentredAt(Anchor.TopRight, -8, -22)),
+                Row(0, _heroAvatar = Icon(null, 104), _heroName = Value(TextStyle.Small).Aligned(Anchor.Left).Grow()).FillWidth(),
+                Stack(
+                    _equipmentUi,
+                    Medallion(Tone.Blue, 72, Icon(Glyphs.Retry, 46).CentredAt(Anchor.Centre)).CentredAt(Anchor.BottomRight, -2, 26),
+                    _fusionAvailable = Icon("fusion", 90).Named("FusionMark").CentredAt(Anchor.TopRight, -8, -22)),
                 Row(Space.Tiny, Icon("crosshair", 50), _dps = Value(TextStyle.Small).Aligned(Anchor.Right).Grow())
                     .Padded(Space.Small, 2).On(Skins.Well).FillWidth(),
                 Stack(
