@@ -11,6 +11,7 @@ public sealed partial class GameLevel
     private const float HalfRoadWidth = 3;
     private const float HalfLaneWidth = 2.5f;
     private const float HeroLineX = 1.75f;
+    private const float ManualHeroX = 3.1f;
     private const float HeroSpacing = 1.5f;
     private const float AttackableX = -12;
     private const float ClampSpeedX = -13;
@@ -53,7 +54,7 @@ public sealed partial class GameLevel
             _clampZombieSpeedLine = new Node("ClampSpeedLine").Placed(ClampSpeedX, 0, 0),
             new SpawnZone(new Vec3(-24, 0, -HalfLaneWidth), new Vec3(-21, 0, HalfLaneWidth)),
             HeroMarkers(),
-            _markerManualHero = new Node("ManualHeroMarker").Placed(HeroLineX, 0, 0),
+            _markerManualHero = new Node("ManualHeroMarker").Placed(ManualHeroX, 0, 0),
             SkillZone(),
             obstacleParent = new Node("Obstacles"));
 

@@ -1,5 +1,6 @@
 using Gravewall.Game.Battle.Damage;
 using Gravewall.Game.Battle.Units.Heroes;
+using Gravewall.Game.Core.Assets;
 using Gravewall.Game.Core.Constants;
 using Gravewall.Game.Data.Save;
 
@@ -81,6 +82,23 @@ public sealed class HeroTests
     }
 
     [Fact]
+    public void A_guns_mount_offset_does_not_grow_with_each_swap()
+    {
+        using var range = new ShootingRange();
+        var (guns, pistol) = (AssetBanks.Guns._listGun, SaveGameHelper.defaultWeaponData("PISTOL_01", rank: 1));
+        var row = guns.Find(gun => gun.gunID == pistol.WeaponID)!;
+        var plain = MountReach();
+        guns.Insert(0, row with { overwriteBullet = row.overwriteBullet! with { offsetGunMount = 0.2f } });
+
+        range.Hero.UpdateWeaponData(pistol);
+        range.Hero.UpdateWeaponData(pistol);
+
+        Assert.Equal(plain + 0.2f, MountReach(), 3);
+
+        float MountReach() => range.Hero.weapon._launcher!.weaponMountPoint!.LocalPosition.Z;
+    }
+
+    [Fact]
     public void A_boost_is_not_extended_and_takes_its_icon_with_it()
     {
         using var range = new ShootingRange();
@@ -119,7 +137,7 @@ public sealed class HeroTests
     public void Each_tap_is_one_bullet_until_the_charge_is_full_and_then_a_shot_pierces_the_file()
     {
         using var range = WithOnlyTheManualHero();
-        var (front, back, manual) = (range.At(OnTheRoad, width: 1), range.At(OnTheRoad with { X = -9 }, width: 1), range.Manual);
+        var (front, back, manual) = (range.At(OnTheRoad), range.At(OnTheRoad with { X = -9 }), range.Manual);
         var taps = manual.MAX_MANUAL_TOUCH_ULTIMATE;
 
         for (var tap = 1; tap < taps; tap++)

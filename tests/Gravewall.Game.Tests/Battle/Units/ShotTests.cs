@@ -116,6 +116,22 @@ public sealed class ShotTests
     }
 
     [Fact]
+    public void An_axe_flies_through_zombies_and_hurts_the_castle()
+    {
+        using var range = Landed();
+        var (bystander, castle) = (range.At(new Vec3(-3, 0, 0), isTargetable: false), range.Player.Battle.CastleHP);
+        var (before, axe) = (castle.CurrentHp, Pool.Spawn(BulletTemplates.Axe, null, new Vec3(-5, 0.8f, 0), Geometry.Yaw(90)));
+
+        axe.Get<IBullet>().Initialize(null, null, PhysicsLayers.HeroMask);
+        axe.Get<IBullet>().Launch(10, 7, ShotType.NORMAL);
+        range.Player.Wait(1);
+
+        Assert.Empty(bystander.Hits);
+        Assert.Equal(before - 7, castle.CurrentHp);
+        Assert.False(axe.IsActive);
+    }
+
+    [Fact]
     public void Headshots_never_come_twice_in_a_row_and_the_second_keeps_its_damage()
     {
         using var range = Landed();

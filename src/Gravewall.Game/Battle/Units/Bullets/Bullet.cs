@@ -97,7 +97,8 @@ public class Bullet : PoolObject, IBullet
     public virtual void OnDealAoeDmg(Vec3 startPos, float radius, int firstHitZombieID) =>
         BulletHits.Explode(startPos, radius, _maskHit, firstHitZombieID, bulletDamage, OwnerID);
 
-    protected override void OnCreate() => (_bulletTrail, _parProjectile) = (this.FindInChildren<Trail>(), this.FindInChildren<Particles>());
+    protected override void OnCreate() =>
+        (_bulletTrail, _parProjectile) = (this.FindInChildren<Trail>(), this.FindInChildren<Particles>());
 
     protected override void OnUpdate()
     {

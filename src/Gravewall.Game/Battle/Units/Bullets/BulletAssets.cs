@@ -11,14 +11,19 @@ internal sealed class BulletAssets : IAssetSet
     {
         Catalogue.Add(
             BulletTemplates.Plain(POOL_PREF.DEFAULT_BULLET, ShotLooks.Kinetic, TemplateGroup.BattlePool),
-            BulletTemplates.Piercing(POOL_PREF.PIERCE_BULLET, ShotLooks.Pierce, radius: 0.45f),
+            BulletTemplates.Piercing(POOL_PREF.PIERCE_BULLET, ShotLooks.Pierce, radius: 0.6f),
             BulletTemplates.Axe,
             new Template(POOL_PREF.LIGHTING_LINE, () => new FadingBeam(Lightning.NewBeam()).Node));
 
         // A special bullet replaces the gun's own, so only the effects that come rarely have one.
-        AssetBanks.Add(Special(EffectType.PASSIVE_HIT_FROZEN, ShotLooks.Frost), Special(EffectType.PASSIVE_HIT_STUN, ShotLooks.Golden));
+        AssetBanks.Add(
+            Special(EffectType.PASSIVE_HIT_FROZEN, ShotLooks.Frost),
+            Special(EffectType.PASSIVE_HIT_STUN, ShotLooks.Golden));
     }
 
-    private static SpecialBulletPrefab Special(EffectType effect, ShotLook look) =>
-        new(effect, BulletTemplates.Plain($"{effect}_Bullet", look with { NewBullet = () => look.NewBullet().Scaled(SpecialScale) }));
+    private static SpecialBulletPrefab Special(EffectType effect, ShotLook look)
+    {
+        var enlarged = look with { NewBullet = () => look.NewBullet().Scaled(SpecialScale) };
+        return new SpecialBulletPrefab(effect, BulletTemplates.Plain($"{effect}_Bullet", enlarged));
+    }
 }

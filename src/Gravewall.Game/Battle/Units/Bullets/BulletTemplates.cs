@@ -77,7 +77,8 @@ public static class BulletTemplates
         return new Template(name, () =>
         {
             var (marker, bolt) = (new Node("Muzzle") { LocalPosition = muzzle() }, new FadingBeam(Lightning.NewBeam()));
-            return new Node(name, marker, bolt).With(new LightningBullet { light = bolt, _markerLight = marker, _parImpact = impact });
+            return new Node(name, marker, bolt)
+                .With(new LightningBullet { light = bolt, _markerLight = marker, _parImpact = impact });
         });
     }
 

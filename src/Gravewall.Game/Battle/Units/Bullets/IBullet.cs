@@ -11,7 +11,7 @@ public interface IBullet : INodeHolder
     /// <summary>Clears what a kept bullet still shows of its last shot.</summary>
     void ResetBullet();
 
-    /// <summary>The indices of the effects that this bullet must not apply. They are copied, and outlast <see cref="Initialize"/>.</summary>
+    /// <summary>The indices of the effects to withhold. They are copied, and outlast <see cref="Initialize"/>.</summary>
     void SetIgnoreEffectHits(List<int> _listChosenEffectHit);
 
     void Initialize(List<EffectHit>? listEffects, string? ownerId, LayerMask maskHit, float rangeBullet = float.PositiveInfinity);

@@ -6,7 +6,8 @@ internal sealed class PelletFan(Func<Node> newPellet) : Component
     private const float SpreadSeconds = 0.12f;
 
     /// <summary>Where each pellet ends up, seen from the bullet.</summary>
-    private static readonly Vec3[] Places = [new(-0.55f, 0.1f, -0.7f), new(-0.25f, -0.1f, -0.3f), new(0.28f, 0.1f, -0.45f), new(0.55f, -0.1f, -0.8f)];
+    private static readonly Vec3[] Places =
+        [new(-0.55f, 0.1f, -0.7f), new(-0.25f, -0.1f, -0.3f), new(0.28f, 0.1f, -0.45f), new(0.55f, -0.1f, -0.8f)];
 
     private float _age;
 

@@ -12,7 +12,8 @@ public sealed class PushBackBullet : TriggerBullet
 
     protected override float FlightLimit => LifeTime;
 
-    public void ResetValue(float pushBackTime, float pushBackSpeed) => (_pushBackTime, _pushBackSpeed) = (pushBackTime, pushBackSpeed);
+    public void ResetValue(float pushBackTime, float pushBackSpeed) =>
+        (_pushBackTime, _pushBackSpeed) = (pushBackTime, pushBackSpeed);
 
     protected override void OnTouch(Node other)
     {

@@ -50,7 +50,8 @@ public sealed class RayBullet : Component, IKeptBullet
 
     public void SetMultiplyPerHit(float _multiplyPerHit) { }
 
-    public void Initialize(List<EffectHit>? listEffects, string? ownerId, LayerMask maskHit, float rangeBullet = float.PositiveInfinity) =>
+    public void Initialize(
+        List<EffectHit>? listEffects, string? ownerId, LayerMask maskHit, float rangeBullet = float.PositiveInfinity) =>
         (_effectHits, _ownerID) = (listEffects, ownerId);
 
     public void Launch(float force, float damage, ShotType type, Action? onHit = null, Vec3 offsetCastDmg = default)

@@ -1,6 +1,6 @@
 namespace Gravewall.Game.Battle.Units.Bullets;
 
-/// <summary>The base of the bullets that really fly: straight ahead at the launch force, hitting what their trigger enters.</summary>
+/// <summary>Bullets that really fly: straight ahead at the launch force, hitting what their trigger enters.</summary>
 public abstract class TriggerBullet : Bullet
 {
     public override void Launch(float force, float damage, ShotType type, Action? onHit = null, Vec3 offsetCastDmg = default) =>

@@ -24,5 +24,6 @@ public sealed class BoostItemView : Component
 
     protected override Node Build() => new Node().With(_imgIcon = new Billboard(Size));
 
-    private Tween FadeTo(float alpha) => this.TweenFloat(() => _imgIcon.Tint.A, alpha, FadeSeconds, SetColorAlpha).Eased(Ease.Linear);
+    private Tween FadeTo(float alpha) =>
+        this.TweenFloat(() => _imgIcon.Tint.A, alpha, FadeSeconds, SetColorAlpha).Eased(Ease.Linear);
 }

@@ -28,8 +28,8 @@ public sealed partial class Character(HeroLook look)
 
     protected override Node Build()
     {
-        towerBehavior = new TowerBehavior { maskDetectZombie = PhysicsLayers.ZombieMask, AutoFindTarget = type != CHARACTER_TYPE.MANUAL };
-        var hero = type == CHARACTER_TYPE.MANUAL ? BuildManualHero() : BuildTeamHero();
+        towerBehavior = new TowerBehavior { maskDetectZombie = PhysicsLayers.ZombieMask, AutoFindTarget = !IsManual };
+        var hero = IsManual ? BuildManualHero() : BuildTeamHero();
         return hero.Turned(yaw: FacingTheRoad).Tagged(TagConstant.TAG_PLAYER).With(towerBehavior, parashuteFallBehavior);
     }
 
@@ -61,6 +61,6 @@ public sealed partial class Character(HeroLook look)
             _meshCharacter = look.NewBody(gun).With(new Recoil(weapon, gun.Stance)),
             mount,
             weapon.Containing(launcher),
-            UltimateBar = new UltimateBar().Placed(0, HeroLook.Height + 0.75f, 0));
+            UltimateBar = new UltimateBar().Placed(0, HeroLook.Height + 0.6f, 0));
     }
 }

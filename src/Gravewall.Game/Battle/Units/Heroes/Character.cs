@@ -49,12 +49,14 @@ public sealed partial class Character : Component
 
     public float WeaponDamage { get => weapon.damage; set => weapon.damage = value; }
 
+    private bool IsManual => type == CHARACTER_TYPE.MANUAL;
+
     private static bool IsBattlePaused => GamePlayController.instance is { IsPausedGame: true };
 
     public void Initialize(HeroData data, bool skipParashute = false)
     {
         (Data, HeroID) = (data, data.UniqueID);
-        HeroDesign = DesignHelper.GetHeroDesign(data) ?? throw new InvalidOperationException($"The hero {HeroID} has no design row.");
+        HeroDesign = DesignHelper.GetHeroDesign(data) ?? throw new InvalidOperationException($"{HeroID} has no design row.");
         WeaponData = SaveGameHelper.GetEquippedWeapon(data);
         if (!KeepCurrentLauncher)
             Arm();
@@ -63,12 +65,12 @@ public sealed partial class Character : Component
         EnableHero(true);
         (State, _timerRevive) = (CHARACTER_STATE.NORMAL, 0);
         weapon.Enabled = false;
-        if (type == CHARACTER_TYPE.MANUAL)
+        if (IsManual)
             InitForManualHero();
 
         LoadUltimates();
         LoadBoostCanvas();
-        DropIn(isInstant: skipParashute || type == CHARACTER_TYPE.MANUAL);
+        DropIn(isInstant: skipParashute || IsManual);
     }
 
     /// <summary>Hands the hero's present stats for the game mode to its weapon and its targeting.</summary>
@@ -93,7 +95,7 @@ public sealed partial class Character : Component
             weapon.UpdateBehaviour(_deltaTime);
         }
 
-        if (type == CHARACTER_TYPE.MANUAL)
+        if (IsManual)
             UpdateCharacterManual(_deltaTime);
         else
             UpdateCharacterAutomatic(_deltaTime);

@@ -9,9 +9,11 @@ public sealed class ManualShootBehaviour : AIBehavior
 
     public void Initialize(HeroData? data) => (Data, _manualHero) = (data, GamePlayController.instance?.gameLevel.ManualHero);
 
-    public override void ApplyBehavior() => EventSystemServiceStatic.AddListener<Vec3, bool>(this, EVENT_NAME.ON_TOUCH_GROUND, OnTouchGround);
+    public override void ApplyBehavior() =>
+        EventSystemServiceStatic.AddListener<Vec3, bool>(this, EVENT_NAME.ON_TOUCH_GROUND, OnTouchGround);
 
-    public override void StopBehavior() => EventSystemServiceStatic.RemoveListener(this, EVENT_NAME.ON_TOUCH_GROUND, OnTouchGround);
+    public override void StopBehavior() =>
+        EventSystemServiceStatic.RemoveListener(this, EVENT_NAME.ON_TOUCH_GROUND, OnTouchGround);
 
     private void OnTouchGround(Vec3 worldPos, bool forceShoot)
     {

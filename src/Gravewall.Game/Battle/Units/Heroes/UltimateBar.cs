@@ -25,7 +25,8 @@ public sealed class UltimateBar : Component
     public void SetEnable(bool enable)
     {
         Show(opacity: enable ? 0 : 1);
-        this.TweenFloat(() => _gauge.Opacity, enable ? 1 : 0, enable ? FadeInSeconds : FadeOutSeconds, value => _gauge.Opacity = value)
+        var seconds = enable ? FadeInSeconds : FadeOutSeconds;
+        this.TweenFloat(() => _gauge.Opacity, enable ? 1 : 0, seconds, value => _gauge.Opacity = value)
             .Eased(Ease.Linear)
             .Then(() => Node.IsActive = enable);
     }

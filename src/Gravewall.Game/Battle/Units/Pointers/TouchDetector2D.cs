@@ -17,11 +17,16 @@ public sealed class TouchDetector2D : Component
 
     /// <summary>Where the pointer meets the plane z = 0; none without a camera that looks at that plane.</summary>
     public static Vec3? PointerInWorld() =>
-        Camera.Main?.ScreenToRay(Pointer.Position) is { Direction.Z: not 0 } ray ? ray.PointAt(-ray.Origin.Z / ray.Direction.Z) : null;
+        Camera.Main?.ScreenToRay(Pointer.Position) is { Direction.Z: not 0 } ray
+            ? ray.PointAt(-ray.Origin.Z / ray.Direction.Z)
+            : null;
 
     protected override void OnUpdate()
     {
-        if (!Pointer.IsDown || (ignoreUI && Pointer.IsOverInterface) || PointerInWorld()?.XY() is not { } point || point == _lastMousePos)
+        if (!Pointer.IsDown || (ignoreUI && Pointer.IsOverInterface))
+            return;
+
+        if (PointerInWorld()?.XY() is not { } point || point == _lastMousePos)
             return;
 
         if (Collisions.OverlapPoint(point, collisionLayerMask)?.Find<IRayCastListener>() is not { } listener)

@@ -62,7 +62,9 @@ internal sealed class GunBank : IAssetSet
     private static Launcher NewLauncher(GunRow gun)
     {
         var shot = OverrideOf(gun);
-        Launcher launcher = gun.Ammo is Ammo.Ray or Ammo.Bolt ? new RayLauncher() : new ProjectileLauncher { _targetMask = PhysicsLayers.ZombieMask };
+        Launcher launcher = gun.Ammo is Ammo.Ray or Ammo.Bolt
+            ? new RayLauncher()
+            : new ProjectileLauncher { _targetMask = PhysicsLayers.ZombieMask };
         (launcher.bulletPrefab, launcher.FireForce, launcher._soundFire) = (shot.gunBullet, shot.FireForce, shot.sfxShoot);
         launcher.shootParticlesEffects = shot.muzzlePar is { } flash ? [flash] : [];
         return launcher;

@@ -63,7 +63,7 @@ public abstract class Launcher : Component
             AudioSystem.instance.PlaySFX(_soundFire);
     }
 
-    /// <summary>A bullet that is ready to launch. A separate one flies beside the main one, and so cannot be the same object.</summary>
+    /// <summary>A bullet that is ready to launch. A separate one flies beside the main one, so it is never the kept one.</summary>
     protected abstract IBullet? GetNewBullet(float offsetX = 0, float localRotY = 0, bool isSeparate = false);
 
     protected (Vec3 Position, Rotation Rotation) StartOfBullet(float offsetX, float localRotY) =>

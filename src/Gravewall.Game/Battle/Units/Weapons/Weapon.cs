@@ -49,7 +49,8 @@ public abstract class Weapon : Component
     protected float _ReduceSpeedMultiplier { get; private set; } = 1;
 
     public void ResetData(
-        float dmg, float fireRate, float headshotpercent, float critpercent, List<EffectHit>? effectHits, string? OwnerID, float FireRange)
+        float dmg, float fireRate, float headshotpercent, float critpercent,
+        List<EffectHit>? effectHits, string? OwnerID, float FireRange)
     {
         FindLauncher();
         (damage, this.fireRate, _headshotPercent, _critPercent) = (dmg, fireRate, headshotpercent, critpercent);
