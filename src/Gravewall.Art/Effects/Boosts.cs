@@ -40,6 +40,13 @@ public static class Boosts
         Twinkles(Element.Gold.Body, 7, reach: 1).Raised(1))
     { Duration = Seconds };
 
+    /// <summary>Loops around a crate, so that it is found in a crowd.</summary>
+    public static readonly ParticleEffect Beacon = new(
+        Steady(EffectShape.Glow, Element.Gold.Body.WithAlpha(0.8f), 2.8f).OnGround() with { Glow = 0.5f },
+        Wave(Element.Gold.Bright, 2.4f, life: 1).OnGround(),
+        Rising(EffectShape.Sparkle, rate: 7, radius: 0.6f, size: 0.5f).Raised(0.7f) with { Tints = [Colour.White, Element.Gold.Bright] })
+    { Loops = true };
+
     /// <summary>A crate being opened; it plays at the thing itself.</summary>
     public static readonly ParticleEffect Pickup = new(
     [

@@ -69,7 +69,7 @@ public static class Explosions
 
     private static Emitter[] FieryBlast() =>
     [
-        Stain(EffectShape.Glow, Element.Fire.Smoke.Shaded(0.4f), 3.6f, 1.3f),
+        Stain(EffectShape.Burst, Element.Fire.Smoke.Shaded(0.5f).WithAlpha(0.4f), 2.8f, 1.2f),
         .. Blast(Element.Fire, Debris(EffectShape.Chip, 8, 0.28f, Element.Fire.Smoke, Element.Fire.Deep)),
     ];
 

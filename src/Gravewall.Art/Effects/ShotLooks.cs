@@ -14,7 +14,7 @@ public static class ShotLooks
     public static readonly ShotLook Arc = Tracer(nameof(Arc), Element.Arc, 0.32f, MuzzleFlashes.Arc, Impacts.Arc);
     public static readonly ShotLook Rail = Tracer(nameof(Rail), Element.Plasma, 0.38f, MuzzleFlashes.Rail, Impacts.Rail);
     public static readonly ShotLook Toxic = Tracer(nameof(Toxic), Element.Toxin, 0.28f, MuzzleFlashes.Toxic, Impacts.Toxic);
-    public static readonly ShotLook Fire = Tracer(nameof(Fire), Element.Fire, 0.36f, MuzzleFlashes.Fire, Impacts.Fire);
+    public static readonly ShotLook Fire = Tracer(nameof(Fire), Element.Fire, 0.3f, MuzzleFlashes.Fire, Impacts.Fire);
     public static readonly ShotLook Golden = Tracer(nameof(Golden), Element.Gold, 0.42f, MuzzleFlashes.Golden, Impacts.Golden);
 
     public static readonly ShotLook Rocket =
@@ -53,8 +53,8 @@ public static class ShotLooks
     {
         var line = LineOf(element, width);
         var head = new ParticleEffect(
-            Steady(EffectShape.Disc, element.Body, 0.75f * width),
-            Steady(EffectShape.Disc, element.Heart, 0.48f * width))
+            Steady(EffectShape.Disc, element.Body, 0.6f * width),
+            Steady(EffectShape.Disc, element.Heart, 0.4f * width))
         { Loops = true };
         return new(name, muzzle, impact, line, () => new Node(name, new Trail(line, TracerSeconds), new Particles(head)));
     }

@@ -1,3 +1,4 @@
+using Gravewall.Art.Effects;
 using static Gravewall.Art.Props.PropParts;
 
 namespace Gravewall.Art.Props;
@@ -14,7 +15,7 @@ public static class Crates
     private static readonly AnimationGraph Sway = Loop(nameof(Sway), 1.8f, poses: 12, (pose, phase) =>
         pose.Turn(Model.RootBone, roll: 6 * MathF.Sin(phase * MathF.Tau), pitch: 4 * MathF.Cos(phase * MathF.Tau)));
 
-    private static readonly Model Crate = new(nameof(Crate), b => SculptCrate(b, Wood, Red));
+    private static readonly Model Crate = new(nameof(Crate), b => SculptCrate(b, 0x2F8FE8, Gold));
     private static readonly Model Parachute = new(nameof(Parachute), SculptParachute);
 
     private static readonly Model FlyingCrate = new(nameof(FlyingCrate), b =>
@@ -33,7 +34,7 @@ public static class Crates
         new("PropFlyingCrate", () => NewFlyingCrate()),
     ];
 
-    public static ModelView NewCrate() => Crate.NewView(ModelRole.Crowd);
+    public static ModelView NewCrate() => Crate.NewView(ModelRole.Crowd).Turned(yaw: 30).With(new Particles(Boosts.Beacon));
 
     /// <summary>Belongs under the crate, and is already placed on its lid; scaling it folds it away.</summary>
     public static ModelView NewParachute()
