@@ -61,7 +61,7 @@ public sealed partial class GamePlayController : BaseSystem<GamePlayController>
     /// <summary>Stays false on the campaign level that follows a win, so it must gate nothing.</summary>
     public bool IsPlayingGame { get; private set; }
 
-    public bool IsFinishedLevel { get; internal set; }
+    public bool IsFinishedLevel { get; private set; }
 
     /// <summary>A load of the scene has one revive, however many levels are played in it.</summary>
     public bool IsRevivedOneTime { get; private set; }

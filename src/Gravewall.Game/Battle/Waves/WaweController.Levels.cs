@@ -97,7 +97,7 @@ public sealed partial class WaweController
             return;
 
         battle.KillingZombieAward.CollectAllCoins();
-        battle.IsFinishedLevel = false;
+        battle.SetFinishLevel(false);
     }
 
     private void CreateFirstWave()
