@@ -6,8 +6,8 @@ namespace Gravewall.Engine.Animation;
 /// </summary>
 public sealed class Animator(AnimationGraph graph) : Component
 {
-    private readonly HashSet<string> _flags = [];
-    private readonly HashSet<string> _triggers = [];
+    private readonly HashSet<string> _flags = new(capacity: 2);
+    private readonly HashSet<string> _triggers = new(capacity: 2);
     private int _nextEvent;
     private int _playCount;
     private bool _isListed;

@@ -51,7 +51,7 @@ public sealed class HealthBarScreenUI : HealthBar
 
     protected override Node Build()
     {
-        _sliderProgress = Bar(Tone.Green, width: 420, height: 46);
+        _sliderProgress = Bar(Tone.Green, width: 420, height: 44);
         _sliderProgress.HasTrail = true;
         _sliderProgress.Fill.With(_shine = new UIShine { Enabled = false });
         return Stack(_sliderProgress).With(_canvasGoup = new OpacityGroup { BlocksPointer = false }, new PulseEffect()).Inactive();

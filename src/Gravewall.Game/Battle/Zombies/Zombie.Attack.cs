@@ -3,6 +3,7 @@ namespace Gravewall.Game.Battle.Zombies;
 public partial class Zombie
 {
     private const float SelfDestructSeconds = 0.2f;
+    private const float FirstBlowDelay = 0.5f;
     private const float SightLength = 100;
 
     private static readonly float[] SightOffsets = [0, -0.5f, 0.5f];
@@ -30,9 +31,15 @@ public partial class Zombie
             return;
         }
 
+        var isFirst = Roll is null;
         Roll = new Shot(force, damage, shotType);
         if (Launcher is null)
+        {
+            if (!HasAnimationEvents)
+                StrikeWithoutCue(isFirst);
+
             return;
+        }
 
         if (Launcher is SuicideLauncher)
         {
@@ -92,6 +99,14 @@ public partial class Zombie
         weapon.ResetData(damage, Data.FireRate, headshotpercent: 0, critpercent: 0, effectHits: null, OwnerID: null, Data.MinRange);
         weapon.SetPerfomShoot(false);
         (Roll, isAttacked) = (null, false);
+    }
+
+    private void StrikeWithoutCue(bool isFirst)
+    {
+        if (isFirst)
+            After(FirstBlowDelay, OnShootEvent);
+        else
+            OnShootEvent();
     }
 
     // Clips play on while the battle is paused, and for a moment after death.

@@ -14,10 +14,11 @@ public partial class Zombie
     private const float FlashSeconds = 0.05f;
 
     /// <summary>A tint alone could only darken, so part of it is also laid over the body.</summary>
-    private const float TintStrength = 0.55f, GlazeStrength = 0.28f;
+    private const float TintStrength = 0.4f, GlazeStrength = 0.2f;
 
     private static readonly Colour HitFlash = Colour.White.WithAlpha(0.7f);
-    private static readonly Colour Ice = ((Colour)0x32A9C8).WithAlpha(0.62f);
+    private static readonly Colour Ice = 0xA8D8FF;
+    private static readonly Colour IceSheen = ((Colour)0x58C4FF).WithAlpha(0.48f);
 
     private ZOMBIE_MAT _currentMat;
     private Colour _tint;
@@ -102,11 +103,9 @@ public partial class Zombie
 
     private void Paint()
     {
-        var isStained = _tint != TemplateColour;
-        Body.Tint = isStained ? Colour.Lerp(TemplateColour, _tint, TintStrength) : TemplateColour;
-        Body.Flash = _flashColourBusy ? HitFlash
-            : _currentMat == ZOMBIE_MAT.FORZEN && sharedSpecialMat is { } ice ? ice
-            : isStained ? _tint.WithAlpha(GlazeStrength)
-            : Colour.Clear;
+        var (tint, glaze) = _currentMat == ZOMBIE_MAT.FORZEN && sharedSpecialMat is { } ice ? (ice, IceSheen)
+            : _tint != TemplateColour ? (Colour.Lerp(TemplateColour, _tint, TintStrength), _tint.WithAlpha(GlazeStrength))
+            : (TemplateColour, Colour.Clear);
+        (Body.Tint, Body.Flash) = (tint, _flashColourBusy ? HitFlash : glaze);
     }
 }

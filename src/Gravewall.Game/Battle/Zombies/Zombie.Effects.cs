@@ -60,6 +60,10 @@ public partial class Zombie
 
     public void OnAppliedEffect(EffectType type, EffectHit hit)
     {
+        // Nothing would ever end it: the dead are not stepped.
+        if (IsDead)
+            return;
+
         if (!_dictEffectObjects.TryGetValue(type, out var effect) && (effect = NewEffectObject(type)) is not null)
             _dictEffectObjects[type] = effect;
 

@@ -1,3 +1,5 @@
+using Gravewall.Art.Characters.Zombies;
+
 namespace Gravewall.Game.Battle.Zombies;
 
 public partial class Zombie
@@ -41,8 +43,10 @@ public partial class Zombie
 
     protected Launcher? Launcher { get; private set; }
 
-    /// <summary>A melee zombie's clip paces its blows; one with a launcher needs a weapon that waits between shots.</summary>
-    protected virtual Weapon NewWeapon() => NewLauncher is null ? new ZombieWeapon() : new AutomaticWeapon();
+    private bool HasAnimationEvents { get; } = look.Graph.FindClip(ZombieLook.AttackState)?.Events.Count > 0;
+
+    /// <summary>A melee zombie's clip paces its blows; any other needs a weapon that waits between shots.</summary>
+    protected virtual Weapon NewWeapon() => NewLauncher is null && HasAnimationEvents ? new ZombieWeapon() : new AutomaticWeapon();
 
     protected override Node Build()
     {

@@ -95,4 +95,27 @@ public sealed class WaveTests
 
         Assert.Equal((firstWave, 2), (player.World.Root.FindAllInChildren<Zombie>().Count, waves._levelWaveData.currentWave));
     }
+
+    [Theory]
+    [InlineData(45)]
+    [InlineData(360)]
+    public void A_late_level_with_all_its_kinds_plays_to_the_end_and_leaves_no_zombie_behind(int level)
+    {
+        using var player = Player.StartInBattle(Saves.AtLevel(level));
+        var waves = player.Battle.waveController;
+        player.Battle.SetCheatNeverEndBattle(true);
+        player.Until(() => !waves._levelWaveData.HasWavesLeft, timeout: 400);
+        player.Wait(15);
+
+        player.Battle.SetCheatNeverEndBattle(false);
+        player.Battle.CastleHP.UpdateHealthMultiplier(1e6f);
+        player.Until(() =>
+        {
+            waves.ClearAllZombieOnWave();
+            return waves.IsLevelReadyToUp;
+        });
+
+        player.Wait(2);
+        Assert.Empty(player.World.Root.FindAllInChildren<Zombie>());
+    }
 }

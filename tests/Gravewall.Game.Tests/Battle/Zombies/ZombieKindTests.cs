@@ -53,7 +53,7 @@ public sealed class ZombieKindTests
     [Theory]
     [InlineData(Road.Plain)]
     [InlineData("ZOMBIE_CHARGER")]
-    [InlineData("ZOMBIE_AXE")]
+    [InlineData("BOSS_KING")]
     public void A_zombie_breaks_an_obstacle_and_goes_on_to_the_wall(string id)
     {
         using var player = Road.Empty();

@@ -9,12 +9,21 @@ public sealed class ZombiesRoute : TourRoute
 {
     private const string Plain = "ZOMBIE_MECHANIC";
 
+    /// <summary>A death bomb takes hold only about every second time.</summary>
+    private const int BombRolls = 4;
+
     public override Player Start(PlayerSetup setup) => Player.StartInBattle(setup with { Data = Saves.AtLevel(12) });
 
     public override IEnumerable<string> Walk(Player player)
     {
         player.Battle.CastleHP.UpdateHealthMultiplier(100);
-        return Specials(player).Concat(Bosses(player)).Concat(Ailments(player)).Concat(Crowd(player));
+        foreach (var stop in Specials(player).Concat(Bosses(player)).Concat(Ailments(player)).Concat(Crowd(player)))
+        {
+            // The tour lets a screen settle before it looks, which would outlast these moments.
+            Clock.Scale = 0;
+            yield return stop;
+            Clock.Scale = 1;
+        }
     }
 
     private static IEnumerable<string> Specials(Player player)
@@ -79,7 +88,9 @@ public sealed class ZombiesRoute : TourRoute
 
         zombies[4].EffectController.AddEffect(HitOf(EffectType.PASSIVE_HIT_LIGHTING));
         zombies[0].EffectController.AddEffect(HitOf(EffectType.PASSIVE_RICOCHET));
-        zombies[2].EffectController.AddEffect(HitOf(EffectType.PASSIVE_HIT_BOMB));
+        for (var roll = 0; roll < BombRolls; roll++)
+            zombies[2].OnAppliedEffect(EffectType.PASSIVE_HIT_BOMB, HitOf(EffectType.PASSIVE_HIT_BOMB));
+
         player.Wait(0.1f);
         Kill(zombies[2]);
         player.Wait(0.15f);
