@@ -8,7 +8,8 @@ public partial class Health
     private const float HealTextAboveFeet = 1.5f;
 
     private static readonly FloatingTextData PlainText = new(default, "", Size: 75, MoveHeight: 100, Colour.White, Duration: 0.5f);
-    private static readonly FloatingTextData CriticalText = new(default, "", Size: 90, MoveHeight: 110, new Colour(1, 0, 0), Duration: 1);
+    private static readonly FloatingTextData CriticalText =
+        new(default, "", Size: 90, MoveHeight: 110, new Colour(1, 0, 0), Duration: 1);
 
     protected virtual void ShowFloatingDmg(ShotType type, float castDmg, Vec3 offset)
     {
@@ -26,7 +27,7 @@ public partial class Health
             _ => PlainText with { Content = battle.FloatingTextQueue.GetDmgText(castDmg) },
         };
 
-        var start = HitMarker is null ? ScreenPointAbove(camera, Node, TextAboveFeet) : ScreenPointAbove(camera, HitMarker, TextAboveMarker);
+        var start = ScreenPointAbove(camera, HitMarker ?? Node, HitMarker is null ? TextAboveFeet : TextAboveMarker);
         DoShowFloatingText(text with { ScreenPos = start + offset });
     }
 

@@ -14,7 +14,7 @@ public interface IEffectObject<T>
     void OnEffectTicked();
 }
 
-/// <summary>A unit keeps one of these for each kind, through all its lives, so the end step must bear being called when nothing runs.</summary>
+/// <summary>A unit keeps one for each kind through all its lives, so the end step may come when nothing runs.</summary>
 public abstract class BaseEffectObject<T> : IEffectObject<T> where T : class
 {
     public T parent { get; private set; } = null!;

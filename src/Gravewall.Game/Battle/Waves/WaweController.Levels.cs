@@ -10,7 +10,7 @@ public sealed partial class WaweController
     /// <summary>Owns a restart or an idle level's end that is under way.</summary>
     private readonly Lifetime _levelChange;
 
-    /// <summary>Nothing spawns, no wave is created and no level ends until the next restart or level has made its first wave.</summary>
+    /// <summary>Nothing spawns and no level ends until the next restart or level has made its first wave.</summary>
     public void HoldWaves()
     {
         _isHeld = true;

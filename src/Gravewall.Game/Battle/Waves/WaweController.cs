@@ -86,7 +86,8 @@ public sealed partial class WaweController : Component
     protected override Node Build() =>
         new Node().With(zombieDispenser = new(), _waveDifficultController = new(), new WaveEventsVisualisator());
 
-    protected override void OnStart() => EventSystemServiceStatic.AddListener(this, EVENT_NAME.LEVEL_READY_UP, () => IsLevelReadyToUp = true);
+    protected override void OnStart() =>
+        EventSystemServiceStatic.AddListener(this, EVENT_NAME.LEVEL_READY_UP, () => IsLevelReadyToUp = true);
 
     private bool IsLevelCleared() => !_levelWaveData.HasWavesLeft && !zombieDispenser.HasZombiesToSpawn && !CheckToSurvialsZombie();
 

@@ -24,10 +24,11 @@ public sealed class ZombieDispenser : Component
     });
 
     /// <summary>The sum of the wave's pauses as the table gives them; the real ones are longer.</summary>
-    public static float CalcTimeSpawnWave(ZombieWaweData waveData) => waveData._listSubwaveDispenser.Sum(subWave => subWave.delaySpawn);
+    public static float CalcTimeSpawnWave(ZombieWaweData waveData) =>
+        waveData._listSubwaveDispenser.Sum(subWave => subWave.delaySpawn);
 
     /// <param name="repeatTimerWave">The seconds until the next campaign wave.</param>
-    /// <param name="spawnComplete">Gets the wave's zombies after its last pause; never called if the dispenser is stopped first.</param>
+    /// <param name="spawnComplete">Gets the wave's zombies after its last pause, unless the dispenser is stopped.</param>
     public void SpawnZombieForWawe(
         LevelWaveData data, ZombieWaweData zomWaveData, out float repeatTimerWave, Action<List<Zombie>> spawnComplete)
     {
@@ -87,7 +88,8 @@ public sealed class ZombieDispenser : Component
     {
         var request = Catalogue.Load<Template>(group.ZombieID);
         yield return request.Done;
-        if (request.Result is not { } template || DesignHelper.GetZombieDesign(group.ZombieID) is not { } row || spawnZone is not { } zone)
+        if (request.Result is not { } template || DesignHelper.GetZombieDesign(group.ZombieID) is not { } row
+            || spawnZone is not { } zone)
         {
             Log.Error($"\"{group.ZombieID}\" cannot spawn without a template, a design row and a spawn zone.");
             yield break;
@@ -97,7 +99,9 @@ public sealed class ZombieDispenser : Component
         _maxX = zone.maxPoint.X;
         for (var i = 0; i < group.count; i++)
         {
-            var point = group.priority > 0 ? zone.GetNearestForwardCastlePoint(1 - group.priority) : zone.GetRandomPoint(_offsetSpawnX);
+            var point = group.priority > 0
+                ? zone.GetNearestForwardCastlePoint(1 - group.priority)
+                : zone.GetRandomPoint(_offsetSpawnX);
             var zombie = Pool.Spawn(template, position: point, rotation: Rotation.Identity).Get<Zombie>();
             yield return Wait.NextFrame;
 

@@ -39,7 +39,8 @@ public class GoToWallBehavior(Motor motor, Node rotTransform) : AIBehavior
 
     /// <param name="limitTopX">No push-back drives the zombie below this x.</param>
     /// <param name="rotateAngle">The yaw while it weaves to the right.</param>
-    public void Initialize(float minTurning, float maxTurning, bool enableTurning, float attackRange, float limitTopX, float rotateAngle)
+    public void Initialize(
+        float minTurning, float maxTurning, bool enableTurning, float attackRange, float limitTopX, float rotateAngle)
     {
         (_legSeconds, _enableMoveLeftRight) = ((minTurning, maxTurning), enableTurning);
         (_attackRange, _limitTopX) = (attackRange, limitTopX);
@@ -164,5 +165,6 @@ public class GoToWallBehavior(Motor motor, Node rotTransform) : AIBehavior
             StartLeg(!_isHeadingRight);
     }
 
-    private void StartLeg(bool toTheRight) => (_isHeadingRight, _legTimeLeft) = (toTheRight, Rng.Between(_legSeconds.Min, _legSeconds.Max));
+    private void StartLeg(bool toTheRight) =>
+        (_isHeadingRight, _legTimeLeft) = (toTheRight, Rng.Between(_legSeconds.Min, _legSeconds.Max));
 }

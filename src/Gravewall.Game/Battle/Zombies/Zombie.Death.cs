@@ -8,7 +8,7 @@ public partial class Zombie
 
     public SFX_ENUM SoundDead { get; init; } = SFX_ENUM.SFX_ZOMBIE_DEAD_01;
 
-    /// <summary>Takes the zombie off the field without a kill notice. It is harmless on one that has gone, or has yet to begin.</summary>
+    /// <summary>Takes it off the field without a kill notice; harmless on one that has gone, or has yet to begin.</summary>
     public virtual void DestroyZombie(float delay = 0)
     {
         _shouldUpdateZombie = false;

@@ -1,6 +1,6 @@
 namespace Gravewall.Game.Battle.Zombies;
 
-/// <summary>Sets up and steps zombies that a developer has placed by hand. Each takes the row that its object is named after.</summary>
+/// <summary>Sets up and steps zombies placed by hand. Each takes the row that its object is named after.</summary>
 public sealed class ZombieDebugger(IReadOnlyList<Zombie> listZombie) : Component
 {
     protected override void OnStart()

@@ -52,7 +52,11 @@ internal sealed class ZombieTemplates : IAssetSet
             SoundZomAttack = SFX_ENUM.SFX_BOMB_EXPLODE_01,
             SoundDead = SFX_ENUM.SFX_ZOMBIE_DEAD_02,
         },
-        "ZOMBIE_SPITTER" => new Zombie(look) { StrikeEffect = ZombiePowers.Spit, SoundZomAttack = SFX_ENUM.SFX_ZOMBIE_ATTACK_RANGE_02 },
+        "ZOMBIE_SPITTER" => new Zombie(look)
+        {
+            StrikeEffect = ZombiePowers.Spit,
+            SoundZomAttack = SFX_ENUM.SFX_ZOMBIE_ATTACK_RANGE_02,
+        },
         "BOSS_TWINS" => new ZombieBoss2Head(look)
         {
             isBoss = true,

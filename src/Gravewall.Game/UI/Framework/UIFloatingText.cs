@@ -11,8 +11,8 @@ public sealed class UIFloatingText : UIComponent
     private const float FinalScale = 0.2f;
     private const float PopSeconds = 0.12f;
 
-    /// <summary>It appears a little above its size and settles well below it, so that a hail of hits leaves the field in view.</summary>
-    private const float PopScale = 1.1f, SettledScale = 0.76f;
+    /// <summary>It appears at its full size and at once settles smaller, so that a hail of hits leaves the field in view.</summary>
+    private const float PopScale = 1, SettledScale = 0.66f;
 
     /// <summary>How far it may veer to a side for each unit that it rises, so that quick hits on one spot fan out.</summary>
     private const float WidestDrift = 0.45f;

@@ -12,7 +12,8 @@ public sealed class WaveTests
 {
     private const string Other = "ZOMBIE_TOURIST";
 
-    private static readonly ZombieWaweData TwoSubWaves = new(20, 1, 1, [new(60, 2), new(40, 3)], [new(Road.Plain, 50, 0), new(Other, 50, 2)]);
+    private static readonly ZombieWaweData TwoSubWaves =
+        new(20, 1, 1, [new(60, 2), new(40, 3)], [new(Road.Plain, 50, 0), new(Other, 50, 2)]);
 
     [Fact]
     public void A_wave_comes_kind_by_kind_with_pauses_and_slows_down_by_sub_waves()
@@ -21,12 +22,14 @@ public sealed class WaveTests
         var waves = player.Battle.waveController;
         List<Zombie>? spawned = null;
 
-        waves.zombieDispenser.SpawnZombieForWawe(new LevelWaveData(1, 3, 10), TwoSubWaves, out var timer, zombies => spawned = zombies);
+        waves.zombieDispenser.SpawnZombieForWawe(
+            new LevelWaveData(1, 3, 10), TwoSubWaves, out var timer, zombies => spawned = zombies);
         player.Wait(4.5f);
         Assert.Equal((15, 12), (timer, waves.zombiesOnTheWawe.Count));
 
         player.Until(() => !waves.zombieDispenser.HasZombiesToSpawn, timeout: 1);
-        Assert.Equal("AAAAAABBBBBBAAAABBBB", string.Concat(waves.zombiesOnTheWawe.Select(zombie => zombie.Data.ZombieId == Other ? 'B' : 'A')));
+        Assert.Equal("AAAAAABBBBBBAAAABBBB",
+            string.Concat(waves.zombiesOnTheWawe.Select(zombie => zombie.Data.ZombieId == Other ? 'B' : 'A')));
         Assert.All(waves.zombiesOnTheWawe, zombie => Assert.Equal(zombie.SubWaveOwner == 0 ? 1 : 2.2f, zombie.CurrentSpeedMultiplier));
 
         player.Until(() => spawned?.Count == 20, timeout: 7);
@@ -74,7 +77,8 @@ public sealed class WaveTests
         player.Battle.SetCheatNeverEndBattle(false);
         player.WinLevel();
         player.Step();
-        Assert.Equal((Level + 1, 2), (player.Saved.GameData.IdleProgress.CurrentLevel, player.Saved.GameData.IdleProgress.CurrentWave));
+        var saved = player.Saved.GameData.IdleProgress;
+        Assert.Equal((Level + 1, 2), (saved.CurrentLevel, saved.CurrentWave));
     }
 
     [Fact]

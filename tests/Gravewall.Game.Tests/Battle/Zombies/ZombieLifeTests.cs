@@ -71,7 +71,8 @@ public sealed class ZombieLifeTests(ITestOutputHelper output)
         var (garbage, elapsed) = (GC.GetAllocatedBytesForCurrentThread() - bytes, Stopwatch.GetElapsedTime(start));
         start = Stopwatch.GetTimestamp();
         player.Step(Steps);
-        output.WriteLine($"Zombies {elapsed.TotalMilliseconds / Steps:F3} ms, frame {Stopwatch.GetElapsedTime(start).TotalMilliseconds / Steps:F3} ms");
+        var frames = Stopwatch.GetElapsedTime(start);
+        output.WriteLine($"Zombies {elapsed.TotalMilliseconds / Steps:F3} ms, frame {frames.TotalMilliseconds / Steps:F3} ms");
         Assert.Contains(waves.zombiesOnTheWawe, zombie => zombie.State == ZOM_STATE.ATTACK);
         Assert.Equal(0, garbage);
     }

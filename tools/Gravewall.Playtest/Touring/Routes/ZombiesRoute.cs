@@ -101,7 +101,8 @@ public sealed class ZombiesRoute : TourRoute
     {
         string[] kinds = [Plain, "ZOMBIE_TOURIST", "ZOMBIE_SLEEPER"];
         player.EmptyTheRoad(heroesHoldFire: false);
-        var crowd = Enumerable.Range(0, 60).Select(i => player.PlaceZombie(kinds[i % 3], -7 - (i * 0.2f), (i * 1.9f % 5) - 2.5f, 3)).ToList();
+        var crowd = Enumerable.Range(0, 60)
+            .Select(i => player.PlaceZombie(kinds[i % 3], -7 - (i * 0.2f), (i * 1.9f % 5) - 2.5f, 3)).ToList();
         player.Wait(2.5f);
         foreach (var zombie in crowd.Take(24))
             zombie.health.SetDamage(85, zombie.Node.InstanceId % 7 == 0 ? ShotType.CRIT : default);

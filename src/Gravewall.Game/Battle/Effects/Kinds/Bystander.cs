@@ -1,6 +1,6 @@
 namespace Gravewall.Game.Battle.Effects.Kinds;
 
-/// <summary>A collider that an effect found near its carrier and may get round to later, by when it may be dead or in its next life.</summary>
+/// <summary>A unit near an effect's carrier. By its turn it may be dead, or in its next life.</summary>
 internal readonly struct Bystander(Collider collider, Health? health)
 {
     private const int MostFound = 64;

@@ -35,7 +35,8 @@ public sealed class ZomBombAfterDeathEffect : BaseEffectObject<Zombie>
         if (GamePlayController.instance?.GetMainCamera() is { } camera)
         {
             var textStart = camera.WorldToScreen(centre + (Vec3.UnitY * TextAboveFeet)) with { Z = 0 };
-            MasterCanvas.CurrentMasterCanvas?.ShowFloatingText(textStart, "BOOM!!!", size: 50, moveHeight: 20, TextColour, duration: 1);
+            MasterCanvas.CurrentMasterCanvas?.ShowFloatingText(
+                textStart, "BOOM!!!", size: 50, moveHeight: 20, TextColour, duration: 1);
         }
 
         var damage = data.BaseDmg * (Design?.HeroBaseDmgPercent ?? 0) / 100;

@@ -3,7 +3,7 @@ using Gravewall.Art.Characters.Zombies;
 
 namespace Gravewall.Game.Battle.Zombies.Kinds;
 
-/// <summary>The butcher: killed, it swells and bursts, hurting friend and foe within its <c>Radius</c>. Only then is it paid for.</summary>
+/// <summary>The butcher: killed, it swells and bursts, hurting friend and foe. Only then is it paid for.</summary>
 public sealed class ZombieButcher(ZombieLook look) : Zombie(look)
 {
     private const float BlastScale = 2;

@@ -39,7 +39,8 @@ public sealed class ZombieFootball(ZombieLook look) : Zombie(look)
 
     /// <summary>It always runs flat out: no boost, anger or group ease reaches it.</summary>
     public override void MultiplyZombieSpeed(
-        float multiplier, bool withAnimTransition = false, float durationFX = 0, Action? callback = null) => IsMuliplyingSpawnSpeed = false;
+        float multiplier, bool withAnimTransition = false, float durationFX = 0, Action? callback = null) =>
+        IsMuliplyingSpawnSpeed = false;
 
     protected override Node Build() =>
         base.Build().Containing(_shockWave = Mount(ZombieTemplates.NewBlastLauncher(ZombieTemplates.Slam)));

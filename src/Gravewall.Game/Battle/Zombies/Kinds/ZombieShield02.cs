@@ -7,7 +7,8 @@ public sealed class ZombieShield02(ZombieLook look) : Zombie(look)
 {
     protected override void Health_OnDie(bool skipAnimDead)
     {
-        var shield = Pool.Spawn(ZombieTemplates.Shield, position: Node.Position, rotation: Rotation.Identity).Get<ZombieShieldObject>();
+        var shield = Pool.Spawn(ZombieTemplates.Shield, position: Node.Position, rotation: Rotation.Identity)
+            .Get<ZombieShieldObject>();
         shield.Initialize(health.GetHPWithCoeff() * Data.Value / 100);
         shield.PlayAnimDeploy();
         base.Health_OnDie(skipAnimDead);
