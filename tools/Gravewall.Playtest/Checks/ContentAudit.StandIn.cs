@@ -10,7 +10,6 @@ public sealed partial class ContentAudit
         "^template .*, named by POOL_PREF",
 
 
-        "^sprite \"portrait-",
     ];
 
     static partial void Excuse(Finding finding, ref bool isExcused) =>

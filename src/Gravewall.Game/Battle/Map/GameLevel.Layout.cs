@@ -11,7 +11,7 @@ public sealed partial class GameLevel
     private const float HalfRoadWidth = 3;
     private const float HalfLaneWidth = 2.5f;
     private const float HeroLineX = 1.75f;
-    private const float ManualHeroX = 3.1f;
+    private const float ManualHeroX = 1.8f;
     private const float HeroSpacing = 1.5f;
     private const float AttackableX = -12;
     private const float ClampSpeedX = -13;

@@ -5,6 +5,9 @@ namespace Gravewall.Game.Battle.Units.Heroes;
 
 public sealed partial class Character(HeroLook look)
 {
+    /// <summary>The manual hero is drawn hovering, clear of the team on either side. Its shots fly as low as theirs.</summary>
+    internal const float HoverHeight = 1.1f;
+
     private const float FacingTheRoad = -90;
     private const string ManualGunID = "MANUAL_GUN";
 
@@ -58,9 +61,9 @@ public sealed partial class Character(HeroLook look)
 
         (KeepCurrentLauncher, _highlightFx, parashuteFallBehavior) = (true, look.Accent, new ParashuteFallBehavior());
         return new Node().Containing(
-            _meshCharacter = look.NewBody(gun).With(new Recoil(weapon, gun.Stance)),
+            _meshCharacter = look.NewBody(gun).Placed(0, HoverHeight, 0).With(new Recoil(weapon, gun.Stance)),
             mount,
             weapon.Containing(launcher),
-            UltimateBar = new UltimateBar().Placed(0, HeroLook.Height + 0.6f, 0));
+            UltimateBar = new UltimateBar().Placed(0, HoverHeight + HeroLook.Height + 0.55f, 0));
     }
 }

@@ -22,7 +22,7 @@ internal sealed class GunBank : IAssetSet
         new("BAZOOKA_01", "Rocket tube", Ammo.Rocket, Speed: 22, SFX_ROCKET),
         new("BAZOOKA_02", "Fireworks launcher", Ammo.Rocket, Speed: 19, SFX_ROCKET) { Blast = SFX_BOMB_EXPLODE_03 },
         new("BAZOOKA_03", "Quad rocket box", Ammo.Rocket, Speed: 28, SFX_ROCKET, FlashSize: 1.25f) { Blast = SFX_BOMB_EXPLODE_02 },
-        new("MANUAL_GUN", "Golden pistol", Ammo.Plain, Speed: 50, SFX_MANUAL_BULLET),
+        new("MANUAL_GUN", "Golden pistol", Ammo.Plain, Speed: 50, SFX_MANUAL_BULLET) { Lift = Character.HoverHeight },
         new("DEMO_GUN", "Submachine gun", Ammo.Plain, Speed: 45, SFX_RIFLE, FlashSize: 0.8f),
     ];
 
@@ -91,7 +91,7 @@ internal sealed class GunBank : IAssetSet
             },
         };
 
-        Vec3 Muzzle() => ShootMarkers.MuzzleOf(GunLooks.Of(gun.Id));
+        Vec3 Muzzle() => ShootMarkers.MuzzleOf(GunLooks.Of(gun.Id)) + (Vec3.UnitY * gun.Lift);
     }
 
     private static Template FlashOf(GunRow gun, Func<Vec3> offset) =>
@@ -101,5 +101,8 @@ internal sealed class GunBank : IAssetSet
     private sealed record GunRow(string Id, string Name, Ammo Ammo, float Speed, SFX_ENUM Sound, float FlashSize = 1)
     {
         public SFX_ENUM Blast { get; init; } = SFX_BOMB_EXPLODE_01;
+
+        /// <summary>How far above the ground its bearer is drawn.</summary>
+        public float Lift { get; init; }
     }
 }
