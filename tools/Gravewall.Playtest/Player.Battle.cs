@@ -8,8 +8,6 @@ namespace Gravewall.Playtest;
 
 public sealed partial class Player
 {
-    public const string ClaimLevelButton = "Next";
-
     /// <summary>No level of either mode takes longer.</summary>
     private const float LongestLevelSeconds = 600;
 
@@ -71,7 +69,8 @@ public sealed partial class Player
     /// <summary>Claims a won level's reward, sits out any advertisement, and waits for the next level.</summary>
     public void ClaimLevelReward()
     {
-        Tap(ClaimLevelButton);
+        Until(() => CanTap("Next"), goal: "the way to the next level");
+        Tap("Next");
         UntilFighting();
     }
 

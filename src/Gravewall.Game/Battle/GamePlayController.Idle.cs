@@ -58,7 +58,8 @@ public sealed partial class GamePlayController
             Run(OfferSkip());
     }
 
-    private static IdleSkipLevelData? SkipOffer()
+    /// <summary>Null when the team cannot skip a level.</summary>
+    public static IdleSkipLevelData? SkipOffer()
     {
         var level = IdleProgress.CurrentLevel;
         var gap = (int)(GetMaxIdleLevelSkipable(level) - level);

@@ -168,7 +168,6 @@ public sealed partial class GamePlayController
         gameLevel.CleanObstacles();
         yield return Wait.For(gameLevel.ResetMapDecor(DesignHelper.GetMapByLevel(level)));
 
-        WarmZombies(gameMode, level);
         waveController.ClearZombieOnThisWawe();
         yield return Wait.For(SweepField());
 
@@ -235,7 +234,6 @@ public sealed partial class GamePlayController
         KillingZombieAward.CollectAllCoins();
         gameLevel.ResetLevel();
         waveController.ClearZombieOnThisWawe();
-        WarmZombies(gameMode, SaveGameHelper.GetCurrentIdleLevel());
         yield return Wait.For(SweepField());
 
         waveController.RestartLevel(IdleStartWave);

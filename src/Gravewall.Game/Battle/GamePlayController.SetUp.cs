@@ -1,4 +1,3 @@
-using Gravewall.Art.Characters.Zombies;
 using Gravewall.Game.Battle.Map;
 using Gravewall.Game.Battle.Rewards;
 using Gravewall.Game.DevTools;
@@ -59,20 +58,6 @@ public sealed partial class GamePlayController
         _ => IdleMap,
     };
 
-    /// <summary>Has the level's zombies drawn ahead, while a loading screen hides what that costs.</summary>
-    private static void WarmZombies(GameMode mode, int level)
-    {
-        var row = mode == GameMode.CAMPAIGN_MODE
-            ? DesignManager.instance.LevelCampaignDesign.BandAt(level, candidate => candidate.Level)
-            : DesignManager.instance.LevelIdleDesign?.BandAt(level, candidate => candidate.Level);
-        var ids = (row?.WaveControl ?? [])
-            .SelectMany(wave => DesignHelper.getZombieRatioDesign(wave.ZombieRatio)?.Ratio ?? [])
-            .Select(share => share.ZombieId)
-            .ToHashSet();
-        foreach (var look in ZombieLooks.All.Where(look => ids.Contains(look.Id)))
-            look.Warm();
-    }
-
     private Routine Run(IEnumerator<Wait> steps) => Routine.Start(steps, Flow.Owner);
 
     private void Listen(string name, Action listener)
@@ -97,7 +82,6 @@ public sealed partial class GamePlayController
         else if (mode == GameMode.CAMPAIGN_MODE)
             InitCampaignMode(level);
         (gameMode, CurrentLevel) = (mode, level);
-        WarmZombies(mode, _levelModel.currentLevel);
 
         Hud?.InitByGameMode(mode);
         _manualShootBehaviour.Initialize(UserData.Inventory.ManualHero);

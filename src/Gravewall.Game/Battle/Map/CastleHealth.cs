@@ -93,7 +93,7 @@ public sealed class CastleHealth : Health
     protected override Node Build() =>
         new Node("Castle").Tagged(TagConstant.TAG_PLAYER).OnLayer(PhysicsLayers.Hero)
             .With(new BoxCollider(new Vec3(1, 4, 8)) { Centre = new Vec3(0.5f, 1, 0) })
-            .Containing(_markerHPBar = new Node("BarMarker").Placed(3.6f, 0, 0));
+            .Containing(_markerHPBar = new Node("BarMarker").Placed(0.5f, 0.45f, 0));
 
     private IEnumerator<Wait> Flash()
     {

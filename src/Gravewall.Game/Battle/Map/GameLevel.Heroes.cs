@@ -82,7 +82,7 @@ public sealed partial class GameLevel
 
         if (load.Result is null || SaveGameHelper.GetHeroData(UserData, heroId) is not { } data)
         {
-            Log.Warning($"cant loaded hero {heroId}");
+            Log.Error($"cant loaded hero {heroId}");
             yield break;
         }
 

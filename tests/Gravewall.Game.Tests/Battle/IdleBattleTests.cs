@@ -1,0 +1,131 @@
+using Gravewall.Game.Battle;
+using Gravewall.Game.Core;
+using Gravewall.Game.Data.Design;
+using Gravewall.Game.Data.Save;
+using Gravewall.Game.UI.Framework;
+using Gravewall.Playtest;
+
+namespace Gravewall.Game.Tests.Battle;
+
+public sealed class IdleBattleTests
+{
+    [Fact]
+    public void Idle_mode_plays_level_after_level_and_saves_power_when_left_alone()
+    {
+        using var player = Player.StartInBattle(Saves.AtLevel(20), GameMode.IDLE_MODE);
+        var tokens = player.SavedInventory.TotalToken;
+        Assert.Empty(player.OpenScreens);
+        Assert.Empty(player.Battle.gameLevel.obstacleParent.Children);
+
+        player.Wait(115);
+        Assert.False(GameMaster.instance.IsPowerSaving);
+        player.Until(() => GameMaster.instance.IsPowerSaving, timeout: 10);
+        var level = Idle(player).CurrentLevel;
+        player.Until(() => Idle(player).CurrentLevel == level + 2, timeout: 600);
+
+        player.Tap("WakeUp");
+        Assert.False(GameMaster.instance.IsPowerSaving);
+        Assert.Equal(player.SavedInventory.TotalToken - tokens, Idle(player).CollectedValue);
+        Assert.Equal(20, player.Saved.GameData.CampaignProgress.CurrentLevel);
+    }
+
+    [Fact]
+    public void Waking_the_screen_while_it_dims_leaves_the_effects_on()
+    {
+        using var player = Player.StartInBattle(Saves.AtLevel(20), GameMode.IDLE_MODE);
+        player.Until(() => player.Battle.IsPausedGame, timeout: 130);
+
+        TopLayerCanvas.instance.HideHUD(EnumHUD.HUD_POWER_SAVING_MODE);
+        player.Wait(2);
+
+        Assert.Equal((false, false), (GameMaster.instance.IsPowerSaving, player.Battle.IsPausedGame));
+    }
+
+    [Fact]
+    public void A_defeat_replays_the_wave_that_was_lost_even_if_it_is_the_last()
+    {
+        using var player = Player.StartInBattle(Saves.AtLevel(20), GameMode.IDLE_MODE);
+        var afterTheLast = DesignHelper.GetIdleLevelDesign(1)?.TotalWave + 1;
+        player.Until(() => Idle(player).CurrentWave == afterTheLast, timeout: 300);
+        player.Wait(2);
+
+        player.LoseLevel();
+        player.UntilFighting();
+
+        Assert.Equal((1, afterTheLast), (Idle(player).CurrentLevel, Idle(player).CurrentWave));
+        Assert.Equal((1f, false), (player.Battle.CastleHP.Percent, player.Battle.IsPausedGame));
+        Assert.NotEmpty(player.Battle.waveController.zombiesOnTheWawe);
+    }
+
+    [Fact]
+    public void A_level_set_just_before_a_restart_survives_it()
+    {
+        using var player = Player.StartInBattle(Saves.AtLevel(20), GameMode.IDLE_MODE);
+        player.Wait(3);
+
+        SaveGameHelper.SetCurrentLevel(Idle(player), 9);
+        Idle(player).CurrentWave = 1;
+        LevelModel.instance?.currentLevel = 9;
+        player.Battle.RestartIdleMode();
+        player.Battle.waveController.ClearAllZombieOnWave();
+        player.Wait(4);
+
+        Assert.Equal((9, 2), (Idle(player).CurrentLevel, Idle(player).CurrentWave));
+    }
+
+    [Theory]
+    [InlineData(59, null)]
+    [InlineData(1000, 14L)]
+    [InlineData(1_000_000, 403L)]
+    public void The_time_away_pays_from_a_minute_on_and_up_to_a_limit(int secondsAway, long? tokens)
+    {
+        var save = Saves.BackFromIdle(20, 1, TimeSpan.FromSeconds(secondsAway));
+        using var player = Player.StartRulesOnly(new PlayerSetup { Data = save });
+
+        Assert.Equal(tokens, GamePlayController.CheckOfflineIdle()?._listRewards.Single()._value);
+    }
+
+    [Fact]
+    public void The_skip_offer_reaches_as_far_as_the_team_does_and_a_video_buys_three_tenths_of_it()
+    {
+        using var player = Player.StartInBattle(Saves.AtLevel(200), GameMode.IDLE_MODE);
+        player.Battle.StartRoutine(DesignManager.instance.LoadSkipIdleLevelDesignCoroutine(callback: null));
+        player.Step(frames: 2);
+        foreach (var hero in player.SavedInventory.ListHeroData)
+            hero.IdleLevel = 100;
+        var reach = (int)GamePlayController.GetMaxIdleLevelSkipable(1);
+
+        Assert.Equal([(3, 10), (1, 1), (null, null)], [OfferAt(reach - 10), OfferAt(reach - 1), OfferAt(reach)]);
+
+        (int? Free, int? Paid) OfferAt(int level)
+        {
+            Idle(player).CurrentLevel = level;
+            var offer = GamePlayController.SkipOffer();
+            return (offer?.FreeSkipLevel, offer?.MaxSkipLevel);
+        }
+    }
+
+    [Fact]
+    public void An_absence_is_paid_once_even_if_the_game_is_killed_afterwards()
+    {
+        using var player = Player.StartInBattle(Saves.BackFromIdle(20, 30, TimeSpan.FromHours(1)), GameMode.IDLE_MODE);
+        var tokens = player.SavedInventory.TotalToken;
+
+        player.Tap("Claim");
+        player.Until(() => player.SavedInventory.TotalToken > tokens + 100, timeout: 0.1f);
+        player.Blur();
+        player.Restart(quitsFirst: false);
+        player.UntilHome();
+
+        Assert.Null(GamePlayController.CheckOfflineIdle());
+    }
+
+    [Theory]
+    [InlineData(1, 22)]
+    [InlineData(10, 52)]
+    [InlineData(300, int.MaxValue)]
+    public void The_experience_needed_stops_growing_instead_of_overflowing(int level, int needed) =>
+        Assert.Equal(needed, new LevelModel { currentLevel = level }.GetMaxExpValue());
+
+    private static PlayProgress Idle(Player player) => player.Saved.GameData.IdleProgress;
+}
