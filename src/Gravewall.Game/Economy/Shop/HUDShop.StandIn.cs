@@ -5,4 +5,6 @@ public sealed partial class HUDShop : BaseHUD
     public static HUDShop? Instance => Instances.Find<HUDShop>();
 
     public void SnapToShopType(ShopType shopType) { }
+
+    public void FocusOnHighlight() { }
 }

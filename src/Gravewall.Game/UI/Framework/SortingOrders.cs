@@ -14,9 +14,12 @@ public static class SortingOrders
     public const int FlyIns = 200;
     public const int Tutorial = 300;
     public const int LoadingView = 400;
-    public const int Toast = 500;
     public const int BannerAd = 900;
     public const int TopLayer = 1000;
+
+    /// <summary>Whichever canvas shows a toast, no popup of the top layer covers it.</summary>
+    public const int Toast = 1100;
+
     public const int FullScreenAd = 1200;
 
     /// <summary>Gives the canvas this order, unless that would sink it behind what it lies in: then it draws in place.</summary>

@@ -53,7 +53,7 @@ public static class ReminderManager
     {
         var news = SaveGameHelper.GetCanUpRankHeroCount() + HasNewEquip().Items.Count + HasNewHero().Items.Count;
         var chests = HasNewChest();
-        var tabs = MainMenuCanvas.instance?.FindInChildren<MainMenuTab>(includeInactive: true);
+        var tabs = MainMenuTab.Instance;
         tabs?.ShowReminder(EnumHUD.HUD_EQUIPMENT, news > 0, news);
         tabs?.ShowReminder(EnumHUD.HUD_SHOP, chests > 0, chests);
     }

@@ -1,5 +1,3 @@
-using Gravewall.Game.UI.Widgets;
-
 namespace Gravewall.Game.UI.Screens.Home;
 
 /// <summary>Ties a badge on the tab bar to the screen that it draws attention to.</summary>

@@ -5,4 +5,6 @@ public sealed partial class MiniGameController : BaseSystem<MiniGameController>
     public static MiniGameController? instance => Instances.Find<MiniGameController>();
 
     public void CleanUp() { }
+
+    public void SetPauseMiniGame(bool isPaused) { }
 }

@@ -1,0 +1,6 @@
+namespace Gravewall.Game.Economy.Offers;
+
+public sealed partial class LocationPackItem : UIComponent
+{
+    public void Load(string locationId, Action onClose) { }
+}

@@ -1,0 +1,12 @@
+namespace Gravewall.Game.UI.Screens.Home;
+
+internal sealed class HomeAssets : IAssetSet
+{
+    public static readonly Template LevelProgressItem =
+        Template.Of<HomeLevelProgressItem>(POOL_PREF.LEVEL_PROGRESS_ITEM, TemplateGroup.BootPool);
+
+    public void Register() => Catalogue.Add(
+        Template.Of<MainMenuCanvas>(nameof(MainMenuCanvas), TemplateGroup.HomeScene),
+        Template.Of<HUDHomeMenu>(nameof(HUDHomeMenu)),
+        LevelProgressItem);
+}
