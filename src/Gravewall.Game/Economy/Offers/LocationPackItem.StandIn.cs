@@ -2,5 +2,7 @@ namespace Gravewall.Game.Economy.Offers;
 
 public sealed partial class LocationPackItem : UIComponent
 {
-    public void Load(string locationId, Action onClose) { }
+    public void Load(string locationID) { }
+
+    public void SetOnCloseCallback(Action callback) { }
 }

@@ -23,7 +23,7 @@ public sealed class ButtonIdle(Action onClick) : UIComponent
     public void ShowPills(long? pills)
     {
         _pills.IsActive = IsUnlocked && pills is not null;
-        _txtIdleEarnedPill.Text.Text = GameUtils.CurrencyConvert(pills ?? 0);
+        _txtIdleEarnedPill.Number.Text = GameUtils.CurrencyConvert(pills ?? 0);
     }
 
     protected override Node Build() =>

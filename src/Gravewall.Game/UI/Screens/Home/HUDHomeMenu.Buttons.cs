@@ -46,7 +46,7 @@ public sealed partial class HUDHomeMenu
             MasterCanvas.CurrentMasterCanvas?.ShowHUD(EnumHUD.HUD_SELECT_CAMPAGIN_LEVEL, hideCurrentHUD: true);
     }
 
-    public void SwitchLanguage() => LocalizeController.instance.SwitchLanguage();
+    public void SwitchLanguage() => LocalizeController.Instance.SwitchLanguage();
 
     /// <summary>A step of the tutorial calls it; there is no such shop.</summary>
     public void ShowPromotionShop() { }

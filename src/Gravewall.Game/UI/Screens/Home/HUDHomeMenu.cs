@@ -65,7 +65,7 @@ public sealed partial class HUDHomeMenu : CanExitHUD
             _heroPromoManager.Init();
             SaveGameHelper.CheckToUnlockHero();
             TutorialManager.instance?.StartLastTutorial();
-            Log.Error("COMPLETE CREATE RENDER TEXTURE");
+            Log.Debug("COMPLETE CREATE RENDER TEXTURE");
         }
 
         base.Init();
@@ -166,7 +166,9 @@ public sealed partial class HUDHomeMenu : CanExitHUD
                 continue;
             }
 
-            _locationPackHolder.Add(new LocationPackItem()).Load(location, OnLocationPackClosed);
+            var offer = _locationPackHolder.Add(new LocationPackItem());
+            offer.Load(location);
+            offer.SetOnCloseCallback(OnLocationPackClosed);
             saved.ShowedLocation.Add(location);
             SaveManager.Instance.SaveData(false);
             _locationPackHolder.IsActive = true;

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
@@ -37,7 +38,8 @@ public static class FeedbackForm
         var files = World.Current.Host.Data;
         try
         {
-            files.WriteText(FileName, $"{files.ReadText(FileName)}{JsonSerializer.Serialize(fields.ToDictionary(), Readable)}\n");
+            var lines = $"{files.ReadText(FileName)}{JsonSerializer.Serialize(fields.ToDictionary(), Readable)}\n";
+            files.Write(FileName, Encoding.UTF8.GetBytes(lines));
         }
         catch (IOException failure)
         {
