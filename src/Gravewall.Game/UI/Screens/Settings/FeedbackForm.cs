@@ -39,7 +39,7 @@ public static class FeedbackForm
         try
         {
             var lines = $"{files.ReadText(FileName)}{JsonSerializer.Serialize(fields.ToDictionary(), Readable)}\n";
-            files.Write(FileName, Encoding.UTF8.GetBytes(lines));
+            files.Replace(FileName, Encoding.UTF8.GetBytes(lines));
         }
         catch (IOException failure)
         {
