@@ -1,0 +1,116 @@
+using Gravewall.Engine.Storage;
+using Gravewall.Game.Battle.Effects;
+using Gravewall.Game.Battle.Units.Heroes;
+using Gravewall.Game.Battle.Units.Skills;
+using Gravewall.Game.Battle.Units.Skills.Ultimates;
+using Gravewall.Game.Battle.Zombies;
+using Gravewall.Game.Core.Events;
+using Gravewall.Game.Data.Design;
+using Gravewall.Game.Data.Design.Tables;
+using Gravewall.Game.Data.Save;
+using Gravewall.Game.UI.Screens.Battle.AddOns;
+using Gravewall.Playtest;
+
+namespace Gravewall.Game.Tests.Battle.Skills;
+
+/// <summary>A real battle in which the heroes hold their fire and no wave follows, so that every hit is a skill's.</summary>
+internal sealed class ProvingGround : IDisposable
+{
+    public const int Level = 26;
+
+    public ProvingGround(IFileStore data)
+    {
+        Player = Player.StartInBattle(data);
+        Player.Until(() => Heroes.Count > 0 && Heroes.All(hero => hero.towerBehavior.currentState != COMBAT_AI_STATES.WAITING));
+        foreach (var hero in Heroes)
+            hero.towerBehavior.StandBy();
+    }
+
+    public Player Player { get; }
+
+    public List<Character> Heroes => [.. Player.Battle.gameLevel._dictCharacter.Values];
+
+    public Vec3 HeroLane => Heroes[0].Node.Position with { X = 0, Y = 0 };
+
+    /// <summary>The hero who owns the ultimate stands alone, at the second rank.</summary>
+    public static ProvingGround For(string ultimate) => new(Saves.AtLevel(Level, save =>
+    {
+        var ranks = DesignManager.instance.DictHeroDesign;
+        var hero = save.Inventory.ListHeroData.First(candidate =>
+            SaveGameHelper.ResetHeroUltimates(candidate, ranks[candidate.UniqueID].Take(2).Last()) is var _
+            && candidate.ListUltimates.Any(id => id.StartsWith(ultimate, StringComparison.Ordinal)));
+        SaveGameHelper.UnlockHero(hero);
+        SaveGameHelper.FreeAllSlotMember(save);
+        SaveGameHelper.ApplyFreeSlotMember(save, hero.UniqueID);
+        if (hero.Rank < 2)
+        {
+            SaveGameHelper.AddShardHero(hero, (int)ranks[hero.UniqueID][1].ShardRequire, showUnlocked: false);
+            SaveGameHelper.RankUpHero(hero);
+        }
+    }));
+
+    /// <summary>With the add-on tab open and so many of the add-on in stock.</summary>
+    public static ProvingGround Stocked(string addOn, int count, int level = Level)
+    {
+        var ground = new ProvingGround(Saves.AtLevel(level, save => SaveGameHelper.GetAddOnItem(save, addOn)!.ItemCount = count));
+        ground.Player.Tap("TAB_ADD_ON");
+        return ground;
+    }
+
+    public BaseCharacterUltimate Skill(string id) =>
+        Player.World.Root.FindAllInChildren<BaseCharacterUltimate>().Single(skill => DesignHelper.ConvertSkillID(skill.SkillID) == id);
+
+    public SkillDesignElement Row(string id) => Skill(id).DesignSkill;
+
+    public AddOnItem Item(string id) => SaveGameHelper.GetAddOnItem(Player.Saved, id)!;
+
+    public AddOnButtonView Button(string id) => Player.See().All<AddOnButtonView>().Single(button => button.AddOnID == id);
+
+    /// <summary>Stands one sturdy zombie of the first waves on each place, and takes all others away.</summary>
+    public Dummy[] Place(params Vec3[] places)
+    {
+        var waves = Player.Battle.waveController;
+        Player.Until(() => waves.zombiesOnTheWawe.Count >= places.Length, timeout: 60);
+        waves.HoldWaves();
+        foreach (var spare in waves.zombiesOnTheWawe.Skip(places.Length).ToList())
+            spare.health.SetDamage(float.MaxValue);
+        Player.Wait(0.2f);
+        return [.. places.Zip(waves.zombiesOnTheWawe, (place, zombie) => new Dummy(zombie, place))];
+    }
+
+    /// <summary>Drags from the button until the aiming marker lies on the point, and lets go.</summary>
+    public void DragOnto(string button, Vec3 point)
+    {
+        var onScreen = Player.Battle.gameLevel.Camera.WorldToScreen(point).XY();
+        Player.Drag(Player.Reach(button), onScreen - new Vec2(0, ActiveBombUltimate.DRAG_OFFSET));
+    }
+
+    public List<string> Hear(string eventName)
+    {
+        List<string> heard = [];
+        EventSystemServiceStatic.AddListener<string>(Player.Battle, eventName, heard.Add);
+        return heard;
+    }
+
+    public void Dispose() => Player.Dispose();
+}
+
+/// <summary>A zombie that stays where it is put, does not die, and notes its hits.</summary>
+internal sealed class Dummy
+{
+    public Dummy(Zombie zombie, Vec3 place)
+    {
+        Zombie = zombie;
+        zombie.Node.Position = place;
+        zombie.health.UpdateHealthMultiplier(1e5f);
+        zombie.health.OnHit += Hits.Add;
+    }
+
+    public Zombie Zombie { get; }
+
+    public List<float> Hits { get; } = [];
+
+    public Vec3 Position => Zombie.Node.Position;
+
+    public bool Has(EffectType effect) => Zombie.EffectController!.HasEffect(effect);
+}
