@@ -13,7 +13,7 @@ using Gravewall.Playtest;
 
 namespace Gravewall.Game.Tests.Battle.Skills;
 
-/// <summary>A real battle in which the heroes hold their fire and no wave follows, so that every hit is a skill's.</summary>
+/// <summary>A real battle on a clear road, behind a wall that holds. No hero fires and no wave follows, so that every hit is a skill's.</summary>
 internal sealed class ProvingGround : IDisposable
 {
     public const int Level = 26;
@@ -24,6 +24,8 @@ internal sealed class ProvingGround : IDisposable
         Player.Until(() => Heroes.Count > 0 && Heroes.All(hero => hero.towerBehavior.currentState != COMBAT_AI_STATES.WAITING));
         foreach (var hero in Heroes)
             hero.towerBehavior.StandBy();
+        Player.Battle.gameLevel.CleanObstacles();
+        Player.Battle.CastleHP.startHp = Player.Battle.CastleHP.CurrentHp = 1e6f;
     }
 
     public Player Player { get; }
@@ -32,19 +34,18 @@ internal sealed class ProvingGround : IDisposable
 
     public Vec3 HeroLane => Heroes[0].Node.Position with { X = 0, Y = 0 };
 
-    /// <summary>The hero who owns the ultimate stands alone, at the second rank.</summary>
+    /// <summary>The hero who owns the ultimate stands alone, at the rank that brings it.</summary>
     public static ProvingGround For(string ultimate) => new(Saves.AtLevel(Level, save =>
     {
-        var ranks = DesignManager.instance.DictHeroDesign;
-        var hero = save.Inventory.ListHeroData.First(candidate =>
-            SaveGameHelper.ResetHeroUltimates(candidate, ranks[candidate.UniqueID].Take(2).Last()) is var _
-            && candidate.ListUltimates.Any(id => id.StartsWith(ultimate, StringComparison.Ordinal)));
+        var row = DesignManager.instance.DictHeroDesign.Values.SelectMany(ranks => ranks).First(rank =>
+            DesignHelper.ConvertSkillID(rank.Skill01) == ultimate || DesignHelper.ConvertSkillID(rank.Skill02) == ultimate);
+        var hero = SaveGameHelper.GetHeroData(save, row.HeroId)!;
         SaveGameHelper.UnlockHero(hero);
         SaveGameHelper.FreeAllSlotMember(save);
-        SaveGameHelper.ApplyFreeSlotMember(save, hero.UniqueID);
-        if (hero.Rank < 2)
+        SaveGameHelper.ApplyFreeSlotMember(save, row.HeroId);
+        if (hero.Rank < row.Rarity)
         {
-            SaveGameHelper.AddShardHero(hero, (int)ranks[hero.UniqueID][1].ShardRequire, showUnlocked: false);
+            SaveGameHelper.AddShardHero(hero, (int)row.ShardRequire, showUnlocked: false);
             SaveGameHelper.RankUpHero(hero);
         }
     }));
