@@ -8,8 +8,13 @@ public static class SpriteNames
     /// <summary>For ultimates, passives, add-ons and weapon attributes alike.</summary>
     public static string Skill(string skillId) => For("skill", skillId);
 
-    public static string SkillBackground(string skillId) =>
-        Skins.Medallion(skillId.Contains("ADD_ON", StringComparison.Ordinal) ? Tone.Blue : Tone.Purple);
+    public static string SkillBackground(string skillId) => Skins.Medallion(skillId switch
+    {
+        "ULTI_GRENADE" or "ULTI_BARRAGE" or "ULTI_FIRE_BOMB" => Tone.Red,
+        "ULTI_PIERCE_SHOT" or "ULTI_FORKED_LIGHTNING" or "ULTI_ROCKET_DRONE" => Tone.Blue,
+        "ULTI_POISON_BOMB" => Tone.Teal,
+        _ => skillId.Contains("ADD_ON", StringComparison.Ordinal) ? Tone.Blue : Tone.Purple,
+    });
 
     public static string Talent(string talentId) => For("talent", talentId);
 

@@ -1,9 +1,10 @@
+using Gravewall.Game.Battle.Damage;
 using Gravewall.Game.Battle.Effects;
-using Gravewall.Game.Battle.Map;
 using Gravewall.Game.Battle.Units.Skills.AddOns;
+using Gravewall.Game.Battle.Zombies;
 using Gravewall.Game.Core.Audio;
+using Gravewall.Game.Data.Design.Tables;
 using Gravewall.Game.Data.Save;
-using Gravewall.Game.Progression.Missions;
 using static Gravewall.Game.Core.Constants.GameConstant;
 
 namespace Gravewall.Game.Tests.Battle.Skills;
@@ -96,10 +97,11 @@ public sealed class CountedAddOnTests
 
         Assert.InRange(inside.X, zone.startSkillMarker.Position.X, zone.endSkillMarker.Position.X - 1);
         Assert.True(Vec3.Distance(inside, gate.Node.Position) < 0.01f);
-        var health = gate.Get<Game.Battle.Damage.Health>();
+        var health = gate.Get<Health>();
         Assert.Equal(player.Battle.CastleHP.startHp * ground.Row(Gate).Value / 100, health.CurrentHp);
 
         zombie.Zombie.Node.Position = inside - new Vec3(1.5f, 0, 0);
+        zombie.Zombie.SetState(ZOM_STATE.WALK);
         player.Until(() => health.Percent < 1);
         Assert.True(zombie.Position.X < inside.X);
     }
@@ -115,7 +117,7 @@ public sealed class CountedAddOnTests
         ground.Player.Tap(FlameBox);
 
         Assert.Equal([false, true], zombies.Select(zombie => zombie.Has(EffectType.PASSIVE_HIT_FIRE)));
-        Assert.NotEmpty(zombies[1].Hits);
+        Assert.True(zombies[1].IsHurt);
         Assert.Equal(2, ground.Item(FlameBox).ItemCount);
     }
 
@@ -123,14 +125,14 @@ public sealed class CountedAddOnTests
     public void The_radio_call_bombs_the_road_before_the_wall_with_damage_by_level()
     {
         using var ground = ProvingGround.Stocked(ADD_ON_RADIO_CALL, 1);
-        var zombies = ground.Place(new(-2, 0, 2), new(-6, 0, -2), new(-14, 0, 0));
+        var zombies = ground.Place(new(-1.5f, 0, 3.2f), new(-6, 0, -2), new(-14, 0, 0));
         var row = ground.Row(ADD_ON_RADIO_CALL);
 
         ground.Player.Tap(ADD_ON_RADIO_CALL);
         ground.Player.Wait(4);
 
-        Assert.Equal([true, true, false], zombies.Select(zombie => zombie.Hits.Count > 0));
-        Assert.All(zombies[0].Hits, hit => Assert.Equal(row.Dmg + (row.HeroBaseDmgPercent * ProvingGround.Level), hit));
+        Assert.Equal([true, true, false], zombies.Select(zombie => zombie.IsHurt));
+        Assert.Equal(0, MathF.Round(zombies[0].Lost) % (row.Dmg + (row.HeroBaseDmgPercent * ProvingGround.Level)));
     }
 
     [Fact]

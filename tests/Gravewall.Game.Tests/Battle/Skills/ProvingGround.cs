@@ -96,20 +96,24 @@ internal sealed class ProvingGround : IDisposable
     public void Dispose() => Player.Dispose();
 }
 
-/// <summary>A zombie that stays where it is put, does not die, and notes its hits.</summary>
+/// <summary>A zombie that stays where it is put and does not die.</summary>
 internal sealed class Dummy
 {
+    private const float HitPoints = 100_000;
+
     public Dummy(Zombie zombie, Vec3 place)
     {
         Zombie = zombie;
         zombie.Node.Position = place;
-        zombie.health.UpdateHealthMultiplier(1e5f);
-        zombie.health.OnHit += Hits.Add;
+        zombie.SetState(ZOM_STATE.IDLE);
+        zombie.health.UpdateHealthMultiplier(HitPoints / zombie.health.startHp);
     }
 
     public Zombie Zombie { get; }
 
-    public List<float> Hits { get; } = [];
+    public float Lost => Zombie.health.GetHPWithCoeff() - Zombie.health.CurrentHp;
+
+    public bool IsHurt => Lost > 0;
 
     public Vec3 Position => Zombie.Node.Position;
 

@@ -66,10 +66,12 @@ public sealed class SpecialAddOnTests
         var (player, item) = (ground.Player, ground.Item(ADD_ON_AUTO_MANUAL_HERO));
         var zombie = ground.Place(new Vec3(-7, 0, 0))[0];
         zombie.Zombie.health.IsTargetable = true;
+        var hits = 0;
+        zombie.Zombie.health.OnHit += _ => hits++;
 
         EarnByVideo(player, ADD_ON_AUTO_MANUAL_HERO, until: () => item.Status == ITEM_STATUS.CHOOSING);
         player.Wait(3);
-        Assert.InRange(zombie.Hits.Count, 9, 13);
+        Assert.InRange(hits, 9, 13);
 
         player.Tap(ADD_ON_AIR_DROP);
         player.UntilScreen(EnumHUD.HUD_ADD_ON_INFO);

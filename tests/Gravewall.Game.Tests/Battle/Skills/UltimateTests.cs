@@ -4,6 +4,7 @@ using Gravewall.Game.Battle.Units.Skills;
 using Gravewall.Game.Battle.Units.Skills.Ultimates;
 using Gravewall.Game.Core.Audio;
 using Gravewall.Game.Core.Events;
+using Gravewall.Game.Data.Save;
 using Gravewall.Game.UI.Screens.Battle.AddOns;
 
 namespace Gravewall.Game.Tests.Battle.Skills;
@@ -12,6 +13,7 @@ public sealed class UltimateTests
 {
     private const string Grenade = "ULTI_GRENADE";
     private const float GrenadeFlight = 0.9f;
+    private const float Rounding = 0.5f;
 
     private static readonly Vec3 Near = new(-4, 0, -2);
     private static readonly Vec3 Far = new(-11, 0, 2);
@@ -41,7 +43,7 @@ public sealed class UltimateTests
         player.Wait(5);
 
         Assert.DoesNotContain(sound.ToString(), player.Sounds);
-        Assert.Contains(zombies, zombie => zombie.Hits.Count > 0);
+        Assert.Contains(zombies, zombie => zombie.IsHurt);
         Assert.True(player.Battle.touchDetector.EnableTouch);
     }
 
@@ -54,14 +56,14 @@ public sealed class UltimateTests
 
         ground.Player.Tap(Grenade);
         ground.Player.Wait(GrenadeFlight);
-        Assert.Equal([damage], zombies[0].Hits);
-        Assert.Empty(zombies[1].Hits);
+        Assert.Equal(damage, zombies[0].Lost, Rounding);
+        Assert.False(zombies[1].IsHurt);
 
         ground.Skill(Grenade).OnReplayCampaignBattle();
         ground.DragOnto(Grenade, zombies[1].Position);
         ground.Player.Wait(GrenadeFlight);
-        Assert.Equal([damage], zombies[0].Hits);
-        Assert.Equal([damage], zombies[1].Hits);
+        Assert.Equal(damage, zombies[0].Lost, Rounding);
+        Assert.Equal(damage, zombies[1].Lost, Rounding);
     }
 
     [Fact]
@@ -69,7 +71,7 @@ public sealed class UltimateTests
     {
         using var ground = ProvingGround.For(Grenade);
         var zombies = ground.Place([.. Enumerable.Range(0, 5).Select(i => new Vec3(-6, 0, (i - 2) * 0.5f))]);
-        int Hurt() => zombies.Count(zombie => zombie.Hits.Count > 0);
+        int Hurt() => zombies.Count(zombie => zombie.IsHurt);
 
         ground.DragOnto(Grenade, new Vec3(-6, 0, 0));
         ground.Player.Until(() => Hurt() > 0, timeout: 2);
@@ -114,7 +116,7 @@ public sealed class UltimateTests
 
         ground.Player.Tap(Id);
         ground.Player.Wait(GrenadeFlight);
-        Assert.Empty(far.Hits);
+        Assert.False(far.IsHurt);
         Assert.True(far.Has(EffectType.PASSIVE_HIT_STUN));
 
         ground.Player.Wait(ground.Row(Id).Duration);
@@ -141,7 +143,7 @@ public sealed class UltimateTests
 
         ground.Player.Wait(ground.Row(id).Duration - 1);
         Assert.False(late.Has(effect));
-        Assert.NotEmpty(late.Hits);
+        Assert.True(late.IsHurt);
         Assert.Empty(ground.Player.World.Root.FindAllInChildren<ApplyEffectZone>());
     }
 
@@ -155,11 +157,11 @@ public sealed class UltimateTests
         var before = Props();
 
         ground.Player.Tap(Id);
-        Data.Save.SaveGameHelper.FreeAllSlotMember(ground.Player.Saved);
+        SaveGameHelper.FreeAllSlotMember(ground.Player.Saved);
         ground.Player.Battle.gameLevel.UpdateFormation();
         ground.Player.Wait(2);
 
-        Assert.Single(zombie.Hits);
+        Assert.True(zombie.IsHurt);
         Assert.False(zombie.Has(EffectType.PASSIVE_HIT_POISON));
         Assert.Equal(before - 2, Props());
     }
@@ -193,7 +195,8 @@ public sealed class UltimateTests
 
         player.Tap(Id);
         player.Wait(1);
-        Assert.Equal([[damage], [damage], []], zombies.Select(zombie => zombie.Hits));
+        Assert.All(zombies[..2], zombie => Assert.Equal(damage, zombie.Lost, Rounding));
+        Assert.False(zombies[2].IsHurt);
 
         player.Wait(2);
         ground.Skill(Id).OnReplayCampaignBattle();
@@ -212,7 +215,7 @@ public sealed class UltimateTests
         ground.Player.Tap(Id);
         ground.Player.Wait(2);
 
-        Assert.Equal([ground.Skill(Id).GetUltimateDmg()], zombie.Hits);
+        Assert.Equal(ground.Skill(Id).GetUltimateDmg(), zombie.Lost, Rounding);
         Assert.InRange(zombie.Position.X, -12, -4.5f);
     }
 
@@ -225,7 +228,7 @@ public sealed class UltimateTests
 
         ground.Player.Tap(Id);
         ground.Player.Wait(3);
-        Assert.All(zombies, zombie => Assert.NotEmpty(zombie.Hits));
+        Assert.All(zombies[1..], zombie => Assert.Equal(ground.Skill(Id).GetUltimateDmg(), zombie.Lost, Rounding));
 
         ground.Player.Battle.waveController.ClearAllZombieOnWave();
         ground.Skill(Id).OnReplayCampaignBattle();

@@ -12,7 +12,7 @@ internal static class SkillProps
     public static readonly Template AimingArrow = Effect(POOL_PREF.AIMING_PRICE_SHOT_3D, Aiming.Arrow);
     public static readonly Template PoisonCloud = Effect("PoisonCloud", Zones.Poison(PoisonBombUltimate.ZONE_RADIUS));
     public static readonly Template StunStars = new("StunStars", () => new Particles(Ailments.Stunned).Scaled(3));
-    public static readonly Template Drone = new("RocketDrone", () => Machines.NewDrone());
+    public static readonly Template Drone = new("RocketDrone", () => new Node("", Machines.NewDrone().Scaled(1.4f)));
     public static readonly Template LightningStrike = EffectTemplate.Of("ForkedLightningStrike", Lightning.Strike);
     public static readonly Template WallMending = EffectTemplate.Of("WallMending", Boosts.Medic);
     public static readonly Template BoostTaken = EffectTemplate.Of("BoostTaken", Boosts.LevelUp);

@@ -81,7 +81,7 @@ public sealed partial class CharacterUltimateButton : UIComponent
     private void DrawCooldown()
     {
         _imgFilled.FillAmount = _cooldown.ShareLeft;
-        _rim.Tone = IsCoolingDown ? Tone.Slate : Tone.Amber;
+        _imgBG.IsGrey = IsCoolingDown;
         _secondsPill.SetActive(IsCoolingDown);
         var seconds = (int)MathF.Ceiling(_cooldown.SecondsLeft);
         if (seconds != _shownSeconds)

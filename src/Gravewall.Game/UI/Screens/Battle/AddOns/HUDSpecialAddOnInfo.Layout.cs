@@ -11,7 +11,7 @@ public sealed partial class HUDSpecialAddOnInfo
     private Node _rectIdleBundle = null!;
 
     protected override Node Build() =>
-        Popup(title: _txtTitle = Value(TextStyle.Ribbon).UpperCased(), onClose: OnButtonBack,
+        Popup(title: _txtTitle = Value(TextStyle.Ribbon), onClose: OnButtonBack,
             Column(gap: Space.Medium,
                 Stack(Rays(Tone.Purple, 620), Medallion(Tone.Purple, 340, _imgAddOn = Icon(null, 270))).Height(400),
                 Well(_txtContent = Value(TextStyle.Body)).FillWidth(),
@@ -33,7 +33,7 @@ public sealed partial class HUDSpecialAddOnInfo
                 Value(TextStyle.Title, "+"),
                 Unlimited(GameConstant.ADD_ON_SPEED_UP)),
             Label("ADD_ON_BUNDLE_BODY", TextStyle.Label.Wrapping()).FillWidth(),
-            take).FillWidth();
+            take).Spaced(Space.Medium).FillWidth();
     }
 
     private static Node Unlimited(string addOnID) =>

@@ -20,7 +20,7 @@ public sealed partial class HUDSpecialAddOnInfo : BaseHUD
 
         (_onEarnAds, _onUseItem) = (earn as Action, use as Action);
         ResourceManager.instance.GetUltimateSprite(data.AddOnID, sprite => _imgAddOn.Sprite = sprite);
-        _txtTitle.SetText(data.title);
+        _txtTitle.SetText(data.title.ToUpperInvariant());
         _txtContent.SetText(data.content);
         GamePlayController.instance?.SetPauseGameplay(true, this);
 
