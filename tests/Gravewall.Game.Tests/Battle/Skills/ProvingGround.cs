@@ -13,7 +13,7 @@ using Gravewall.Playtest;
 
 namespace Gravewall.Game.Tests.Battle.Skills;
 
-/// <summary>A real battle on a clear road, behind a wall that holds. No hero fires and no wave follows, so that every hit is a skill's.</summary>
+/// <summary>A real battle on a clear road, behind a wall that holds. No hero fires, so every hit is a skill's.</summary>
 internal sealed class ProvingGround : IDisposable
 {
     public const int Level = 26;
@@ -59,7 +59,8 @@ internal sealed class ProvingGround : IDisposable
     }
 
     public BaseCharacterUltimate Skill(string id) =>
-        Player.World.Root.FindAllInChildren<BaseCharacterUltimate>().Single(skill => DesignHelper.ConvertSkillID(skill.SkillID) == id);
+        Player.World.Root.FindAllInChildren<BaseCharacterUltimate>()
+            .Single(skill => DesignHelper.ConvertSkillID(skill.SkillID) == id);
 
     public SkillDesignElement Row(string id) => Skill(id).DesignSkill;
 

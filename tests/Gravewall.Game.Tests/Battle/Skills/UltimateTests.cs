@@ -247,7 +247,8 @@ public sealed class UltimateTests
         player.Tap(Id);
         player.Wait(7);
         Assert.Equal(15, drone.TotalSet);
-        Assert.Equal(Enumerable.Repeat(drone.GetUltimateDmg() / drone.DesignSkill.Number, 15 * (int)drone.DesignSkill.Number), zombie.Hits);
+        var perSet = (int)drone.DesignSkill.Number;
+        Assert.Equal(Enumerable.Repeat(drone.GetUltimateDmg() / perSet, 15 * perSet), zombie.Hits);
 
         drone.OnReplayCampaignBattle();
         player.Tap(Id);

@@ -5,7 +5,8 @@ namespace Gravewall.Game.Battle.Units.Skills;
 public abstract partial class BaseCharacterUltimate
 {
     /// <summary>Sends a pooled bomb with the skill's radius on its way, to explode where it arrives.</summary>
-    protected void LaunchBomb(Template template, Vec3 from, Vec3 target, float damage, BaseBomb.MOVE_TYPE move, Action? landed = null)
+    protected void LaunchBomb(
+        Template template, Vec3 from, Vec3 target, float damage, BaseBomb.MOVE_TYPE move, Action? landed = null)
     {
         var bomb = Pool.Spawn(template, position: from, rotation: Rotation.Identity).Scaled(1).Get<BaseBomb>();
         bomb.PreInit(damage, DesignSkill.Radius, OwnerID, move);

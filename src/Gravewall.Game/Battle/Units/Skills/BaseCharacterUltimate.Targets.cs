@@ -18,7 +18,8 @@ public abstract partial class BaseCharacterUltimate
     public virtual Vec3 DetectHugeZombieZone(Vec2 offsetDetect, float radius) => ZoneCentre;
 
     /// <summary>Where the zombie nearest to the castle stands within the zone; its centre when the zone is empty.</summary>
-    public virtual Vec3 DetectHugeZombieZone02() => NearestToCastle(Vec3.Distance(ZoneCentre, ZoneEnd))?.Node.Position ?? ZoneCentre;
+    public virtual Vec3 DetectHugeZombieZone02() =>
+        NearestToCastle(Vec3.Distance(ZoneCentre, ZoneEnd))?.Node.Position ?? ZoneCentre;
 
     public virtual Zombie? DetectNearestZombie() => NearestToCastle(WholeField)?.FindInParents<Zombie>();
 

@@ -1,6 +1,6 @@
 namespace Gravewall.Game.Battle.Units.Skills;
 
-/// <summary>What every hero ultimate and add-on shares: the design row, the cooldown, and the press and release of its button.</summary>
+/// <summary>What all ultimates and add-ons share: the design row, the cooldown, and the rules of press and release.</summary>
 public abstract partial class BaseCharacterUltimate : Component, ICharacterUltimate
 {
     /// <summary>How far from its press, in screen units, a release still counts as on the button.</summary>

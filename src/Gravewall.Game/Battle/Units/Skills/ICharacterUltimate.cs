@@ -26,7 +26,7 @@ public interface ICharacterUltimate
 
     void BeginDragSkill(Vec2 screenPos);
 
-    /// <summary>Answers whether the release cast the skill. With <paramref name="checkValidCast"/> it must be near the press.</summary>
+    /// <summary>Answers whether the release cast the skill. A checked release must be near its press.</summary>
     bool PointerUpSkill(Vec2 screenPos, bool checkValidCast);
 
     /// <summary>What follows a cast: the cooldown, the sound and the mission.</summary>

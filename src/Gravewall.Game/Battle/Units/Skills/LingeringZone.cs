@@ -1,6 +1,6 @@
 namespace Gravewall.Game.Battle.Units.Skills;
 
-/// <summary>A patch of fire or poison: an <see cref="ApplyEffectZone"/> and the particles that show it, lit and put out together.</summary>
+/// <summary>A patch of fire or poison: an <see cref="ApplyEffectZone"/> and the particles that show it.</summary>
 internal sealed class LingeringZone
 {
     private readonly ApplyEffectZone _zone;

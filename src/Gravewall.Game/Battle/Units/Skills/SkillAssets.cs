@@ -27,12 +27,12 @@ internal sealed class SkillAssets : IAssetSet
                 new SonicWaveUltimate { SoundCastSkill = SFX_CAST_SKILL_SONIC_WAVE, bulletPrefab = SkillProps.SonicWave }),
             new("ULTI_FORKED_LIGHTNING", () => new ForkedLightningUltimate { SoundCastSkill = SFX_CAST_SKILL_FORKED_LIGHTNING }),
             new("ULTI_ROCKET_DRONE", () =>
-                new SummonRocketDroneUltimate { SoundCastSkill = SFX_CAST_SKILL_DARK_WING, RocketPrefab = SkillProps.HomingRocket }));
+                new SummonRocketDroneUltimate { SoundCastSkill = SFX_CAST_SKILL_DARK_WING, RocketPrefab = SkillProps.Rocket }));
 
         Catalogue.Add(
             new(GameConstant.ADD_ON_MEDIC, () => new AddOnMedic { type = ADD_ON, SoundCastSkill = SFX_CAST_AO_MEDIC }),
             new(GameConstant.ADD_ON_RADIO_CALL, () =>
-                new AddOnCallRadio { type = ADD_ON, SoundCastSkill = SFX_CAST_AO_RADIO, BoomPrefab = BombTemplates.AirStrikeRocket }),
+                new AddOnCallRadio { type = ADD_ON, SoundCastSkill = SFX_CAST_AO_RADIO, BoomPrefab = BombTemplates.AirStrike }),
             new("ADD_ON_FLAME_BOX", () => new AddOnActiveFlameBox { type = ADD_ON, SoundCastSkill = SFX_CAST_AO_FLAME_BOX }),
             new("ADD_ON_PROTECT_GATE", () => new AddOnSpawnGate { type = ADD_ON, SoundCastSkill = SFX_CAST_AO_SPAWNGATE }),
             new("ADD_ON_DEAD_SHOT", () => new AddOnBuffDeadShot { type = ADD_ON, SoundCastSkill = SFX_CAST_AO_BUFF_DEADSHOT }),

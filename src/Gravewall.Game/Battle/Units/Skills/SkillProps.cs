@@ -17,13 +17,14 @@ internal static class SkillProps
     public static readonly Template WallMending = EffectTemplate.Of("WallMending", Boosts.Medic);
     public static readonly Template BoostTaken = EffectTemplate.Of("BoostTaken", Boosts.LevelUp);
     public static readonly Template PierceShot = BulletTemplates.Piercing("PierceShot", ShotLooks.Pierce, radius: 0.6f);
-    public static readonly Template SonicWave = new("SonicWave", NewSonicWave);
+    public static readonly Template SonicWave =
+        new("SonicWave", NewSonicWave);
 
     private static readonly Template SonicImpact = EffectTemplate.Of("SonicImpact", ShotLooks.Sonic.Impact);
     private static readonly Template RocketBlast = EffectTemplate.Of("HomingRocketBlast", Explosions.Small);
 
-    public static Template HomingRocket { get; } = new("HomingRocket", () =>
-        Projectile(new Node("", Rockets.NewHoming()), new HomingBoomBullet { boomEffect = RocketBlast }, 0.25f));
+    public static Template Rocket { get; } = new("HomingRocket", () =>
+        Projectile(new Node("", Rockets.NewHoming()), new HomingBoomBullet { boomEffect = RocketBlast }, radius: 0.25f));
 
     public static Template Flames(float radius) => Effect("Flames", Zones.Fire(radius));
 

@@ -1,6 +1,6 @@
 namespace Gravewall.Game.Battle.Units.Skills.AddOns;
 
-/// <summary>Raises every team hero's headshot chance for a while. It is not spent when all of them have the boost already.</summary>
+/// <summary>Raises every team hero's headshot chance for a while. It is not spent when all have the boost already.</summary>
 public sealed class AddOnBuffDeadShot : BaseAddOnUltimate
 {
     private Sprite? _icon;

@@ -4,7 +4,7 @@ using Gravewall.Game.Battle.Units.Skills.Ultimates;
 
 namespace Gravewall.Game.Battle.Units.Skills.AddOns;
 
-/// <summary>An air strike that walks up the road from the wall in rows. In the first levels, which teach it, it clears the field.</summary>
+/// <summary>An air strike that walks up the road from the wall in rows. In the first levels it clears the field.</summary>
 public sealed class AddOnCallRadio : ZoneBombUltimate
 {
     public const int NUM_BOOM_ROW = 3;
@@ -35,7 +35,8 @@ public sealed class AddOnCallRadio : ZoneBombUltimate
             base.PointerDownSkill(screenPos);
     }
 
-    public override bool PointerUpSkill(Vec2 screenPos, bool checkValidCast) => CanUse && base.PointerUpSkill(screenPos, checkValidCast);
+    public override bool PointerUpSkill(Vec2 screenPos, bool checkValidCast) =>
+        CanUse && base.PointerUpSkill(screenPos, checkValidCast);
 
     public override void ResetSkill(bool hardReset)
     {

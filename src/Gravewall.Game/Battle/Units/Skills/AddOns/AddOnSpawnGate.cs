@@ -2,7 +2,7 @@ using Gravewall.Game.Battle.Map;
 
 namespace Gravewall.Game.Battle.Units.Skills.AddOns;
 
-/// <summary>A gate that appears before the wall at the press, follows the drag within the skill zone, and drops at the release.</summary>
+/// <summary>A gate that appears at the press, follows the drag within the skill zone, and drops at the release.</summary>
 public sealed class AddOnSpawnGate : BaseAddOnUltimate
 {
     private Vec3 _offsetMove;

@@ -22,7 +22,7 @@ internal static class BombTemplates
     public static readonly Template BarrageShell =
         Of<CharacterGrenade>("BarrageShell", Rockets.NewBarrageBomb, Explosions.Bomb, SFX_BOMB_EXPLODE_01);
 
-    public static readonly Template AirStrikeRocket =
+    public static readonly Template AirStrike =
         Of<CharacterRocket>("AirStrikeRocket", Rockets.NewRadioBomb, Explosions.Big, SFX_BOMB_EXPLODE_05);
 
     private static Template Of<T>(string name, Func<Node> body, ParticleEffect blast, SFX_ENUM bang) where T : BaseBomb, new()

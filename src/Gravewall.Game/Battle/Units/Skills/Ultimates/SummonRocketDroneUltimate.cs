@@ -1,6 +1,6 @@
 namespace Gravewall.Game.Battle.Units.Skills.Ultimates;
 
-/// <summary>A drone rises over the hero, fires sets of homing rockets at the boss or else at random zombies, and flies off.</summary>
+/// <summary>A drone rises over the hero, fires sets of homing rockets at the boss or at random, and flies off.</summary>
 public sealed class SummonRocketDroneUltimate : BaseCharacterUltimate
 {
     public const float UPSIDE_ANGLE = 60;
@@ -51,7 +51,8 @@ public sealed class SummonRocketDroneUltimate : BaseCharacterUltimate
         (_drone.Position, _drone.Rotation) = (Node.Position + (Vec3.UnitY * PackedHeight), Node.Rotation);
         _drone.Scaled(PackedScale).SetActive(true);
         _drone.ScaleTo(1, RiseSeconds);
-        _drone.MoveTo(Node.Position + (Vec3.UnitY * HoverHeight), RiseSeconds).Eased(Ease.Linear).Then(() => TriggerLaunched = true);
+        _drone.MoveTo(Node.Position + (Vec3.UnitY * HoverHeight), RiseSeconds).Eased(Ease.Linear)
+            .Then(() => TriggerLaunched = true);
         return true;
     }
 
@@ -64,7 +65,8 @@ public sealed class SummonRocketDroneUltimate : BaseCharacterUltimate
         if (_setCount >= TotalSet)
         {
             TriggerLaunched = false;
-            drone.MoveTo(drone.Position + (drone.Up * LeaveDistance), LeaveSeconds).Eased(Ease.Linear).Then(() => drone.IsActive = false);
+            drone.MoveTo(drone.Position + (drone.Up * LeaveDistance), LeaveSeconds).Eased(Ease.Linear)
+                .Then(() => drone.IsActive = false);
         }
         else if (_timerRocketSet <= 0)
         {
@@ -91,8 +93,9 @@ public sealed class SummonRocketDroneUltimate : BaseCharacterUltimate
         var rack = (_drone ?? Node).Position - (Vec3.UnitY * RackBelowDrone);
         for (var i = 0; i < DesignSkill.Number; i++)
         {
-            var burst = Geometry.Euler(new Vec3(Rng.Between(-UPSIDE_ANGLE, UPSIDE_ANGLE), Rng.Between(-SidewaysAngle, SidewaysAngle), 0));
-            var rocket = Pool.Spawn(RocketPrefab, position: rack, rotation: Node.Rotation * burst).Scaled(1).Get<HomingBoomBullet>();
+            var (pitch, yaw) = (Rng.Between(-UPSIDE_ANGLE, UPSIDE_ANGLE), Rng.Between(-SidewaysAngle, SidewaysAngle));
+            var heading = Node.Rotation * Geometry.Euler(new Vec3(pitch, yaw, 0));
+            var rocket = Pool.Spawn(RocketPrefab, position: rack, rotation: heading).Scaled(1).Get<HomingBoomBullet>();
             rocket.Initialize([], "", PhysicsLayers.ZombieMask, float.MaxValue);
             rocket.SetTarget(target);
             rocket.SetAdditionSpeed(AdditionalSpeed);

@@ -62,7 +62,7 @@ public partial class AddOnButtonView
     /// <summary>The wait is taken from the saved time stamp, which is what the skill goes by.</summary>
     public virtual void SetEnableReadyUse(float remainTime, float totalTime)
     {
-        _timerReadyUsed = _itemData is null ? remainTime : _itemData.ReadyTS - TimeService.instance.GetCurrentTimeStamp(forceLocal: true);
+        _timerReadyUsed = (_itemData?.ReadyTS - TimeService.instance.GetCurrentTimeStamp(forceLocal: true)) ?? remainTime;
         _totalReadyUse = totalTime;
         SetIsWaitingForUse(true);
         DrawTimers();

@@ -118,8 +118,9 @@ public partial class AddOnButtonView : UIComponent
     {
         (_busyHUDInfo, _onEarnedAds) = (true, false);
         var info = new AddOnInfoData(AddOnID, Design.GetName(), Design.GetDescription(), (int)(_itemData?.ItemCount ?? 0));
+        Action earn = OnEarnAds, use = OnUseItem;
         MasterCanvas.CurrentMasterCanvas?.ShowHUD(
-            EnumHUD.HUD_ADD_ON_INFO, hideCurrentHUD: false, showComplete: null, info, (Action)OnEarnAds, (Action)OnUseItem, IsTimed);
+            EnumHUD.HUD_ADD_ON_INFO, hideCurrentHUD: false, showComplete: null, info, earn, use, IsTimed);
     }
 
     /// <summary>Plays a video, which earns one use and starts it.</summary>

@@ -20,7 +20,8 @@ public sealed partial class CharacterUltimateButton
                 _imgBG = new UIImage().Fill().With(_shine),
                 _imgIcon2 = new UIImage { KeepsAspect = true }.Fill(SkillButtonParts.Inset(IconMargin)),
                 _imgFilled = SkillButtonParts.Mask(Skins.Disc, ImageFill.Radial).Fill(SkillButtonParts.Inset(MaskMargin)),
-                _secondsPill = Pill(_seconds = Value(TextStyle.Small)).Padded(Space.Small, 0).CentredAt(Anchor.Bottom, y: 6).Inactive())
+                _secondsPill = Pill(_seconds = Value(TextStyle.Small)).Padded(Space.Small, 0)
+                    .CentredAt(Anchor.Bottom, y: 6).Inactive())
             .Size(Diameter)
             .With(SkillButtonParts.Holdable(OnPointerDown, OnPointerUp));
 }

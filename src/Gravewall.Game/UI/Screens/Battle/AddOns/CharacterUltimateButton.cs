@@ -2,7 +2,7 @@ using Gravewall.Game.UI.Screens.Battle.Team;
 
 namespace Gravewall.Game.UI.Screens.Battle.AddOns;
 
-/// <summary>The battle button of one hero ultimate. It hands the pointer to the hero and shows the cooldown that it hears of.</summary>
+/// <summary>The battle button of one hero ultimate. It hands the pointer to the hero and shows the cooldown.</summary>
 public sealed partial class CharacterUltimateButton : UIComponent
 {
     private const float PressedScale = 1.2f;
