@@ -17,8 +17,7 @@ internal static class SkillProps
     public static readonly Template WallMending = EffectTemplate.Of("WallMending", Boosts.Medic);
     public static readonly Template BoostTaken = EffectTemplate.Of("BoostTaken", Boosts.LevelUp);
     public static readonly Template PierceShot = BulletTemplates.Piercing("PierceShot", ShotLooks.Pierce, radius: 0.6f);
-    public static readonly Template SonicWave =
-        new("SonicWave", NewSonicWave);
+    public static readonly Template SonicWave = new("SonicWave", NewSonicWave);
 
     private static readonly Template SonicImpact = EffectTemplate.Of("SonicImpact", ShotLooks.Sonic.Impact);
     private static readonly Template RocketBlast = EffectTemplate.Of("HomingRocketBlast", Explosions.Small);
@@ -28,11 +27,13 @@ internal static class SkillProps
 
     public static Template Flames(float radius) => Effect("Flames", Zones.Fire(radius));
 
-    public static Template BurningBox(float radius) => new("BurningBox", () => Flames(radius).Build().Containing(Throwables.NewFlameBox()));
+    public static Template BurningBox(float radius) =>
+        new("BurningBox", () => Flames(radius).Build().Containing(Throwables.NewFlameBox()));
 
     private static Template Effect(string name, ParticleEffect effect) => new(name, () => new Particles(effect));
 
-    private static Node NewSonicWave() => Projectile(ShotLooks.Sonic.NewBullet(), new PushBackBullet { _parImpact = SonicImpact }, 1);
+    private static Node NewSonicWave() =>
+        Projectile(ShotLooks.Sonic.NewBullet(), new PushBackBullet { _parImpact = SonicImpact }, radius: 1);
 
     private static Node Projectile(Node body, Component bullet, float radius) =>
         body.OnLayer(PhysicsLayers.HeroBullet).With(new SphereCollider(radius) { IsTrigger = true, IsSwept = true }, bullet);
