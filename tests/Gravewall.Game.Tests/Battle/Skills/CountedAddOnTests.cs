@@ -25,7 +25,6 @@ public sealed class CountedAddOnTests
     {
         using var ground = ProvingGround.Stocked(id, 1);
         var (player, missions) = (ground.Player, ground.Hear(nameof(MissionType.USE_ADDON)));
-        ground.Place();
         player.Battle.CastleHP.SetFraction(0.5f);
 
         player.Tap(id);

@@ -22,9 +22,7 @@ internal sealed class ProvingGround : IDisposable
     {
         Player = Player.StartInBattle(data);
         Player.Until(() => Heroes.Count > 0 && Heroes.All(hero => hero.towerBehavior.currentState != COMBAT_AI_STATES.WAITING));
-        foreach (var hero in Heroes)
-            hero.towerBehavior.StandBy();
-        Player.Battle.gameLevel.CleanObstacles();
+        Player.EmptyTheRoad();
         Player.Battle.CastleHP.startHp = Player.Battle.CastleHP.CurrentHp = 1e6f;
     }
 
@@ -68,17 +66,9 @@ internal sealed class ProvingGround : IDisposable
 
     public AddOnButtonView Button(string id) => Player.See().All<AddOnButtonView>().Single(button => button.AddOnID == id);
 
-    /// <summary>Stands one sturdy zombie of the first waves on each place, and takes all others away.</summary>
-    public Dummy[] Place(params Vec3[] places)
-    {
-        var waves = Player.Battle.waveController;
-        Player.Until(() => waves.zombiesOnTheWawe.Count >= places.Length, timeout: 60);
-        waves.HoldWaves();
-        foreach (var spare in waves.zombiesOnTheWawe.Skip(places.Length).ToList())
-            spare.health.SetDamage(float.MaxValue);
-        Player.Wait(0.2f);
-        return [.. places.Zip(waves.zombiesOnTheWawe, (place, zombie) => new Dummy(zombie, place))];
-    }
+    public Dummy[] Place(params Vec3[] places) => [.. places.Select(place => PlaceOne("ZOMBIE_MECHANIC", place))];
+
+    public Dummy PlaceOne(string id, Vec3 place) => new(Player.PlaceZombie(id, place.X, place.Z));
 
     /// <summary>Drags from the button until the aiming marker lies on the point, and lets go.</summary>
     public void DragOnto(string button, Vec3 point)
@@ -102,10 +92,9 @@ internal sealed class Dummy
 {
     private const float HitPoints = 100_000;
 
-    public Dummy(Zombie zombie, Vec3 place)
+    public Dummy(Zombie zombie)
     {
         Zombie = zombie;
-        zombie.Node.Position = place;
         zombie.SetState(ZOM_STATE.IDLE);
         zombie.health.UpdateHealthMultiplier(HitPoints / zombie.health.startHp);
     }

@@ -19,7 +19,6 @@ public sealed class SpecialAddOnTests
         using var ground = Start();
         var (player, item) = (ground.Player, ground.Item(ADD_ON_SPEED_UP));
         var duration = (long)ground.Row(ADD_ON_SPEED_UP).Duration;
-        ground.Place();
 
         EarnByVideo(player, ADD_ON_SPEED_UP, until: () => Clock.Scale == 2);
         player.Wait(10.5f);
@@ -89,7 +88,6 @@ public sealed class SpecialAddOnTests
     {
         using var ground = Start();
         var (player, item) = (ground.Player, ground.Item(ADD_ON_SPEED_UP));
-        ground.Place();
 
         player.Tap(ADD_ON_SPEED_UP);
         player.Tap(Earn);
@@ -114,7 +112,6 @@ public sealed class SpecialAddOnTests
         using var ground = Start();
         var (player, row) = (ground.Player, ground.Row(ADD_ON_AIR_DROP));
         var button = (AddOnAirDropButtonView)ground.Button(ADD_ON_AIR_DROP);
-        ground.Place();
         player.Saved.DayTrackingData.TodayEarnAddonAirDrop = (int)row.Number - 1;
         Assert.True(button.IsCallingAttention);
 

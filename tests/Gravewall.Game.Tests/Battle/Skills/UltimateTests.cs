@@ -12,6 +12,7 @@ namespace Gravewall.Game.Tests.Battle.Skills;
 public sealed class UltimateTests
 {
     private const string Grenade = "ULTI_GRENADE";
+    private const string Boss = "BOSS_GRAVEDIGGER";
     private const float GrenadeFlight = 0.9f;
     private const float Rounding = 0.5f;
 
@@ -88,7 +89,6 @@ public sealed class UltimateTests
         using var ground = ProvingGround.For(Grenade);
         var (player, skill) = (ground.Player, ground.Skill(Grenade));
         var button = player.See().All<CharacterUltimateButton>().Single(candidate => candidate.Node.Name == Grenade);
-        ground.Place();
         skill.SetReduceCountDown(25);
         var cooldown = skill.DesignSkill.CountDown * 0.75f;
 
@@ -108,16 +108,18 @@ public sealed class UltimateTests
     }
 
     [Fact]
-    public void The_stun_bomb_stuns_far_from_its_blast_and_wears_off()
+    public void The_stun_bomb_stuns_all_but_bosses_far_from_its_blast_and_wears_off()
     {
         const string Id = "ULTI_STUN_BOMB";
         using var ground = ProvingGround.For(Id);
         var far = ground.Place(Near, Far)[1];
+        var boss = ground.PlaceOne(Boss, new Vec3(-9, 0, -2));
 
         ground.Player.Tap(Id);
         ground.Player.Wait(GrenadeFlight);
         Assert.False(far.IsHurt);
         Assert.True(far.Has(EffectType.PASSIVE_HIT_STUN));
+        Assert.False(boss.Has(EffectType.PASSIVE_HIT_STUN));
 
         ground.Player.Wait(ground.Row(Id).Duration);
         Assert.False(far.Has(EffectType.PASSIVE_HIT_STUN));
@@ -172,7 +174,6 @@ public sealed class UltimateTests
         const string Id = "ULTI_BARRAGE";
         using var ground = ProvingGround.For(Id);
         var (player, bang) = (ground.Player, nameof(SFX_ENUM.SFX_BOMB_EXPLODE_01));
-        ground.Place();
         var button = player.Reach(Id);
 
         player.Drag(button, button + new Vec2(0, 100.5f));
@@ -237,18 +238,18 @@ public sealed class UltimateTests
     }
 
     [Fact]
-    public void The_drone_shares_its_damage_among_each_set_and_a_reset_recalls_it()
+    public void The_drone_spends_every_set_on_the_boss_and_a_reset_recalls_it()
     {
         const string Id = "ULTI_ROCKET_DRONE";
         using var ground = ProvingGround.For(Id);
         var (player, drone) = (ground.Player, (SummonRocketDroneUltimate)ground.Skill(Id));
-        var zombie = ground.Place(new Vec3(-7, 0, 0))[0];
+        var (bystander, boss) = (ground.Place(Far)[0], ground.PlaceOne(Boss, new Vec3(-7, 0, -1)));
 
         player.Tap(Id);
         player.Wait(7);
         Assert.Equal(15, drone.TotalSet);
-        var perSet = (int)drone.DesignSkill.Number;
-        Assert.Equal(Enumerable.Repeat(drone.GetUltimateDmg() / perSet, 15 * perSet), zombie.Hits);
+        Assert.Equal(15 * drone.GetUltimateDmg(), boss.Lost, Rounding);
+        Assert.False(bystander.IsHurt);
 
         drone.OnReplayCampaignBattle();
         player.Tap(Id);

@@ -41,6 +41,11 @@ public sealed class SkillsRoute : TourRoute
         player.Key(Key.Escape);
         yield return "timer-running";
 
+        player.Tap(ADD_ON_AUTO_MANUAL_HERO);
+        player.Tap("ADD_ON_BUNDLE_TAKE");
+        player.Wait(1);
+        yield return "unlimited";
+
         player.Saved.DayTrackingData.TodayEarnAddonAirDrop = AirDropsADay;
         player.Tap(ADD_ON_AIR_DROP);
         player.UntilScreen(EnumHUD.HUD_ADD_ON_INFO);

@@ -7,6 +7,8 @@ public sealed class PoisonBombUltimate : ActiveBombUltimate
 
     private LingeringZone? _poisonZone;
 
+    protected override float Reach => ZONE_RADIUS;
+
     public override void PreInit(string skillID, bool isUnlocked, params object?[]? args)
     {
         base.PreInit(skillID, isUnlocked, args);

@@ -1,0 +1,72 @@
+using Gravewall.Game.Data.Save;
+using Gravewall.Game.UI.Screens.Battle.AddOns;
+using Gravewall.Game.UI.Widgets;
+using Gravewall.Playtest;
+using static Gravewall.Game.Core.Constants.GameConstant;
+
+namespace Gravewall.Game.Tests.Battle.Skills;
+
+public sealed class SkillButtonTests
+{
+    [Fact]
+    public void A_team_change_keeps_the_others_cooldowns_and_gives_a_newcomer_none()
+    {
+        using var ground = new ProvingGround(Saves.AtLevel(40, save =>
+            SaveGameHelper.UnlockHero(SaveGameHelper.GetHeroData(save, "HERO_5")!)));
+        var player = ground.Player;
+        bool IsCooling(string id) => player.See().All<CharacterUltimateButton>().Single(button => button.Node.Name == id).IsCoolingDown;
+        player.Tap("ULTI_GRENADE");
+        player.Tap("ULTI_STUN_BOMB");
+
+        player.Tap("HeroSlot1/RemoveHero");
+        player.Tap("HeroSlot1/AddHero");
+        player.Tap("HERO_5");
+        player.Until(() => player.CanTap("ULTI_POISON_BOMB"), timeout: 3);
+
+        Assert.False(IsCooling("ULTI_POISON_BOMB"));
+        Assert.True(IsCooling("ULTI_STUN_BOMB"));
+    }
+
+    [Fact]
+    public void Add_on_buttons_bring_nothing_from_one_battle_into_the_next()
+    {
+        using var ground = ProvingGround.Stocked(ADD_ON_RADIO_CALL, 2);
+        var player = ground.Player;
+        player.Tap(ADD_ON_RADIO_CALL);
+        player.Tap(ADD_ON_SPEED_UP);
+        player.Tap("ADD_ON_BUNDLE_TAKE");
+
+        player.LeaveBattle();
+        player.EnterBattle();
+        player.Tap("TAB_ADD_ON");
+
+        var busy = player.See().All<AddOnButtonView>().Where(button => button.IsCountDown || button.IsInUsed);
+        Assert.Equal([ADD_ON_SPEED_UP], busy.Select(button => button.AddOnID));
+        player.Tap(ADD_ON_RADIO_CALL);
+        Assert.Equal(0, ground.Item(ADD_ON_RADIO_CALL).ItemCount);
+    }
+
+    [Fact]
+    public void The_add_on_tab_opens_with_its_level_and_marks_what_is_new_once()
+    {
+        using var player = Player.StartInBattle(Saves.AtLevel(2, save =>
+            SaveGameHelper.AddAddONItem(save, ADD_ON_MEDIC, 2, ITEM_STATUS.AVAILABLE, 0)));
+        IEnumerable<string> Marked() => player.See().All<AddOnButtonView>()
+            .Where(button => button.FindInChildren<ReminderUI>() is not null).Select(button => button.AddOnID);
+
+        player.Tap("AddOnTabLock");
+        player.UntilText("level 3", timeout: 1);
+
+        player.WinLevel();
+        player.Tap("Next");
+        player.Until(() => player.CanTap("TAB_ADD_ON"));
+        player.Tap("TAB_ADD_ON");
+        player.Wait(0.5f);
+        Assert.Contains(ADD_ON_MEDIC, Marked());
+
+        player.Tap("TAB_HEROES");
+        player.Tap("TAB_ADD_ON");
+        player.Wait(0.5f);
+        Assert.Empty(Marked());
+    }
+}
