@@ -6,6 +6,7 @@ using Gravewall.Game.Core.Constants;
 using Gravewall.Game.Core.Events;
 using Gravewall.Game.Data.Save;
 using Gravewall.Game.UI.Framework;
+using Gravewall.Game.UI.Screens.Battle;
 using Gravewall.Playtest;
 
 namespace Gravewall.Game.Tests.Battle;
@@ -45,6 +46,25 @@ public sealed class FieldTests
         castle.SetDamage(damage, range: range);
 
         Assert.Equal(lost, castle.startHp - castle.CurrentHp, tolerance: 0.01f);
+    }
+
+    [Theory]
+    [InlineData(2, true)]
+    [InlineData(3, false)]
+    public void The_first_levels_hint_at_tapping_five_seconds_after_the_last_tap(int level, bool hints)
+    {
+        using var player = Player.StartInBattle(Saves.AtLevel(level));
+        player.Wait(3);
+        player.TapField(-5 * Vec3.UnitX);
+
+        player.Wait(4.8f);
+        Assert.False(IsHinting());
+        player.Wait(1);
+        Assert.Equal(hints, IsHinting());
+        player.Wait(3.5f);
+        Assert.False(IsHinting());
+
+        bool IsHinting() => player.See().All<HintTapOnScreen>().Any();
     }
 
     [Fact]
