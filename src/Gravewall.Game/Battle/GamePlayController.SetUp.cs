@@ -2,7 +2,6 @@ using Gravewall.Game.Battle.Map;
 using Gravewall.Game.Battle.Rewards;
 using Gravewall.Game.DevTools;
 using Gravewall.Game.UI.Screens.Battle;
-using Gravewall.Game.UI.Widgets;
 
 namespace Gravewall.Game.Battle;
 

@@ -3,7 +3,6 @@ using Gravewall.Game.Battle.Rewards;
 using Gravewall.Game.Battle.Touch;
 using Gravewall.Game.Battle.Waves;
 using Gravewall.Game.UI.Screens.Battle;
-using Gravewall.Game.UI.Widgets;
 
 namespace Gravewall.Game.Battle;
 

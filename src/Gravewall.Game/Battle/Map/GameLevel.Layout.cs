@@ -1,6 +1,5 @@
 using Gravewall.Art.Maps;
 using Gravewall.Game.Battle.Waves;
-using Gravewall.Game.UI.Widgets;
 
 namespace Gravewall.Game.Battle.Map;
 

@@ -1,6 +1,5 @@
 using Gravewall.Game.Battle.Units.Skills;
 using Gravewall.Game.UI.Screens.Battle;
-using Gravewall.Game.UI.Widgets;
 
 namespace Gravewall.Game.Battle.Map;
 

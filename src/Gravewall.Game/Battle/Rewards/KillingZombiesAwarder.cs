@@ -1,5 +1,3 @@
-using Gravewall.Game.UI.Widgets;
-
 namespace Gravewall.Game.Battle.Rewards;
 
 /// <summary>Pays for each kill at once. The coins that it drops and later sends to the counter are only for show.</summary>
