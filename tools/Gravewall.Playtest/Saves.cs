@@ -64,7 +64,7 @@ public static class Saves
         });
 
     /// <summary>A beginner's team, about to play a level that is far beyond it.</summary>
-    public static IFileStore Outmatched(int level) => AtLevel(1, save => SetCurrentLevel(save.GameData.CampaignProgress, level));
+    public static IFileStore Outmatched(int level) => AtLevel(1, save => save.GameData.CampaignProgress.CurrentLevel = level);
 
     /// <summary>Loads the folder's save, changes it and writes it back. Currency totals may be set directly.</summary>
     public static IFileStore Edit(this IFileStore data, Action<UserData> edit)
