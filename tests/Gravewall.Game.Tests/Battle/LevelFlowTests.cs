@@ -73,6 +73,26 @@ public sealed class LevelFlowTests
     }
 
     [Fact]
+    public void The_settings_restart_a_level_but_cannot_leave_a_won_one_unpaid()
+    {
+        using var player = Player.StartInBattle(Saves.AtLevel(8));
+        player.Until(() => player.Saved.GameData.CampaignProgress.CurrentWave == 3);
+        player.Tap("Settings");
+        player.Tap("SETTINGS_RESTART");
+        player.UntilFighting();
+        Assert.Equal((2, false), (player.Saved.GameData.CampaignProgress.CurrentWave, player.Battle.IsPausedGame));
+
+        player.Tap("Settings");
+        player.Wait(0.5f);
+        player.Battle.CheatFinishLevel(3);
+        player.Tap("SETTINGS_HOME");
+
+        player.UntilScreen(EnumHUD.HUD_COMPLETE_LEVEL_REWWARD, timeout: 3);
+        player.Tap("Home");
+        player.UntilHome();
+    }
+
+    [Fact]
     public void Quitting_in_the_moment_of_victory_keeps_its_reward()
     {
         using var player = Player.StartInBattle(Saves.AtLevel(5));
