@@ -1,3 +1,4 @@
+using System.Text;
 using Gravewall.Game.Battle.Damage;
 using Gravewall.Game.Battle.Effects;
 using Gravewall.Game.Battle.Units.Skills.AddOns;
@@ -5,6 +6,7 @@ using Gravewall.Game.Battle.Zombies;
 using Gravewall.Game.Core.Audio;
 using Gravewall.Game.Data.Design.Tables;
 using Gravewall.Game.Data.Save;
+using Gravewall.Game.Services.Analytics;
 using static Gravewall.Game.Core.Constants.GameConstant;
 
 namespace Gravewall.Game.Tests.Battle.Skills;
@@ -144,5 +146,7 @@ public sealed class CountedAddOnTests
         ground.Player.Wait(2.5f);
 
         Assert.Empty(ground.Player.Battle.waveController.zombiesOnTheWawe);
+        var analytics = Encoding.UTF8.GetString(ground.Player.Data.Read(LocalAnalyticsService.FileName) ?? []);
+        Assert.Contains("tutorial_touch_radio_call_level_3", analytics, StringComparison.Ordinal);
     }
 }

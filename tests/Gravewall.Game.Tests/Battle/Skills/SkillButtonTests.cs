@@ -1,3 +1,4 @@
+using Gravewall.Game.Core.Events;
 using Gravewall.Game.Data.Save;
 using Gravewall.Game.UI.Screens.Battle.AddOns;
 using Gravewall.Game.UI.Widgets;
@@ -14,7 +15,8 @@ public sealed class SkillButtonTests
         using var ground = new ProvingGround(Saves.AtLevel(40, save =>
             SaveGameHelper.UnlockHero(SaveGameHelper.GetHeroData(save, "HERO_5")!)));
         var player = ground.Player;
-        bool IsCooling(string id) => player.See().All<CharacterUltimateButton>().Single(button => button.Node.Name == id).IsCoolingDown;
+        bool IsCooling(string id) =>
+            player.See().All<CharacterUltimateButton>().Single(button => button.Node.Name == id).IsCoolingDown;
         player.Tap("ULTI_GRENADE");
         player.Tap("ULTI_STUN_BOMB");
 
@@ -25,6 +27,24 @@ public sealed class SkillButtonTests
 
         Assert.False(IsCooling("ULTI_POISON_BOMB"));
         Assert.True(IsCooling("ULTI_STUN_BOMB"));
+    }
+
+    [Fact]
+    public void A_rank_gained_in_battle_brings_working_buttons_for_its_ultimates()
+    {
+        using var ground = ProvingGround.For("ULTI_GRENADE");
+        var hero = ground.Heroes[0].Data;
+        SaveGameHelper.AddShardHero(hero, 1000, showUnlocked: false);
+        SaveGameHelper.RankUpHero(hero);
+        EventSystemServiceStatic.DispatchAll(EVENT_NAME.ON_PROMOTE_HERO, hero);
+        EventSystemServiceStatic.DispatchAll(EVENT_NAME.HERO_UPGRADED, hero.UniqueID);
+        ground.Player.Wait(0.1f);
+
+        ground.Player.Tap("ULTI_GRENADE");
+        ground.Player.Tap("ULTI_PIERCE_SHOT");
+
+        Assert.Equal(hero.ListUltimates.Order(), ground.Heroes[0].Ultimates.Keys.Order());
+        Assert.All(ground.Heroes[0].Ultimates.Values, ultimate => Assert.False(ultimate.CanUse));
     }
 
     [Fact]

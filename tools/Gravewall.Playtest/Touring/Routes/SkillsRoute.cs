@@ -1,4 +1,3 @@
-using Gravewall.Engine.Input;
 using Gravewall.Game.Data.Save;
 using Gravewall.Game.UI.Framework;
 using static Gravewall.Game.Core.Constants.GameConstant;
@@ -38,15 +37,18 @@ public sealed class SkillsRoute : TourRoute
         player.Tap(ADD_ON_AIR_DROP);
         player.UntilScreen(EnumHUD.HUD_ADD_ON_INFO);
         yield return "air-drop";
-        player.Key(Key.Escape);
-        yield return "timer-running";
+        player.Tap("ADD_ON_INFO_EARN");
+        player.Until(SaveGameHelper.IsMaxDailyAddOnAirDrop);
+        player.Wait(1);
+        yield return "timers";
 
         player.Tap(ADD_ON_AUTO_MANUAL_HERO);
         player.Tap("ADD_ON_BUNDLE_TAKE");
         player.Wait(1);
         yield return "unlimited";
 
-        player.Saved.DayTrackingData.TodayEarnAddonAirDrop = AirDropsADay;
+        player.WallClock.Jump(TimeSpan.FromMinutes(10));
+        player.Wait(0.5f);
         player.Tap(ADD_ON_AIR_DROP);
         player.UntilScreen(EnumHUD.HUD_ADD_ON_INFO);
         yield return "air-drop-capped";

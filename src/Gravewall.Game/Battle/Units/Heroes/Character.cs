@@ -197,6 +197,10 @@ public sealed partial class Character : Component
 
         Data = SaveGameHelper.GetHeroData(SaveManager.Instance.Data, heroID) ?? Data;
         ResetHeroData();
+
+        // A new rank brings ultimates of other ids, which are what the buttons will ask for.
+        if (!Data.ListUltimates.All(_dictCharUltimate.ContainsKey))
+            LoadUltimates();
     }
 
     private void TowerBehavior_OnTargetFound(Node target)

@@ -118,6 +118,8 @@ public partial class SoliderUpgradeButton : UpgradeButton, IUpgradableController
 
         LookUpDesigns();
         ResetView();
+        if (_buttonUltimates is [var first, var second])
+            UpdateUltimateBtns(first, second);
     }
 
     protected virtual void OnAddShard(HeroData hero)
