@@ -4,6 +4,8 @@ public abstract partial class BaseParentHUD
 {
     private UIFloatingTextNotify? _toast;
 
+    protected virtual Node FloatingTextHolder => holder;
+
     /// <summary>Flies a picture between two screen positions. It is back in the pool when <paramref name="onComplete"/> runs.</summary>
     public void ShowMovingSprite(Sprite? sprite, Vec2 startPos, Vec2 endPos, Vec2 size, float duration, bool useNativeSize = false,
         Action? onComplete = null, Ease easeType = Ease.InOutSine, Node? parent = null)
@@ -20,7 +22,7 @@ public abstract partial class BaseParentHUD
 
     public void ShowFloatingText(Vec3 screenPos, string content, int size, float moveHeight, Colour color, float duration)
     {
-        var text = Pool.Spawn(FrameworkAssets.FloatingText, holder).Get<UIFloatingText>();
+        var text = Pool.Spawn(FrameworkAssets.FloatingText, FloatingTextHolder).Get<UIFloatingText>();
         text.Initialize(content, screenPos.XY(), size, color, moveHeight, duration);
         text.Show();
     }

@@ -11,7 +11,8 @@ public sealed class SkillUI : UIComponent
     private readonly UIImage _skillBg = Icon(null, Side * 0.8f);
     private readonly UIImage _skillIcon = Icon(null, Side * 0.72f);
     private readonly UIImage _lock = Icon("lock", Side * 0.44f);
-    private readonly UIImage _info = Icon(Glyphs.Info, Side * 0.3f);
+    private readonly Node _info =
+        Picture(Skins.Disc).Tinted(Palette.Video.Base).Size(Side * 0.32f).Containing(Icon(Glyphs.Info, Side * 0.26f));
     private Action<SkillUI>? _onClick;
 
     public string SkillID { get; private set; } = "";

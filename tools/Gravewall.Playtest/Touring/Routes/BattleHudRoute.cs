@@ -1,6 +1,7 @@
 using Gravewall.Engine.Input;
 using Gravewall.Game.Core;
 using Gravewall.Game.Data.Save;
+using Gravewall.Game.Services.Ads;
 using Gravewall.Game.UI.Framework;
 using Gravewall.Game.UI.Screens.Battle;
 using Gravewall.Game.UI.Screens.Battle.Shop;
@@ -10,6 +11,8 @@ namespace Gravewall.Playtest.Touring.Routes;
 /// <summary>A seasoned player's battle: every tab and picker, an air drop, the shop, a win, and then idle mode.</summary>
 public sealed class BattleHudRoute : TourRoute
 {
+    private const float AdSeconds = 5;
+
     public override IReadOnlyList<string> Intended => ["UpgradeWeapon is covered"];
 
     public override Player Start(PlayerSetup setup) => Player.StartInBattle(setup with { Data = Saves.Rich(40, StockArmoury) });
@@ -46,6 +49,7 @@ public sealed class BattleHudRoute : TourRoute
         yield return "level-complete";
         player.Tap("Home");
         player.UntilHome();
+        player.Wait(AdSeconds);
 
         var (rewards, bonus) = SaveGameHelper.GetCampaignRewards(player.Saved, 41, totalStars: 3);
         player.Find<CanvasContainDialog>().ShowHUDForce(EnumHUD.HUD_PREVIEW_CAMPAIGN_LEVEL, false, null, rewards, bonus, 41, 2);
@@ -55,6 +59,11 @@ public sealed class BattleHudRoute : TourRoute
         player.EnterBattle(GameMode.IDLE_MODE);
         player.Wait(6);
         yield return "idle";
+
+        // The HUD shows only a banner that has been loaded before.
+        AdsManager.instance.RequestAdsBanner();
+        player.UntilScreen("BannerSpace", timeout: 70);
+        yield return "idle-banner";
     }
 
     private static void StockArmoury(UserData save)
@@ -81,6 +90,8 @@ public sealed class FirstBattleRoute : TourRoute
         player.Tap("HeroSlot4/AddHero");
         yield return "locked-heroes";
         player.Key(Key.Escape);
+        player.Battle.CastleHP.SetDamage(player.Battle.CastleHP.CurrentHp / 3);
+        yield return "wall-hit";
         player.WinLevel();
         player.Wait(1);
         yield return "next-locked";

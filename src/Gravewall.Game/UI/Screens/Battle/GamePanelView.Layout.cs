@@ -11,7 +11,7 @@ public sealed partial class GamePanelView
     private const float AddOnButtonHeight = 224;
     private const float UltimateSize = 140;
     private const float PanelHeight = 578;
-    private const float BannerHeight = 170;
+    private const float BannerHeight = 100;
 
     private readonly ShopCategoryManager _categories = new();
     private readonly AngleUpgradeButton _angleUpgradeButton = new();
@@ -36,15 +36,17 @@ public sealed partial class GamePanelView
     protected override Node Build() =>
         Stack(
             Shade(above: 0.85f, below: 0).At(Anchor.Top).FillWidth().Height(440),
-            TopRow().At(Anchor.Top, y: -20).FillWidth(24),
-            LevelPlate().At(Anchor.Top, y: -160).FillWidth(Space.Margin),
-            _rectSpecialItems = Column(Space.Medium).Named("SpecialAddOns").At(Anchor.TopRight, -Space.Small, -380),
+            Column(20,
+                _rectSpaceAdsBanner = Strut(0, BannerHeight).Named("BannerSpace").Inactive(),
+                TopRow().FillWidth(24),
+                LevelPlate().FillWidth(Space.Margin),
+                Row(0, Spacer(), _rectSpecialItems = Column(Space.Medium).Named("SpecialAddOns")).FillWidth(Space.Small))
+                .At(Anchor.Top, y: -20).FillWidth(),
             levelUpBtn = Button("HUD_NEXT", ButtonStyle.Primary, () => { }).Named("LevelUp").Inactive(),
             Column(0,
                 ProgressRow().FillWidth(Space.Large),
-                Stack(Shade(above: 0, below: 0.8f).Fill(new Insets(Top: 0, Bottom: -130)), Ultimates()).FillWidth(),
-                LowerPanel(),
-                _rectSpaceAdsBanner = Solid(Palette.Well).Named("BannerSpace").FillWidth().Height(BannerHeight).Inactive())
+                Stack(Shade(above: 0, below: 0.8f).Fill(new Insets(Bottom: -130)), Ultimates()).FillWidth(),
+                LowerPanel())
                 .At(Anchor.Bottom).FillWidth(),
             _changeTeam2.Inactive(),
             _changeWeapon.Picker.Inactive())
@@ -76,7 +78,8 @@ public sealed partial class GamePanelView
                 _countdown = Pill(
                     Label("HUD_WAVE_IN", TextStyle.Caption),
                     Icon("clock", 62),
-                    _txtTimerWave = Value(TextStyle.Label).Width(160)).Named("Countdown").Padded(22, 2).Inactive()).FillWidth().Height(70),
+                    _txtTimerWave = Value(TextStyle.Label).Width(160)).Named("Countdown").Padded(22, 2).Inactive())
+                .FillWidth().Height(70),
             _zomHPBar = new ProgressBar(Tone.Red) { HasTrail = true }.Named("ZombieBar").FillWidth().Height(54),
             Icon("zombie", 170).At(Anchor.Left, -8, 2))
         .Padded(new Insets(160, 20, Space.Medium, 34)).Spaced(Space.Tiny);

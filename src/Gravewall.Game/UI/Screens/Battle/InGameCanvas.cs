@@ -9,6 +9,7 @@ public sealed class InGameCanvas : CanvasContainDialog
 {
     private readonly List<BaseShop> _shops = [new DiamondShop(), new GoldShop(), new WPCoinShop(), new BaseShop(ShopType.POTION)];
     private readonly OpacityGroup _gameBlackScreenView = new();
+    private readonly Node _fieldTexts = Stack();
     private Node _castleHPHolder = null!;
 
     /// <summary>Null outside a battle.</summary>
@@ -19,6 +20,9 @@ public sealed class InGameCanvas : CanvasContainDialog
     public HintTapOnScreen _hintTapOnScreen { get; } = new();
 
     public ShopInGameView shop { get; private set; } = null!;
+
+    /// <summary>Damage numbers belong to the field, so they pass beneath the HUD.</summary>
+    protected override Node FloatingTextHolder => _fieldTexts;
 
     public void ShowHUDSetting() => ShowHUD(EnumHUD.HUD_SETTING, hideCurrentHUD: false, showComplete: null, true);
 
@@ -60,6 +64,7 @@ public sealed class InGameCanvas : CanvasContainDialog
         BuildMasterCanvas(
             Stack(
                 _castleHPHolder = Stack().Named("CastleBar").Fill(),
+                _fieldTexts.Named("FieldTexts").Fill(),
                 _hintTapOnScreen.CentredAt(Anchor.Top, y: -1000).Inactive(),
                 _gamePannelView.Fill(),
                 Solid(Palette.Ink).Named("BlackScreen").Fill().With(_gameBlackScreenView).Inactive()).Fill(),

@@ -1,6 +1,6 @@
 namespace Gravewall.Game.UI.Screens.Battle;
 
-/// <summary>A speech bubble over the lower panel that points at one of its cards. A tap beside it, or the back key, hides it.</summary>
+/// <summary>A speech bubble over the lower panel that points at a card. A tap beside it, or the back key, hides it.</summary>
 public sealed class PickerBubble(Node content) : UIComponent
 {
     private const float ArrowHeight = 50;

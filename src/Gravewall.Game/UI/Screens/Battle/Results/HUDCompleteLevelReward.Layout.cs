@@ -55,5 +55,5 @@ public sealed partial class HUDCompleteLevelReward
         _btnNext = ContentButton("Next", ButtonStyle.Primary, ButtonShape.Large, OnButtonClaim,
                 Label("HUD_NEXT", TextStyle.BigButton), Icon("play", 96)).Width(546)
             .With(new AnalyticsEventListener(ANALYTICS_ENUM.TOUCH_NEXT_LEVEL_BTN))
-            .Containing(_lockBtnNext = LockOverlay().Aligned(Anchor.Right).Padded(96, 0));
+            .Containing(_lockBtnNext = LockOverlay().Aligned(Anchor.Right).Padded(124, 0));
 }

@@ -122,7 +122,8 @@ public sealed partial class HUDCompleteLevelReward : BaseHUD
 
     private void CheckToDisableNextButtonWhileTutorial()
     {
-        var leadsHome = LevelsThatLeadHome.Contains(CurrentFinishedLevel) && SaveGameHelper.GetMaxCampaignLevel() == CurrentFinishedLevel + 1;
+        var leadsHome = LevelsThatLeadHome.Contains(CurrentFinishedLevel)
+            && SaveGameHelper.GetMaxCampaignLevel() == CurrentFinishedLevel + 1;
         _btnNext.IsInteractable = !leadsHome;
         _focusArrowBtnHome.IsActive = _lockBtnNext.IsActive = leadsHome;
     }

@@ -23,7 +23,8 @@ public sealed partial class HUDLevelPreview : BaseHUD
         _txtTitle.Text = FormattableString.Invariant($"{LOCALIZE_ID_PREF.LEVEL} {level}");
         _location.SetKey(DesignHelper.GetLocationIdByLevel(level));
         _rewardsView.Show(rewards, bonusRewards, LocalizeController.GetText(LOCALIZE_ID_PREF.THREE_STAR_REWARD));
-        _btnPlay.IsInteractable = _isReplayable = SaveGameHelper.IsReplayable(SaveManager.Instance.Data, GameMode.CAMPAIGN_MODE, level);
+        _isReplayable = SaveGameHelper.IsReplayable(SaveManager.Instance.Data, GameMode.CAMPAIGN_MODE, level);
+        _btnPlay.IsInteractable = _isReplayable;
         SetSortingOrder(SortingOrder);
     }
 

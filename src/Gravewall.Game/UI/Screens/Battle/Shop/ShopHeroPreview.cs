@@ -25,15 +25,16 @@ public sealed class ShopHeroPreview : Component
         _latestRequest = hero;
         _markerHero.IsActive = false;
         _curAnim?.SetActive(false);
-        if (_dictHeroAnim.TryGetValue(hero.UniqueID, out var anim))
+        var id = hero.UniqueID;
+        if (_dictHeroAnim.TryGetValue(id, out var anim))
             Show(anim, hero);
-        else if (_listTaskSpawnHeroAnim.Add(hero.UniqueID))
-            StartRoutine(ResourceManager.instance.heroResources.SpawnHeroAnim(hero.UniqueID, spawned => OnSpawned(hero.UniqueID, spawned)));
+        else if (_listTaskSpawnHeroAnim.Add(id))
+            StartRoutine(ResourceManager.instance.heroResources.SpawnHeroAnim(id, spawned => OnSpawned(id, spawned)));
     }
 
     protected override Node Build() =>
         new Node().With(new Stage()).Containing(
-            _markerHero = new Node("Marker").Turned(yaw: -24),
+            _markerHero = new Node("Marker"),
             _walkingCamera = new Camera { FieldOfView = 24, Lighting = Lighting.Studio }
                 .Placed(0, 1.5f, 5.2f).Turned(pitch: 7, yaw: 180));
 

@@ -13,7 +13,7 @@ public partial class SoliderUpgradeButton
 
     public int MaxLevel => Data is null ? 0 : GetItemMaxLevel();
 
-    /// <summary>Of the next step, in <see cref="currencyType"/>. It is worked out once for each refresh and read every frame.</summary>
+    /// <summary>Of the next step, in <see cref="currencyType"/>. Worked out once for each refresh, read every frame.</summary>
     public long Price
     {
         get

@@ -10,7 +10,7 @@ public sealed partial class ChangeWeapon
     private readonly ReminderUI _reminderUi = new();
     private readonly Node _lockWeaponTab;
     private readonly Node _upgradeIcon;
-    private readonly WeaponGridAdapter _listAdapter = new() { Lanes = 5, Gap = new Vec2(26, Space.Small), Padding = Space.Medium };
+    private readonly WeaponGridAdapter _listAdapter = new() { Lanes = 5, Gap = new Vec2(26, 28), Padding = Space.Medium };
     private readonly UIText _noWeapons = Label("NO_SPARE_WEAPONS", TextStyle.Note);
     private readonly UIText _fusionCost = Value(TextStyle.Button);
     private readonly SkinnedButton _fuseButton;

@@ -7,6 +7,7 @@ public sealed class ChangeWeaponButton : UIComponent
     private readonly GlowFrame _highlight = new();
     private readonly UIText _dmgPercentText = Value(TextStyle.Small);
     private Node _inUse = null!;
+    private Node _trioBacking = null!;
 
     public Node Views => Node;
 
@@ -21,7 +22,7 @@ public sealed class ChangeWeaponButton : UIComponent
         _equipmentUi.Load(item._weaponData, item._weaponDesign);
         _equipmentUi.ShowReminder(item.showReminder);
         _dmgPercentText.Text = WeaponSlot.DamageText(item._weaponData);
-        _highlight.SetActive(item.showHighlight);
+        _highlight.Node.IsActive = _trioBacking.IsActive = item.showHighlight;
         _inUse.IsActive = item.isSelected;
     }
 
@@ -29,6 +30,7 @@ public sealed class ChangeWeaponButton : UIComponent
 
     protected override Node Build() =>
         Column(Space.Tiny,
+                _trioBacking = Picture(Skins.Rounded).Tinted(Palette.Primary.Base, 0.75f).Fill(-10),
                 Stack(_equipmentUi, _highlight, _inUse = Icon("check", 76).CentredAt(Anchor.BottomRight, -14, 22)),
                 _dmgPercentText)
             .OnTap("Weapon", OnClick);

@@ -48,7 +48,8 @@ public static class WeaponPickerList
     /// <summary>The copy of the highest level that one of the player's own heroes wears.</summary>
     private static WeaponData? GetUsingCanFusionWP((string WeaponId, int Rank) kind) =>
         SaveManager.Instance.Data.Inventory.ListHeroData
-            .Where(hero => SaveGameHelper.IsUnlocked(hero) && hero.UniqueID is not (GameConstant.MANUAL_HERO or GameConstant.HERO_DEMO))
+            .Where(SaveGameHelper.IsUnlocked)
+            .Where(hero => hero.UniqueID is not (GameConstant.MANUAL_HERO or GameConstant.HERO_DEMO))
             .Select(SaveGameHelper.GetEquippedWeapon).OfType<WeaponData>()
             .Where(weapon => KindOf(weapon) == kind)
             .MaxBy(weapon => weapon.Level);
