@@ -18,7 +18,7 @@ public static class GrassNight
 
     private static readonly Colour Flagstones = 0x8A849A;
     private static readonly Colour Turf = 0x4F8A5A;
-    private static readonly Colour Stone = 0xB4B2C8;
+    private static readonly Colour Stone = Graves.Stone;
     private static readonly Colour Witchlight = 0x8CFF7A;
 
     private static void Ground(ModelBuilder b)
@@ -42,48 +42,16 @@ public static class GrassNight
         b.Camp(random);
         b.Tufts(90, usual: 0x62A070, rare: 0x8FA35C, random);
         b.Plant(random, () => b.DeadTree(0x6A5470, random), (-9, -4.7f, 1.15f), (-17.5f, -4.8f, 1.3f), (-16.5f, 4.7f, 1.2f), (-5.6f, 4.5f, 0.9f));
-        b.Plant(random, () => Headstone(b, random),
+        b.Plant(random, () => b.Headstone(random),
             (-2.9f, -3.8f, 1), (-6.6f, -3.8f, 0.9f), (-11.6f, -3.9f, 1.1f), (-14, -4.8f, 1), (-3.6f, 3.75f, 1.05f), (-14.2f, 3.8f, 0.9f),
             (-19, 3.9f, 1), (2.4f, 3.6f, 0.85f));
-        b.Plant(random, () => Cross(b), (-4.9f, -4.2f, 1), (-15.5f, -3.8f, 1), (-7.4f, 3.8f, 0.9f), (2.5f, -3.6f, 0.8f));
-        b.Plant(random, () => Pumpkin(b), (-1.6f, -3.6f, 0.9f), (-7.8f, -3.45f, 1.05f), (-1.9f, 3.6f, 1.1f), (-17.6f, 3.5f, 1.1f));
+        b.Plant(random, () => b.Cross(), (-4.9f, -4.2f, 1), (-15.5f, -3.8f, 1), (-7.4f, 3.8f, 0.9f), (2.5f, -3.6f, 0.8f));
+        b.Plant(random, () => b.Pumpkin(), (-1.6f, -3.6f, 0.9f), (-7.8f, -3.45f, 1.05f), (-1.9f, 3.6f, 1.1f), (-17.6f, 3.5f, 1.1f));
 
         using (b.On(-11.2f, 4.4f))
             Crypt(b);
         using (b.On(-13, -3.45f, yaw: 35))
             b.Lantern(0xB98CFF);
-    }
-
-    private static void Headstone(ModelBuilder b, Random random)
-    {
-        var stone = Stone.Shaded(random.Between(0.85f, 1.05f));
-        b.Ball(new(0, 0, 0.55f), new Vec3(0.6f, 0.24f, 0.95f), 0x7A5C50);
-        using var leaning = b.At(Vec3.Zero, turn: new(random.Between(-14, 2), 0, random.Between(-7, 7)));
-        b.Box(new(0, 0.28f, 0), new(0.6f, 0.6f, 0.16f), 0.04f, stone);
-        b.Cylinder(new(0, 0.56f, 0), 0.3f, 0.3f, 0.16f, stone, turn: new(90, 0, 0));
-        for (var line = 0; line < 3; line++)
-            b.Box(new(0, 0.6f - (line * 0.13f), 0.08f), new(line == 0 ? 0.22f : 0.36f, 0.05f, 0.02f), 0.008f, stone.Shaded(0.55f));
-    }
-
-    private static void Cross(ModelBuilder b)
-    {
-        b.Box(new(0, 0.1f, 0), new(0.5f, 0.22f, 0.4f), 0.04f, Stone.Shaded(0.9f));
-        using var leaning = b.At(Vec3.Zero, turn: new(-6, 0, 5));
-        b.Box(new(0, 0.65f, 0), new(0.18f, 1.1f, 0.15f), 0.03f, Stone);
-        b.Box(new(0, 0.88f, 0), new(0.62f, 0.18f, 0.15f), 0.03f, Stone);
-    }
-
-    private static void Pumpkin(ModelBuilder b)
-    {
-        foreach (var around in Corners.Around(8))
-            b.Ball((around * 0.13f) with { Y = 0.22f }, new Vec3(0.32f, 0.44f, 0.32f), 0xF2801E);
-        b.Limb(new(0, 0.4f, 0), new(0.05f, 0.54f, 0), 0.05f, 0.03f, 0x4E7440);
-
-        using var glowing = b.With(Finish.Glowing());
-        b.Ball(new(0, 0.2f, 0.275f), new Vec3(0.28f, 0.09f, 0.06f), 0xFFE98A);
-        foreach (var side in Corners.Sides)
-            b.Box(new(side * 0.1f, 0.33f, 0.235f), new(0.08f), 0.01f, 0xFFE98A, turn: new(-25, 0, 45));
-        b.Glare(new(0, 0.3f, 0.2f), 0xFFA040, reach: 3.4f, brightness: 2);
     }
 
     private static void Crypt(ModelBuilder b)
@@ -95,7 +63,7 @@ public static class GrassNight
         for (var bar = -1; bar <= 1; bar++)
             b.Limb(new(bar * 0.22f, 0.15f, 1.08f), new(bar * 0.22f, 1.3f, 1.08f), 0.025f, 0.025f, Paints.Ink);
         using (b.At(new(0, 2.3f, 0.9f), scale: 0.6f))
-            Cross(b);
+            b.Cross();
         using (b.With(Finish.Glowing()))
             b.Box(new(0, 0.72f, 1), new(0.86f, 1.15f, 0.06f), 0.03f, Witchlight);
         b.Glare(new(0, 0.7f, 1.2f), Witchlight, reach: 5, brightness: 1.1f);

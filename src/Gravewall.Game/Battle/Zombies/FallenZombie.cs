@@ -10,10 +10,11 @@ internal sealed class FallenZombie(ZombieLook look) : Component
 
     private Animator _animator = null!;
 
-    public static void LeaveInPlaceOf(Zombie zombie)
+    public static void LeaveInPlaceOf(Zombie zombie) => LeaveInPlaceOf(zombie.Look, zombie.Body.Node);
+
+    public static void LeaveInPlaceOf(ZombieLook look, Node body)
     {
-        var body = zombie.Body.Node;
-        var fallen = Pool.Spawn(Templates[zombie.Look.Id], position: body.Position, rotation: body.Rotation).Get<FallenZombie>();
+        var fallen = Pool.Spawn(Templates[look.Id], position: body.Position, rotation: body.Rotation).Get<FallenZombie>();
         fallen.Node.LocalScale = body.LocalScale;
         fallen._animator.Play(ZombieLook.DeathState);
     }

@@ -35,11 +35,10 @@ public static class FeedbackForm
 
     private static void Keep(KeyValuePair<string, string>[] fields)
     {
-        var files = World.Current.Host.Data;
         try
         {
-            var lines = $"{files.ReadText(FileName)}{JsonSerializer.Serialize(fields.ToDictionary(), Readable)}\n";
-            files.Replace(FileName, Encoding.UTF8.GetBytes(lines));
+            var line = JsonSerializer.Serialize(fields.ToDictionary(), Readable);
+            World.Current.Host.Data.Append(FileName, Encoding.UTF8.GetBytes($"{line}\n"));
         }
         catch (IOException failure)
         {

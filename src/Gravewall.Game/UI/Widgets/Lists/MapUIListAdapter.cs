@@ -1,4 +1,4 @@
-using Gravewall.Game.UI.Screens.Home;
+using Gravewall.Game.UI.Screens.Map;
 
 namespace Gravewall.Game.UI.Widgets.Lists;
 

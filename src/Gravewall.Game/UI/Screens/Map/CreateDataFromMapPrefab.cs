@@ -1,4 +1,4 @@
-namespace Gravewall.Game.UI.Screens.Home;
+namespace Gravewall.Game.UI.Screens.Map;
 
 /// <summary>For authoring: reads a campaign map page's colours from a page built of objects.</summary>
 public sealed class CreateDataFromMapPrefab : Component
