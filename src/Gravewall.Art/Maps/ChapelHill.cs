@@ -12,7 +12,7 @@ public static class ChapelHill
     private static readonly Vec3 Target = new(-4.7f, 0, 0);
     private static readonly Colour Turf = 0x4F9468;
     private static readonly Colour Path = 0xA88F86;
-    private static readonly Colour Masonry = 0xA39CC0;
+    private static readonly Colour Masonry = 0xB0B0CC;
     private static readonly Colour Witchlight = 0xB4FF5E;
     private static readonly Colour Torchlight = 0xFFA048;
 
@@ -42,7 +42,7 @@ public static class ChapelHill
     private static void Ground(ModelBuilder b)
     {
         var path = new GroundLayer(GroundPattern.Solid, Path) { Across = (0, 1.25f), Along = (-20, 0), Ragged = 1.2f, Feather = 0.25f };
-        var yard = new GroundLayer(GroundPattern.Solid, 0x7C7694) { Along = (0, 20) };
+        var yard = new GroundLayer(GroundPattern.Solid, 0x5C6480) { Along = (0, 20) };
         b.Ground(
             new(GroundPattern.Solid, Turf),
             new(GroundPattern.Mottle, Turf.Shaded(1.25f)) { Size = new(1.4f) },
@@ -51,8 +51,8 @@ public static class ChapelHill
             path,
             path with { Pattern = GroundPattern.Patches, Colour = Path.Shaded(0.84f), Size = new(0.6f), Coverage = 0.3f },
             yard,
-            yard with { Pattern = GroundPattern.Slabs, Colour = 0x918AA8, Size = new(0.8f, 0.9f) },
-            yard with { Pattern = GroundPattern.Joints, Colour = 0x46405E, Size = new(0.8f, 0.9f), Coverage = 0.06f });
+            yard with { Pattern = GroundPattern.Slabs, Colour = 0x6E7894, Size = new(0.8f, 0.9f) },
+            yard with { Pattern = GroundPattern.Joints, Colour = 0x343A52, Size = new(0.8f, 0.9f), Coverage = 0.06f });
     }
 
     private static void Scenery(ModelBuilder b)
@@ -63,14 +63,14 @@ public static class ChapelHill
             b.DuskSky(random);
 
         b.Ball(new(-9.9f, -0.1f, 0), new Vec3(3.6f, 1, 7.5f), Turf.Shaded(0.8f));
-        using (b.At(new(-9.9f, 0.34f, 0), turn: new(0, 90, 0), scale: 0.8f))
+        using (b.At(new(-9.9f, 0.34f, 0), turn: new(0, 90, 0), scale: 0.7f))
             Chapel(b);
 
-        b.Plant(random, () => b.DeadTree(0x4A3660, random), (-9.6f, -2.5f, 0.95f), (-9.4f, 2.6f, 1.05f), (-4.6f, -3.9f, 1), (-4, 3.9f, 0.9f));
+        b.Plant(random, () => b.DeadTree(0x4A3660, random), (-9.6f, -2.5f, 0.95f), (-9.4f, 2.6f, 1.05f), (-4.6f, -4.3f, 0.8f), (-4, 4.2f, 0.75f));
         b.Plant(random, () => b.Headstone(random),
             (-8.2f, -1.7f, 0.55f), (-8.3f, 1.8f, 0.55f), (-7.9f, -3.6f, 0.65f), (-7.4f, 3.1f, 0.7f), (-6.2f, -2.9f, 0.8f),
-            (-5.3f, 2.8f, 0.85f), (-2.9f, -2.3f, 0.95f), (-2.4f, 3, 0.95f));
-        b.Plant(random, b.Cross, (-8.1f, -2.6f, 0.55f), (-8, 4, 0.65f), (-6.4f, 3.8f, 0.7f), (-2.7f, -3.2f, 0.9f), (-3.2f, 2.2f, 0.8f));
+            (-5.3f, 2.8f, 0.85f), (-2.9f, -2.4f, 0.8f), (-2.4f, 3, 0.95f));
+        b.Plant(random, b.Cross, (-8.1f, -2.6f, 0.55f), (-8, 4, 0.65f), (-6.4f, 3.8f, 0.7f), (-2.7f, -3.2f, 0.9f), (-3.2f, 2.3f, 0.7f));
         b.Plant(random, b.Pumpkin, (-4.6f, -2.5f, 0.85f), (-6.5f, 2.45f, 0.75f), (1.1f, -2.75f, 0.9f));
         for (var i = 0; i < 70; i++)
         {
@@ -160,6 +160,6 @@ public static class ChapelHill
         b.Limb(new(0, 1.46f, 0), new(0.03f, 1.98f, 0), 0.18f, 0.01f, 0xFF9A1E);
         b.Limb(new(0, 1.46f, 0.14f), new(-0.01f, 1.76f, 0.14f), 0.1f, 0.01f, 0xFFE66A);
         b.Halo(new(0, 1.55f, 0), Torchlight, 0.9f);
-        b.Lamp(new(0, 1.7f, 1.1f), Torchlight, reach: 4.2f, brightness: 1.9f);
+        b.Lamp(new(0, 1.7f, 1.1f), Torchlight, reach: 4.2f, brightness: 1.2f);
     }
 }

@@ -17,9 +17,9 @@ public sealed class AtlasPage
     public const float Height = Bends * RoadPiece.Height;
     public const int MostOrnaments = Landmarks + Growth + Clutter + Marks;
 
-    private const int Landmarks = 4;
-    private const int Growth = 14;
-    private const int Clutter = 18;
+    private const int Landmarks = 3;
+    private const int Growth = 11;
+    private const int Clutter = 13;
     private const int Marks = 26;
     private const int TriesPerOrnament = 80;
 
@@ -44,7 +44,7 @@ public sealed class AtlasPage
         _taken.AddRange(AlongRoad(piece => piece.Line.Where((_, i) => i % 3 == 0)).Select(point => (point, RoadPiece.RoadWidth / 2)));
         List<Ornament> standing =
         [
-            .. Scatter(Region.Landmarks, Landmarks, size: 450),
+            .. Scatter(Region.Landmarks, Landmarks, size: 470),
             .. Scatter(Region.Growth, Growth, size: 250),
             .. Scatter(Region.Clutter, Clutter, size: 150),
         ];
@@ -78,6 +78,7 @@ public sealed class AtlasPage
     private List<Ornament> Scatter(string[] kinds, int count, float size, float footprint = Footprint)
     {
         List<Ornament> placed = [];
+        var firstKind = _random.Next(kinds.Length);
         for (var attempt = 0; attempt < count * TriesPerOrnament && placed.Count < count; attempt++)
         {
             var side = size * _random.Between(0.88f, 1.08f);
@@ -88,7 +89,7 @@ public sealed class AtlasPage
                 continue;
 
             _taken.Add((centre, radius));
-            placed.Add(new Ornament($"map-{kinds[placed.Count % kinds.Length]}", centre, side));
+            placed.Add(new Ornament($"map-{kinds[(firstKind + placed.Count) % kinds.Length]}", centre, side));
         }
 
         return placed;

@@ -4,10 +4,10 @@ namespace Gravewall.Art.Maps.Props;
 internal static class Sky
 {
     private const float HalfWidth = 6;
-    private const float Height = 8.4f;
+    private const float Height = 7.8f;
     private const float Layer = 0.02f;
 
-    private static readonly Vec3 Moon = new(0, 1.95f, 0);
+    private static readonly Vec3 Moon = new(0, 1.6f, 0);
     private static readonly Colour Moonlight = 0xFFF0BE;
 
     /// <summary>From the horizon up, evenly spaced.</summary>
@@ -23,7 +23,7 @@ internal static class Sky
             Disc(b, star, new Vec2(random.Between(0.012f, 0.034f)), 0xF4E8FF);
         }
 
-        Disc(b, Moon with { Z = 2 * Layer }, new Vec2(1.8f, 1.86f), Moonlight);
+        Disc(b, Moon with { Z = 2 * Layer }, new Vec2(1.75f, 1.8f), Moonlight);
         foreach (var (x, y, radius) in (ReadOnlySpan<(float, float, float)>)
             [(-0.95f, 0.75f, 0.32f), (1.05f, 0.45f, 0.4f), (0.55f, 1.25f, 0.17f), (-1.3f, -0.15f, 0.18f), (1.25f, -0.45f, 0.15f)])
         {
@@ -40,7 +40,8 @@ internal static class Sky
         Disc(b, new(-5, -0.3f, 6 * Layer), new Vec2(2.6f, 0.8f), 0x4C2E6A);
         Disc(b, new(2.6f, -0.3f, 6 * Layer), new Vec2(3.4f, 0.7f), 0x4C2E6A);
 
-        foreach (var (x, y, size) in (ReadOnlySpan<(float, float, float)>)[(-1.25f, 3, 1), (1.5f, 3.2f, 0.8f), (2.2f, 3.5f, 0.6f), (-2.2f, 2.6f, 0.6f)])
+        foreach (var (x, y, size) in (ReadOnlySpan<(float, float, float)>)
+            [(-1.2f, 2.5f, 1), (1.2f, 2.8f, 0.8f), (2.1f, 3.1f, 0.6f), (-2.2f, 3, 0.6f)])
         {
             using (b.At(new(x, y, 7 * Layer), turn: new(0, 0, random.Between(-20, 20)), size))
                 Bat(b);

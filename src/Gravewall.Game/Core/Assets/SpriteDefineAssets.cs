@@ -34,6 +34,9 @@ internal sealed class SpriteDefineAssets : IAssetSet
             new(GameConstant.EQUIP_TYPE_WEAPON, "pistol"),
             new(GameConstant.EQUIP_TYPE_ARMOUR, "armour"));
         bank.starSprites.AddRange("star-empty", "star");
-        bank.makerSprites.AddRange(Skins.Medallion(Tone.Amber), Skins.Medallion(Tone.Grey), Skins.Medallion(Tone.Blue));
+        bank.makerSprites.AddRange(
+            Skins.Button(ButtonShape.Round, ButtonStyle.Primary, ControlState.Normal),
+            Skins.Button(ButtonShape.Round, ButtonStyle.Plain, ControlState.Disabled),
+            Skins.Button(ButtonShape.Round, ButtonStyle.Video, ControlState.Normal));
     }
 }

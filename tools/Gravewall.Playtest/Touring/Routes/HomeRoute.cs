@@ -1,26 +1,26 @@
 using Gravewall.Game.UI.Framework;
+using Gravewall.Game.UI.Screens.Home;
 
 namespace Gravewall.Playtest.Touring.Routes;
 
 /// <summary>The home screen with its backdrop in full swing, and the settings and support form from there and from a battle.</summary>
 public sealed class HomeRoute : TourRoute
 {
+    private const int SecondsPerWeek = 7 * 24 * 3600;
+
     public override Player Start(PlayerSetup setup) => Player.StartAtHome(setup with
     {
-        Data = Saves.BackFromIdle(37, idleLevel: 24, TimeSpan.Zero, save =>
-        {
-            save.StarData.LastTotalStar -= 3;
-            save.Inventory.LastCollectIdleChestTS = 1;
-        }),
+        Data = Saves.BackFromIdle(37, idleLevel: 24, TimeSpan.Zero, save => save.Inventory.LastCollectIdleChestTS -= SecondsPerWeek),
     });
 
     public override IEnumerable<string> Walk(Player player)
     {
-        player.Wait(0.7f);
-        yield return "new-stars";
+        player.Wait(22);
+        yield return "backdrop";
 
-        player.Wait(20.5f);
-        yield return "home";
+        player.Find<StarChangeAnimation>().SpawnStar(3);
+        player.Wait(0.3f);
+        yield return "new-stars";
 
         player.Tap("Settings");
         player.UntilScreen(EnumHUD.HUD_SETTING);

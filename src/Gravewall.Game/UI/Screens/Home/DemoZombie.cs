@@ -11,11 +11,8 @@ public sealed class DemoZombie : Component
     private const float ArrivalDistance = 0.05f;
     private const float RiseSeconds = 0.6f;
 
-    /// <summary>A little larger than in battle, since it is seen from farther than the heroes.</summary>
-    private const float Stature = 1.2f;
-
     private static readonly ZombieLook[] Looks =
-        [ZombieLooks.Of("ZOMBIE_MECHANIC"), ZombieLooks.Of("ZOMBIE_TOURIST"), ZombieLooks.Of("ZOMBIE_SLEEPER"), ZombieLooks.Of("ZOMBIE_NURSE")];
+        [.. new[] { "ZOMBIE_MECHANIC", "ZOMBIE_TOURIST", "ZOMBIE_SLEEPER", "ZOMBIE_NURSE" }.Select(ZombieLooks.Of)];
 
     private readonly ModelView[] _bodies = [.. Looks.Select(look => look.NewBody().Inactive())];
     private readonly Motor _motor = new();
@@ -76,8 +73,8 @@ public sealed class DemoZombie : Component
         _zmAnimator = body.Get<Animator>();
         _zmAnimator.SetFlag(Cues.AttackFlag, false);
         _zmAnimator.Play(ZombieLook.WalkState);
-        _zmAnimator.Speed = speed / (look.Pace * Stature);
-        body.Scaled(0.01f).ScaleTo(look.Scale * Stature, RiseSeconds).Eased(Ease.OutBack);
+        _zmAnimator.Speed = speed / look.Pace;
+        body.Scaled(0.01f).ScaleTo(look.Scale, RiseSeconds).Eased(Ease.OutBack);
     }
 
     private void Behavior_OnWallReached()

@@ -5,6 +5,7 @@ namespace Gravewall.Game.UI.Screens.Home;
 public sealed partial class HUDHomeMenu
 {
     private const float HeaderTop = 206;
+    private const float TitleTop = 404;
     private const float SideTop = 440;
     private const float SideMargin = 42;
     private const float SideGap = 68;
@@ -17,7 +18,7 @@ public sealed partial class HUDHomeMenu
             Shade(),
             Column(0,
                 _txtCampaignLevel = Value(TextStyle.Label).UpperCased(),
-                _txtLocation = Value(TextStyle.Title).Size(760, 124)).Named("Title").At(Anchor.Top, y: -SideTop + 24),
+                _txtLocation = Value(TextStyle.Title).Size(720, 124)).Named("Title").At(Anchor.Top, y: -TitleTop),
             _userInfoView = new UserInfoView().At(Anchor.TopLeft, Space.Margin, -HeaderTop),
             StarButton(starBox).At(Anchor.TopRight, -Space.Margin, -HeaderTop),
             Column(SideGap,

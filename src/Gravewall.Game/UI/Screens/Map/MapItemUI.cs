@@ -33,14 +33,21 @@ public sealed class MapItemUI : UIComponent
         foreach (var (i, marker) in markers.Index())
         {
             var level = (index * LevelsPerPage) + 1 + i;
+            marker.Node.SiblingIndex = i;
             Place(marker, mapData.marker[i].localPosition);
             marker.Load(level, current, SaveGameHelper.GetStarAtLevel(level));
         }
+
+        // The flag reaches up to the next marker, and must not be covered by it.
+        markers.ElementAtOrDefault(current - 1 - (index * LevelsPerPage))?.Node.BringToFront();
     }
 
     /// <summary>For authoring: takes as its markers those that are named so, in the order they lie in.</summary>
     public void FindMarker() => markers =
-        [.. this.FindAllInChildren<MarkerItemUI>(includeInactive: true).Where(marker => marker.Node.Name.Contains(MarkerName, StringComparison.Ordinal))];
+    [
+        .. this.FindAllInChildren<MarkerItemUI>(includeInactive: true)
+            .Where(marker => marker.Node.Name.Contains(MarkerName, StringComparison.Ordinal)),
+    ];
 
     protected override Node Build() =>
         Stack(

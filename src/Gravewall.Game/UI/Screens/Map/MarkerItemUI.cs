@@ -45,8 +45,8 @@ public sealed class MarkerItemUI : UIComponent
         Stack(
             _rays = Rays(Tone.Amber, 520),
             _button = Stack(
-                    _flagHolder = Stack().Size(130).CentredAt(Anchor.Top, 34, 62),
-                    _bg = new UIImage().Size(150).Containing(_text = Value(TextStyle.Heading).Size(112, 76)))
+                    _flagHolder = Stack().Size(130).CentredAt(Anchor.Top, 40, 76),
+                    _bg = new UIImage().Size(144).Containing(_text = Value(TextStyle.Heading).Size(116, 76).CentredAt(Anchor.Centre, y: 10)))
                 .Containing([.. _stars.Select(star => star.Node)]).OnTap("Level", OnClick));
 
     private static UIImage Star(float x, float y, float tilt) => Icon(null, 68).CentredAt(Anchor.Bottom, x, y).Turned(roll: -tilt);

@@ -1,0 +1,129 @@
+using Gravewall.Game.UI.Screens.Home;
+
+namespace Gravewall.Game.Tests.UI.Screens.Home;
+
+public sealed class HomeTests
+{
+    [Theory]
+    [InlineData("TAB_SHOP", "UNLOCKS AT LEVEL 6")]
+    [InlineData("TAB_HERO", "UNLOCKS AT LEVEL 6")]
+    [InlineData("TAB_RESEARCH", "UNLOCKS AT LEVEL 31")]
+    [InlineData("TAB_EVENT", "COMING SOON")]
+    [InlineData("Idle", "UNLOCKS AT LEVEL 15")]
+    [InlineData("HOME_IDLE_CHEST", "UNLOCKS AT LEVEL 10")]
+    public void What_is_locked_says_so_and_opens_nothing(string button, string toast)
+    {
+        using var player = AtHome(Saves.AtLevel(3));
+
+        player.Tap(button);
+        player.Wait(0.3f);
+
+        Assert.Contains(toast, player.VisibleTexts);
+        Assert.Equal([EnumHUD.HUD_HOME], player.OpenScreens);
+    }
+
+    [Fact]
+    public void The_campaign_button_shows_the_current_level_and_starts_the_highest()
+    {
+        using var player = AtHome(Saves.AtLevel(20, save => save.GameData.CampaignProgress.CurrentLevel = 7));
+        Assert.True(player.Sees("Level 7/30"));
+
+        player.DoubleTap("Campaign");
+        player.UntilFighting();
+
+        Assert.Equal(20, LevelModel.instance?.currentLevel);
+    }
+
+    [Fact]
+    public void Home_still_works_after_the_last_level_is_won()
+    {
+        using var player = AtHome(Saves.AtLevel(361, save => save.LocationPackSave.ShowedLocation.AddRange(
+            DesignManager.instance.LevelCampaignDesign.Select(row => row.LocationId).Distinct())));
+
+        Assert.True(player.Sees("The Last Grave"));
+        Assert.True(player.Sees("Level 360/360"));
+    }
+
+    [Theory]
+    [InlineData(3, 1)]
+    [InlineData(10, 1)]
+    [InlineData(21, 21)]
+    public void The_track_shows_the_ten_levels_around_the_highest(int level, int first)
+    {
+        using var player = AtHome(Saves.AtLevel(level));
+
+        var shown = player.See().All<HomeLevelProgressItem>().Select(item => item.FindInChildren<UIText>()?.Text);
+
+        Assert.Equal(Enumerable.Range(first, 10).Select(number => $"{number}"), shown);
+    }
+
+    [Theory]
+    [InlineData(9, false)]
+    [InlineData(10, true)]
+    public void A_full_idle_chest_shines_only_once_it_is_unlocked(int level, bool shines)
+    {
+        using var player = AtHome(Saves.AtLevel(level));
+
+        player.WallClock.Jump(TimeSpan.FromDays(7));
+        player.Wait(HUDHomeMenu.IDLE_CHEST_CHECK);
+
+        Assert.Equal(shines, player.Find<HUDHomeMenu>().FindNamed("IdleChestShine")?.IsActive ?? false);
+    }
+
+    [Fact]
+    public void New_stars_are_counted_in_once()
+    {
+        using var player = AtHome(Saves.AtLevel(5, save => save.StarData.LastTotalStar -= 3));
+        player.Wait(1);
+        player.Tap("TAB_HOME");
+        player.Wait(2);
+
+        Assert.Equal(3, player.Sounds.Count(sound => sound == nameof(SFX_ENUM.SFX_COUNTING_STAR)));
+    }
+
+    [Fact]
+    public void The_backdrop_keeps_up_with_its_zombies_earns_nothing_and_runs_again_after_a_battle()
+    {
+        using var player = AtHome(Saves.AtLevel(5));
+        for (var visit = 0; visit < 2; visit++)
+        {
+            var gold = player.SavedInventory.TotalGold;
+            player.Sounds.Clear();
+
+            player.Wait(90);
+
+            Assert.InRange(Zombies(player).Count, 1, 5);
+            Assert.InRange(player.Sounds.Count(sound => sound == nameof(SFX_ENUM.SFX_COLLECT_COIN)), 5, 12);
+            Assert.Equal(gold, player.SavedInventory.TotalGold);
+            player.Tap("Campaign");
+            player.UntilFighting();
+            player.LeaveBattle();
+        }
+    }
+
+    [Fact]
+    public void The_backdrop_waits_while_home_is_hidden()
+    {
+        using var player = AtHome(Saves.AtLevel(5));
+        player.Until(() => Zombies(player).Count == 1);
+        var zombie = Zombies(player)[0];
+        Assert.False(zombie.health.IsTargetable);
+
+        player.Tap("HOME_MAP");
+        var place = zombie.Node.Position;
+        player.Wait(20);
+        Assert.Equal(place, zombie.Node.Position);
+
+        player.Tap("Back");
+        player.Until(() => zombie.health.IsTargetable);
+    }
+
+    private static List<DemoZombie> Zombies(Player player) => player.World.Root.FindAllInChildren<DemoZombie>();
+
+    private static Player AtHome(IFileStore data)
+    {
+        var player = Player.StartAtHome(new PlayerSetup { Data = data });
+        player.Wait(1);
+        return player;
+    }
+}
