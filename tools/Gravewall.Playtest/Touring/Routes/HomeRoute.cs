@@ -6,16 +6,13 @@ namespace Gravewall.Playtest.Touring.Routes;
 /// <summary>The home screen with its backdrop in full swing, and the settings and support form from there and from a battle.</summary>
 public sealed class HomeRoute : TourRoute
 {
-    private const int SecondsPerWeek = 7 * 24 * 3600;
-
-    public override Player Start(PlayerSetup setup) => Player.StartAtHome(setup with
-    {
-        Data = Saves.BackFromIdle(37, idleLevel: 24, TimeSpan.Zero, save => save.Inventory.LastCollectIdleChestTS -= SecondsPerWeek),
-    });
+    public override Player Start(PlayerSetup setup) =>
+        Player.StartAtHome(setup with { Data = Saves.BackFromIdle(37, idleLevel: 24, TimeSpan.Zero) });
 
     public override IEnumerable<string> Walk(Player player)
     {
-        player.Wait(22);
+        player.WallClock.Jump(TimeSpan.FromHours(14));
+        player.Wait(33.5f);
         yield return "backdrop";
 
         player.Find<StarChangeAnimation>().SpawnStar(3);

@@ -10,7 +10,7 @@ public sealed class RecoveryRoute : TourRoute
     {
         var data = Saves.AtLevel(3);
         data.Replace(SaveManager.SaveFileName, [0xFF, 0xFF, 0xFF]);
-        return Player.StartAtHome(setup with { Data = data });
+        return Player.StartAtHome(setup with { Data = data, ExpectedErrors = ["Load Data error"] });
     }
 
     public override IEnumerable<string> Walk(Player player)

@@ -15,7 +15,7 @@ public sealed partial class HUDSelectCampaignLevel
                 .Containing(
                     _mapName = Value(TextStyle.BigButton.Golden()).Fill(new Insets(180, 0, 180, 12)),
                     BackButton(OnButtonBack).At(Anchor.Left, Space.Margin, 6)),
-            Flag = Icon("flag", 150).Named("Flag").Inactive())
+            Flag = Icon("flag", 136).Named("Flag").Inactive())
         .With(new AutoHideTopCanvas());
 
     /// <summary>The land and road that show when the list is pulled past one of its ends.</summary>

@@ -33,13 +33,10 @@ public sealed class MapItemUI : UIComponent
         foreach (var (i, marker) in markers.Index())
         {
             var level = (index * LevelsPerPage) + 1 + i;
-            marker.Node.SiblingIndex = i;
             Place(marker, mapData.marker[i].localPosition);
             marker.Load(level, current, SaveGameHelper.GetStarAtLevel(level));
+            marker.TurnFlag(toLeft: mapData.marker[i].localPosition.X < (mapData.marker.ElementAtOrDefault(i + 1)?.localPosition.X ?? 0));
         }
-
-        // The flag reaches up to the next marker, and must not be covered by it.
-        markers.ElementAtOrDefault(current - 1 - (index * LevelsPerPage))?.Node.BringToFront();
     }
 
     /// <summary>For authoring: takes as its markers those that are named so, in the order they lie in.</summary>

@@ -26,12 +26,18 @@ public sealed class MarkerItemUI : UIComponent
         _text.Text = level.ToString(CultureInfo.InvariantCulture);
         _button.Name = $"Level{_text.Text}";
         _bg.Scaled(isCurrent ? CurrentScale : 1);
-        _flagHolder.Scaled(isCurrent ? CurrentScale : 1);
         _rays.IsActive = isCurrent;
         ResourceManager.instance.GetMarkerBG(state, _bg);
         ShowFlag(isCurrent);
         foreach (var (index, image) in _stars.Index())
             ResourceManager.instance.GetStarSprite(star > index, image);
+    }
+
+    /// <summary>The flag flies away from the next marker, which it would otherwise reach.</summary>
+    public void TurnFlag(bool toLeft)
+    {
+        var side = toLeft ? -1 : 1;
+        _flagHolder.CentredAt(Anchor.Top, side * 76, 52).LocalScale = new Vec3(side, 1, 1) * CurrentScale;
     }
 
     public void OnClick()
@@ -45,7 +51,7 @@ public sealed class MarkerItemUI : UIComponent
         Stack(
             _rays = Rays(Tone.Amber, 520),
             _button = Stack(
-                    _flagHolder = Stack().Size(130).CentredAt(Anchor.Top, 40, 76),
+                    _flagHolder = Stack().Size(130).CentredAt(Anchor.Top),
                     _bg = new UIImage().Size(144).Containing(_text = Value(TextStyle.Heading).Size(116, 76).CentredAt(Anchor.Centre, y: 10)))
                 .Containing([.. _stars.Select(star => star.Node)]).OnTap("Level", OnClick));
 

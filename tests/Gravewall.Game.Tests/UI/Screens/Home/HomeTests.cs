@@ -1,4 +1,10 @@
+using Gravewall.Engine.Storage;
+using Gravewall.Game.Battle;
+using Gravewall.Game.Core.Audio;
+using Gravewall.Game.Data.Design;
+using Gravewall.Game.UI.Framework;
 using Gravewall.Game.UI.Screens.Home;
+using Gravewall.Playtest;
 
 namespace Gravewall.Game.Tests.UI.Screens.Home;
 

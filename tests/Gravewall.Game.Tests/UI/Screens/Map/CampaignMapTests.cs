@@ -1,5 +1,11 @@
 using Gravewall.Art.Maps.Atlas;
+using Gravewall.Engine.Input;
+using Gravewall.Game.Battle;
+using Gravewall.Game.Data.Design;
+using Gravewall.Game.UI.Framework;
 using Gravewall.Game.UI.Screens.Map;
+using Gravewall.Game.UI.Widgets.Lists;
+using Gravewall.Playtest;
 
 namespace Gravewall.Game.Tests.UI.Screens.Map;
 

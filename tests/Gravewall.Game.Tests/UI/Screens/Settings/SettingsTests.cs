@@ -1,6 +1,12 @@
 using System.Text;
+using Gravewall.Engine.Input;
 using Gravewall.Engine.Net;
+using Gravewall.Engine.Storage;
+using Gravewall.Game.Core.Settings;
+using Gravewall.Game.Data.Save;
+using Gravewall.Game.UI.Framework;
 using Gravewall.Game.UI.Screens.Settings;
+using Gravewall.Playtest;
 
 namespace Gravewall.Game.Tests.UI.Screens.Settings;
 
