@@ -129,11 +129,13 @@ public static class Saves
 
     private static int LevelAt(float share, long highest) => 1 + (int)(Math.Min(share, 1) * (highest - 1));
 
-    /// <summary>So that no badge or star animation is waiting.</summary>
+    /// <summary>So that no badge, offer or star animation is waiting.</summary>
     private static void MarkAllSeen(UserData save)
     {
         save.LastData.Inventory = save.Inventory.Clone();
         save.ReminderData.NewHeroOnHudEquip.Clear();
+        save.LocationPackSave.ShowedLocation.AddRange(DesignManager.instance.locationPackDesign.LocationPackDesignElements
+            .Where(pack => pack.UnlockLevel <= GetMaxCampaignLevel()).Select(pack => pack.UnlockLocationId));
         save.StarData.LastTotalStar = save.StarData.LastTotalStarInHUDHome = GetTotalStar();
     }
 }

@@ -27,7 +27,11 @@ public static class ChapelHill
     };
 
     private static readonly MapLook Look = new(
-        nameof(ChapelHill), new Model("Chapel hill ground", Ground), new Model("Chapel hill", Scenery), new Model("Gravewall", Wall), Dusk);
+        nameof(ChapelHill),
+        Ground: new Model("Chapel hill ground", Ground),
+        Roadside: new Model("Chapel hill", Scenery),
+        Wall: new Model("Tombstone wall", Wall),
+        Dusk);
 
     public static Node NewScenery() => Look.Build();
 
@@ -66,11 +70,13 @@ public static class ChapelHill
         using (b.At(new(-9.9f, 0.34f, 0), turn: new(0, 90, 0), scale: 0.7f))
             Chapel(b);
 
-        b.Plant(random, () => b.DeadTree(0x4A3660, random), (-9.6f, -2.5f, 0.95f), (-9.4f, 2.6f, 1.05f), (-4.6f, -4.3f, 0.8f), (-4, 4.2f, 0.75f));
+        b.Plant(random, () => b.DeadTree(0x4A3660, random),
+            (-9.6f, -2.5f, 0.95f), (-9.4f, 2.6f, 1.05f), (-4.6f, -4.3f, 0.8f), (-4, 4.2f, 0.75f));
         b.Plant(random, () => b.Headstone(random),
             (-8.2f, -1.7f, 0.55f), (-8.3f, 1.8f, 0.55f), (-7.9f, -3.6f, 0.65f), (-7.4f, 3.1f, 0.7f), (-6.2f, -2.9f, 0.8f),
             (-5.3f, 2.8f, 0.85f), (-2.9f, -2.4f, 0.8f), (-2.4f, 3, 0.95f));
-        b.Plant(random, b.Cross, (-8.1f, -2.6f, 0.55f), (-8, 4, 0.65f), (-6.4f, 3.8f, 0.7f), (-2.7f, -3.2f, 0.9f), (-3.2f, 2.3f, 0.7f));
+        b.Plant(random, b.Cross,
+            (-8.1f, -2.6f, 0.55f), (-8, 4, 0.65f), (-6.4f, 3.8f, 0.7f), (-2.7f, -3.2f, 0.9f), (-3.2f, 2.3f, 0.7f));
         b.Plant(random, b.Pumpkin, (-4.6f, -2.5f, 0.85f), (-6.5f, 2.45f, 0.75f), (1.1f, -2.75f, 0.9f));
         for (var i = 0; i < 70; i++)
         {

@@ -72,7 +72,8 @@ public sealed class AtlasPage
     private RoadPiece PieceAt(int bend) => RoadPiece.All[bend % Bends == 1 ? 0 : _random.Next(RoadPiece.All.Count)];
 
     private IEnumerable<Vec2> AlongRoad(Func<RoadPiece, IEnumerable<Vec2>> points) =>
-        Road.SelectMany((bend, index) => points(bend.Piece).Select(point => new Vec2(point.X * bend.Side, point.Y + (index * RoadPiece.Height))));
+        Road.SelectMany((bend, index) =>
+            points(bend.Piece).Select(point => new Vec2(point.X * bend.Side, point.Y + (index * RoadPiece.Height))));
 
     /// <summary>Places up to so many pictures, the kinds in turn. None crosses the page's ends, where the next page would cut it.</summary>
     private List<Ornament> Scatter(string[] kinds, int count, float size, float footprint = Footprint)

@@ -23,11 +23,15 @@ public sealed record RoadPiece(string SpriteName, IReadOnlyList<Vec2> Curves)
         new("map-road-bow", [new(0, 200), new(400, 120), new(400, 400), new(400, 680), new(0, 600), new(0, 800)]),
         new("map-road-snake",
         [
-            new(0, 140), new(320, 50), new(320, 240), new(320, 440), new(-320, 360), new(-320, 560), new(-320, 750), new(0, 660), new(0, 800),
+            new(0, 140), new(320, 50), new(320, 240),
+            new(320, 440), new(-320, 360), new(-320, 560),
+            new(-320, 750), new(0, 660), new(0, 800),
         ]),
         new("map-road-hook",
         [
-            new(0, 150), new(420, 30), new(420, 280), new(420, 520), new(-130, 390), new(-130, 590), new(-130, 700), new(0, 690), new(0, 800),
+            new(0, 150), new(420, 30), new(420, 280),
+            new(420, 520), new(-130, 390), new(-130, 590),
+            new(-130, 700), new(0, 690), new(0, 800),
         ]),
     ];
 

@@ -63,7 +63,8 @@ internal static class Sky
 
     private static void Disc(ModelBuilder b, Vec3 centre, Vec2 radii, Colour colour)
     {
-        var rim = Corners.Around(radii.X > 1 ? 72 : 20).Select(around => centre + new Vec3(around.X * radii.X, around.Z * radii.Y, 0)).ToList();
+        var rim = Corners.Around(radii.X > 1 ? 72 : 20)
+            .Select(around => centre + new Vec3(around.X * radii.X, around.Z * radii.Y, 0)).ToList();
         for (var i = 0; i < rim.Count; i++)
             b.Facet(centre, rim[i], rim[(i + 1) % rim.Count], Vec3.UnitZ, colour);
     }

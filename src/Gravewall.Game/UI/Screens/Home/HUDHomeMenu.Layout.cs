@@ -32,7 +32,9 @@ public sealed partial class HUDHomeMenu
                 _heroPromoManager = new HeroPromoManager()).Width(160).At(Anchor.TopRight, -SideMargin, -SideTop),
             Column(Space.Large,
                 _homeLevelProgress = new HomeLevelProgress(),
-                Row(36, _buttonIdle = new ButtonIdle(OnButtonIdleMode), _buttonCampaignSelect = new ButtonCampaign(OnButtonCampaignMode)))
+                Row(36,
+                    _buttonIdle = new ButtonIdle(OnButtonIdleMode),
+                    _buttonCampaignSelect = new ButtonCampaign(OnButtonCampaignMode)))
                 .At(Anchor.Bottom, y: ModesBottom),
             _starChangeAnimation = new StarChangeAnimation(starBox),
             _locationPackHolder = new UICanvas { SortingOrder = SortingOrders.Popup }.Named("LocationPacks").Fill().Inactive());
@@ -67,7 +69,8 @@ public sealed partial class HUDHomeMenu
 
     private Node IdleChestButton() =>
         Stack(
-            _shinningIdleReward = Rays(Tone.Amber, 380).Named("IdleChestShine").Inactive(),
+            _shinningIdleReward = Stack(Rays(Tone.Amber, 460), Halo(Tone.Amber), Selection().With(new BlinkImage())).Fill()
+                .Named("IdleChestShine").Inactive(),
             btnIdleGold = SideButton("HOME_IDLE_CHEST", "chest", OnButtonIdleChest)
                 .With(new AnalyticsEventListener(ANALYTICS_ENUM.TOUCH_HOME_BTN_TIME_REWARD)));
 }

@@ -76,8 +76,11 @@ public sealed partial class MiniGameController : BaseSystem<MiniGameController>
 
     public void Spawn3DCoins(GameMode mode, Vec3 worldPos)
     {
-        if (_coinTemplate is not null)
-            _list3DCoins.Add(Pool.Spawn(_coinTemplate, Node, worldPos + (Vec3.UnitY * CoinHeight), Rotation.Identity).Scaled(1).Get<Coin3D>());
+        if (_coinTemplate is null)
+            return;
+
+        var coin = Pool.Spawn(_coinTemplate, Node, worldPos + (Vec3.UnitY * CoinHeight), Rotation.Identity);
+        _list3DCoins.Add(coin.Scaled(1).Get<Coin3D>());
     }
 
     /// <summary>Sends the lying coins to a battle's counter instead of the chest.</summary>

@@ -1,7 +1,6 @@
 using Gravewall.Engine.Storage;
 using Gravewall.Game.Battle;
 using Gravewall.Game.Core.Audio;
-using Gravewall.Game.Data.Design;
 using Gravewall.Game.UI.Framework;
 using Gravewall.Game.UI.Screens.Home;
 using Gravewall.Playtest;
@@ -43,8 +42,7 @@ public sealed class HomeTests
     [Fact]
     public void Home_still_works_after_the_last_level_is_won()
     {
-        using var player = AtHome(Saves.AtLevel(361, save => save.LocationPackSave.ShowedLocation.AddRange(
-            DesignManager.instance.LevelCampaignDesign.Select(row => row.LocationId).Distinct())));
+        using var player = AtHome(Saves.AtLevel(361));
 
         Assert.True(player.Sees("The Last Grave"));
         Assert.True(player.Sees("Level 360/360"));
@@ -68,23 +66,60 @@ public sealed class HomeTests
     [InlineData(10, true)]
     public void A_full_idle_chest_shines_only_once_it_is_unlocked(int level, bool shines)
     {
-        using var player = AtHome(Saves.AtLevel(level));
+        using var player = AtHome(Saves.AtLevel(level, save => save.Inventory.LastCollectIdleChestTS = Clock.UtcNow.ToUnixTimeSeconds()));
+        Assert.False(IsShining());
 
-        player.WallClock.Jump(TimeSpan.FromDays(7));
+        player.WallClock.Jump(TimeSpan.FromDays(1));
         player.Wait(HUDHomeMenu.IDLE_CHEST_CHECK);
+        Assert.Equal(shines, IsShining());
 
-        Assert.Equal(shines, player.Find<HUDHomeMenu>().FindNamed("IdleChestShine")?.IsActive ?? false);
+        player.Restart();
+        player.UntilHome();
+        player.Wait(1);
+        Assert.Equal(shines, IsShining());
+
+        bool IsShining() => player.Find<HUDHomeMenu>().FindNamed("IdleChestShine") is { IsActive: true };
     }
 
     [Fact]
     public void New_stars_are_counted_in_once()
     {
-        using var player = AtHome(Saves.AtLevel(5, save => save.StarData.LastTotalStar -= 3));
-        player.Wait(1);
-        player.Tap("TAB_HOME");
-        player.Wait(2);
+        using var player = Player.StartAtHome(new PlayerSetup { Data = Saves.AtLevel(5, save => save.StarData.LastTotalStar -= 3) });
+        var stars = player.Find<StarChangeAnimation>().Node;
+        Assert.Equal(3, stars.Children.Count);
 
-        Assert.Equal(3, player.Sounds.Count(sound => sound == nameof(SFX_ENUM.SFX_COUNTING_STAR)));
+        player.Wait(2);
+        player.Tap("TAB_HOME");
+
+        Assert.Empty(stars.Children);
+        Assert.Contains(nameof(SFX_ENUM.SFX_COUNTING_STAR), player.Sounds);
+    }
+
+    [Fact]
+    public void An_open_right_after_another_is_dropped()
+    {
+        using var player = AtHome(Saves.AtLevel(5));
+        var canvas = player.Find<MainMenuCanvas>();
+
+        canvas.ShowNotifyHUD("First");
+        player.Wait(0.05f);
+        canvas.ShowHUD(EnumHUD.HUD_ASK_EXIT);
+        player.Wait(1);
+
+        Assert.Equal([EnumHUD.HUD_HOME, EnumHUD.HUD_NOTIFY], player.OpenScreens);
+    }
+
+    [Fact]
+    public void A_location_pack_is_offered_once_and_that_is_saved_at_once()
+    {
+        using var player = AtHome(Saves.AtLevel(70, save => save.LocationPackSave.ShowedLocation.Clear()));
+        var offered = player.Saved.LocationPackSave.ShowedLocation.ToList();
+
+        player.Find<HUDHomeMenu>().ResetLayers();
+
+        Assert.NotEmpty(offered);
+        Assert.Equal(offered.Distinct(), player.Saved.LocationPackSave.ShowedLocation);
+        Assert.Equal(offered, player.SavedOnDisk?.LocationPackSave.ShowedLocation);
     }
 
     [Fact]

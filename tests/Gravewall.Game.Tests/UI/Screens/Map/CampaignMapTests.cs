@@ -76,9 +76,7 @@ public sealed class CampaignMapTests
 
     private static Player OnMap(int level)
     {
-        var data = Saves.AtLevel(level, save => save.LocationPackSave.ShowedLocation.AddRange(
-            DesignManager.instance.LevelCampaignDesign.Select(row => row.LocationId).Distinct()));
-        var player = Player.StartAtHome(new PlayerSetup { Data = data });
+        var player = Player.StartAtHome(new PlayerSetup { Data = Saves.AtLevel(level) });
         player.Wait(1);
         player.Tap("HOME_MAP");
         player.Wait(1);

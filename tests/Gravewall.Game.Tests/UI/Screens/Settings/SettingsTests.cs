@@ -17,10 +17,11 @@ public sealed class SettingsTests
         """;
 
     [Fact]
-    public void Every_switch_and_the_language_survive_a_restart()
+    public void Every_switch_and_the_chosen_language_are_saved()
     {
         using var player = Start(Saves.AtLevel(5));
         player.Tap("HOME_LANGUAGE");
+        player.UntilText("Chiến dịch");
         OpenSettings(player);
 
         foreach (var toggle in (string[])["Sound", "Music", "FreeStuffNotice", "RareChestNotice", "LegendaryChestNotice"])
@@ -29,7 +30,6 @@ public sealed class SettingsTests
         player.UntilHome();
 
         Assert.Equal(new SettingData { Language = "vi" }, player.Saved.SettingData);
-        player.UntilText("Chiến dịch");
     }
 
     [Fact]
