@@ -39,5 +39,10 @@ public sealed class HomeRoute : TourRoute
         player.Tap("Settings");
         player.UntilScreen(EnumHUD.HUD_SETTING);
         yield return "settings-in-battle";
+
+        player.Tap("SETTINGS_HOME");
+        player.UntilHome();
+        player.Wait(18);
+        yield return "after-battle";
     }
 }

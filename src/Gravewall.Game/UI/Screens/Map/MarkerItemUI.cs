@@ -52,7 +52,8 @@ public sealed class MarkerItemUI : UIComponent
             _rays = Rays(Tone.Amber, 520),
             _button = Stack(
                     _flagHolder = Stack().Size(130).CentredAt(Anchor.Top),
-                    _bg = new UIImage().Size(144).Containing(_text = Value(TextStyle.Heading).Size(116, 76).CentredAt(Anchor.Centre, y: 10)))
+                    _bg = new UIImage().Size(144)
+                        .Containing(_text = Value(TextStyle.Heading).Size(116, 76).CentredAt(Anchor.Centre, y: 10)))
                 .Containing([.. _stars.Select(star => star.Node)]).OnTap("Level", OnClick));
 
     private static UIImage Star(float x, float y, float tilt) => Icon(null, 68).CentredAt(Anchor.Bottom, x, y).Turned(roll: -tilt);

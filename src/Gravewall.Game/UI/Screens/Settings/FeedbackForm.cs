@@ -4,7 +4,7 @@ using System.Text.Json;
 
 namespace Gravewall.Game.UI.Screens.Settings;
 
-/// <summary>Delivers the player's feedback: to the endpoint, or without one to a file in the data folder. A failure is only logged.</summary>
+/// <summary>Delivers feedback to the endpoint, or without one to a file in the data folder. A failure is only logged.</summary>
 public static class FeedbackForm
 {
     /// <summary>One JSON object a line.</summary>
