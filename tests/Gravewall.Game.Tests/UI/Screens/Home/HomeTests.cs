@@ -96,6 +96,25 @@ public sealed class HomeTests
     }
 
     [Fact]
+    public void A_tab_takes_the_place_of_home_and_freezes_the_backdrop()
+    {
+        using var player = AtHome(Saves.AtLevel(7));
+        Pool.Register(new Template("HUDShop", () => new BlankPage()));
+        var tabs = player.Find<MainMenuTab>();
+
+        player.Tap("TAB_SHOP");
+        player.Wait(10);
+        Assert.Equal([EnumHUD.HUD_SHOP], player.OpenScreens);
+        Assert.Equal((true, false), (tabs.btnShop.IsSelected, tabs.btnHome.IsSelected));
+        Assert.Empty(Zombies(player));
+
+        player.Tap("TAB_HOME");
+        player.Wait(MiniGameController.TIMER_CREATE_DURATION);
+        Assert.Equal([EnumHUD.HUD_HOME], player.OpenScreens);
+        Assert.Single(Zombies(player));
+    }
+
+    [Fact]
     public void An_open_right_after_another_is_dropped()
     {
         using var player = AtHome(Saves.AtLevel(5));
@@ -167,4 +186,6 @@ public sealed class HomeTests
         player.Wait(1);
         return player;
     }
+
+    private sealed class BlankPage : BaseHUD;
 }
