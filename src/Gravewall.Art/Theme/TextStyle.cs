@@ -3,6 +3,9 @@ namespace Gravewall.Art.Theme;
 /// <summary>The interface's kinds of text, largest first.</summary>
 public static class TextStyle
 {
+    /// <summary>The one number that a screen is about.</summary>
+    public static readonly Typography Showpiece = Outlined(200).Golden();
+
     public static readonly Typography Title = Outlined(96).Golden();
     public static readonly Typography BigButton = Outlined(76);
     public static readonly Typography Ribbon = Outlined(68);

@@ -57,9 +57,7 @@ public static partial class SaveGameHelper
         if (design?.BaseAscendReward.LastOrDefault(candidate => candidate.StartLevel <= level) is not { } row)
             return [];
 
-        var steps = level - row.StartLevel;
-        var tokens = row.BaseTokenReturn + (row.StepTokenReturn * steps);
-        var pills = row.BasePill + (row.StepPill * steps);
+        var (tokens, pills) = row.PayAt(level);
         AscendIdlePlayProgress(data, pills, tokens);
         return [new RewardData(REWARD_TYPE.TOKEN, tokens), new RewardData(REWARD_TYPE.PILL, pills)];
     }

@@ -20,6 +20,9 @@ public sealed class MissionManager
 
     private static int Monday => Utils.StartOfWeek(Clock.LocalNow.DateTime, DayOfWeek.Monday).DayOfYear;
 
+    /// <summary>The missions of a set whose reward waits; the set's own reward is not counted.</summary>
+    public static int CountUnclaimed(MissionDurationData set) => set.MissionDatas.Count(mission => mission.IsComplete && !mission.IsClaimed);
+
     public void Init()
     {
         if (Saved.Daily is { } daily)
