@@ -66,6 +66,15 @@ public static class Saves
     /// <summary>A beginner's team, about to play a level that is far beyond it.</summary>
     public static IFileStore Outmatched(int level) => AtLevel(1, save => save.GameData.CampaignProgress.CurrentLevel = level);
 
+    /// <summary>Within an edit: adds a piece that no hero wears.</summary>
+    public static void AddSpare(UserData save, string weaponId, int rank = 1, int level = 1)
+    {
+        var piece = defaultWeaponData(weaponId, rank);
+        piece.Level = level;
+        ResetPowerData(piece);
+        AddWeapon(save, piece);
+    }
+
     /// <summary>Loads the folder's save, changes it and writes it back. Currency totals may be set directly.</summary>
     public static IFileStore Edit(this IFileStore data, Action<UserData> edit)
     {

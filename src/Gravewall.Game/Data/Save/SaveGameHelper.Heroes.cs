@@ -156,6 +156,16 @@ public static partial class SaveGameHelper
         return true;
     }
 
+    /// <summary>Unlocks the hero and lights its badge on the equipment screen.</summary>
+    public static bool UnlockAsNew(HeroData hero)
+    {
+        if (!UnlockHero(hero))
+            return false;
+
+        Loaded.ReminderData.NewHeroOnHudEquip.Add(hero.UniqueID);
+        return true;
+    }
+
     public static bool IsUnlocked(HeroData hero) => hero.ItemStatus is ITEM_STATUS.AVAILABLE or ITEM_STATUS.CHOOSING;
 
     /// <summary>Whether an unlocked hero is waiting outside the team.</summary>
@@ -182,16 +192,6 @@ public static partial class SaveGameHelper
         if (DesignHelper.GetHeroDesign(hero) is { } row)
             ResetHeroUltimates(hero, row);
         ResetPowerData(hero);
-    }
-
-    /// <summary>Unlocks the hero and lights its badge on the equipment screen.</summary>
-    private static bool UnlockAsNew(HeroData hero)
-    {
-        if (!UnlockHero(hero))
-            return false;
-
-        Loaded.ReminderData.NewHeroOnHudEquip.Add(hero.UniqueID);
-        return true;
     }
 
     /// <summary>A price that grows by a percentage with each level, in single precision.</summary>

@@ -104,14 +104,18 @@ public static partial class SaveGameHelper
 
     public static List<WeaponData> GetAllWeaponDatas(UserData data) => [.. data.Inventory.ListWeaponData];
 
+    /// <summary>Still in the inventory, and worn by nobody.</summary>
+    public static bool IsSpare(WeaponData weapon) =>
+        weapon.ItemStatus != ITEM_STATUS.CHOOSING && Loaded.Inventory.ListWeaponData.Any(owned => owned.UniqueID == weapon.UniqueID);
+
+    public static bool IsEquippable(HeroData hero) => hero.UniqueID is not (GameConstant.MANUAL_HERO or GameConstant.HERO_DEMO);
+
     /// <summary>The holder among the heroes that the player can equip.</summary>
     public static HeroData? GetEquipByHero(WeaponData weapon) => Holders(weapon).FirstOrDefault(IsEquippable);
 
     public static HeroData? GetEquipByHeroIncludeAllHero(WeaponData weapon) => Holders(weapon).FirstOrDefault();
 
     public static bool IsEquipByUnlockedHero(WeaponData weapon) => Holders(weapon).Any(hero => IsEquippable(hero) && IsUnlocked(hero));
-
-    private static bool IsEquippable(HeroData hero) => hero.UniqueID is not (GameConstant.MANUAL_HERO or GameConstant.HERO_DEMO);
 
     private static IEnumerable<HeroData> Holders(WeaponData weapon) =>
         Loaded.Inventory.ListHeroData.Where(hero => hero.EquippedWeapon == weapon.UniqueID || hero.EquippedArmour == weapon.UniqueID);

@@ -45,6 +45,8 @@ public static class TalentManager
         foreach (var row in attributeUIs.Where(row => row.AttributeId == nameof(EffectType.PASSIVE_INCREASE_CRIT)))
         {
             row.Value += ModelTalent.bonusCritPercent;
+            if (row.Bonus != 0)
+                row.Bonus += ModelTalent.bonusCritPercent;
             row.Reload();
         }
     }

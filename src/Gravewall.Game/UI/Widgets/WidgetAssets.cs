@@ -5,6 +5,7 @@ internal sealed class WidgetAssets : IAssetSet
 {
     public static readonly Template CollectIcon = Pooled(POOL_PREF.COLLECT_ANIM_PREFAB, () => Icon(null, 64));
     public static readonly Template RewardItem = Pooled(POOL_PREF.REWARD_ITEM_VIEW, () => new RewardItemView());
+    public static readonly Template InventoryCard = Pooled(POOL_PREF.EQUIPMENT_UI_VARIANT, () => new EquipmentUI());
     public static readonly Template RankStar = Pooled(nameof(StarView), () => new StarView { IsTappable = false });
 
     public void Register() => Catalogue.Add(
@@ -14,7 +15,7 @@ internal sealed class WidgetAssets : IAssetSet
         Pooled(POOL_PREF.REWARD_UI, () => new RewardUI(160)),
         Pooled(POOL_PREF.REWARD_UI_CAMPAIGN, () => new RewardUI()),
         Pooled(POOL_PREF.EQUIPMENT_UI_HUD_EQUIPMENT, () => new EquipmentUI()),
-        Pooled(POOL_PREF.EQUIPMENT_UI_VARIANT, () => new EquipmentUI()),
+        InventoryCard,
         Pooled(POOL_PREF.COIN_3D, () => new Coin3D(CurrencyType.GOLD)),
         Pooled(POOL_PREF.TOKEN_3D, () => new Coin3D(CurrencyType.TOKEN)));
 

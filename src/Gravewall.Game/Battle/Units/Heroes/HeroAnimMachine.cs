@@ -49,6 +49,14 @@ public sealed class HeroAnimMachine(HeroLook look) : Component
         LoadGun();
     }
 
+    /// <summary>Leaves the hero empty-handed, also if a gun is still loading.</summary>
+    public void PutGunAway()
+    {
+        _gunRequests++;
+        _animator.FindChildRecursively(HeroLook.GunObject)?.DestroyAllChild();
+        _animator.Play(_listAnimDefine[0]._animIdle);
+    }
+
     /// <summary>Puts the weapon type's marker under the parent, back where it was made, and answers it.</summary>
     public Node LoadCurrentShootMarker(Node parent)
     {

@@ -14,6 +14,12 @@ public sealed class PopupAskPurchaseHero : UIComponent
         this.Get<MyPopup>().Show();
         _heroCard.Load(hero, isUnlocked: true);
 
+        if (cost.Type == CostType.DIRECT)
+        {
+            _price.Set(null, LOCALIZE_ID_PREF.FREE.AsLocalizeString());
+            return;
+        }
+
         var amount = "x" + GameUtils.CurrencyConvert((long)cost.Value);
         _price.Set(null, amount);
         ResourceManager.instance.GetCostTypeSprite(cost.Type, sprite => _price.Set(sprite, amount));
@@ -30,7 +36,7 @@ public sealed class PopupAskPurchaseHero : UIComponent
     protected override Node Build() =>
         Popup(title: "RECRUIT_TITLE", onClose: Hide,
             Column(gap: Space.Large,
-                Stack(Rays(Tone.Amber, 640), _heroCard = new HeroButtonUI())
+                Stack(Rays(Tone.Amber, 640), _heroCard = new HeroButtonUI(scale: 1.3f))
                     .With(new OpacityGroup { IsInteractable = false }),
                 Well(Label("RECRUIT_BODY", TextStyle.Body), _price = Amount(null, TextStyle.Heading)).FillWidth(),
                 BigButton("RECRUIT_CONFIRM", ButtonStyle.Confirm, Purchase)),

@@ -14,7 +14,7 @@ public class AttributeUI : UIComponent
 
     public double Value { get; set; }
 
-    public double Bonus { get; private set; }
+    public double Bonus { get; set; }
 
     protected SkillDesignElement? AttributeDesign { get; private set; }
 

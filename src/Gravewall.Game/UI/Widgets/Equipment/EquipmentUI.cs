@@ -79,6 +79,15 @@ public class EquipmentUI(float size = EquipmentUI.DefaultSize) : UIComponent
         ShowReminder(false);
     }
 
+    /// <summary>Shows a saved piece by its own design row, or nothing.</summary>
+    public void LoadOrClear(WeaponData? data)
+    {
+        if (data is not null && DesignHelper.GetWeaponDesign(data) is { } design)
+            Load(data, design);
+        else
+            Clear();
+    }
+
     public virtual void OnClick()
     {
         if (WeaponData is not null && WeaponDesign is not null)

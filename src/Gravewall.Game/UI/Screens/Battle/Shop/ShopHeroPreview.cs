@@ -10,6 +10,11 @@ public sealed class ShopHeroPreview : Component
     private HeroAnimMachine? _curAnim;
     private HeroData? _latestRequest;
 
+    /// <summary>The preview of the scene that is up; the first to ask makes it, far from everything else.</summary>
+    public static ShopHeroPreview FindOrCreate() =>
+        World.Current.Root.FindInChildren<ShopHeroPreview>()
+        ?? BattleScreenAssets.HeroPreview.Instantiate().Placed(999, 999, 999).Get<ShopHeroPreview>();
+
     /// <summary>Shows the preview in the image.</summary>
     public void ResetRenderTexture(UICameraImage? renderTexture)
     {
@@ -59,5 +64,7 @@ public sealed class ShopHeroPreview : Component
         anim.Node.IsActive = _markerHero.IsActive = true;
         if (SaveGameHelper.GetEquippedWeapon(hero) is { } weapon)
             anim.Initialize(weapon.Type, weapon.WeaponID);
+        else
+            anim.PutGunAway();
     }
 }
