@@ -69,7 +69,10 @@ public sealed partial class Player
     /// <summary>Claims a won level's reward, sits out any advertisement, and waits for the next level.</summary>
     public void ClaimLevelReward()
     {
-        Until(() => CanTap("Next"), goal: "the way to the next level");
+        // A hero who joins at this level is presented over the result.
+        Until(() => CanTap("Next") || CanTap("HERO_WELCOME"), goal: "the way to the next level");
+        if (CanTap("HERO_WELCOME"))
+            Tap("HERO_WELCOME");
         Tap("Next");
         UntilFighting();
     }

@@ -109,6 +109,39 @@ public sealed class ArmouryTests
     }
 
     [Fact]
+    public void A_hero_at_its_highest_level_is_sold_no_further_level()
+    {
+        using var player = AtEquipment(save => Hero(save, "HERO_1").Level = (int)DesignHelper.GetHeroDesign("HERO_1", 1, 1)!.MaxLevel - 1);
+        var (hero, gold) = (Hero(player.Saved, "HERO_1"), player.SavedInventory.TotalGold);
+        var cost = SaveGameHelper.GetHeroCampaignCost(hero, hero.Level + 1);
+        player.OpenHeroes();
+
+        player.DoubleTap("Upgrade");
+
+        Assert.Equal(gold - cost, player.SavedInventory.TotalGold);
+        Assert.False(player.CanTap("Upgrade"));
+    }
+
+    [Fact]
+    public void A_rank_up_in_battle_takes_its_shards_once_and_the_battle_goes_on()
+    {
+        using var player = Player.StartInBattle(Saves.Rich(8, save => Hero(save, "HERO_1").CurrentShard = 12));
+        player.UntilFighting();
+        var damage = Hero(player.Saved, "HERO_1").FinalPowerData.Dmg;
+
+        player.Tap("Promote");
+        player.Wait(0.5f);
+        player.DoubleTap("RankUp");
+        player.Wait(4);
+        player.Key(Key.Escape);
+        player.WinLevel();
+
+        var hero = Hero(player.Saved, "HERO_1");
+        Assert.Equal((2, 2), (hero.Rank, hero.CurrentShard));
+        Assert.True(hero.FinalPowerData.Dmg > damage);
+    }
+
+    [Fact]
     public void Two_thousand_pieces_take_only_the_cells_in_view()
     {
         using var player = AtEquipment(save =>

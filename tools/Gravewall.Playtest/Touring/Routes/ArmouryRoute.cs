@@ -15,6 +15,7 @@ public sealed class ArmouryRoute : TourRoute
         player.Tap("WornWeapon");
         yield return "worn-piece";
         player.Tap("Close");
+        player.Tap("Sort");
         player.TapInInventory(player.Spares("BAZOOKA_03")[0]);
         yield return "spare-piece";
         player.Tap("EQUIP_WEAR");
@@ -32,7 +33,7 @@ public sealed class ArmouryRoute : TourRoute
         player.Spares("RIFLE_02").ForEach(player.TapInFusion);
         yield return "fusion-ready";
         player.Tap("FUSION_START");
-        player.Wait(0.6f);
+        player.Wait(0.8f);
         yield return "fusing";
         player.Wait(4);
         yield return "fused";

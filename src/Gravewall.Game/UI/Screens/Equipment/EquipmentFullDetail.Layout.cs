@@ -36,7 +36,7 @@ public sealed partial class EquipmentFullDetail
                     Column(Space.Tiny,
                         _rank.FillWidth(),
                         _starsGroup,
-                        Row(Space.Tiny, Label(LOCALIZE_ID_PREF.LEVEL, TextStyle.Label.Muted()), _level, _maxLevel),
+                        Row(Space.Tiny, Label("HUD_LEVEL_SHORT", TextStyle.Label.Muted()), _level, _maxLevel),
                         _levelBar).Grow())
                     .Padded(Space.Medium, Space.Small).FillWidth(),
                 _story.FillWidth(),

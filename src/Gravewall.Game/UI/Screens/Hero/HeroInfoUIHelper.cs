@@ -178,7 +178,7 @@ public sealed partial class HeroInfoUIHelper(PopupAskPurchaseHero askPurchase) :
 
         var body = icon.IsLock
             ? LocalizeController.GetText(LOCALIZE_ID_PREF.UNLOCK_IN_RANK, icon.UnlockRank)
-            : LocalizeController.Format(skill.GetDescription(), DesignHelper.GetValueTextFromAttribute(skill.Value, skill));
+            : skill.GetDescription();
         _tooltip.UpdateText(body, skill.GetName());
         _tooltip.Show(icon);
     }

@@ -6,7 +6,7 @@ public sealed partial class HudHeroUnlock
 {
     protected override Node Build() =>
         Overlay(OnButtonBack,
-            Solid(Palette.Well).Fill().Scaled(1.5f),
+            Solid(Palette.Dim).Fill().Scaled(1.5f),
             Column(Space.Large,
                 Stack(
                     Rays(Tone.Amber, 1500),

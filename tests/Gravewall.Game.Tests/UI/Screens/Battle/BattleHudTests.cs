@@ -18,7 +18,7 @@ public sealed class BattleHudTests
     [Fact]
     public void A_new_player_wins_three_levels_with_the_mouse_alone()
     {
-        using var player = Player.Start(new PlayerSetup { Data = Saves.NewPlayer(), ExpectedErrors = ["HUD_HERO_UNLOCK"] });
+        using var player = Player.Start(new PlayerSetup { Data = Saves.NewPlayer() });
         player.UntilFighting();
 
         for (var level = 1; level <= 3; level++)
