@@ -16,7 +16,8 @@ public sealed class DismantleHelper : UIComponent
         _equipmentUi.Load(weaponData, weaponDesign);
 
         var (gold, weaponScrolls, armourScrolls) = SaveGameHelper.GetDismantleResource(weaponData);
-        _refund = [new(REWARD_TYPE.GOLD, gold), new(REWARD_TYPE.SCROLL_WEAPON, weaponScrolls), new(REWARD_TYPE.SCROLL_ARMOUR, armourScrolls)];
+        _refund =
+            [new(REWARD_TYPE.GOLD, gold), new(REWARD_TYPE.SCROLL_WEAPON, weaponScrolls), new(REWARD_TYPE.SCROLL_ARMOUR, armourScrolls)];
         foreach (var (card, reward) in _amounts.Zip(_refund))
         {
             card.SetActive(reward._value > 0);
@@ -49,7 +50,8 @@ public sealed class DismantleHelper : UIComponent
             Column(Space.Medium,
                 Stack(Glow(Tone.Red, 620), _equipmentUi),
                 Label("DISMANTLE_BODY", TextStyle.Body).FillWidth(),
-                Well(Label("DISMANTLE_REFUND", TextStyle.Caption), Row(Space.Medium, [.. _amounts.Select(card => card.Node)])).FillWidth(),
+                Well(Label("DISMANTLE_REFUND", TextStyle.Caption), Row(Space.Medium, [.. _amounts.Select(card => card.Node)]))
+                    .FillWidth(),
                 Row(Space.Medium,
                     Button("DISMANTLE_KEEP", ButtonStyle.Plain, Cancel),
                     Button("DISMANTLE_CONFIRM", ButtonStyle.Danger, Confirm, icon: "dismantle"))))

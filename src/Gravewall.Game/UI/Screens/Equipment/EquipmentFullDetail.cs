@@ -127,10 +127,11 @@ public sealed partial class EquipmentFullDetail : UIComponent
         (_level.Text, _maxLevel.Text) = (Invariant($"{piece.Level}"), Invariant($"/{design.MaxLevel}"));
         _levelBar.Value = (float)piece.Level / design.MaxLevel;
 
-        var (scroll, amount) = PricesOf(piece).Skip(1).FirstOrDefault(price => price.Amount > 0);
+        var (scroll, amount) = PricesOf(piece).Skip(1).FirstOrDefault(cost => cost.Amount > 0);
         _upgradeButton.SetPrice(null, "");
+        var price = "x" + GameUtils.CurrencyConvert(amount);
         if (amount > 0)
-            ResourceManager.instance.GetCurrencySprite(scroll, icon => _upgradeButton.SetPrice(icon, "x" + GameUtils.CurrencyConvert(amount)));
+            ResourceManager.instance.GetCurrencySprite(scroll, icon => _upgradeButton.SetPrice(icon, price));
         CheckUpgradeButtonStat(piece);
     }
 

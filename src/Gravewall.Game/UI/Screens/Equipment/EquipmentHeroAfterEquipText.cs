@@ -21,7 +21,8 @@ public sealed class EquipmentHeroAfterEquipText : UIComponent
             return;
         }
 
-        foreach (var (id, value) in changes.Where(change => change.Value > 0).Reverse().Concat(changes.Where(change => change.Value < 0)))
+        var gains = changes.Where(change => change.Value > 0).Reverse();
+        foreach (var (id, value) in gains.Concat(changes.Where(change => change.Value < 0)))
         {
             if (DesignHelper.GetSkillDesign(id) is { } attribute)
                 _statusTextHolder.Add(Line(attribute, value));

@@ -34,7 +34,8 @@ public sealed class FilterEquipHelper : UIComponent
 
     /// <summary>Every saved piece, worn or not; equal scores keep the order of the save.</summary>
     public List<WeaponData> GetSortedWeaponList() =>
-        [.. SaveManager.Instance.Data.Inventory.ListWeaponData.OrderByDescending(piece => CalculateScoreByWpData(piece, _currentFilterType))];
+        [.. SaveManager.Instance.Data.Inventory.ListWeaponData
+            .OrderByDescending(piece => CalculateScoreByWpData(piece, _currentFilterType))];
 
     public void SwitchFilter()
     {

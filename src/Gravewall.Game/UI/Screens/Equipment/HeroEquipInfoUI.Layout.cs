@@ -44,6 +44,8 @@ public sealed partial class HeroEquipInfoUI
     private static RowLayout Stat(string key, string icon, UIText value) =>
         Row(Space.Tiny,
             Icon(icon, 96),
-            Column(-Space.Tiny, Label(key, TextStyle.Micro).Aligned(Anchor.Left).FillWidth(), value.Aligned(Anchor.Left).FillWidth()).Grow())
+            Column(-Space.Tiny,
+                Label(key, TextStyle.Micro).Aligned(Anchor.Left).FillWidth(),
+                value.Aligned(Anchor.Left).FillWidth()).Grow())
             .Padded(Space.Small, 0).On(Skins.Well).Size(362, 120);
 }

@@ -41,7 +41,9 @@ public sealed class FusionResultAttributeUI(Node? detail = null) : UIComponent
         DesignHelper.GetValueTextFromAttribute(newValue, attribute));
 
     protected override Node Build() => detail is null
-        ? Row(Space.Small, _name.Aligned(Anchor.Left).Grow(), _oldValueText, Icon(Glyphs.Arrow, 60).Tinted(Palette.Confirm.Light), _newValueText)
+        ? Row(Space.Small,
+            _name.Aligned(Anchor.Left).Grow(),
+            _oldValueText, Icon(Glyphs.Arrow, 60).Tinted(Palette.Confirm.Light), _newValueText)
             .Padded(new Insets(Space.Large, 0, Space.Large, 12)).On(Skins.Plate(Tone.Slate)).FillWidth().Height(136)
         : Plate(Tone.Amber, _name, detail).FillWidth();
 

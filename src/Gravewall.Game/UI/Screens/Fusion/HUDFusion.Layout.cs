@@ -6,7 +6,8 @@ public sealed partial class HUDFusion
 
     private readonly EquipmentFusionHolder _equipmentFusionHolder = new();
     private readonly EquipmentUI3 _baseResourceUi = new(330);
-    private readonly EquipmentUI3[] _resourceSlots = [new EquipmentUI3(230).Named("Material1"), new EquipmentUI3(230).Named("Material2")];
+    private readonly EquipmentUI3[] _resourceSlots =
+        [new EquipmentUI3(230).Named("Material1"), new EquipmentUI3(230).Named("Material2")];
     private readonly UIText _costText = Value(TextStyle.Heading);
     private SkinnedButton _fusionButton = null!;
     private Node _materialArea = null!;

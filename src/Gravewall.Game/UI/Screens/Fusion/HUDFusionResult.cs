@@ -61,6 +61,7 @@ public sealed partial class HUDFusionResult : BaseHUD
 
         foreach (var source in sources)
         {
+            source.HideLevelText();
             source.MoveTo(_equipmentUi.Node.Position, FlightSeconds);
             source.ScaleTo(0.3f, FlightSeconds).Then(() => source.SetActive(false));
         }

@@ -49,7 +49,8 @@ public sealed partial class HUDHero : BaseHUD
         var heroes = ListedHeroes();
         foreach (var hero in heroes)
         {
-            var button = _dictHeroButton[hero.UniqueID] = Pool.Spawn(HeroScreenAssets.HeroButton, _heroButtonHolder).Get<HeroButtonUI>();
+            var button = Pool.Spawn(HeroScreenAssets.HeroButton, _heroButtonHolder).Get<HeroButtonUI>();
+            _dictHeroButton[hero.UniqueID] = button;
             button.Scaled(1).ShowReminder(0);
             button.JoinGroup(_toggleGroup);
             button.Load(hero, SaveGameHelper.IsUnlocked(hero));

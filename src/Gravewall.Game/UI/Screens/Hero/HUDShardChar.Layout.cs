@@ -29,7 +29,8 @@ public sealed partial class HUDShardChar
     private Node Offer() =>
         TitledPanel(Label("HERO_RANK_UP", TextStyle.Ribbon).UpperCased(), OnButtonBack,
             Column(Space.Medium,
-                Stack(Rays(Tone.Purple, 900), _stone = Headstone(Tone.Amber, _imgHero, _heroName.Size(250, 70)).Scaled(1.5f)).Height(590),
+                Stack(Rays(Tone.Purple, 900), _stone = Headstone(Tone.Amber, _imgHero, _heroName.Size(250, 70)).Scaled(1.5f))
+                    .Height(590),
                 _starHelper,
                 _nextRank = Well(Label("HERO_NEXT_RANK", TextStyle.Caption), _txtUpgradeBonus.FillWidth()).FillWidth(),
                 Row(Space.Small, Icon("shard", 130), _sliderProgress),

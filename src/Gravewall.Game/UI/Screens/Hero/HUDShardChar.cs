@@ -75,7 +75,9 @@ public sealed partial class HUDShardChar : BaseHUD
     }
 
     private static HeroDesign? NextRankOf(HeroData hero) =>
-        hero.Rank < DesignHelper.GetHeroMaxRank(hero.UniqueID) ? DesignHelper.GetHeroDesign(hero.UniqueID, hero.Rank + 1, hero.Level) : null;
+        hero.Rank < DesignHelper.GetHeroMaxRank(hero.UniqueID)
+            ? DesignHelper.GetHeroDesign(hero.UniqueID, hero.Rank + 1, hero.Level)
+            : null;
 
     private void ShowProgress()
     {
