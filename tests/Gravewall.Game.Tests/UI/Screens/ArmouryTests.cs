@@ -142,6 +142,22 @@ public sealed class ArmouryTests
     }
 
     [Fact]
+    public void The_offer_in_battle_unlocks_without_asking_and_the_battle_goes_on()
+    {
+        using var player = Player.StartInBattle(Saves.Rich(8));
+        player.Tap("HeroSlot4/AddHero");
+        player.Tap("HERO_4");
+        player.UntilScreen(EnumHUD.HUD_PURCHASE_HERO_INGAME);
+
+        player.Tap("Unlock");
+        player.Tap("HERO_WELCOME");
+        player.UntilFighting();
+
+        Assert.True(SaveGameHelper.IsUnlocked(Hero(player.SavedOnDisk!, "HERO_4")));
+        Assert.DoesNotContain(EnumHUD.HUD_PURCHASE_HERO_INGAME, player.OpenScreens);
+    }
+
+    [Fact]
     public void Two_thousand_pieces_take_only_the_cells_in_view()
     {
         using var player = AtEquipment(save =>
