@@ -1,7 +1,7 @@
+using System.Collections;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
-using System.Collections;
 
 namespace Gravewall.Game.Data.Design;
 
