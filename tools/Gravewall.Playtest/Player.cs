@@ -98,17 +98,6 @@ public sealed partial class Player : IDisposable
         return true;
     }
 
-    /// <summary>Sets the debug option of that name, or runs it if it takes no value.</summary>
-    public void Option(string name, string? value = null)
-    {
-        World.MakeCurrent();
-        var isKnown = false;
-        ApplyOption(name, value, ref isKnown);
-        if (!isKnown)
-            throw new PlaytestException($"There is no debug option \"{name}\".");
-        Step();
-    }
-
     /// <summary>Closes the window, so that the game's closing save runs.</summary>
     public void Quit()
     {
@@ -134,8 +123,6 @@ public sealed partial class Player : IDisposable
         World.Dispose();
         ThrowOnFaults();
     }
-
-    partial void ApplyOption(string name, string? value, ref bool isKnown);
 
     private int FramesIn(float seconds) => (int)MathF.Round(seconds / _setup.FrameSeconds);
 

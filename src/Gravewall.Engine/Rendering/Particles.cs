@@ -47,6 +47,13 @@ public sealed partial class Particles(ParticleEffect effect) : FieldVisual
     /// <summary>Drops what is showing and plays from the beginning.</summary>
     public void Restart() => Visit(Node, static particles => particles.Begin());
 
+    /// <summary>Plays as though it had been restarted so many seconds ago.</summary>
+    public void RestartAt(float age) => Visit(Node, particles =>
+    {
+        particles.Begin();
+        particles._startTime -= age;
+    });
+
     /// <summary>Ends emission; the particles that are out live on.</summary>
     public void Stop() => Visit(Node, static particles => particles._stoppedAt = Math.Min(particles._stoppedAt, particles.Age));
 

@@ -31,6 +31,14 @@ public static class SceneLoader
         remove => Loaded.ActiveChanged -= value;
     }
 
+    public static event Action? SceneUnloaded
+    {
+        add => Loaded.Unloaded += value;
+        remove => Loaded.Unloaded -= value;
+    }
+
+    public static int LoadedCount => Loaded.Roots.Count;
+
     public static string ActiveSceneName => Loaded.ActiveName;
 
     /// <summary>The root of the scene loaded last, which takes the objects made without a parent.</summary>
@@ -42,6 +50,13 @@ public static class SceneLoader
 
     /// <summary>Reports done after all the scene's create hooks and then all its start hooks have run.</summary>
     public static SceneOperation Load(string name, SceneMode mode) => Begin(operation => LoadSteps(name, mode, operation));
+
+    /// <summary>Loads within the call.</summary>
+    public static void LoadNow(string name, SceneMode mode)
+    {
+        if (FindScene(name) is { } template)
+            Activate(template, mode);
+    }
 
     public static SceneOperation Unload(string name) => Begin(_ => UnloadSteps(name));
 
@@ -67,20 +82,30 @@ public static class SceneLoader
     private static IEnumerator<Wait> LoadSteps(string name, SceneMode mode, SceneOperation operation)
     {
         yield return Wait.NextFrame;
-        if (Catalogue.Find<Template>(name) is not { } template)
-        {
-            Log.Error($"There is no scene \"{name}\".");
+        if (FindScene(name) is not { } template)
             yield break;
-        }
 
         operation.Progress = SceneOperation.ReadyProgress;
         yield return Wait.Until(() => operation.AllowActivation);
 
+        Activate(template, mode);
+    }
+
+    private static Template? FindScene(string name)
+    {
+        var template = Catalogue.Find<Template>(name);
+        if (template is null)
+            Log.Error($"There is no scene \"{name}\".");
+        return template;
+    }
+
+    private static void Activate(Template template, SceneMode mode)
+    {
         if (mode == SceneMode.Single)
         {
             foreach (var other in Loaded.Roots.ToArray())
                 Remove(other);
-            Loaded.ActiveName = name;
+            Loaded.ActiveName = template.Name;
             Guard.Call(Loaded.ActiveChanged);
         }
 
@@ -101,6 +126,7 @@ public static class SceneLoader
     {
         Loaded.Roots.Remove(scene);
         scene.DestroyNow();
+        Guard.Call(Loaded.Unloaded);
     }
 
     private sealed class LoadedScenes
@@ -110,5 +136,7 @@ public static class SceneLoader
         public string ActiveName { get; set; } = "";
 
         public Action? ActiveChanged { get; set; }
+
+        public Action? Unloaded { get; set; }
     }
 }

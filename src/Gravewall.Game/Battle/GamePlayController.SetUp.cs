@@ -53,7 +53,7 @@ public sealed partial class GamePlayController
     private static MAP_NAME MapOf(GameMode mode, int level) => mode switch
     {
         GameMode.CAMPAIGN_MODE => DesignHelper.GetMapByLevel(level),
-        _ when DebugOptions.current.mapDebug is not MAP_NAME.NONE and var forced => forced,
+        _ when DebugOptions.Current.Map is not MAP_NAME.NONE and var forced => forced,
         _ => IdleMap,
     };
 

@@ -95,7 +95,7 @@ public sealed class AdsTests
     {
         using var player = Bench.WithSystems();
         Assert.True(Watch());
-        DebugOptions.current.NetState = DEBUG_NET_STATE.NO_NETWORK;
+        DebugOptions.Current.NetState = DEBUG_NET_STATE.NO_NETWORK;
 
         for (var round = 0; round < 2; round++)
         {
@@ -151,7 +151,7 @@ public sealed class AdsTests
         Assert.True(player.Answer<bool>(Ads.HideAdsBanner));
         Assert.False(player.Sees("Ad break"));
 
-        DebugOptions.current.NetState = DEBUG_NET_STATE.NO_NETWORK;
+        DebugOptions.Current.NetState = DEBUG_NET_STATE.NO_NETWORK;
         Assert.False(player.Answer<bool>(Ads.RequestAdsBanner));
         Assert.False(Ads.AdsProvider?.IsBannerAdsReady);
     }

@@ -1,5 +1,7 @@
 using Gravewall.Game.Core.Views;
-using Gravewall.Game.DevTools;
+using Gravewall.Game.DevTools.Clicker.Locations;
+using Gravewall.Game.DevTools.Clicker.Panels;
+using Gravewall.Game.DevTools.Clicker.Upgrades;
 using Gravewall.Game.UI.Screens.Battle;
 
 namespace Gravewall.Game.Core.Composition;

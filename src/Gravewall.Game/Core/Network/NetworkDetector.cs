@@ -50,7 +50,7 @@ public sealed class NetworkDetector : BaseSystem<NetworkDetector>
     /// <summary>Tells <paramref name="action"/>, at once or later. A positive answer is remembered for up to a minute.</summary>
     public void checkInternetConnection(Action<bool> action, bool autoShowDisconnectPopup = true, bool enableLoading = false)
     {
-        var forced = DebugOptions.current.NetState;
+        var forced = DebugOptions.Current.NetState;
         if (forced == DEBUG_NET_STATE.HAS_NETWORK)
         {
             action(true);

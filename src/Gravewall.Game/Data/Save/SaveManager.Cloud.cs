@@ -95,7 +95,7 @@ public sealed partial class SaveManager
         CloudStoreSystem.instance.PushData(CloudUserData.Collection, CloudAccountId, record, callback);
     }
 
-    private static ViewConflictData Summary(UserData data) => new()
+    internal static ViewConflictData Summary(UserData data) => new()
     {
         UserName = data.MetaData.UserName,
         CampaignLevel = data.GameData.CampaignProgress.MaxLevel,

@@ -5,7 +5,7 @@ namespace Gravewall.Game.Services.Ads;
 /// <summary>Paces the interstitials: none before a first campaign level, then one every few levels started.</summary>
 public sealed class GamePlayInterstitial
 {
-    private const string FirstLevelKey = "FIRST_TIME_SHOW_INTERSTITIAL_LEVEL";
+    public const string FirstLevelKey = "FIRST_TIME_SHOW_INTERSTITIAL_LEVEL";
     private const string DurationKey = "DURATION_SHOW_INTERSTITIAL_LEVEL";
 
     private bool _isConfigured;
@@ -39,7 +39,7 @@ public sealed class GamePlayInterstitial
     /// </summary>
     public bool CheckAndShowInterstitialAds(int currentFinishedLevel, Action<bool>? callback = null)
     {
-        if (DebugOptions.current.EveryLevelShowInterstitial)
+        if (DebugOptions.Current.EveryLeveLShowInterstitial)
         {
             AdsManager.instance.ShowAdsInterstitial(_ => callback?.Invoke(true));
             return true;

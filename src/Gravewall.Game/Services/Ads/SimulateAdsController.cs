@@ -25,7 +25,7 @@ public sealed class SimulateAdsController : AdsProvider
 
     public bool IsBannerAdsReady => throw new NotSupportedException();
 
-    private static bool IsOnline => DebugOptions.current.NetState != DEBUG_NET_STATE.NO_NETWORK;
+    private static bool IsOnline => DebugOptions.Current.NetState != DEBUG_NET_STATE.NO_NETWORK;
 
     public void Init() { }
 

@@ -1,3 +1,4 @@
+using Gravewall.Game.DevTools;
 using Gravewall.Game.UI.Tutorial;
 using Gravewall.Game.UI.Widgets;
 
@@ -30,5 +31,5 @@ public partial class CanvasContainDialog : BaseParentHUD
             collectAnimHolder = new UICanvas { SortingOrder = SortingOrders.FlyIns }.Named("FlyIns").Fill()
                 .With(spawnCollectAnim = new SpawnCollectAnim()),
             tutorialCanvas = new TutorialCanvas().Fill(),
-        ]);
+        ]).With(new CheatDisableGO());
 }

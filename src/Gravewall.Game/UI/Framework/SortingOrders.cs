@@ -16,6 +16,7 @@ public static class SortingOrders
     public const int LoadingView = 400;
     public const int BannerAd = 900;
     public const int TopLayer = 1000;
+    public const int DebugConsole = 1100;
 
     /// <summary>Whichever canvas shows a toast, no popup of the top layer covers it.</summary>
     public const int Toast = 1100;

@@ -47,6 +47,9 @@ public sealed partial class Character : Component
 
     public bool IsEnableHero { get; private set; }
 
+    /// <summary>The level that a clicker upgrade gives it. A hero's own level is in <see cref="Data"/>.</summary>
+    public int Level { get; set; }
+
     public float WeaponDamage { get => weapon.damage; set => weapon.damage = value; }
 
     private bool IsManual => type == CHARACTER_TYPE.MANUAL;

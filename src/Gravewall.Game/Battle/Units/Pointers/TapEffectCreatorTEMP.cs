@@ -1,5 +1,5 @@
 using Gravewall.Game.Core.Pooling;
-using Gravewall.Game.DevTools.Clicker;
+using Gravewall.Game.DevTools.Clicker.Hints;
 
 namespace Gravewall.Game.Battle.Units.Pointers;
 

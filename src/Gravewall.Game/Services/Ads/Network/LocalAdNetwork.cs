@@ -31,7 +31,7 @@ public sealed class LocalAdNetwork : IAdNetwork
 
         protected virtual void FinishLoad()
         {
-            IsLoaded = DebugOptions.current.NetState != DEBUG_NET_STATE.NO_NETWORK;
+            IsLoaded = DebugOptions.Current.NetState != DEBUG_NET_STATE.NO_NETWORK;
             Raise(IsLoaded ? AdEvent.Loaded : AdEvent.FailedToLoad, IsLoaded ? "" : "There is no network.");
         }
 

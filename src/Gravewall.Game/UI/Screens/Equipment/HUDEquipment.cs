@@ -87,6 +87,13 @@ public sealed partial class HUDEquipment : CanExitHUD
         MainMenuTab.Instance?.ShowReminder(EnumHUD.HUD_EQUIPMENT, news != 0, news);
     });
 
+    /// <summary>For developers: leaves the player exactly two keys to each chest.</summary>
+    internal static void AddFakeEquip()
+    {
+        var inventory = SaveManager.Instance.Data.Inventory;
+        inventory.TotalRareKey = inventory.TotalLegendaryKey = 2;
+    }
+
     private static int CountHeroNews() => ReminderManager.HasNewHero().Items.Count + SaveGameHelper.GetCanUpRankHeroCount();
 
     private static IEnumerator<Wait> Load<T>(Node parent, Action<T> loaded) where T : Component

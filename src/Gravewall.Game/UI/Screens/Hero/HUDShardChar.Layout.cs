@@ -34,6 +34,7 @@ public sealed partial class HUDShardChar
                 _starHelper,
                 _nextRank = Well(Label("HERO_NEXT_RANK", TextStyle.Caption), _txtUpgradeBonus.FillWidth()).FillWidth(),
                 Row(Space.Small, Icon("shard", 130), _sliderProgress),
+                World.Current.Host.IsDeveloper ? IconButton("CheatShard", "plus", OnButtonCheatShard, ButtonStyle.Idle) : null,
                 Label("HERO_SHARD_HINT", TextStyle.Note).FillWidth(),
                 _btnRankUp = BigButton("HERO_PROMOTE", ButtonStyle.Primary, OnButtonRankUp, icon: "star").Named("RankUp")),
             Tone.Purple);

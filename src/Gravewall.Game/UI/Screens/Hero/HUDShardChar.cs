@@ -9,6 +9,7 @@ public sealed partial class HUDShardChar : BaseHUD
     private const float PopSeconds = 0.5f;
     private const float ShineSeconds = 0.25f;
     private const float ShakeStrength = 40;
+    private const int CheatShards = 5;
 
     private HeroData _data = new();
     private Routine? _celebration;
@@ -52,6 +53,12 @@ public sealed partial class HUDShardChar : BaseHUD
         EventSystemServiceStatic.DispatchAll(EVENT_NAME.ON_PROMOTE_HERO, _data);
         EventSystemServiceStatic.DispatchAll(EVENT_NAME.HERO_UPGRADED, _data.UniqueID);
         ShowResult(old, next);
+    }
+
+    public void OnButtonCheatShard()
+    {
+        if (SaveGameHelper.AddShardHero(_data, CheatShards, showUnlocked: true))
+            ResetView();
     }
 
     public override void OnButtonBack()

@@ -1,3 +1,4 @@
+using Gravewall.Game.DevTools;
 using Gravewall.Game.Economy.Offers;
 
 namespace Gravewall.Game.UI.Screens.Home;
@@ -15,6 +16,7 @@ public sealed partial class HUDHomeMenu
     {
         var starBox = Icon("star", 170);
         return BareScreen(OnButtonBack,
+            new DevDebugManager(),
             Shade(),
             Column(0,
                 _txtCampaignLevel = Value(TextStyle.Label).UpperCased(),

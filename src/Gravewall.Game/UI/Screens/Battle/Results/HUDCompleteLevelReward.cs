@@ -44,7 +44,7 @@ public sealed partial class HUDCompleteLevelReward : BaseHUD
         _btnAds.SetActive(Save.DayTrackingData.TodayDoubleCompleteLevelReward < dailyCap);
         _extraGold.Text = $"+{GameUtils.CurrencyConvert(GoldRewards.Sum(reward => reward.Value))}";
 
-        _autoClaim = DebugOptions.current.AutoNextLevel ? AfterUnscaled(AutoNextSeconds, OnButtonClaim) : null;
+        _autoClaim = DebugOptions.Current.AutoNextLevel ? AfterUnscaled(AutoNextSeconds, OnButtonClaim) : null;
         SaveGameHelper.CheckToUnlockHero();
     }
 
