@@ -16,16 +16,13 @@ public readonly record struct Finding(string Kind, string Name, string NamedBy)
 }
 
 /// <summary>Resolves names in the current world, and collects those that lead nowhere.</summary>
-public sealed partial class ContentAudit
+public sealed class ContentAudit
 {
     private static readonly string[] ClipFolders = ["sounds", "music"];
 
     private readonly HashSet<(string Kind, string Name)> _seen = [];
 
     public List<Finding> Missing { get; } = [];
-
-    /// <summary>Missing, but known to be still in the making.</summary>
-    public List<Finding> Excused { get; } = [];
 
     public int NamesChecked => _seen.Count;
 
@@ -49,10 +46,7 @@ public sealed partial class ContentAudit
         if (!_seen.Add((kind, name)) || exists)
             return;
 
-        var finding = new Finding(kind, name, namedBy);
-        var isExcused = false;
-        Excuse(finding, ref isExcused);
-        (isExcused ? Excused : Missing).Add(finding);
+        Missing.Add(new Finding(kind, name, namedBy));
     }
 
     public void Template(string key, string namedBy) => Require(Catalogue.Find<Template>(key) is not null, "template", key, namedBy);
@@ -78,6 +72,4 @@ public sealed partial class ContentAudit
         Require(ClipFolders.Any(folder => Player.Content.Exists($"{folder}/{clip}.wav")), "sound", clip ?? namedBy, namedBy);
 
     public void Text(string key, string namedBy) => Require(LocalizationManager.HasText(key), "text", key, namedBy);
-
-    static partial void Excuse(Finding finding, ref bool isExcused);
 }

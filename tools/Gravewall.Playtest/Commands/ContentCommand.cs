@@ -9,9 +9,6 @@ public sealed class ContentCommand() : PlaytestCommand("content", "Says which of
     protected override string Run(ParseResult arguments, PlayerSetup setup)
     {
         var audit = ContentAudit.Run(setup);
-        foreach (var finding in audit.Excused)
-            Console.WriteLine($"Not made yet: {finding}");
-
         return audit.Missing.Count == 0
             ? $"{audit.NamesChecked} names checked"
             : throw new PlaytestException($"{audit.Missing.Count} missing:\n{string.Join('\n', audit.Missing)}");

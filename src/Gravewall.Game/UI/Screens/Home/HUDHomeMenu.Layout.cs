@@ -66,7 +66,7 @@ public sealed partial class HUDHomeMenu
         _freeStuffShopButton = SideButton("HOME_FREE_STUFF", "gift", ShowDailyShowFreeStuffShop)
             .Containing(_freeStuffShopReminderUi = new ReminderUI());
         _freeStuffShopButton.Icon.With(_freeStuffAnimator = new ScalingUI(scaleTo: 1.14f));
-        return _freeStuffShopButton;
+        return _freeStuffShopButton.With(new DailyFreeStuffBtn(_freeStuffShopReminderUi));
     }
 
     private Node IdleChestButton() =>

@@ -99,7 +99,6 @@ public sealed class HomeTests
     public void A_tab_takes_the_place_of_home_and_freezes_the_backdrop()
     {
         using var player = AtHome(Saves.AtLevel(7));
-        Pool.Register(new Template("HUDShop", () => new BlankPage()));
         var tabs = player.Find<MainMenuTab>();
 
         player.Tap("TAB_SHOP");
@@ -186,6 +185,4 @@ public sealed class HomeTests
         player.Wait(1);
         return player;
     }
-
-    private sealed class BlankPage : BaseHUD;
 }

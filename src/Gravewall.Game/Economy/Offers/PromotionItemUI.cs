@@ -1,0 +1,18 @@
+using Gravewall.Game.Economy.Shop;
+
+namespace Gravewall.Game.Economy.Offers;
+
+/// <summary>A promotion at the size of a pack, for a shelf. The shop shows its promotions in <see cref="PromotionShop"/> instead.</summary>
+public sealed class PromotionItemUI : ShopItemUI
+{
+    private UIText _promotionText = null!;
+
+    public override void Load(ShopDesignElement row)
+    {
+        base.Load(row);
+        ShowOldCost(row.OldCostValue == row.CostValue ? 0 : row.OldCostValue);
+        _promotionText.Text = row is PromotionDesignElement promotion ? LocalizeController.GetText(promotion.Description) : "";
+    }
+
+    protected override Node Build() => base.Build().Containing(_promotionText = Value(TextStyle.Note).FillWidth());
+}

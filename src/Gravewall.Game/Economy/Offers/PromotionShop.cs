@@ -1,0 +1,112 @@
+using System.Globalization;
+using Gravewall.Game.Economy.Shop;
+
+namespace Gravewall.Game.Economy.Offers;
+
+/// <summary>The promotions on offer, a page each. The panel shows itself at most once a run.</summary>
+public sealed partial class PromotionShop : UIComponent
+{
+    private const float PopSeconds = 0.3f;
+
+    private readonly List<UIToggle> _toggles = [];
+    private List<PromotionDesignElement> _availablePromotions = [];
+    private Action<bool>? _hasPromotion;
+    private int _currentIndex;
+
+    public PromotionDesignElement CurrentPromo => _availablePromotions[_currentIndex];
+
+    private static ShopData Saved => SaveManager.Instance.Data.ShopData;
+
+    public bool HasPromo() => _availablePromotions.Count > 0;
+
+    public void SetOnPurchaseCallback(Action<bool> hasPromo) => _hasPromotion = hasPromo;
+
+    public void Load()
+    {
+        _availablePromotions = [.. DesignManager.instance.promotionDesign.PromotionDesignElement
+            .Where(row => DesignHelper.IsRequirementAvailable(row.Id) && !Saved.BoughtPromotionPack.Contains(row.Id))];
+        MakeDots();
+        if (HasPromo())
+            LoadIndex(0);
+        _hasPromotion?.Invoke(HasPromo());
+
+        var run = World.State<Run>();
+        Node.IsActive = HasPromo() && !run.ShowedInSession;
+        run.ShowedInSession = true;
+    }
+
+    public void LoadIndex(int index)
+    {
+        _currentIndex = index;
+        var promotion = CurrentPromo;
+        ResourceManager.instance.GetShopItemSprite(promotion.Icon, sprite => _icon.Sprite = sprite);
+        _nameText.SetKey(promotion.Name);
+        _descriptionText.SetKey(promotion.Description).SetActive(promotion.Description.Length > 1);
+        _endText.Text = EndOf(promotion);
+        _endText.SetActive(_endText.Text.Length > 0);
+        _takeButton.ShowCost(promotion.GetCost());
+        _oldCostText.Text = promotion.OldCostValue.ToString(CultureInfo.InvariantCulture);
+        _oldCostText.SetActive(promotion.OldCostValue != 0 && promotion.OldCostValue != promotion.CostValue);
+        UpdateReward();
+        _mainContent.Scaled(0).ScaleTo(1, PopSeconds);
+    }
+
+    public void PreviousButtonClick() => _toggles[(_currentIndex + _toggles.Count - 1) % _toggles.Count].IsOn = true;
+
+    public void NextButtonClick() => _toggles[(_currentIndex + 1) % _toggles.Count].IsOn = true;
+
+    public void OnPurchase()
+    {
+        var promotion = CurrentPromo;
+        var isDirect = promotion.GetCost().Type == CostType.DIRECT;
+        if (!isDirect && !Costs.TryPay(CurrencyType.DIAMOND, (long)promotion.CostValue))
+            return;
+
+        MasterCanvas.CurrentMasterCanvas?.ShowRewardSimpleHUD(promotion.GetReward(), autoCollect: true);
+        if (!isDirect)
+            return;
+
+        Saved.BoughtPromotionPack.Add(promotion.Id);
+        Load();
+    }
+
+    private static string EndOf(PromotionDesignElement promotion) =>
+        DateTime.TryParseExact(DesignHelper.GetUnlockRequirement(promotion.Id)?.EndTime, "MM/dd/yyyy", CultureInfo.InvariantCulture, default, out var end)
+            ? end.ToString("G", CultureInfo.InvariantCulture)
+            : "";
+
+    private void MakeDots()
+    {
+        foreach (var dot in _toggles)
+            dot.Node.Destroy();
+        _toggles.Clear();
+
+        var group = new ToggleGroup();
+        foreach (var page in Enumerable.Range(0, _availablePromotions.Count))
+        {
+            var dot = _toggleGroup.Add(Dot(group));
+            dot.SetSilently(page == 0);
+            dot.Changed += isOn =>
+            {
+                if (isOn)
+                    LoadIndex(page);
+            };
+            _toggles.Add(dot);
+        }
+
+        _pager.IsActive = _toggles.Count > 1;
+    }
+
+    private void UpdateReward()
+    {
+        foreach (var cell in _rewardHolder.Children)
+            cell.Destroy();
+        foreach (var reward in CurrentPromo.GetReward())
+            _rewardHolder.Add(new PromotionRewardItemUI()).Load(reward);
+    }
+
+    private sealed class Run
+    {
+        public bool ShowedInSession { get; set; }
+    }
+}

@@ -1,0 +1,34 @@
+namespace Gravewall.Game.Economy.Shop;
+
+public partial class ShopItemUI
+{
+    public const float CellWidth = 300;
+    public const float CellHeight = 500;
+
+    private TonedSurface _background = null!;
+    private UIText _nameText = null!;
+    private UIText _oldText = null!;
+    private UIText _bonusText = null!;
+    private Node _bonusPanel = null!;
+    private Node _highlight = null!;
+    private ReminderUI _reminderUi = null!;
+
+    protected UIImage Picture { get; private set; } = null!;
+
+    protected UIText ValueText { get; private set; } = null!;
+
+    protected SkinnedButton BuyButton { get; private set; } = null!;
+
+    protected Node GoodChoiceMark { get; private set; } = null!;
+
+    protected override Node Build() =>
+        (_background = Card(Tone.Teal,
+            _nameText = Value(TextStyle.Small.Wrapping()).FillWidth().Height(86),
+            Stack(Picture = Icon(null, 165)).Height(130).Grow(),
+            Row(Space.Tiny, ValueText = Value(TextStyle.Counter), _oldText = Value(TextStyle.Caption).Containing(Costs.StrikeThrough())),
+            BuyButton = PriceButton("Buy", null, OnPurchase).FillWidth().Height(Space.Touch).Containing(_reminderUi = new ReminderUI()),
+            _bonusPanel = Tag(Tone.Green, _bonusText = Value(TextStyle.Small)).At(Anchor.Right, x: 6, y: -22),
+            GoodChoiceMark = Icon("crown", 96).Turned(roll: 20).CentredAt(Anchor.TopLeft, 26, -10),
+            _highlight = Selection().Inactive()))
+        .Spaced(Space.Tiny).Padded(new Insets(22, 20, 22, 36)).Size(CellWidth, CellHeight);
+}
