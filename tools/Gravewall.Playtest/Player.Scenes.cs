@@ -22,6 +22,7 @@ public sealed partial class Player
         if (GameMaster.instance.currentMode != GameMode.NONE)
             player.Restart();
         player.UntilHome();
+        player.DeclineHeroOffer();
         return player;
     }
 

@@ -15,7 +15,7 @@ public sealed partial class HUDShop
                 _masterScrollRect = Scroll(
                     _content = Column(Space.Large, _bottomHolder = Label("SHOP_FOOTER", TextStyle.Note).FillWidth())
                         .Padded(new Insets(Space.Margin, AwningHeight + Space.Small, Space.Margin, Space.Touch))
-                        .With(new OpacityGroup { Opacity = 0 })).Fill(),
+                        .With(new OpacityGroup { Opacity = 0, IsInteractable = false })).Fill(),
                 Picture("shop-awning").At(Anchor.Top),
                 _loadingIcon = Spinner()));
 }

@@ -1,3 +1,4 @@
+using Gravewall.Game.Economy.Chests;
 using Gravewall.Game.Economy.Offers;
 
 namespace Gravewall.Game.Economy.Shop;
@@ -11,7 +12,10 @@ public sealed partial class HUDShop : CanExitHUD
     private const float SeenAfterSeconds = 2;
 
     private readonly List<BaseShop> _packShops = [];
+    private readonly List<ChestPanel> _resultPanels = [];
     private LocationPackShop? _locationPackShop;
+    private ChestShop? _chestShop;
+    private ShopHeroChest? _chestHeroShop;
     private ShopItemUI? _currentActiveShining;
     private Action? _showCompleteCallback;
     private double _lastSnapTime = double.NegativeInfinity;
@@ -29,6 +33,7 @@ public sealed partial class HUDShop : CanExitHUD
 
     public override void ResetLayers()
     {
+        _resultPanels.ForEach(panel => panel.SetActive(false));
         base.ResetLayers();
         if (!isInit)
         {
@@ -77,14 +82,20 @@ public sealed partial class HUDShop : CanExitHUD
 
     private IEnumerator<Wait> LoadSections()
     {
-        yield return Wait.For(AddSection<PromotionShop>(ShopAssets.Promotions, section => section.Load()));
-        yield return Wait.For(AddSection<LocationPackShop>(ShopAssets.LocationPacks, section => (_locationPackShop = section).Load()));
+        yield return Wait.For(AddSection<PromotionShop>(nameof(PromotionShop), section => section.Load()));
+        yield return Wait.For(AddSection<LocationPackShop>(nameof(LocationPackShop), section => _locationPackShop = section));
+        yield return Wait.For(AddSection<ChestShop>(nameof(ChestShop), section => _chestShop = section));
+        yield return Wait.For(AddSection<ShopHeroChest>(nameof(ShopHeroChest), section => _chestHeroShop = section));
         foreach (var key in ShopAssets.PackSections)
             yield return Wait.For(AddSection<BaseShop>(key, _packShops.Add));
         foreach (var section in _packShops)
             yield return Wait.For(section.Load());
 
-        _isLoadAll = true;
+        _chestShop?.Init(AddPanel<ChestOpenResult>(), AddPanel<ChestOpenTenResult>());
+        _chestHeroShop?.Init(AddPanel<ChestHeroOpenResult>());
+
+        // Until now nothing could be pressed, so no offer is ever taken before its result panel exists.
+        _isLoadAll = _content.Get<OpacityGroup>().IsInteractable = true;
         _bottomHolder.BringToFront();
         _loadingIcon.IsActive = false;
         _content.Get<OpacityGroup>().FadeTo(1, TIME_FX).Unscaled();
@@ -100,8 +111,17 @@ public sealed partial class HUDShop : CanExitHUD
             ready(section.Get<T>());
     }
 
+    private T AddPanel<T>() where T : ChestPanel, new()
+    {
+        var panel = Node.Add(new T());
+        _resultPanels.Add(panel);
+        return panel;
+    }
+
     private void Refresh()
     {
+        _chestHeroShop?.ResetLayer();
+        _chestShop?.Load();
         foreach (var section in _packShops)
             section.ResetLayer();
         _locationPackShop?.Load();
@@ -119,7 +139,7 @@ public sealed partial class HUDShop : CanExitHUD
     private IEnumerator<Wait> Snap(ShopType shopType)
     {
         yield return Wait.Until(() => _isLoadAll);
-        Component? section = _packShops.Find(shop => shop.ShopType == shopType);
+        Component? section = shopType == ShopType.CHEST ? _chestShop : _packShops.Find(shop => shop.ShopType == shopType);
         if (section is not null && IsRunning)
             yield return Wait.For(_masterScrollRect.BringChildIntoView(section, SnapMinimumDistance));
     }

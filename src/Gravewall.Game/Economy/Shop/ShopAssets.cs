@@ -1,12 +1,10 @@
+using Gravewall.Game.Economy.Chests;
 using Gravewall.Game.Economy.Offers;
 
 namespace Gravewall.Game.Economy.Shop;
 
 internal sealed class ShopAssets : IAssetSet
 {
-    public const string Promotions = nameof(PromotionShop);
-    public const string LocationPacks = nameof(LocationPackShop);
-
     private const string PotionShop = nameof(PotionShop);
 
     public static IReadOnlyList<string> PackSections => [nameof(DiamondShop), nameof(GoldShop), nameof(WPCoinShop), PotionShop];
@@ -15,8 +13,10 @@ internal sealed class ShopAssets : IAssetSet
         Template.Of<HUDShop>(nameof(HUDShop)),
         Template.Of<HUDNotEnough>(nameof(HUDNotEnough)),
         Template.Of<HUDDailyFreeStuff>(nameof(HUDDailyFreeStuff)),
-        Template.Of<PromotionShop>(Promotions),
-        Template.Of<LocationPackShop>(LocationPacks),
+        Template.Of<PromotionShop>(nameof(PromotionShop)),
+        Template.Of<LocationPackShop>(nameof(LocationPackShop)),
+        Template.Of<ChestShop>(nameof(ChestShop)),
+        Template.Of<ShopHeroChest>(nameof(ShopHeroChest)),
         Template.Of<DiamondShop>(nameof(DiamondShop)),
         Template.Of<GoldShop>(nameof(GoldShop)),
         Template.Of<WPCoinShop>(nameof(WPCoinShop)),

@@ -1,0 +1,28 @@
+using ChestArt = Gravewall.Art.Props.Chests;
+
+namespace Gravewall.Game.Economy.Chests;
+
+/// <summary>Ten legendary chests in one. The pity counter runs on through the ten draws.</summary>
+public sealed class ChestOpenTenResult : ChestPanel
+{
+    private const int Count = 10;
+    private const float CardSize = 240;
+
+    private readonly EquipmentUI2[] _cards = [.. Enumerable.Range(0, Count).Select(_ => new EquipmentUI2(CardSize))];
+
+    public void OpenChest(ChestDesignElement row)
+    {
+        MissionManager.Instance.TriggerMission(MissionType.OPEN_CHEST, Count);
+        PlayDropAnimation(ChestArt.GoldSkin);
+        foreach (var card in _cards)
+        {
+            var weapon = Draw(row);
+            if (DesignHelper.GetWeaponDesign(weapon) is { } design)
+                card.Load(weapon, design);
+        }
+    }
+
+    protected override IEnumerable<Node> Cards() => _cards.Select(card => card.Node);
+
+    protected override Node Build() => Stage(Grid(4, CardSize, CardSize, Space.Large, [.. Cards()]), openAgain: null);
+}

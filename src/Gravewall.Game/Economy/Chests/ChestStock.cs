@@ -1,0 +1,140 @@
+using Gravewall.Game.Economy.Shop;
+
+namespace Gravewall.Game.Economy.Chests;
+
+public enum OpenResourceType
+{
+    NONE,
+    FREE,
+    ADS,
+    KEY_RARE,
+    KEY_LEGENDARY,
+    DIAMOND,
+    GOLD,
+}
+
+/// <summary>The saved keys and free opens of the rare or the legendary chest, and the clock that earns the free ones.</summary>
+public sealed class ChestStock(ChestType type)
+{
+    private readonly bool _isRare = type == ChestType.RARE;
+
+    public static ChestStock Rare { get; } = new(ChestType.RARE);
+
+    public static ChestStock Legendary { get; } = new(ChestType.LEGENDARY);
+
+    public ChestDesignElement Row => RowOf(_isRare ? GameConstant.CHEST_RARE_ID : GameConstant.CHEST_LEGENDARY_ID);
+
+    public OpenResourceType KeyWay => _isRare ? OpenResourceType.KEY_RARE : OpenResourceType.KEY_LEGENDARY;
+
+    /// <summary>A free rare open takes a video; a legendary one does not.</summary>
+    public OpenResourceType FreeWay => _isRare ? OpenResourceType.ADS : OpenResourceType.FREE;
+
+    public REWARD_TYPE KeyReward => _isRare ? REWARD_TYPE.KEY_CHEST_RARE : REWARD_TYPE.KEY_CHEST_LEGENDARY;
+
+    public long Keys
+    {
+        get => _isRare ? Inventory.TotalRareKey : Inventory.TotalLegendaryKey;
+        private set => _ = _isRare ? Inventory.TotalRareKey = value : Inventory.TotalLegendaryKey = value;
+    }
+
+    public long FreeOpens
+    {
+        get => _isRare ? Inventory.TotalAdsRareChest : Inventory.TotalAdsLegendaryChest;
+        private set => _ = _isRare ? Inventory.TotalAdsRareChest = value : Inventory.TotalAdsLegendaryChest = value;
+    }
+
+    public int OpensWaiting => (int)Math.Min(FreeOpens + Keys, int.MaxValue);
+
+    public TimeSpan UntilNextFreeOpen => TimeSpan.FromHours((1 - Fraction) * Row.ReceiveHours);
+
+    private static UserInventory Inventory => SaveManager.Instance.Data.Inventory;
+
+    private static ShopData Saved => SaveManager.Instance.Data.ShopData;
+
+    private long LastCheck
+    {
+        get => _isRare ? Saved.LastReceiveFreeAdsRareChestTime : Saved.LastReceiveFreeAdsLegendaryChestTime;
+        set => _ = _isRare ? Saved.LastReceiveFreeAdsRareChestTime = value : Saved.LastReceiveFreeAdsLegendaryChestTime = value;
+    }
+
+    /// <summary>How much of the next free open has been earned.</summary>
+    private float Fraction
+    {
+        get => _isRare ? Saved.StackFreeAdsRareChestTime : Saved.StackFreeAdsLegendaryChestTime;
+        set => _ = _isRare ? Saved.StackFreeAdsRareChestTime = value : Saved.StackFreeAdsLegendaryChestTime = value;
+    }
+
+    public static ChestDesignElement RowOf(string chestId) =>
+        DesignManager.instance.chestDesign.ChestDesignElements.First(row => row.ChestID == chestId);
+
+    public static ChestStock Of(ChestDesignElement row) => row.ChestID == GameConstant.CHEST_RARE_ID ? Rare : Legendary;
+
+    /// <summary>Credits the time since the last check. A clock set back can empty the stack, but leaves no debt.</summary>
+    public void Accrue()
+    {
+        var now = TimeService.instance.GetCurrentTimeStamp(false);
+        FreeOpens = Math.Clamp(FreeOpens + CalculateQuantity(now), 0, Row.MaxStack);
+        LastCheck = now;
+    }
+
+    public void ScheduleNotice() => NotificationManager.Instance.ScheduleChest(type, UntilNextFreeOpen.TotalHours);
+
+    /// <summary>The given way while it lasts, else the next: keys, then free opens, then diamonds.</summary>
+    public OpenResourceType WayFrom(OpenResourceType way) =>
+        way == KeyWay && Keys > 0 ? KeyWay
+        : way != OpenResourceType.DIAMOND && FreeOpens > 0 ? FreeWay
+        : OpenResourceType.DIAMOND;
+
+    /// <summary>Takes what the way costs and then calls <paramref name="open"/>; when it cannot be paid, neither happens.</summary>
+    public void Pay(OpenResourceType way, int diamonds, Action open)
+    {
+        if (way == KeyWay && Keys > 0)
+        {
+            Keys--;
+            open();
+        }
+        else if (way == OpenResourceType.FREE && FreeOpens > 0)
+        {
+            FreeOpens--;
+            open();
+        }
+        else if (way == OpenResourceType.ADS && FreeOpens > 0)
+        {
+            AdsManager.instance.ShowAdsRewardWithNotify(() =>
+            {
+                FreeOpens--;
+                open();
+                MissionManager.Instance.TriggerMission(MissionType.WATCH_VIDEO_OPEN_CHEST);
+            });
+        }
+        else if (way == OpenResourceType.DIAMOND && Costs.TryPay(CurrencyType.DIAMOND, diamonds))
+        {
+            open();
+        }
+    }
+
+    /// <summary>Dresses a button for opening this chest in the given way.</summary>
+    public void ShowWay(SkinnedButton button, OpenResourceType way, int diamonds)
+    {
+        button.Style = way == OpenResourceType.ADS ? ButtonStyle.Video : way == OpenResourceType.DIAMOND ? ButtonStyle.Confirm : ButtonStyle.Primary;
+        if (way == FreeWay)
+        {
+            button.SetPrice(_isRare ? Sprite.Named("video") : null, "");
+            button.Caption.SetKey(_isRare ? "FREE_DRAW" : "GET_FREE");
+            return;
+        }
+
+        var (reward, price) = way == KeyWay ? (KeyReward, FormattableString.Invariant($"{Keys}/1")) : (REWARD_TYPE.DIAMOND, FormattableString.Invariant($"{diamonds}"));
+        ResourceManager.instance.GetRewardSprite(reward, sprite => button.SetPrice(sprite, price));
+    }
+
+    private int CalculateQuantity(long now)
+    {
+        if (LastCheck == 0)
+            return _isRare ? 1 : 0;
+
+        var earned = Fraction + ((float)TimeSpan.FromSeconds(now - LastCheck).TotalHours / Row.ReceiveHours);
+        Fraction = Math.Max(earned - (int)earned, 0);
+        return (int)earned;
+    }
+}

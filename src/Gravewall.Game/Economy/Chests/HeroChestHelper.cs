@@ -1,0 +1,36 @@
+namespace Gravewall.Game.Economy.Chests;
+
+/// <summary>The card of one hero chest.</summary>
+public class HeroChestHelper : UIComponent
+{
+    private SkinnedButton _button = null!;
+    private ReminderUI _reminderUi = null!;
+
+    public event Action<List<RewardData>>? OnOpen;
+
+    protected virtual int Chests => 1;
+
+    public void ResetLayer() => HeroChests.ShowOffer(Chests, _button, _reminderUi);
+
+    public void OnPurchaseClick()
+    {
+        OnOpen?.Invoke(HeroChests.Take(Chests));
+        ResetLayer();
+    }
+
+    protected override Node Build() =>
+        Card(Tone.Purple,
+            Label("CHEST_HERO", TextStyle.Heading, Chests).FillWidth(),
+            Stack(
+                Chests > 1 ? Icon("chest-hero", 230).At(Anchor.TopLeft) : null,
+                Chests > 1 ? Icon("chest-hero", 230).At(Anchor.TopRight) : null,
+                Icon("chest-hero", Chests > 1 ? 290 : 360).At(Anchor.Bottom, y: -24)).Size(470, 310),
+            _button = PriceButton("Open", null, OnPurchaseClick, ButtonStyle.Primary).FillWidth().Containing(_reminderUi = new ReminderUI()))
+        .Spaced(Space.Small).Width(540).Grow();
+}
+
+/// <summary>The card of five hero chests.</summary>
+public sealed class HeroChestHelperx5 : HeroChestHelper
+{
+    protected override int Chests => HeroChests.Bundle;
+}
