@@ -6,7 +6,8 @@ namespace Gravewall.Game.Economy.Chests;
 public sealed class ChestOpenTenResult : ChestPanel
 {
     private const int Count = 10;
-    private const float CardSize = 240;
+    private const float CardSize = 200;
+    private const float CaptionRoom = 140;
 
     private readonly EquipmentUI2[] _cards = [.. Enumerable.Range(0, Count).Select(_ => new EquipmentUI2(CardSize))];
 
@@ -24,5 +25,8 @@ public sealed class ChestOpenTenResult : ChestPanel
 
     protected override IEnumerable<Node> Cards() => _cards.Select(card => card.Node);
 
-    protected override Node Build() => Stage(Grid(4, CardSize, CardSize, Space.Large, [.. Cards()]), openAgain: null);
+    protected override Node Build() =>
+        Stage(
+            Column(CaptionRoom, [.. Cards().Chunk(4).Select(shelf => Row(Space.Large * 2, shelf).Node)]).Padded(new Insets(Bottom: Space.Large)),
+            openAgain: null);
 }

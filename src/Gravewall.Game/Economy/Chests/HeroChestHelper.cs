@@ -26,7 +26,7 @@ public class HeroChestHelper : UIComponent
                 Chests > 1 ? Icon("chest-hero", 230).At(Anchor.TopRight) : null,
                 Icon("chest-hero", Chests > 1 ? 290 : 360).At(Anchor.Bottom, y: -24)).Size(470, 310),
             _button = PriceButton("Open", null, OnPurchaseClick, ButtonStyle.Primary).FillWidth().Containing(_reminderUi = new ReminderUI()))
-        .Spaced(Space.Small).Width(540).Grow();
+        .Spaced(Space.Small).Width(540).Grow().Named($"HeroChestX{Chests}");
 }
 
 /// <summary>The card of five hero chests.</summary>

@@ -26,9 +26,16 @@ public partial class ShopItemUI
             _nameText = Value(TextStyle.Small.Wrapping()).FillWidth().Height(86),
             Stack(Picture = Icon(null, 165)).Height(130).Grow(),
             Row(Space.Tiny, ValueText = Value(TextStyle.Counter), _oldText = Value(TextStyle.Caption).Containing(Costs.StrikeThrough())),
-            BuyButton = PriceButton("Buy", null, OnPurchase).FillWidth().Height(Space.Touch).Containing(_reminderUi = new ReminderUI()),
+            BuyButton = NarrowPriceButton().Containing(_reminderUi = new ReminderUI()),
             _bonusPanel = Tag(Tone.Green, _bonusText = Value(TextStyle.Small)).At(Anchor.Right, x: 6, y: -22),
             GoodChoiceMark = Icon("crown", 96).Turned(roll: 20).CentredAt(Anchor.TopLeft, 26, -10),
             _highlight = Selection().Inactive()))
         .Spaced(Space.Tiny).Padded(new Insets(22, 20, 22, 36)).Size(CellWidth, CellHeight);
+
+    private SkinnedButton NarrowPriceButton()
+    {
+        var button = PriceButton("Buy", null, OnPurchase).FillWidth().Height(Space.Touch);
+        button.Icon.Size(54);
+        return button;
+    }
 }

@@ -17,7 +17,7 @@ public sealed class ShopRoute : TourRoute
 
     public override IEnumerable<string> Walk(Player player)
     {
-        player.UntilText("TAKE");
+        player.Until(() => player.CanTap("TAKE"), goal: "the location pack");
         yield return "location-pack";
         player.Tap("Close");
         player.Tap("HOME_FREE_STUFF");
@@ -38,7 +38,7 @@ public sealed class ShopRoute : TourRoute
         player.Tap("Chest");
         yield return "ten-chests";
         player.Tap("CHEST_DONE");
-        player.Tap("HeroChestHelperx5/Open");
+        player.Tap("HeroChestX5/Open");
         player.Tap("Chest");
         yield return "hero-chests";
         player.Wait(1);
