@@ -35,6 +35,7 @@ public sealed class ShopTests
         player.Tap("AD_SKIP");
         player.Wait(VideoSeconds);
         Assert.Equal(0, player.SavedInventory.TotalDiamond);
+        player.Tap("Close");
 
         player.Tap("DIAMOND_1/Buy");
         player.Wait(VideoSeconds);

@@ -8,8 +8,8 @@ public static class SortingOrders
     /// <summary>Above a master canvas's pages and bars, which a popup's backdrop must cover.</summary>
     public const int Popup = 20;
 
-    /// <summary>Above any battle popup, since a shortage in one of them opens it.</summary>
-    public const int BattleShop = 100;
+    /// <summary>Above any battle popup, since a shortage in one of them opens it, but under the reward popup.</summary>
+    public const int BattleShop = 90;
     public const int Tooltip = 150;
     public const int FlyIns = 200;
     public const int Tutorial = 300;
