@@ -49,7 +49,7 @@ public sealed class ShopTests
             player.Restart(away);
             player.UntilHome();
             player.OpenShop();
-            return player.Find<DiamondItemUI>().Design!.isFreePack;
+            return player.Find<DiamondShop>().FindInChildren<DiamondItemUI>()!.Design!.isFreePack;
         }
     }
 

@@ -6,8 +6,7 @@ namespace Gravewall.Game.Economy.Chests;
 public sealed class ChestOpenTenResult : ChestPanel
 {
     private const int Count = 10;
-    private const float CardSize = 200;
-    private const float CaptionRoom = 140;
+    private const float CardSize = 190;
 
     private readonly EquipmentUI2[] _cards = [.. Enumerable.Range(0, Count).Select(_ => new EquipmentUI2(CardSize))];
 
@@ -27,6 +26,6 @@ public sealed class ChestOpenTenResult : ChestPanel
 
     protected override Node Build() =>
         Stage(
-            Column(CaptionRoom, [.. Cards().Chunk(4).Select(shelf => Row(Space.Large * 2, shelf).Node)]).Padded(new Insets(Bottom: Space.Large)),
+            Column(0, [.. Cards().Chunk(4).Select(shelf => Row(Space.Medium, shelf).Aligned(Anchor.Top).Node)]),
             openAgain: null);
 }

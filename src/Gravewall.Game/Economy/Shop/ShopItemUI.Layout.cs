@@ -3,7 +3,7 @@ namespace Gravewall.Game.Economy.Shop;
 public partial class ShopItemUI
 {
     public const float CellWidth = 300;
-    public const float CellHeight = 500;
+    public const float CellHeight = 550;
 
     private TonedSurface _background = null!;
     private UIText _nameText = null!;
@@ -27,7 +27,7 @@ public partial class ShopItemUI
             Stack(Picture = Icon(null, 165)).Height(130).Grow(),
             Row(Space.Tiny, ValueText = Value(TextStyle.Counter), _oldText = Value(TextStyle.Caption).Containing(Costs.StrikeThrough())),
             BuyButton = NarrowPriceButton().Containing(_reminderUi = new ReminderUI()),
-            _bonusPanel = Tag(Tone.Green, _bonusText = Value(TextStyle.Small)).At(Anchor.Right, x: 6, y: -22),
+            _bonusPanel = Tag(Tone.Green, _bonusText = Value(TextStyle.Small)).At(Anchor.Right, x: 6, y: 4),
             GoodChoiceMark = Icon("crown", 96).Turned(roll: 20).CentredAt(Anchor.TopLeft, 26, -10),
             _highlight = Selection().Inactive()))
         .Spaced(Space.Tiny).Padded(new Insets(22, 20, 22, 36)).Size(CellWidth, CellHeight);
