@@ -23,6 +23,17 @@ internal sealed partial class DesignRuleCheck
     private static IEnumerable<string> UltimatesOf(HeroDesign rank) =>
         new[] { rank.Skill01, rank.Skill02, rank.Skill03 }.Where(skill => skill != HeroDesign.NoSkill);
 
+    /// <summary>Damage over time ticks every half second, and fury multiplies by its "percent" as it stands.</summary>
+    private static bool HasUsableNumbers(SkillDesignElement skill) => DesignHelper.ConvertSkillID(skill.SkillId) switch
+    {
+        nameof(EffectType.PASSIVE_HIT_FIRE) or nameof(EffectType.PASSIVE_HIT_POISON) => skill.Duration >= 0.5f,
+        nameof(EffectType.PASSIVE_FURY_SHOT) => skill is { HeroBaseDmgPercent: > 0 and < 10, Number: >= 1 },
+        nameof(EffectType.PASSIVE_HIT_LIGHTING) or nameof(EffectType.PASSIVE_HIT_BURNING_AREA) => skill.Radius > 0,
+        "ULTI_ROCKET_DRONE" or "ULTI_FORKED_LIGHTNING" or GameConstant.ADD_ON_AIR_DROP => skill.Number >= 1,
+        GameConstant.ADD_ON_AUTO_MANUAL_HERO => skill.Number >= 2,
+        _ => true,
+    };
+
     private void CheckHeroes()
     {
         foreach (var (id, ranks) in NamedHeroes)
@@ -109,6 +120,12 @@ internal sealed partial class DesignRuleCheck
         foreach (var id in named)
             Rule(DesignHelper.GetSkillDesign(id) is not null, id, "has a skill row");
 
+        var owned = Tables.DictHeroDesign.Values.SelectMany(ranks => ranks[^1].GetAllSkills())
+            .Concat(Tables.DictWeaponDesign.Values.SelectMany(ranks => ranks[^1].GetListEffectSkillDesigns()).Select(slot => slot.Id))
+            .Select(DesignHelper.ConvertSkillID)
+            .Append("SKILL_MANUAL_HERO").Append(nameof(EffectType.PASSIVE_MULTIPLY_SPEED))
+            .ToHashSet();
+
         foreach (var skill in Tables.skillDesign.Skills)
         {
             var id = skill.SkillId;
@@ -118,6 +135,9 @@ internal sealed partial class DesignRuleCheck
             Rule(skill.SkillType != SkillType.SPECIAL_ADD_ON || skill is { CountDown: 0, Value: 0, Duration: > 0 },
                 id, "is only timed");
             Rule(skill.SkillType != SkillType.STATIC_ATTRIBUTE || skill.Chance == 0, id, "masks no special bullet");
+            Rule(skill.SkillType is not (SkillType.ACTIVE or SkillType.ACTIVE_ATTRIBUTE) || owned.Contains(DesignHelper.ConvertSkillID(id)),
+                id, "is on a hero or a gun");
+            Rule(HasUsableNumbers(skill), id, "has the numbers that its effect needs");
             if (skill.SkillType is SkillType.STATIC_ATTRIBUTE or SkillType.ACTIVE_ATTRIBUTE)
             {
                 var isStatus = StatusEffects.Contains(DesignHelper.ConvertPassiveSkillToEffectType(id));

@@ -75,6 +75,7 @@ internal sealed partial class DesignRuleCheck
                 id, "is a boss only on purpose");
             Rule(zombie.DefSpeed > 0 && zombie.AngrySpeed < GameConstant.SPAWN_ZOM_SPEED_MULTIPLIER * zombie.DefSpeed,
                 id, "can stay angry");
+            Rule(zombie.MaxTurningTime == 0 || zombie.TurningAngle is > 0 and < 90, id, "weaves towards the wall");
             Rule(Math.Max(zombie.MinRange, zombie.MaxRange) < reach, id, "stops within the heroes' range");
             Rule(Math.Max(zombie.KillRewardGold, zombie.KillRewardToken) <= int.MaxValue, id, "has rewards that fit 32 bits");
         }

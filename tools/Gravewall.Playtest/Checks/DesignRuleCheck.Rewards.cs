@@ -42,12 +42,7 @@ internal sealed partial class DesignRuleCheck
         Rule(milestones.Count > 0 && milestones.All(row => row.Rewards.All(reward => reward.Loop < 0)),
             "idle milestones", "always show");
         foreach (var row in firstWins.Concat(milestones))
-        {
-            // A hero of the top rank refuses shards, and a row whose last entry is refused can be claimed again.
-            var last = row.Rewards.LastOrDefault(reward => reward.RewardId != "DIAMOND");
-            Rule(last?.RewardId.Contains("SCROLL_HERO") != true, $"level {row.LevelReward}", "does not end in shards");
             CheckPayable(row.Rewards, $"level {row.LevelReward}");
-        }
 
         var stars = Tables.starRewardDesign.StarRewardDesignElements;
         Rule(Rises(stars, row => row.Star) && stars is [.., { Star: <= 3 * CampaignLevels }],

@@ -28,6 +28,8 @@ internal static class DesignJson
         },
     };
 
+    public static T? Read<T>(string json) => JsonSerializer.Deserialize<T>(json, Settings);
+
     private static void RefuseNullRows(JsonTypeInfo type)
     {
         if (type.Kind != JsonTypeInfoKind.Enumerable)

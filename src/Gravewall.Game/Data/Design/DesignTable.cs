@@ -7,5 +7,5 @@ public abstract record DesignTable<TSelf> where TSelf : DesignTable<TSelf>
 {
     /// <summary>Null for the text "null".</summary>
     /// <exception cref="JsonException">Any row breaks a rule; the exception's path names the row and the key.</exception>
-    public static TSelf? FromJson(string json) => JsonSerializer.Deserialize<TSelf>(json, DesignJson.Settings);
+    public static TSelf? FromJson(string json) => DesignJson.Read<TSelf>(json);
 }

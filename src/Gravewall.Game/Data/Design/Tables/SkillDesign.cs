@@ -3,7 +3,14 @@ using System.Text.Json.Serialization;
 namespace Gravewall.Game.Data.Design.Tables;
 
 public sealed record SkillDesign([property: JsonPropertyName("SkillDesign")] IReadOnlyList<SkillDesignElement> Skills)
-    : DesignTable<SkillDesign>;
+    : DesignTable<SkillDesign>
+{
+    /// <summary>Reads an object of any keys, with this table's rules.</summary>
+    public static class Convert
+    {
+        public static Dictionary<string, object?>? FromJson(string json) => DesignJson.Read<Dictionary<string, object?>>(json);
+    }
+}
 
 public enum SkillType
 {
@@ -21,6 +28,8 @@ public sealed record SkillDesignElement(
     float Dmg, float HeroBaseDmgPercent, float Radius, float Duration, float Number, float CountDown, float Value, float Chance,
     int AppearLevel, int UnlockLevel)
 {
+    public static SkillDesignElement? FromJson(string json) => DesignJson.Read<SkillDesignElement>(json);
+
     public bool IsPercent() => PercentAttribute.percentAttributes.Any(effect => SkillId.Contains(effect.ToString()));
 
     public string ConvertToBaseName() => WithoutLevel(Name);
