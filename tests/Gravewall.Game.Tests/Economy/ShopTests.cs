@@ -1,3 +1,5 @@
+using Gravewall.Game.Data.Design;
+using Gravewall.Game.Data.Design.Tables;
 using Gravewall.Game.Data.Save;
 using Gravewall.Game.Economy;
 using Gravewall.Game.Economy.Chests;
@@ -59,12 +61,13 @@ public sealed class ShopTests
     public void A_pack_costs_exactly_its_price_or_opens_the_shortage_popup(long diamonds, bool isAffordable)
     {
         using var player = InShop(save => save.Inventory.TotalDiamond = diamonds);
-        var (gold, amount) = (player.SavedInventory.TotalGold, BaseShop.RowsOf(Game.Data.Design.Tables.ShopType.GOLD)[1].GetReward()[0]._value);
+        var inventory = player.SavedInventory;
+        var (gold, amount) = (inventory.TotalGold, BaseShop.RowsOf(ShopType.GOLD)[1].GetReward()[0]._value);
 
         player.Tap("GOLD_2/Buy");
         player.Wait(1);
 
-        Assert.Equal(isAffordable ? (0, gold + amount) : (diamonds, gold), (player.SavedInventory.TotalDiamond, player.SavedInventory.TotalGold));
+        Assert.Equal(isAffordable ? (0, gold + amount) : (diamonds, gold), (inventory.TotalDiamond, inventory.TotalGold));
         Assert.Equal(!isAffordable, player.OpenScreens.Contains(EnumHUD.HUD_NOT_ENOUGH));
     }
 
@@ -177,6 +180,120 @@ public sealed class ShopTests
         player.Tap("Close");
         player.Wait(1);
         Assert.False(battle.IsPausedGame);
+    }
+
+    [Fact]
+    public void A_double_click_on_a_chests_back_button_buys_nothing_that_lies_beneath()
+    {
+        using var player = InShop(save => save.Inventory.TotalRareKey = 1);
+        player.Tap("CHEST_RARE/Open");
+        player.Tap("Chest");
+        var back = player.Reach("CHEST_DONE");
+        var pack = player.Find<HUDShop>().FindNamed("DIAMOND_2")!.FindNamed("Buy")!;
+        player.Find<HUDShop>().FindInChildren<Engine.UI.ScrollView>()!.Distance += back.Y - pack.Position.Y;
+
+        player.Tap(back);
+        player.Tap(new Vec2(pack.Position.X, back.Y));
+        Assert.Equal(0, player.SavedInventory.TotalDiamond);
+
+        player.Wait(1);
+        player.Tap(new Vec2(pack.Position.X, back.Y));
+        Assert.Equal(400, player.SavedInventory.TotalDiamond);
+    }
+
+    [Fact]
+    public void A_gold_shortage_in_battle_sells_the_pack_that_covers_it_once()
+    {
+        using var player = Player.StartInBattle(Saves.AtLevel(24, save => save.Inventory.TotalDiamond = 500));
+        var packs = BaseShop.RowsOf(ShopType.GOLD);
+        var price = player.SavedInventory.TotalGold + packs[1].GetReward()[0]._value + 1;
+        TopLayerCanvas.instance.ShowNotEnoughHUD(CurrencyType.GOLD, price, forceShow: true);
+        var gold = player.SavedInventory.TotalGold;
+
+        player.DoubleTap("GOLD_3/Buy");
+
+        Assert.Equal(400, player.SavedInventory.TotalDiamond);
+        Assert.Equal(gold + packs[2].GetReward()[0]._value, player.SavedInventory.TotalGold);
+        player.Tap("REWARDS_OK");
+        player.Wait(1);
+        Assert.False(player.Battle.IsPausedGame);
+    }
+
+    [Fact]
+    public void Shards_that_unlock_a_hero_present_them_and_the_bars_return_afterwards()
+    {
+        using var player = InShop();
+        player.Tap("HeroChestX5/Open");
+        while (player.SavedInventory.ListHeroData.First(hero => hero.UniqueID == "HERO_5").ItemStatus == ITEM_STATUS.LOCKED)
+        {
+            player.Tap("Chest");
+            player.Tap("OpenAgain");
+        }
+
+        player.Tap("Chest");
+        player.Tap("HERO_WELCOME");
+        player.Tap("CHEST_DONE");
+        player.Wait(1);
+
+        Assert.True(player.CanTap("TAB_HOME") && player.CanTap("GOLD/Add"));
+    }
+
+    [Fact]
+    public void A_location_pack_holds_its_guns_and_its_popup_pays_nothing_once_it_is_taken()
+    {
+        using var player = InShop();
+        var pack = DesignManager.instance.locationPackDesign.LocationPackDesignElements[0] with { LegendaryEquipment = 3 };
+        var guns = player.SavedInventory.ListWeaponData.Count;
+
+        for (var popups = 0; popups < 2; popups++)
+        {
+            var popup = MasterCanvas.CurrentMasterCanvas!.holder.Add(new LocationPackItem());
+            popup.Load(pack);
+            player.Tap("LocationPackItem/TAKE");
+            player.Wait(1);
+            if (popups == 0)
+                player.Tap("REWARDS_OK");
+            Assert.True(popup.IsGone());
+        }
+
+        var won = player.SavedInventory.ListWeaponData.Skip(guns).ToList();
+        Assert.Equal([4, 4, 4], won.DistinctBy(gun => gun.UniqueID).Select(gun => gun.Rank));
+        Assert.Equal([pack.Id], player.Saved.LocationPackSave.BoughPack);
+        Assert.Equal(pack.Diamond, player.SavedInventory.TotalDiamond);
+    }
+
+    [Fact]
+    public void Every_daily_gift_can_be_claimed_in_its_turn()
+    {
+        using var player = Player.StartAtHome(new PlayerSetup { Data = Saves.AtLevel(24) });
+        player.Tap("HOME_FREE_STUFF");
+        player.UntilScreen(EnumHUD.HUD_DAILY_FREE_STUFF);
+
+        foreach (var cell in player.Find<HUDDailyFreeStuff>().FindAllInChildren<FreeStuffItemUI>())
+        {
+            player.Tap(cell.FindNamed("Buy")!);
+            player.Wait(VideoSeconds);
+            if (player.OpenScreens.Contains(EnumHUD.HUD_REWARD_SIMPLE))
+                player.Tap("REWARDS_OK");
+        }
+
+        Assert.Equal(0, HUDDailyFreeStuff.GetAvailableFreeStuffCount());
+    }
+
+    [Fact]
+    public void The_hero_promotion_opens_by_itself_once_and_then_by_its_button()
+    {
+        using var player = Player.Start(Saves.AtLevel(36, save =>
+            save.Inventory.ListHeroData.First(hero => hero.UniqueID == "HERO_5").ItemStatus = ITEM_STATUS.LOCKED));
+        player.UntilHome();
+        player.UntilScreen(EnumHUD.HUD_PURCHASE_HERO_INGAME);
+        player.EnterBattle();
+        player.LeaveBattle();
+        player.Wait(2);
+        Assert.DoesNotContain(EnumHUD.HUD_PURCHASE_HERO_INGAME, player.OpenScreens);
+
+        player.Tap("HERO_PROMO");
+        player.UntilScreen(EnumHUD.HUD_PURCHASE_HERO_INGAME);
     }
 
     private static Player InShop(Action<UserData>? edit = null)

@@ -89,6 +89,8 @@ internal sealed partial class DesignRuleCheck
             Texts(pack.Name, (pack as PromotionDesignElement)?.Description ?? pack.Name);
             _audit.Sprite(pack.Icon, NamedBy);
             Rule(pack.GetCost().Type != CostType.NONE && pack.GetReward().Count > 0, pack.Id, "has a cost and contents");
+            if (pack is not PromotionDesignElement)
+                Rule(pack.GetReward().Count <= 1, pack.Id, "holds only the one reward that its cell shows");
             if (pack is FreeStuffDesignElement gift)
                 Rule(gift.Enable && (gift.SpecialItem == DesignHelper.DEFAULT_NULL || IsPayable(gift.SpecialItem)),
                     gift.Id, "can be given");

@@ -6,6 +6,7 @@ namespace Gravewall.Game.Economy.Chests;
 public sealed class ChestOpenTenResult : ChestPanel
 {
     private const int Count = 10;
+    private const int CardsPerShelf = 4;
     private const float CardSize = 190;
 
     private readonly EquipmentUI2[] _cards = [.. Enumerable.Range(0, Count).Select(_ => new EquipmentUI2(CardSize))];
@@ -13,7 +14,7 @@ public sealed class ChestOpenTenResult : ChestPanel
     public void OpenChest(ChestDesignElement row)
     {
         MissionManager.Instance.TriggerMission(MissionType.OPEN_CHEST, Count);
-        PlayDropAnimation(ChestArt.GoldSkin);
+        PlayDropAnimation(ChestArt.BlueSkin);
         foreach (var card in _cards)
         {
             var weapon = Draw(row);
@@ -26,6 +27,6 @@ public sealed class ChestOpenTenResult : ChestPanel
 
     protected override Node Build() =>
         Stage(
-            Column(0, [.. Cards().Chunk(4).Select(shelf => Row(Space.Medium, shelf).Aligned(Anchor.Top).Node)]),
+            Column(0, [.. Cards().Chunk(CardsPerShelf).Select(shelf => Row(Space.Medium, shelf).Aligned(Anchor.Top).Node)]),
             openAgain: null);
 }

@@ -35,7 +35,7 @@ public abstract class ChestPanel : UIComponent
     public virtual void OnButtonBack()
     {
         Node.IsActive = false;
-        HUDShop.Instance?.ResetLayers();
+        HUDShop.Instance?.OnResultPanelClosed();
     }
 
     /// <summary>Draws a piece and puts it into the inventory.</summary>
@@ -46,8 +46,7 @@ public abstract class ChestPanel : UIComponent
             rank = EquipRankStackManager.CheckAndReset(RankConstant.LEGENDARY, rank, row.LegendaryEquipStack);
 
         var weapon = SaveGameHelper.RandomWeaponData(rank, row.GetIgnoreWeapon());
-        SaveManager.Instance.Data.Inventory.ListWeaponData.Add(weapon);
-        SaveManager.Instance.SetDataDirty();
+        SaveGameHelper.AddWeapon(SaveManager.Instance.Data, weapon);
         return weapon;
     }
 
@@ -57,12 +56,14 @@ public abstract class ChestPanel : UIComponent
             Blocker(),
             Rays(Tone.Amber, 1700).CentredAt(Anchor.Centre, y: ChestY),
             _chestImage = new UICameraImage().Size(ChestSide).CentredAt(Anchor.Centre, y: ChestY),
-            _chestButton = Strut(ChestSide, ChestSide).CentredAt(Anchor.Centre, y: ChestY).OnTap("Chest", StartAnimOpen).Get<UIButton>(),
+            _chestButton = Strut(ChestSide, ChestSide).CentredAt(Anchor.Centre, y: ChestY)
+                .OnTap("Chest", StartAnimOpen).Get<UIButton>(),
             _openParticles = new UIParticles(Celebrations.ChestBurst, Screen.Width / Celebrations.Span)
                 .Size(Screen.Width).CentredAt(Anchor.Centre, y: ChestY),
             _guideText = Label("CHEST_TAP", TextStyle.Title).Width(1100).CentredAt(Anchor.Centre, y: 480).With(new ScalingUI()),
             _prizes = prizes.CentredAt(Anchor.Centre, y: 620),
-            _afterOpenPanel = Row(Space.Large, Button("CHEST_DONE", ButtonStyle.Plain, OnButtonBack), openAgain).At(Anchor.Bottom, y: 240))
+            _afterOpenPanel = Row(Space.Large, Button("CHEST_DONE", ButtonStyle.Plain, OnButtonBack), openAgain)
+                .At(Anchor.Bottom, y: 240))
         .Inactive();
 
     protected override void OnCreate()

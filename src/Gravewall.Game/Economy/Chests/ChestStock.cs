@@ -116,7 +116,12 @@ public sealed class ChestStock(ChestType type)
     /// <summary>Dresses a button for opening this chest in the given way.</summary>
     public void ShowWay(SkinnedButton button, OpenResourceType way, int diamonds)
     {
-        button.Style = way == OpenResourceType.ADS ? ButtonStyle.Video : way == OpenResourceType.DIAMOND ? ButtonStyle.Confirm : ButtonStyle.Primary;
+        button.Style = way switch
+        {
+            OpenResourceType.ADS => ButtonStyle.Video,
+            OpenResourceType.DIAMOND => ButtonStyle.Confirm,
+            _ => ButtonStyle.Primary,
+        };
         if (way == FreeWay)
         {
             button.SetPrice(_isRare ? Sprite.Named("video") : null, "");
@@ -124,7 +129,9 @@ public sealed class ChestStock(ChestType type)
             return;
         }
 
-        var (reward, price) = way == KeyWay ? (KeyReward, FormattableString.Invariant($"{Keys}/1")) : (REWARD_TYPE.DIAMOND, FormattableString.Invariant($"{diamonds}"));
+        var (reward, price) = way == KeyWay
+            ? (KeyReward, FormattableString.Invariant($"{Keys}/1"))
+            : (REWARD_TYPE.DIAMOND, FormattableString.Invariant($"{diamonds}"));
         ResourceManager.instance.GetRewardSprite(reward, sprite => button.SetPrice(sprite, price));
     }
 

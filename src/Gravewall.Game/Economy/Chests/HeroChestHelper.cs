@@ -25,7 +25,8 @@ public class HeroChestHelper : UIComponent
                 Chests > 1 ? Icon("chest-hero", 230).At(Anchor.TopLeft) : null,
                 Chests > 1 ? Icon("chest-hero", 230).At(Anchor.TopRight) : null,
                 Icon("chest-hero", Chests > 1 ? 290 : 360).At(Anchor.Bottom, y: -24)).Size(470, 310),
-            _button = PriceButton("Open", null, OnPurchaseClick, ButtonStyle.Primary).FillWidth().Containing(_reminderUi = new ReminderUI()))
+            _button = PriceButton("Open", null, OnPurchaseClick, ButtonStyle.Primary).FillWidth()
+                .Containing(_reminderUi = new ReminderUI()))
         .Spaced(Space.Small).Width(540).Grow().Named($"HeroChestX{Chests}");
 }
 

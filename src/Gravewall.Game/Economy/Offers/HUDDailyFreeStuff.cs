@@ -91,7 +91,7 @@ public sealed partial class HUDDailyFreeStuff : BaseHUD
 
     private void OnPurchase(CostData costData, List<RewardData> rewardDatas, ShopItemUI shopItemUi, Action<bool>? callback)
     {
-        Costs.Grant(rewardDatas, shopItemUi);
+        Costs.Grant(rewardDatas, shopItemUi, TopLayerCanvas.instance);
         Saved.CurrentIndexFreeStuff++;
         SaveManager.Instance.SetDataDirty();
         CheckCurrentFreeStuffIndex();

@@ -36,7 +36,8 @@ public sealed class HeroPromoManager : UIComponent
     public void OpenPromo()
     {
         if (_offered is not null && IsRunning)
-            MasterCanvas.CurrentMasterCanvas?.ShowHUD(EnumHUD.HUD_PURCHASE_HERO_INGAME, hideCurrentHUD: false, showComplete: null, _offered, null);
+            MasterCanvas.CurrentMasterCanvas?.ShowHUD(
+                EnumHUD.HUD_PURCHASE_HERO_INGAME, hideCurrentHUD: false, showComplete: null, _offered, null);
     }
 
     protected override Node Build() =>

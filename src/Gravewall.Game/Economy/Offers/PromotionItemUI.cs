@@ -2,7 +2,7 @@ using Gravewall.Game.Economy.Shop;
 
 namespace Gravewall.Game.Economy.Offers;
 
-/// <summary>A promotion at the size of a pack, for a shelf. The shop shows its promotions in <see cref="PromotionShop"/> instead.</summary>
+/// <summary>A promotion at the size of a pack, for a shelf. The shop itself uses <see cref="PromotionShop"/>.</summary>
 public sealed class PromotionItemUI : ShopItemUI
 {
     private UIText _promotionText = null!;

@@ -71,8 +71,8 @@ public sealed partial class PromotionShop : UIComponent
     }
 
     private static string EndOf(PromotionDesignElement promotion) =>
-        DateTime.TryParseExact(DesignHelper.GetUnlockRequirement(promotion.Id)?.EndTime, "MM/dd/yyyy", CultureInfo.InvariantCulture, default, out var end)
-            ? end.ToString("G", CultureInfo.InvariantCulture)
+        DesignHelper.GetUnlockRequirement(promotion.Id) is { } requirement && requirement.HasTime()
+            ? requirement.GetEndTime().ToString("G", CultureInfo.InvariantCulture)
             : "";
 
     private void MakeDots()

@@ -3,6 +3,9 @@ namespace Gravewall.Game.Economy.Shop;
 /// <summary>How every offer shows its price, takes it, and hands over its rewards.</summary>
 internal static class Costs
 {
+    /// <summary>Two presses closer than this are one double click, and buy once at most.</summary>
+    public const float DoubleClickSeconds = 0.4f;
+
     public static void ShowCost(this SkinnedButton button, CostData cost)
     {
         Sprite? icon = null;
@@ -10,12 +13,18 @@ internal static class Costs
             ResourceManager.instance.GetCostTypeSprite(cost.Type, sprite => icon = sprite);
 
         button.SetPrice(icon, cost.PriceStr);
-        button.Style = cost.Type switch { CostType.ADS => ButtonStyle.Video, CostType.DIRECT => ButtonStyle.Primary, _ => ButtonStyle.Confirm };
+        button.Style = cost.Type switch
+        {
+            CostType.ADS => ButtonStyle.Video,
+            CostType.DIRECT => ButtonStyle.Primary,
+            _ => ButtonStyle.Confirm,
+        };
         if (cost.Type is CostType.DIRECT or CostType.FREE or CostType.ADS)
             button.Caption.SetKey(cost.Type == CostType.DIRECT ? "TAKE" : LOCALIZE_ID_PREF.FREE);
     }
 
-    public static Node StrikeThrough() => new UIImage { IsSolid = true, Colour = Palette.Danger.Base }.At(Anchor.Centre).FillWidth().Height(5);
+    public static Node StrikeThrough() =>
+        new UIImage { IsSolid = true, Colour = Palette.Danger.Base }.At(Anchor.Centre).FillWidth().Height(5);
 
     /// <summary>Takes the price, or opens the not-enough popup and takes nothing.</summary>
     public static bool TryPay(CurrencyType currency, long price)
@@ -30,10 +39,10 @@ internal static class Costs
         return true;
     }
 
-    public static void Grant(List<RewardData> rewards, INodeHolder flyingFrom)
+    public static void Grant(List<RewardData> rewards, INodeHolder flyingFrom, BaseParentHUD? popupCanvas = null)
     {
         foreach (var reward in rewards)
             SaveGameHelper.AddReward(SaveManager.Instance.Data, reward);
-        MasterCanvas.CurrentMasterCanvas?.SpawnCollectAnim(rewards, flyingFrom.Node.Position);
+        MasterCanvas.CurrentMasterCanvas?.SpawnCollectAnim(rewards, flyingFrom.Node.Position, popupCanvas: popupCanvas);
     }
 }

@@ -18,7 +18,7 @@ public sealed class DiamondItemUI : ShopItemUI
     }
 
     protected override Node Build() =>
-        base.Build().Containing(_x2Badget = Burst(Value(TextStyle.Heading, "x2")).CentredAt(Anchor.Left, 40, 60).Scaled(0.7f));
+        base.Build().Containing(_x2Badget = Burst(Value(TextStyle.Heading, "x2")).CentredAt(Anchor.Right, -34, 110).Scaled(0.7f));
 
     // Diamond amounts do not grow with the level, and a reload here would take the doubled copy for the row.
     protected override void OnEnable() { }

@@ -8,6 +8,7 @@ public sealed partial class HUDShop
     private Node _content = null!;
     private Node _bottomHolder = null!;
     private Node _loadingIcon = null!;
+    private Node _clickGuard = null!;
 
     protected override Node Build() =>
         TabPage(OnButtonBack,
@@ -17,5 +18,6 @@ public sealed partial class HUDShop
                         .Padded(new Insets(Space.Margin, AwningHeight + Space.Small, Space.Margin, Space.Touch))
                         .With(new OpacityGroup { Opacity = 0, IsInteractable = false })).Fill(),
                 Picture("shop-awning").At(Anchor.Top),
+                _clickGuard = Blocker().Inactive(),
                 _loadingIcon = Spinner()));
 }

@@ -47,8 +47,18 @@ public sealed partial class HUDShop : CanExitHUD
         }
     }
 
+    /// <summary>The second half of a double click on a panel's back button must not buy the pack that lies beneath it.</summary>
+    public void OnResultPanelClosed()
+    {
+        _clickGuard.IsActive = true;
+        AfterUnscaled(Costs.DoubleClickSeconds, () => _clickGuard.IsActive = false);
+        ResetLayers();
+    }
+
     public void SnapToShopType(ShopType shopType)
     {
+        if (!Enum.IsDefined(shopType))
+            throw new ArgumentOutOfRangeException(nameof(shopType));
         if (Clock.Time - _lastSnapTime <= SnapGuardSeconds)
             return;
 

@@ -24,8 +24,10 @@ public partial class ShopItemUI
     protected override Node Build() =>
         (_background = Card(Tone.Teal,
             _nameText = Value(TextStyle.Small.Wrapping()).FillWidth().Height(86),
-            Stack(Picture = Icon(null, 165)).Height(130).Grow(),
-            Row(Space.Tiny, ValueText = Value(TextStyle.Counter), _oldText = Value(TextStyle.Caption).Containing(Costs.StrikeThrough())),
+            Stack(Picture = Icon(null, 165).CentredAt(Anchor.Centre, y: 4)).Height(130).Grow(),
+            Row(Space.Tiny,
+                ValueText = Value(TextStyle.Counter),
+                _oldText = Value(TextStyle.Caption).Containing(Costs.StrikeThrough())),
             BuyButton = NarrowPriceButton().Containing(_reminderUi = new ReminderUI()),
             _bonusPanel = Tag(Tone.Green, _bonusText = Value(TextStyle.Small)).At(Anchor.Right, x: 6, y: 4),
             GoodChoiceMark = Icon("crown", 96).Turned(roll: 20).CentredAt(Anchor.TopLeft, 26, -10),

@@ -6,9 +6,6 @@ public delegate void PurchaseHandler(CostData costData, List<RewardData> rewardD
 /// <summary>One pack on sale. It settles the cost and leaves the granting to whoever shows it.</summary>
 public partial class ShopItemUI : UIComponent
 {
-    /// <summary>Two presses closer than this are one double click, and buy once.</summary>
-    private const float DoubleClickSeconds = 0.4f;
-
     private PurchaseHandler? _onPurchase;
     private long _value;
     private bool _checkDuplicate;
@@ -32,7 +29,7 @@ public partial class ShopItemUI : UIComponent
 
     public void OnPurchase()
     {
-        if (Design is not { } row || Clock.UnscaledTime - _lastPress < DoubleClickSeconds)
+        if (Design is not { } row || Clock.UnscaledTime - _lastPress < Costs.DoubleClickSeconds)
             return;
 
         _lastPress = Clock.UnscaledTime;

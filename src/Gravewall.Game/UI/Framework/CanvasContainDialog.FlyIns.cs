@@ -6,11 +6,13 @@ public partial class CanvasContainDialog
     /// Shows rewards that were already granted: as icons that fly to the currency bar, or in the reward popup during a battle
     /// and for what has no counter.
     /// </summary>
-    public void SpawnCollectAnim(List<RewardData> rewardDatas, Vec3 position, float delay = 0, int min = 5, int max = 100)
+    /// <param name="popupCanvas">Where that popup opens, for a caller on the top layer, which would cover this canvas's.</param>
+    public void SpawnCollectAnim(
+        List<RewardData> rewardDatas, Vec3 position, float delay = 0, int min = 5, int max = 100, BaseParentHUD? popupCanvas = null)
     {
         if (GamePlayController.instance is not null)
         {
-            (MasterCanvas.CurrentMasterCanvas ?? this).ShowRewardSimpleHUD(rewardDatas, autoCollect: false);
+            (popupCanvas ?? MasterCanvas.CurrentMasterCanvas ?? this).ShowRewardSimpleHUD(rewardDatas, autoCollect: false);
             return;
         }
 
@@ -18,7 +20,7 @@ public partial class CanvasContainDialog
         {
             if (AmountPerIcon(reward._type) is not { } unit)
             {
-                ShowRewardSimpleHUD(rewardDatas, autoCollect: false, showCollectAnim: true);
+                (popupCanvas ?? this).ShowRewardSimpleHUD(rewardDatas, autoCollect: false, showCollectAnim: true);
                 return;
             }
 

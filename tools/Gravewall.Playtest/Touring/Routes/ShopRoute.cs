@@ -1,3 +1,4 @@
+using Gravewall.Game.Economy;
 using Gravewall.Game.Economy.Shop;
 using Gravewall.Game.UI.Framework;
 
@@ -56,5 +57,20 @@ public sealed class ShopRoute : TourRoute
         player.Tap("GOLD_1/Buy");
         player.Wait(6);
         yield return "gold";
+
+        player.Reach("POTION_LARGE/Buy");
+        yield return "scrolls-and-pills";
+
+        TopLayerCanvas.instance.ShowNotEnoughHUD(CurrencyType.GOLD, player.SavedInventory.TotalGold + 2000, forceShow: true);
+        player.UntilScreen(EnumHUD.HUD_NOT_ENOUGH);
+        yield return "gold-shortage";
+
+        player.Tap("Close");
+        player.Tap("LocationPackShop/CurrencyUI");
+        yield return "pack-tooltip";
+
+        player.Tap("HeroChestX1/Open");
+        player.Tap("Chest");
+        yield return "hero-chest";
     }
 }
