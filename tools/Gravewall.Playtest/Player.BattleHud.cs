@@ -21,8 +21,10 @@ public sealed partial class Player
     }
 
     /// <summary>Plays a campaign level to its reward with the pointer alone, doing one thing every half second.</summary>
-    public void FightByHand()
+    public void FightByHand(bool stopsForLessons = false)
     {
+        // A person looks before acting, which gives a lesson the time to appear.
+        Wait(0.5f);
         for (var giveUpAt = SecondsPlayed + LongestLevelSeconds; SecondsPlayed < giveUpAt; Wait(0.5f))
         {
             if (OpenScreens.Contains(EnumHUD.HUD_REVIVE_DEFEAT))
@@ -31,9 +33,9 @@ public sealed partial class Player
             // A shot may bring down a flying crate.
             if (CanTap("REWARDS_OK"))
                 Tap("REWARDS_OK");
-            else if (OpenScreens.Contains(EnumHUD.HUD_COMPLETE_LEVEL_REWWARD))
+            else if (OpenScreens.Contains(EnumHUD.HUD_COMPLETE_LEVEL_REWWARD) || (stopsForLessons && Highlighted is not null))
                 return;
-            else if (!TryAddHero() && !TryUpgradeHero())
+            else if (!FollowTutorial() && !TryAddHero() && !TryUpgradeHero())
                 AttackNearestZombie();
         }
 

@@ -19,6 +19,7 @@ public sealed partial class Player
     {
         var player = Start(setup);
         player.UntilBooted();
+        player.SkipTutorial();
         if (GameMaster.instance.currentMode != GameMode.NONE)
             player.Restart();
         player.UntilHome();

@@ -20,7 +20,7 @@ public static class Saves
     private const int AllStars = 3;
 
     /// <summary>Beyond the last phase, however many there are.</summary>
-    private const int TutorialDone = 1000;
+    internal const int TutorialDone = 1000;
 
     /// <summary>The first launch: there is no save yet.</summary>
     public static IFileStore NewPlayer() => new MemoryFileStore();

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Gravewall.Game.Battle.Units.Skills;
-using Gravewall.Game.UI.Tutorial;
 
 namespace Gravewall.Game.UI.Screens.Battle.AddOns;
 
@@ -46,7 +45,6 @@ public partial class AddOnButtonView : UIComponent
     public virtual void Initialize(SkillDesignElement row)
     {
         CleanUp();
-        this.Find<TutorialButtonID>()?.Remove();
         (Design, AddOnID, Node.Name) = (row, row.SkillId, row.SkillId);
         _itemData = SaveGameHelper.GetAddOnItem(Save, AddOnID);
         _currentCampaignLevel = HighestLevel;

@@ -1,3 +1,0 @@
-namespace Gravewall.Game.UI.Tutorial;
-
-public sealed partial class TutorialButtonID : Component;
