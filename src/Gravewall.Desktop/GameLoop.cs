@@ -60,6 +60,7 @@ public sealed class GameLoop
         _lastStep = now;
         if (_isMinimised)
         {
+            world.Rest((float)elapsed.TotalSeconds);
             Thread.Sleep(MinimisedNap);
             Raylib.PollInputEvents();
             return;

@@ -21,7 +21,7 @@ public static class Clock
     /// <summary>What the frame really took: not capped, and running on while the world is suspended.</summary>
     public static float RealDeltaTime => Game.RealDeltaTime;
 
-    /// <summary>The sum of every <see cref="RealDeltaTime"/> so far.</summary>
+    /// <summary>Real seconds since the start, also those in which the world was not stepped.</summary>
     public static double RealTime => Game.RealTime;
 
     public static float Scale
@@ -71,6 +71,8 @@ internal sealed class FrameClock
         UnscaledTime += UnscaledDeltaTime;
         Time += DeltaTime;
     }
+
+    public void PassRealTime(float realSeconds) => RealTime += realSeconds;
 
     public bool TakeFixedStep()
     {

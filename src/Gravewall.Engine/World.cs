@@ -73,6 +73,9 @@ public sealed class World : IDisposable
             Quit();
     }
 
+    /// <summary>Takes the place of <see cref="Step"/> while paused: only <see cref="Clock.RealTime"/> goes on.</summary>
+    public void Rest(float realSeconds) => Time.PassRealTime(realSeconds);
+
     /// <summary>Tells the game that its window gained or lost the focus.</summary>
     public void SetFocus(bool hasFocus)
     {

@@ -110,12 +110,14 @@ public static class Pool
             return null;
         }
 
+        public void ForgetDestroyed() => InUse.RemoveWhere(static lent => lent.IsDestroyed);
+
         public void Lend(Node copy)
         {
-            // Copies destroyed with a scene never come back; sweeping at doubling sizes forgets them at constant cost.
+            // Copies destroyed while lent never come back; sweeping at doubling sizes forgets them at constant cost.
             if (InUse.Count >= _sweepAt)
             {
-                InUse.RemoveWhere(static lent => lent.IsDestroyed);
+                ForgetDestroyed();
                 _sweepAt = Math.Max(_sweepAt, InUse.Count * 2);
             }
 
@@ -125,6 +127,13 @@ public static class Pool
 
     private sealed class Storeroom
     {
+        // A screen that ended with its scene would otherwise keep much of that scene in memory.
+        public Storeroom() => SceneLoader.SceneUnloaded += () =>
+        {
+            foreach (var item in Items.Values)
+                item.ForgetDestroyed();
+        };
+
         public Dictionary<string, Item> Items { get; } = [];
 
         public Node Shelf { get; } = World.Current.Root.Add(new Node("Pool").Inactive());

@@ -12,6 +12,9 @@ public sealed partial class Node(string name = "") : INodeHolder
     private Lifetime? _use;
     private bool _isActive = true;
 
+    /// <summary>Doomed in its own right; one that is doomed only through an ancestor is saved by leaving it.</summary>
+    private bool _isCondemned;
+
     public Node(string name, params ReadOnlySpan<Node?> children) : this(name)
     {
         foreach (var child in children)
@@ -121,6 +124,9 @@ public sealed partial class Node(string name = "") : INodeHolder
         LeaveParent();
         Parent = parent;
         parent._children.Add(this);
+        if (IsDoomed != parent.IsDoomed)
+            RefreshDoom();
+
         (parent.Rect is null ? Rect : UIRect.Of(this))?.OnParentChanged();
         parent.OnChildrenChanged();
         InvalidateTransform();
@@ -142,10 +148,10 @@ public sealed partial class Node(string name = "") : INodeHolder
     /// <summary>Destroys the object and all below it at the end of the frame.</summary>
     public void Destroy()
     {
-        if (IsDoomed || IsDestroyed)
+        if (_isCondemned)
             return;
 
-        MarkDoomed();
+        Condemn();
         Parent?.OnChildrenChanged();
         World.Current.Lifecycle.Doom(this);
     }
@@ -155,7 +161,7 @@ public sealed partial class Node(string name = "") : INodeHolder
         if (IsDestroyed)
             return;
 
-        MarkDoomed();
+        Condemn();
         IsActive = false;
         foreach (var component in _components.ToArray())
             component.Destroy();
@@ -201,11 +207,17 @@ public sealed partial class Node(string name = "") : INodeHolder
 
     private void OnChildrenChanged() => Rect?.InvalidateLayout();
 
-    private void MarkDoomed()
+    private void Condemn()
     {
-        IsDoomed = true;
+        _isCondemned = true;
+        RefreshDoom();
+    }
+
+    private void RefreshDoom()
+    {
+        IsDoomed = _isCondemned || Parent is { IsDoomed: true };
         foreach (var child in _children)
-            child.MarkDoomed();
+            child.RefreshDoom();
     }
 
     private void ComeAlive(World world)

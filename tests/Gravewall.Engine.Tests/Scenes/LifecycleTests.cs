@@ -114,6 +114,24 @@ public sealed class LifecycleTests
         Assert.Equal(new Vec3(2), child.LocalScale);
     }
 
+    [Fact]
+    public void A_child_that_leaves_a_doomed_parent_lives_on_unless_it_was_destroyed_itself()
+    {
+        using var world = new TestWorld();
+        var (saved, lost) = (new Node("Saved"), new Node("Lost"));
+        world.Add(new Node("Parent", saved, lost)).Destroy();
+        lost.Destroy();
+
+        world.Add(saved);
+        world.Add(lost);
+        world.Step();
+        Assert.Equal((false, true), (saved.IsDoomed, lost.IsDestroyed));
+
+        saved.Destroy();
+        world.Step();
+        Assert.True(saved.IsDestroyed);
+    }
+
     private string Heard()
     {
         var heard = string.Join(' ', _heard);

@@ -106,6 +106,26 @@ public sealed class LocalisationTests
         Assert.Contains(problem, mistake.Message);
     }
 
+    [Theory]
+    [InlineData("meta")]
+    [InlineData("en-US")]
+    public void A_game_without_its_texts_and_with_a_ruined_save_can_still_be_played(string file)
+    {
+        byte[] garbage = [0xFF, 0xFF, 0xFF];
+        var setup = WithDamaged(file, null);
+        setup.Data.Replace("save.dat", garbage);
+        using var player = Player.Start(setup with { ExpectedErrors = [.. setup.ExpectedErrors, "Load Data error"] });
+
+        player.UntilBooted();
+        player.UntilFighting();
+        player.Tap("NOTICE_OK");
+        player.Wait(3);
+        player.Quit();
+
+        Assert.NotNull(player.SavedOnDisk);
+        Assert.Contains(player.Data.List(""), kept => player.Data.Read(kept).SequenceEqual(garbage));
+    }
+
     private static PlayerSetup WithDamaged(string file, byte[]? content) => new()
     {
         ExpectedErrors = ["cannot be loaded"],

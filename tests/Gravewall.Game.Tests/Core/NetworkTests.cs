@@ -60,6 +60,10 @@ public sealed class NetworkTests : IDisposable
         player.Wait(130.5f);
         Time.UpdateSystem(0);
         Assert.Equal(ServerTime + 130, Time.CurrentServerTS);
+
+        // An hour in a minimised window, and no frame since.
+        player.World.Rest(3600);
+        Assert.Equal(ServerTime + 3730, Time.GetCurrentTimeStamp());
     }
 
     [Theory]

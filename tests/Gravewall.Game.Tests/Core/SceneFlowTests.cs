@@ -1,9 +1,11 @@
+using System.Runtime.CompilerServices;
 using Gravewall.Game.Battle;
 using Gravewall.Game.Core;
 using Gravewall.Game.Core.Boot;
 using Gravewall.Game.Core.Constants;
 using Gravewall.Game.Core.Events;
 using Gravewall.Game.Data.Save;
+using Gravewall.Game.UI.Screens.Home;
 using Gravewall.Playtest;
 
 namespace Gravewall.Game.Tests.Core;
@@ -140,6 +142,28 @@ public sealed class SceneFlowTests
         player.UntilHome();
         Assert.False(SceneLoader.IsLoaded(GameConstant.SCENE_GAME_PLAY));
     }
+
+    [Fact]
+    public void Scenes_that_were_played_and_left_do_not_stay_in_memory()
+    {
+        using var player = Player.StartAtHome(new PlayerSetup { Data = Saves.AtLevel(40) });
+        var firstHome = WatchHome(player);
+
+        foreach (var mode in new[] { GameMode.CAMPAIGN_MODE, GameMode.IDLE_MODE, GameMode.CAMPAIGN_MODE })
+        {
+            player.EnterBattle(mode);
+            player.Wait(5);
+            player.LeaveBattle();
+            player.Wait(6);
+        }
+
+        GC.Collect();
+        Assert.False(firstHome.IsAlive);
+    }
+
+    /// <summary>Apart from the test, whose own temporaries would keep the screen alive.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference WatchHome(Player player) => new(player.Find<HUDHomeMenu>());
 
     private static void EnterCampaign() => Master.GoToSceneGame(GameMode.CAMPAIGN_MODE, 1);
 }

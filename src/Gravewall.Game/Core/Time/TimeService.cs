@@ -34,11 +34,7 @@ public sealed partial class TimeService : BaseSystem<TimeService>
         GetServerTime();
     }
 
-    public override void UpdateSystem(float deltaTime)
-    {
-        if (currentServerTimeData is { } answer)
-            CurrentServerTS = answer.Unixtime + (long)(Clock.RealTime - _answeredAtRealTime);
-    }
+    public override void UpdateSystem(float deltaTime) => RunClock();
 
     /// <summary>
     /// Asks the server, at most every 15 s and never in battle. The callback gets the time, or -1 for an unreadable answer;
@@ -65,6 +61,7 @@ public sealed partial class TimeService : BaseSystem<TimeService>
         if (forceLocal || !IsSyncedServerTime)
             return GetLocalTimeStamp();
 
+        RunClock();
         var now = CurrentServerTS;
         GetServerTime();
         return now;
@@ -75,11 +72,19 @@ public sealed partial class TimeService : BaseSystem<TimeService>
     /// <summary>The last midnight of the player's time zone, whichever clock tells the time.</summary>
     public long GetTimeStampBeginDay()
     {
+        RunClock();
         var now = IsSyncedServerTime ? DateTimeOffset.FromUnixTimeSeconds(CurrentServerTS) : Clock.UtcNow;
         return LocalToTimeStamp(Clock.ToLocal(now).Date);
     }
 
     protected override void OnCreate() => Instances.Set(this);
+
+    /// <summary>Also run before a reading: the focus and quit hooks ask for the time after a long while without frames.</summary>
+    private void RunClock()
+    {
+        if (currentServerTimeData is { } answer)
+            CurrentServerTS = answer.Unixtime + (long)(Clock.RealTime - _answeredAtRealTime);
+    }
 
     private IEnumerator<Wait> Request(Action<long>? callback)
     {
