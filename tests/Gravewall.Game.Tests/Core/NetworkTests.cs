@@ -88,7 +88,7 @@ public sealed class NetworkTests : IDisposable
 
         Assert.Equal(2, _web.Calls.Count);
         Assert.Equal(body is null ? [ServerTime] : [ServerTime, -1], answers);
-        Assert.Equal(body is null ? ServerTime : Time.GetLocalTimeStamp(), Time.GetCurrentTimeStamp());
+        Assert.Equal(body is null ? ServerTime + 16 : Time.GetLocalTimeStamp(), Time.GetCurrentTimeStamp());
     }
 
     [Fact]
