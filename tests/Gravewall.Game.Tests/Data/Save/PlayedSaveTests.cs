@@ -44,4 +44,45 @@ public class PlayedSaveTests
         var killer = SaveGameHelper.GetHeroData(player.Saved, SaveGameHelper.FirstHeroId)!;
         Assert.Equal(before + (killer.BaseHeroPower.Hp / 10), player.Battle.CastleHP.CurrentHp, tolerance: 0.01);
     }
+
+    [Fact]
+    public void A_revive_is_forgotten_three_days_later_and_the_rating_pause_is_not()
+    {
+        using var player = Player.StartInBattle(Saves.AtLevel(8, save => save.DayTrackingData.LastCountShowRating = 9));
+        player.LoseLevel();
+        player.Tap("ReviveAds");
+        player.Until(() => player.Saved.DayTrackingData.TodayReviveAds == 1);
+
+        player.Restart(TimeSpan.FromDays(3));
+        player.UntilHome();
+
+        var (today, meta) = (player.Saved.DayTrackingData, player.Saved.MetaData);
+        Assert.Equal((0, 9, 2), (today.TodayReviveAds, today.LastCountShowRating, meta.DayLogin));
+    }
+
+    [Fact]
+    public void The_shop_reports_its_free_pack_and_its_chest_to_the_missions()
+    {
+        using var player = Player.StartAtHome(new PlayerSetup { Data = Saves.AtLevel(8, save => save.MissionManagerData = null) });
+        player.OpenShop();
+
+        player.Tap("DIAMOND_1/Buy");
+        player.Until(() => IsComplete("DAILY_FREE_PACK"));
+        player.Restart();
+        player.UntilHome();
+        player.OpenShop();
+        player.Tap("CHEST_RARE/Open");
+        player.Until(() => IsComplete("DAILY_CHEST"));
+
+        bool IsComplete(string id) => player.Saved.MissionManagerData.Daily.MissionDatas.Single(mission => mission.Id == id).IsComplete;
+    }
+
+    [Fact]
+    public void A_crate_opens_in_the_very_first_level()
+    {
+        using var player = Player.StartInBattle(Saves.AtLevel(1));
+        Assert.Equal(0, player.Saved.GameData.CampaignProgress.MaxLevel);
+
+        player.OpenAirDrop();
+    }
 }
