@@ -11,29 +11,18 @@ public sealed class ChestHeroOpenResult : ChestPanel
 
     private readonly RewardUI[] _cards = [.. Enumerable.Range(0, HeroChests.Bundle).Select(_ => new RewardUI(CardSize))];
     private readonly Queue<HeroData> _justUnlocked = new();
+    private Routine? _presenting;
     private int _chests;
     private Node _holder = null!;
-    private SkinnedButton _continueButton = null!;
-    private ReminderUI _reminderUi = null!;
+    private ChestCurrencyButton _continueButton = null!;
 
-    public void OpenChests(List<RewardData> rewards)
-    {
-        _chests = rewards.Count;
-        MissionManager.Instance.TriggerMission(MissionType.OPEN_CHEST, _chests);
-        PlayDropAnimation(ChestArt.HeroSkin);
-        _holder.Scaled(_chests == 1 ? SingleCardScale : 1);
-        foreach (var (index, card) in _cards.Index())
-            card.SetActive(index < _chests);
-        foreach (var (card, reward) in _cards.Zip(rewards))
-        {
-            GrantShards(reward);
-            card.Load(reward);
-        }
+    protected override float FlightSeconds => 0.25f;
 
-        HeroChests.ShowOffer(_chests, _continueButton, _reminderUi);
-    }
+    public void OpenChestX1(List<RewardData> rewards) => OpenChests(1, rewards);
 
-    public void ContinuePurchase() => OpenChests(HeroChests.Take(_chests));
+    public void OpenChestX5(List<RewardData> rewards) => OpenChests(HeroChests.Bundle, rewards);
+
+    public void ContinuePurchase() => OpenChests(_chests, HeroChests.Take(_chests));
 
     public override void OnButtonBack()
     {
@@ -42,6 +31,8 @@ public sealed class ChestHeroOpenResult : ChestPanel
     }
 
     protected override IEnumerable<Node> Cards() => _cards.Take(_chests).Select(card => card.Node);
+
+    protected override bool IsJackpot() => _justUnlocked.Count > 0;
 
     protected override void OnCardsLanded() => PresentUnlockedHeroes();
 
@@ -54,8 +45,24 @@ public sealed class ChestHeroOpenResult : ChestPanel
     protected override Node Build() =>
         Stage(
             _holder = Grid(3, CardSize, CardSize, Space.Large, [.. _cards.Select(card => card.Node)]),
-            _continueButton = PriceButton("OpenAgain", null, ContinuePurchase, ButtonStyle.Primary).Width(520)
-                .Containing(_reminderUi = new ReminderUI()));
+            _continueButton = new ChestCurrencyButton("OpenAgain", ContinuePurchase, "CHEST_AGAIN").Width(520));
+
+    private void OpenChests(int chests, List<RewardData> rewards)
+    {
+        _chests = chests;
+        MissionManager.Instance.TriggerMission(MissionType.OPEN_CHEST, chests);
+        PlayDropAnimation(ChestArt.HeroSkin, Tone.Purple, "CHEST_HERO", chests);
+        _holder.Scaled(chests == 1 ? SingleCardScale : 1);
+        foreach (var (index, card) in _cards.Index())
+            card.SetActive(index < rewards.Count);
+        foreach (var (card, reward) in _cards.Zip(rewards))
+        {
+            GrantShards(reward);
+            card.Load(reward);
+        }
+
+        HeroChests.ShowOffer(chests, _continueButton);
+    }
 
     private void GrantShards(RewardData reward)
     {
@@ -72,7 +79,17 @@ public sealed class ChestHeroOpenResult : ChestPanel
 
     private void PresentUnlockedHeroes()
     {
+        if (_presenting is not { IsRunning: true })
+            _presenting = StartRoutine(PresentInTurn(TopLayerCanvas.instance));
+    }
+
+    /// <summary>There is only one unlock screen, so each hero waits until the one before has been welcomed.</summary>
+    private IEnumerator<Wait> PresentInTurn(TopLayerCanvas canvas)
+    {
         while (_justUnlocked.TryDequeue(out var hero))
-            TopLayerCanvas.instance.ShowHUDForce(EnumHUD.HUD_HERO_UNLOCK, args: hero);
+        {
+            canvas.ShowHUDForce(EnumHUD.HUD_HERO_UNLOCK, args: hero);
+            yield return Wait.Until(() => canvas.GetHUD(EnumHUD.HUD_HERO_UNLOCK) is { IsHidden: true });
+        }
     }
 }

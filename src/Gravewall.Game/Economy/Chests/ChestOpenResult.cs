@@ -9,6 +9,7 @@ public sealed class ChestOpenResult : ChestPanel
 {
     private const float CardSize = 400;
     private const float ShineSide = 1000;
+    private const float GlowOpacity = 0.6f;
 
     private ChestDesignElement? _row;
     private OpenResourceType _firstWay;
@@ -18,14 +19,17 @@ public sealed class ChestOpenResult : ChestPanel
     private UIText _nameText = null!;
     private UIText _descriptionText = null!;
     private UIText _oldCostText = null!;
+    private UIImage _glow = null!;
     private Node _shining = null!;
-    private SkinnedButton _openAgainButton = null!;
-    private ReminderUI _reminderUi = null!;
+    private ChestCurrencyButton _openAgainButton = null!;
 
     public void OpenChest(ChestDesignElement row, OpenResourceType type)
     {
         (_row, _firstWay) = (row, type);
-        PlayDropAnimation(row.ChestID == GameConstant.CHEST_LEGENDARY_ID ? ChestArt.GoldSkin : ChestArt.BlueSkin);
+        if (row.ChestID == GameConstant.CHEST_LEGENDARY_ID)
+            PlayDropAnimation(ChestArt.GoldSkin, Tone.Amber, "CHEST_LEGENDARY");
+        else
+            PlayDropAnimation(ChestArt.BlueSkin, Tone.Blue, "CHEST_RARE");
         LoadData(row);
     }
 
@@ -43,18 +47,20 @@ public sealed class ChestOpenResult : ChestPanel
 
     protected override IEnumerable<Node> Cards() => [_equipmentUi];
 
+    protected override bool IsJackpot() => _shining.IsActive;
+
     protected override Node Build() =>
         Stage(
             Column(Space.Small,
                 _rankText = Value(TextStyle.Ribbon),
                 Stack(
+                    _glow = Glow(Tone.Grey, ShineSide),
                     _shining = new UIParticles(Celebrations.Shine, ShineSide / Celebrations.Span, playsOnEnable: true)
                         .Size(ShineSide).CentredAt(Anchor.Centre),
                     _equipmentUi = new EquipmentUI(CardSize) { IsTappable = false }).Size(CardSize + Space.Large),
                 _nameText = Value(TextStyle.BigButton),
                 _descriptionText = Value(TextStyle.Body).Width(1000)),
-            _openAgainButton = PriceButton("OpenAgain", null, OpenAgain).Width(520).Containing(
-                _reminderUi = new ReminderUI(),
+            _openAgainButton = new ChestCurrencyButton("OpenAgain", OpenAgain, "CHEST_AGAIN").Width(520).Containing(
                 _oldCostText = Value(TextStyle.Label).CentredAt(Anchor.Top, y: 44).Containing(Costs.StrikeThrough())));
 
     private void LoadData(ChestDesignElement row)
@@ -67,6 +73,7 @@ public sealed class ChestOpenResult : ChestPanel
         {
             _rankText.SetKey(rank.name).Tinted(rank.color);
             _nameText.SetKey(design.Name).Tinted(rank.color);
+            _glow.Colour = rank.color.WithAlpha(GlowOpacity);
             _descriptionText.SetKey(design.DescriptionId);
         }
 
@@ -78,7 +85,6 @@ public sealed class ChestOpenResult : ChestPanel
         var stock = ChestStock.Of(row);
         _nextWay = stock.WayFrom(_firstWay);
         stock.ShowWay(_openAgainButton, _nextWay, row.DiamondCostContinue);
-        _reminderUi.Load(_nextWay == OpenResourceType.DIAMOND ? 0 : stock.OpensWaiting);
         _oldCostText.Text = GameUtils.CurrencyAddComma(row.DiamondCost);
         _oldCostText.SetActive(_nextWay == OpenResourceType.DIAMOND);
     }

@@ -7,14 +7,14 @@ public sealed class ChestOpenTenResult : ChestPanel
 {
     private const int Count = 10;
     private const int CardsPerShelf = 4;
-    private const float CardSize = 190;
+    private const float CardSize = 216;
 
     private readonly EquipmentUI2[] _cards = [.. Enumerable.Range(0, Count).Select(_ => new EquipmentUI2(CardSize))];
 
     public void OpenChest(ChestDesignElement row)
     {
         MissionManager.Instance.TriggerMission(MissionType.OPEN_CHEST, Count);
-        PlayDropAnimation(ChestArt.BlueSkin);
+        PlayDropAnimation(ChestArt.BlueSkin, Tone.Amber, "CHEST_TEN");
         foreach (var card in _cards)
         {
             var weapon = Draw(row);
@@ -25,8 +25,10 @@ public sealed class ChestOpenTenResult : ChestPanel
 
     protected override IEnumerable<Node> Cards() => _cards.Select(card => card.Node);
 
+    protected override bool IsJackpot() => _cards.Any(card => card.WeaponData?.Rank >= RankConstant.LEGENDARY);
+
     protected override Node Build() =>
         Stage(
             Column(0, [.. Cards().Chunk(CardsPerShelf).Select(shelf => Row(Space.Medium, shelf).Aligned(Anchor.Top).Node)]),
-            openAgain: null);
+            openAgain: null, prizesY: 540);
 }

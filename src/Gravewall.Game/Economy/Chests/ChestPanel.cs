@@ -12,23 +12,26 @@ namespace Gravewall.Game.Economy.Chests;
 /// </summary>
 public abstract class ChestPanel : UIComponent
 {
-    protected const float FlightSeconds = 0.25f;
-
     private const float DropDelay = 0.1f;
     private const float LandedAfter = 0.5f;
     private const float LidOpenAfter = 0.25f;
     private const float ChestSide = 1000;
-    private const float ChestY = -330;
+    private const float ChestY = -410;
 
     private readonly ModelView _chest = ChestArt.NewView(ChestArt.BlueSkin);
     private Node? _stage;
     private UICameraImage _chestImage = null!;
     private UIButton _chestButton = null!;
     private UIParticles _openParticles = null!;
+    private UIParticles _confetti = null!;
+    private UIText _title = null!;
+    private Node _rays = null!;
     private Node _guideText = null!;
     private Node _prizes = null!;
     private Node _afterOpenPanel = null!;
     private Routine? _playing;
+
+    protected virtual float FlightSeconds => 0.2f;
 
     public void StartAnimOpen() => Play(Opening());
 
@@ -50,18 +53,23 @@ public abstract class ChestPanel : UIComponent
         return weapon;
     }
 
-    protected Node Stage(Node prizes, Node? openAgain) =>
+    protected Node Stage(Node prizes, Node? openAgain, float prizesY = 590) =>
         BareScreen(OnButtonBack,
             PageBackground(),
             Blocker(),
-            Rays(Tone.Amber, 1700).CentredAt(Anchor.Centre, y: ChestY),
+            _rays = Rays(Tone.Amber, 2100).CentredAt(Anchor.Centre, y: ChestY),
             _chestImage = new UICameraImage().Size(ChestSide).CentredAt(Anchor.Centre, y: ChestY),
             _chestButton = Strut(ChestSide, ChestSide).CentredAt(Anchor.Centre, y: ChestY)
                 .OnTap("Chest", StartAnimOpen).Get<UIButton>(),
             _openParticles = new UIParticles(Celebrations.ChestBurst, Screen.Width / Celebrations.Span)
                 .Size(Screen.Width).CentredAt(Anchor.Centre, y: ChestY),
-            _guideText = Label("CHEST_TAP", TextStyle.Title).Width(1100).CentredAt(Anchor.Centre, y: 480).With(new ScalingUI()),
-            _prizes = prizes.CentredAt(Anchor.Centre, y: 620),
+            _guideText = Column(Space.Large,
+                    Ribbon(_title = Value(TextStyle.Ribbon).UpperCased(), width: 1140),
+                    Label("CHEST_TAP", TextStyle.Title).Width(1100).With(new ScalingUI()))
+                .CentredAt(Anchor.Centre, y: 480),
+            _prizes = prizes.CentredAt(Anchor.Centre, y: prizesY),
+            _confetti = new UIParticles(Celebrations.Confetti, Screen.Width / Celebrations.Span)
+                .Size(Screen.Width).CentredAt(Anchor.Centre, y: prizesY),
             _afterOpenPanel = Row(Space.Large, Button("CHEST_DONE", ButtonStyle.Plain, OnButtonBack), openAgain)
                 .At(Anchor.Bottom, y: 240))
         .Inactive();
@@ -86,15 +94,21 @@ public abstract class ChestPanel : UIComponent
     }
 
     /// <summary>Shows a closed chest that waits for the player's tap.</summary>
-    protected void PlayDropAnimation(string skin)
+    protected void PlayDropAnimation(string skin, Tone light, string titleKey, int chests = 1)
     {
         Node.IsActive = true;
         _chest.Model = ChestArt.Of(skin);
+        _title.SetKey(titleKey, chests);
+        foreach (var beam in _rays.FindAllInChildren<UIImage>())
+            beam.Tinted(Palette.Of(light).Light, beam.Colour.A);
         Play(Drop());
     }
 
     /// <summary>The cards that fly out of the chest to where the layout has them.</summary>
     protected abstract IEnumerable<Node> Cards();
+
+    /// <summary>Whether the prizes deserve confetti.</summary>
+    protected abstract bool IsJackpot();
 
     protected virtual void OnCardsLanded() { }
 
@@ -130,6 +144,8 @@ public abstract class ChestPanel : UIComponent
         yield return Wait.Seconds(FlightSeconds);
 
         _afterOpenPanel.IsActive = true;
+        if (IsJackpot())
+            _confetti.Particles.Restart();
         OnCardsLanded();
     }
 

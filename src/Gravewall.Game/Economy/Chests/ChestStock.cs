@@ -114,25 +114,16 @@ public sealed class ChestStock(ChestType type)
     }
 
     /// <summary>Dresses a button for opening this chest in the given way.</summary>
-    public void ShowWay(SkinnedButton button, OpenResourceType way, int diamonds)
+    public void ShowWay(ChestCurrencyButton button, OpenResourceType way, int diamonds)
     {
-        button.Style = way switch
-        {
-            OpenResourceType.ADS => ButtonStyle.Video,
-            OpenResourceType.DIAMOND => ButtonStyle.Confirm,
-            _ => ButtonStyle.Primary,
-        };
-        if (way == FreeWay)
-        {
-            button.SetPrice(_isRare ? Sprite.Named("video") : null, "");
-            button.Caption.SetKey(_isRare ? "FREE_DRAW" : "GET_FREE");
-            return;
-        }
-
-        var (reward, price) = way == KeyWay
-            ? (KeyReward, FormattableString.Invariant($"{Keys}/1"))
-            : (REWARD_TYPE.DIAMOND, FormattableString.Invariant($"{diamonds}"));
-        ResourceManager.instance.GetRewardSprite(reward, sprite => button.SetPrice(sprite, price));
+        if (way == KeyWay)
+            button.ShowPrice(KeyReward, FormattableString.Invariant($"{Keys}/1"), OpensWaiting);
+        else if (way == FreeWay)
+            button.ShowFree(_isRare ? "FREE_DRAW" : "GET_FREE", OpensWaiting, takesVideo: _isRare);
+        else if (way == OpenResourceType.DIAMOND)
+            button.Load(REWARD_TYPE.DIAMOND, diamonds, loadWithReminder: false);
+        else
+            throw new ArgumentOutOfRangeException(nameof(way));
     }
 
     private int CalculateQuantity(long now)

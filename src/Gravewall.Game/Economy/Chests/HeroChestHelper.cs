@@ -3,14 +3,13 @@ namespace Gravewall.Game.Economy.Chests;
 /// <summary>The card of one hero chest.</summary>
 public class HeroChestHelper : UIComponent
 {
-    private SkinnedButton _button = null!;
-    private ReminderUI _reminderUi = null!;
+    private ChestCurrencyButton _button = null!;
 
     public event Action<List<RewardData>>? OnOpen;
 
     protected virtual int Chests => 1;
 
-    public void ResetLayer() => HeroChests.ShowOffer(Chests, _button, _reminderUi);
+    public void ResetLayer() => HeroChests.ShowOffer(Chests, _button);
 
     public void OnPurchaseClick()
     {
@@ -25,8 +24,7 @@ public class HeroChestHelper : UIComponent
                 Chests > 1 ? Icon("chest-hero", 230).At(Anchor.TopLeft) : null,
                 Chests > 1 ? Icon("chest-hero", 230).At(Anchor.TopRight) : null,
                 Icon("chest-hero", Chests > 1 ? 290 : 360).At(Anchor.Bottom, y: -24)).Size(470, 310),
-            _button = PriceButton("Open", null, OnPurchaseClick, ButtonStyle.Primary).FillWidth()
-                .Containing(_reminderUi = new ReminderUI()))
+            _button = new ChestCurrencyButton("Open", OnPurchaseClick).FillWidth())
         .Spaced(Space.Small).Width(540).Grow().Named($"HeroChestX{Chests}");
 }
 

@@ -17,13 +17,13 @@ internal static class HeroChests
         return [.. Enumerable.Range(0, chests).SelectMany(_ => rows.PickRandom()?.GetRewards() ?? [])];
     }
 
-    public static void ShowOffer(int chests, SkinnedButton button, ReminderUI badge)
+    public static void ShowOffer(int chests, ChestCurrencyButton button)
     {
-        var keys = UsesKey(chests) ? (int)Inventory.TotalHeroChestKey : 0;
-        badge.Load(keys);
-        button.SetPrice(keys > 0 ? Sprite.Named("key-hero") : null, FormattableString.Invariant($"1/{keys}"));
-        if (keys == 0)
-            button.Caption.SetKey("TAKE");
+        var keys = (int)Inventory.TotalHeroChestKey;
+        if (UsesKey(chests))
+            button.ShowPrice(REWARD_TYPE.KEY_CHEST_HERO, FormattableString.Invariant($"1/{keys}"), keys);
+        else
+            button.ShowFree("TAKE", waiting: 0);
     }
 
     private static bool UsesKey(int chests) => chests == 1 && Inventory.TotalHeroChestKey > 0;

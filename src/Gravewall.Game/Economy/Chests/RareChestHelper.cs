@@ -4,8 +4,7 @@ namespace Gravewall.Game.Economy.Chests;
 public class RareChestHelper : UIComponent
 {
     private OpenResourceType _currentType = OpenResourceType.FREE;
-    private SkinnedButton _openButton = null!;
-    private ReminderUI _reminderUi = null!;
+    private ChestCurrencyButton _openButton = null!;
     private UIText _countdown = null!;
 
     public event Action<ChestDesignElement, OpenResourceType>? OnOpenChest;
@@ -43,7 +42,7 @@ public class RareChestHelper : UIComponent
             Label(Look.Name, TextStyle.Heading).FillWidth(),
             Icon(Look.Icon, 380).Height(340),
             Pill(Icon("clock", 60), _countdown = Value(TextStyle.Small)).FillWidth(),
-            _openButton = PriceButton("Open", null, Purchase).FillWidth().Containing(_reminderUi = new ReminderUI()))
+            _openButton = new ChestCurrencyButton("Open", Purchase).FillWidth())
         .Spaced(Space.Small).Width(540).Grow().Named(Look.Name);
 
     private void CheckLastReceiveTime()
@@ -59,7 +58,6 @@ public class RareChestHelper : UIComponent
     {
         _currentType = type;
         Stock.ShowWay(_openButton, type, Stock.Row.DiamondCost);
-        _reminderUi.Load(Stock.OpensWaiting);
     }
 
     private void GetReward(OpenResourceType type)

@@ -8,8 +8,8 @@ public sealed class ShopHeroChest : UIComponent
 
     public void Init(ChestHeroOpenResult result)
     {
-        _single.OnOpen += result.OpenChests;
-        _five.OnOpen += result.OpenChests;
+        _single.OnOpen += result.OpenChestX1;
+        _five.OnOpen += result.OpenChestX5;
     }
 
     public void ResetLayer()

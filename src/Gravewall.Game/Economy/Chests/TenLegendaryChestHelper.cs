@@ -36,6 +36,6 @@ public sealed class TenLegendaryChestHelper : UIComponent
                     Icon("chest-legendary", 280).At(Anchor.Bottom, y: -24)).Size(440, 300),
                 Column(Space.Tiny,
                     Label("CHEST_TEN", TextStyle.Heading).Width(600),
-                    _oldCostText = Value(TextStyle.Label).Containing(Costs.StrikeThrough()),
+                    Pill(_oldCostText = Value(TextStyle.Label).Containing(Costs.StrikeThrough())),
                     _buyButton = PriceButton("OpenTen", "diamond", OnBuy).Width(440)))).FillWidth();
 }
