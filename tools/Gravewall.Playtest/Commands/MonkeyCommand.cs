@@ -1,0 +1,39 @@
+using System.Collections.Concurrent;
+using System.CommandLine;
+using Gravewall.Game.UI.Framework;
+
+namespace Gravewall.Playtest.Commands;
+
+/// <summary>Lets a <see cref="Monkey"/> loose on each of a run of seeds, side by side.</summary>
+public sealed class MonkeyCommand : PlaytestCommand
+{
+    private readonly Option<double> _minutes = new("--minutes") { Description = "Game minutes for each seed.", DefaultValueFactory = _ => 10 };
+    private readonly Option<int> _seeds = new("--seeds") { Description = "How many seeds, from --seed on.", DefaultValueFactory = _ => 1 };
+
+    public MonkeyCommand() : base("monkey", "Taps, drags, restarts and moves the clock at random, looking for faults.")
+    {
+        Options.Add(_minutes);
+        Options.Add(_seeds);
+    }
+
+    protected override string Run(ParseResult arguments, PlayerSetup setup)
+    {
+        var (minutes, seeds) = (arguments.GetValue(_minutes), arguments.GetValue(_seeds));
+        var failures = new ConcurrentQueue<string>();
+        var met = new ConcurrentBag<HashSet<EnumHUD>>();
+        Parallel.For(setup.Seed, setup.Seed + seeds, seed =>
+        {
+            try
+            {
+                met.Add(Monkey.Run(setup with { Seed = seed }, minutes));
+            }
+            catch (PlaytestException failure)
+            {
+                failures.Enqueue($"Seed {seed}: {failure.Message}");
+            }
+        });
+        return failures.IsEmpty
+            ? $"{seeds} seeds of {minutes} minutes, through {met.SelectMany(screens => screens).Distinct().Count()} screens"
+            : throw new PlaytestException($"{string.Join('\n', failures)}\n{failures.Count} of {seeds} seeds failed");
+    }
+}
