@@ -46,6 +46,11 @@ public sealed class ChestTests
         Assert.Equal((0, 0, guns + 2), Holdings());
         Assert.True(player.CanTap("CHEST_DONE"));
 
+        player.Tap("OpenAgain");
+        player.Tap("GO_TO_SHOP");
+        player.Wait(1);
+        Assert.True(player.CanTap("DIAMOND_2/Buy") && player.CanTap("TAB_HOME"));
+
         (long, long, int) Holdings() =>
             (inventory.TotalLegendaryKey, inventory.TotalAdsLegendaryChest, inventory.ListWeaponData.Count);
     }

@@ -88,29 +88,12 @@ public sealed class ChestStock(ChestType type)
     /// <summary>Takes what the way costs and then calls <paramref name="open"/>; when it cannot be paid, neither happens.</summary>
     public void Pay(OpenResourceType way, int diamonds, Action open)
     {
-        if (way == KeyWay && Keys > 0)
-        {
-            Keys--;
-            open();
-        }
-        else if (way == OpenResourceType.FREE && FreeOpens > 0)
-        {
-            FreeOpens--;
-            open();
-        }
-        else if (way == OpenResourceType.ADS && FreeOpens > 0)
-        {
-            AdsManager.instance.ShowAdsRewardWithNotify(() =>
-            {
-                FreeOpens--;
-                open();
-                MissionManager.Instance.TriggerMission(MissionType.WATCH_VIDEO_OPEN_CHEST);
-            });
-        }
-        else if (way == OpenResourceType.DIAMOND && Costs.TryPay(CurrencyType.DIAMOND, diamonds))
-        {
-            open();
-        }
+        if (way == KeyWay)
+            OpenByKey(open);
+        else if (way == FreeWay)
+            OpenByAd(open);
+        else if (way == OpenResourceType.DIAMOND)
+            OpenByDiamond(diamonds, open);
     }
 
     /// <summary>Dresses a button for opening this chest in the given way.</summary>
@@ -124,6 +107,41 @@ public sealed class ChestStock(ChestType type)
             button.Load(REWARD_TYPE.DIAMOND, diamonds, loadWithReminder: false);
         else
             throw new ArgumentOutOfRangeException(nameof(way));
+    }
+
+    private static void OpenByDiamond(int diamonds, Action open)
+    {
+        if (Costs.TryPay(CurrencyType.DIAMOND, diamonds))
+            open();
+    }
+
+    private void OpenByKey(Action open)
+    {
+        if (Keys <= 0)
+            return;
+
+        Keys--;
+        open();
+    }
+
+    private void OpenByAd(Action open)
+    {
+        if (FreeOpens <= 0)
+            return;
+
+        if (!_isRare)
+        {
+            FreeOpens--;
+            open();
+            return;
+        }
+
+        AdsManager.instance.ShowAdsRewardWithNotify(() =>
+        {
+            FreeOpens--;
+            open();
+            MissionManager.Instance.TriggerMission(MissionType.WATCH_VIDEO_OPEN_CHEST);
+        });
     }
 
     private int CalculateQuantity(long now)
