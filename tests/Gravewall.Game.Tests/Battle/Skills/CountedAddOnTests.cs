@@ -148,5 +148,6 @@ public sealed class CountedAddOnTests
         Assert.Empty(ground.Player.Battle.waveController.zombiesOnTheWawe);
         var analytics = Encoding.UTF8.GetString(ground.Player.Data.Read(LocalAnalyticsService.FileName) ?? []);
         Assert.Contains("tutorial_touch_radio_call_level_3", analytics, StringComparison.Ordinal);
+        Assert.Contains("use_addon_level_3", analytics, StringComparison.Ordinal);
     }
 }

@@ -35,7 +35,8 @@ public partial class AddOnButtonView
                 _unlimitedIcon = Footer(Icon("unlimited", 52)).Inactive(),
                 _reminderUi = new ReminderUI())
             .Size(OrdinarySize.X, OrdinarySize.Y)
-            .With(SkillButtonParts.Holdable(OnPointerDown, OnPointerUp));
+            .With(SkillButtonParts.Holdable(OnPointerDown, OnPointerUp))
+            .With(new AnalyticsEventListener(ANALYTICS_ENUM.USE_ADDON));
 
     private static Node Footer(Node content) =>
         Pill(Stack(Strut(44, 0), content)).Padded(Space.Small, 0).CentredAt(Anchor.Bottom, y: 10);

@@ -37,7 +37,11 @@ public sealed class HeroSlot(int index) : UIComponent
     public void ShowAddHeroPanel()
     {
         InGameCanvas.instance?._gamePannelView.ShowSelectHeroPanel(OnSelectHero, PickerBubble.TipOn(Rect));
-        AnalyticsManager.instance.LogTouch(ANALYTICS_ENUM.TOUCH_INGAME_HEROSLOT);
+
+        // Unlike the other taps, this one has no level in its name.
+        var level = SaveManager.Instance.Data.GameData.CampaignProgress.CurrentLevel;
+        if (level <= AnalyticsConstant.MAX_TRACKING_LEVEL)
+            AnalyticsManager.instance.LogEvent(ANALYTICS_ENUM.TOUCH_INGAME_HEROSLOT, new LogEventParam("level", level));
     }
 
     public void OnSelectHero(HeroData hero)
