@@ -5,6 +5,7 @@ namespace Gravewall.Game.Data.Save;
 /// </summary>
 public static partial class SaveGameHelper
 {
+    public const string DefaultUserName = "User_Default";
     public const int CurrentDataVersion = 4;
     public const string FirstHeroId = "HERO_1";
 
@@ -26,7 +27,7 @@ public static partial class SaveGameHelper
         {
             MetaData = new MetaData
             {
-                UserName = "User_Default",
+                UserName = DefaultUserName,
                 UserID = RandomString(UserIdLength),
                 MacAddress = Preferences.DeviceId,
                 CloudAccountID = SaveManager.CloudAccountId,

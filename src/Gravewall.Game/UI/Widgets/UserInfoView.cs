@@ -15,10 +15,10 @@ public sealed class UserInfoView : UIComponent
 
     public void UpdateHUD(UserInfoViewData data)
     {
-        if (data.name.Length > 0)
-            _name.SetText(data.name);
-        else
+        if (data.name is "" or SaveGameHelper.DefaultUserName)
             _name.SetKey("PLAYER_NO_NAME");
+        else
+            _name.SetText(data.name);
         _level.Text = data.currentLevel.ToString(CultureInfo.InvariantCulture);
         _progress.Value = data.maxProgress > 0 ? (float)data.currentProgress / data.maxProgress : 0;
     }
