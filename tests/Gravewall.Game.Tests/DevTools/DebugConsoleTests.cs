@@ -74,9 +74,12 @@ public sealed class DebugConsoleTests
     }
 
     [Fact]
-    public void Screenshots_are_numbered_and_an_s_typed_into_a_field_takes_none()
+    public void Screenshots_are_numbered_after_those_kept_and_an_s_typed_into_a_field_takes_none()
     {
-        using var player = Player.StartAtHome(Setup());
+        var setup = Setup();
+        setup.Data.Replace("Screenshot1.png", [1]);
+        setup.Data.Replace("Screenshot3.png", [3]);
+        using var player = Player.StartAtHome(setup);
 
         player.Key(Key.S);
         player.Key(Key.S);
@@ -84,7 +87,7 @@ public sealed class DebugConsoleTests
         player.Tap("WeaponID");
         player.Key(Key.S);
 
-        Assert.Equal(["Screenshot1.png", "Screenshot2.png"], _screenshots);
+        Assert.Equal(["Screenshot2.png", "Screenshot4.png"], _screenshots);
     }
 
     [Fact]
