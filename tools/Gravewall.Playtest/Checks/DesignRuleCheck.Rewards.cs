@@ -161,7 +161,7 @@ internal sealed partial class DesignRuleCheck
             Rule(hero == ChestHeroDesignElement.AnyHero || DesignHelper.GetUnlockHeroDesignElement(hero)?.Available == true,
                 hero, "is a hero that a chest can give");
             Rule(extra.GetDraw() is { Least: >= 1 } draw && draw.Least <= draw.Most, $"hero chest draw {extra.Value}",
-                "gives at least one shard");
+                "draws from at least one shard up to its most");
         }
     }
 }
