@@ -100,6 +100,7 @@ internal sealed partial class DesignRuleCheck
         var fusions = Tables.fusionDesign.FusionElements;
         Rule(fusions.Count == 5 && CountsFromOne(fusions, row => row.Rank) && fusions.All(row => row.Quantity == 2),
             "fusion", "takes two at ranks 1 to 5");
+        Rule(fusions.All(row => row.GoldCost > 0) && Rises(fusions, row => row.GoldCost), "fusion", "costs more gold at each rank");
         foreach (var stat in (string[])["FIRE_RATE", "RANGE"])
         {
             var bands = Tables.attributeTextDisplay.AttributeDisplay.Where(band => band.Id.Contains(stat)).ToList();
@@ -152,6 +153,22 @@ internal sealed partial class DesignRuleCheck
         var steps = Tables.talentUpgradeDesign.TalentUpgradeDesignElements;
         Rule(talents.Select(row => row.ID).Order().SequenceEqual(Enum.GetNames<TalentID>().Order()), "talents", "have one row each");
         Rule(talents.All(row => row.MaximumLevel <= 10), "talents", "have a value for each level");
+        foreach (var talent in talents)
+        {
+            var values = Enumerable.Range(1, talent.MaximumLevel).Select(talent.GetValue).ToList();
+            Rule(talent.Rank is >= 1 and <= GameConstant.MAXIMUM_RANK, talent.ID, "has a frame for its rank");
+            Rule(talent.MaximumLevel >= 1 && Rises(values, value => value), talent.ID, "grows with each level");
+
+            // Gold and diamonds are multiplied by 1 + value, so these two are written as fractions, not percents.
+            var isFraction = talent.ID is nameof(TalentID.HAND_OF_MIDAS) or nameof(TalentID.GREEDY);
+            Rule(!isFraction || (!talent.IsPercent && values[^1] <= 1), talent.ID, "adds at most as much again");
+        }
+
+        Rule(talents.FirstOrDefault(row => row.ID == nameof(TalentID.WHEEL_OF_FORTUNE))?.SpecialUnlock != DesignHelper.DEFAULT_NULL,
+            TalentID.WHEEL_OF_FORTUNE, "is never researched, since it does nothing");
+        Rule(CountsFromOne(steps, step => step.Level) && steps.All(step => step.Potion > 0)
+            && steps.Zip(steps.Skip(1)).All(pair => pair.First.Potion <= pair.Second.Potion),
+            "research", "numbers its steps, with prices that never fall");
         Rule(steps.Select(step => step.LevelCampaign).Order().SequenceEqual(steps.Select(step => step.LevelCampaign)),
             "research", "ascends");
         Rule(DesignHelper.GetTotalTalentUpgradeByLevel(DesignHelper.GetUnlockRequirementLevel("HUD_TALENT").Level) > 0,

@@ -10,6 +10,9 @@ internal sealed partial class DesignRuleCheck
     /// <summary>Amounts that travel as a float are exact up to here.</summary>
     private const int LargestExactFloat = 1 << 24;
 
+    /// <summary>The last milestone of a track lies this far along its mode, or a player finishing it has nothing to aim at.</summary>
+    private const double EndOfTheRoad = 0.9;
+
     private static bool IsPayable(string id) => DesignHelper.ConvertToRewardType(id) switch
     {
         REWARD_TYPE.NONE or REWARD_TYPE.SCROLL_ARMOUR => false,
@@ -41,12 +44,17 @@ internal sealed partial class DesignRuleCheck
         Rule(Rises(firstWins, row => row.LevelReward) && Rises(milestones, row => row.LevelReward), "one-time rewards", "ascend");
         Rule(milestones.Count > 0 && milestones.All(row => row.Rewards.All(reward => reward.Loop < 0)),
             "idle milestones", "always show");
+        var lastIdleLevel = DesignHelper.GetMaxLevelIdleMode();
+        Rule(firstWins is [.., { LevelReward: CampaignLevels }] && milestones is [.., { LevelReward: var lastMilestone }]
+            && lastMilestone <= lastIdleLevel && lastMilestone >= lastIdleLevel * EndOfTheRoad,
+            "one-time rewards", "run to the end of both modes");
         foreach (var row in firstWins.Concat(milestones))
             CheckPayable(row.Rewards, $"level {row.LevelReward}");
 
         var stars = Tables.starRewardDesign.StarRewardDesignElements;
-        Rule(Rises(stars, row => row.Star) && stars is [.., { Star: <= 3 * CampaignLevels }],
-            "star milestones", "ascend within reach");
+        Rule(Rises(stars, row => row.Star) && stars is [.., { Star: <= 3 * CampaignLevels and var most }]
+            && most >= 3 * CampaignLevels * EndOfTheRoad,
+            "star milestones", "ascend within reach, to the end of the campaign");
         foreach (var row in stars)
         {
             CheckPayable(
@@ -147,7 +155,13 @@ internal sealed partial class DesignRuleCheck
         var heroChests = Tables.chestHeroDesign.ChestHeroDesignElements;
         Rule(heroChests.Count > 0 && heroChests.All(chest => chest.Extra.Sum(extra => extra.GetDraw().Weight) == 100),
             "hero chests", "weigh 100");
-        foreach (var hero in heroChests.SelectMany(chest => chest.Extra).Select(extra => extra.RewardId ?? ""))
-            Rule(hero == ChestHeroDesignElement.AnyHero || Tables.DictHeroDesign.ContainsKey(hero), hero, "is a hero");
+        foreach (var extra in heroChests.SelectMany(chest => chest.Extra))
+        {
+            var hero = extra.RewardId ?? "";
+            Rule(hero == ChestHeroDesignElement.AnyHero || DesignHelper.GetUnlockHeroDesignElement(hero)?.Available == true,
+                hero, "is a hero that a chest can give");
+            Rule(extra.GetDraw() is { Least: >= 1 } draw && draw.Least <= draw.Most, $"hero chest draw {extra.Value}",
+                "draws from at least one shard up to its most");
+        }
     }
 }

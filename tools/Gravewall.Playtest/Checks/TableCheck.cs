@@ -8,6 +8,9 @@ namespace Gravewall.Playtest.Checks;
 /// <summary>The templates, sprites, texts and bank rows that the design tables name.</summary>
 internal sealed class TableCheck : IContentCheck
 {
+    /// <summary>So that the field changes often enough over 360 levels.</summary>
+    private const int LeastLayouts = 12;
+
     public void Check(ContentAudit audit, Player player)
     {
         var tables = DesignManager.instance;
@@ -58,6 +61,7 @@ internal sealed class TableCheck : IContentCheck
             audit.Text(talent.Name, Table);
             audit.Text(talent.Description, Table);
             audit.Sprite(SpriteNames.Talent(talent.ID), Table);
+            audit.Sprite(talent.Icon, Table);
         }
     }
 
@@ -79,6 +83,7 @@ internal sealed class TableCheck : IContentCheck
             audit.Template(zombie.ZombieId, "the zombie table");
 
         var layouts = Catalogue.Find<MapObstacleDataSO>(nameof(MapObstacleDataSO))?.Datas ?? [];
+        audit.Require(layouts.Count >= LeastLayouts, "obstacle layouts", $"{LeastLayouts} of them", "the campaign");
         foreach (var id in tables.MapObstacleRatio?.MapObstacleRatioDesignElements.Select(row => row.MapObstacleId) ?? [])
             audit.Require(layouts.Any(layout => layout.id == id), "obstacle layout", id, "the obstacle-ratio table");
 
