@@ -29,7 +29,7 @@ public sealed class KitRoute : TourRoute
         (trailing.HasTrail, trailing.Value) = (true, 1);
         trailing.SetCount(8, 32);
         tooltip.ShowAt(info);
-        canvas.ShowFloatingTextNotify("Not enough resources", moveHeight: 40, duration: 3);
+        canvas.ShowFloatingTextNotify(LocalizeController.GetText("NOT_ENOUGH_RESOURCES"), moveHeight: 40, duration: 3);
         yield return "trim";
     }
 
@@ -45,9 +45,9 @@ public sealed class KitRoute : TourRoute
                     Button("QUIT", ButtonStyle.Danger, Nothing),
                     Button("OFFLINE_RETRY", ButtonStyle.Plain, Nothing, Glyphs.Retry),
                     Button("NOTICE_OK", ButtonStyle.Idle, Nothing),
-                    Posed(ControlState.Hovered),
-                    Posed(ControlState.Pressed),
-                    Priced("9.6K", isAffordable: false)),
+                    Posed(ControlState.Hovered, "STAY"),
+                    Posed(ControlState.Pressed, "STAY"),
+                    Priced("9,6k", isAffordable: false)),
                 Row(Space.Medium, BigButton("STAY", ButtonStyle.Primary, Nothing, "play").Grow(),
                     Priced("60").WithHeading(Label("FREE", TextStyle.Small))),
                 Row(Space.Large,
@@ -107,7 +107,7 @@ public sealed class KitRoute : TourRoute
                 Stack(Rays(Tone.Amber, 1000), Icon("star", 300)),
                 Label("NOTICE_TITLE", TextStyle.Title),
                 Ribbon("OFFLINE_TITLE", Tone.Purple, 920),
-                Row(Space.Medium, Pill(Amount("gold", TextStyle.Counter, "128.4K")),
+                Row(Space.Medium, Pill(Amount("gold", TextStyle.Counter, "128,4k")),
                     Tag(Tone.Green, Value(TextStyle.Small, "+2,400")), Spinner(120)),
                 Row(0, firstDot, Dot(dots), Dot(dots)),
                 bar,
@@ -115,7 +115,7 @@ public sealed class KitRoute : TourRoute
                 Spacer(),
                 Plate(Tone.Slate, Row(Space.Medium, Icon("mission", 120),
                     Label("ASK_EXIT_BODY", TextStyle.Body).Aligned(Anchor.Left).Grow()).FillWidth()).FillWidth(),
-                Row(Space.Medium, Slab(Tone.Amber), Slab(Tone.Green), Slab(Tone.Blue), Slab(Tone.Red)).FillWidth(),
+                Row(Space.Medium, Slab(Tone.Amber, "STAY"), Slab(Tone.Green, "NOTICE_OK"), Slab(Tone.Blue, "FREE"), Slab(Tone.Red, "QUIT")).FillWidth(),
                 Strut(0, 200),
                 info).Fill(Space.Large),
             tooltip);
@@ -125,13 +125,13 @@ public sealed class KitRoute : TourRoute
         Card(tone, Icon(icon, 220), Value(TextStyle.Counter, "5,000"), Priced("120").FillWidth().Height(112))
             .Spaced(Space.Tiny).Width(374);
 
-    private static Node Slab(Tone tone) => Plate(tone, Value(TextStyle.Label, $"{tone}")).Grow();
+    private static Node Slab(Tone tone, string key) => Plate(tone, Label(key, TextStyle.Label)).Grow();
 
     private static Node Hero(Tone tone) =>
         Headstone(tone, Icon("hero", 230),
-            Well(Value(TextStyle.Small.Golden(), "Lv. 24"), Value(TextStyle.Caption, "DPS 1.2K")).Spaced(0).Padded(Space.Tiny)
+            Well(Value(TextStyle.Small.Golden(), "Lv. 24"), Value(TextStyle.Caption, "DPS 1,2k")).Spaced(0).Padded(Space.Tiny)
                 .FillWidth(),
-            Priced("1.4K", tone != Tone.Grey).Size(244, 112));
+            Priced("1,4k", tone != Tone.Grey).Size(244, 112));
 
     private static SkinnedButton Priced(string price, bool isAffordable = true)
     {
@@ -140,8 +140,8 @@ public sealed class KitRoute : TourRoute
         return button;
     }
 
-    private static Node Posed(ControlState state) =>
-        Picture(Skins.Button(ButtonShape.Wide, ButtonStyle.Primary, state)).Containing(Value(TextStyle.Button, $"{state}"));
+    private static Node Posed(ControlState state, string key) =>
+        Picture(Skins.Button(ButtonShape.Wide, ButtonStyle.Primary, state)).Containing(Label(key, TextStyle.Button));
 
     private static Node Filled(Tone tone, int count, int total)
     {

@@ -1,4 +1,6 @@
 using Gravewall.Engine.Input;
+using Gravewall.Game.Core.Constants;
+using Gravewall.Game.Core.Localisation;
 using Gravewall.Game.UI.Framework;
 using Gravewall.Game.UI.Screens.Popups;
 
@@ -16,7 +18,7 @@ public sealed class PopupsRoute : TourRoute
         yield return "ask-exit";
         player.Tap("STAY");
 
-        canvas.ShowNotifyHUD("This offer has already been claimed.");
+        canvas.ShowNotifyHUD(LocalizeController.GetText(LOCALIZE_ID_PREF.WATCH_ADS_FAIL));
         yield return "notice";
         player.Key(Key.Escape);
 

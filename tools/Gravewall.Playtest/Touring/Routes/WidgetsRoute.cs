@@ -2,6 +2,7 @@ using Gravewall.Art.Theme;
 using Gravewall.Game.Core;
 using Gravewall.Game.Core.Assets;
 using Gravewall.Game.Core.Constants;
+using Gravewall.Game.Core.Localisation;
 using Gravewall.Game.Data.Design;
 using Gravewall.Game.Data.Design.Tables;
 using Gravewall.Game.Data.Save;
@@ -108,7 +109,7 @@ public sealed class WidgetsRoute : TourRoute
         var grid = sheet.Add(Grid(4, RewardUI.DefaultSize, RewardUI.DefaultSize, Space.Large)).Node;
         var cells = Rewards.ConvertAll(_ => grid.Add(new RewardUI()));
         foreach (var (cell, reward) in cells.Zip(Rewards))
-            cell.Load(reward, clickable: true, reward._type == REWARD_TYPE.DIAMOND ? "3 stars" : null);
+            cell.Load(reward, clickable: true, reward._type == REWARD_TYPE.DIAMOND ? LocalizeController.GetText("THREE_STAR_REWARD") : null);
         cells[4].Claimed();
         cells[5].SetLock(true);
         cells[6].ShowShining(true);
