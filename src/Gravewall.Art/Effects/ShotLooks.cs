@@ -17,6 +17,9 @@ public static class ShotLooks
     public static readonly ShotLook Fire = Tracer(nameof(Fire), Element.Fire, 0.3f, MuzzleFlashes.Fire, Impacts.Fire);
     public static readonly ShotLook Golden = Tracer(nameof(Golden), Element.Gold, 0.42f, MuzzleFlashes.Golden, Impacts.Golden);
 
+    /// <summary>A shard that freezes what it hits: broader and whiter than a frost shot.</summary>
+    public static readonly ShotLook Ice = Tracer(nameof(Ice), Element.Frost with { Body = Element.Frost.Bright }, 0.5f, MuzzleFlashes.Frost, Impacts.Frost);
+
     /// <summary>A round that leaves a bomb in what it hits.</summary>
     public static readonly ShotLook Blast = Tracer(nameof(Blast), Element.Powder, 0.4f, MuzzleFlashes.Gunpowder, Explosions.Small);
 
