@@ -17,6 +17,21 @@ public static class ShotLooks
     public static readonly ShotLook Fire = Tracer(nameof(Fire), Element.Fire, 0.3f, MuzzleFlashes.Fire, Impacts.Fire);
     public static readonly ShotLook Golden = Tracer(nameof(Golden), Element.Gold, 0.42f, MuzzleFlashes.Golden, Impacts.Golden);
 
+    /// <summary>A shard that freezes what it hits: broader and whiter than a frost shot.</summary>
+    public static readonly ShotLook Ice = Tracer(nameof(Ice), Element.Frost with { Body = Element.Frost.Bright }, 0.5f, MuzzleFlashes.Frost, Impacts.Frost);
+
+    /// <summary>A round that leaves a bomb in what it hits.</summary>
+    public static readonly ShotLook Blast = Tracer(nameof(Blast), Element.Powder, 0.4f, MuzzleFlashes.Gunpowder, Explosions.Small);
+
+    /// <summary>A round that knocks back what it hits.</summary>
+    public static readonly ShotLook Shock = Tracer(nameof(Shock), Element.Sound, 0.4f, MuzzleFlashes.Fireworks, Impacts.Sonic);
+
+    /// <summary>A round that glances off to the next zombie.</summary>
+    public static readonly ShotLook Ricochet = Tracer(nameof(Ricochet), Element.Ichor, 0.34f, MuzzleFlashes.Rail, Impacts.Rail);
+
+    /// <summary>A fireball that bursts and sets the ground alight.</summary>
+    public static readonly ShotLook Inferno = Tracer(nameof(Inferno), Element.Fire, 0.55f, MuzzleFlashes.Fire, Explosions.Small);
+
     public static readonly ShotLook Rocket =
         new(nameof(Rocket), MuzzleFlashes.Rocket, Explosions.Small, Wakes.Smoke, Rockets.NewRocket);
 

@@ -19,6 +19,11 @@ public sealed partial class TopLayerCanvas : BaseParentHUD
     /// <summary>The boot loading screen, which is part of this canvas and never opened by id.</summary>
     public HUDGameLoading HudGameLoading { get; private set; } = null!;
 
+    /// <summary>A loading screen hides the game, or has not yet begun to go.</summary>
+    public bool IsCoveringGame =>
+        IsCovering(HudGameLoading) || IsCovering(GetHUD(EnumHUD.HUD_LOADING))
+        || (_loadingOverlay.Node.IsActiveInHierarchy && !_loadingOverlay.IsHiding);
+
     /// <summary>The full-screen overlay that keeps the player waiting.</summary>
     public void ShowHUDLoading(bool enable)
     {
@@ -68,4 +73,6 @@ public sealed partial class TopLayerCanvas : BaseParentHUD
         Initialize();
         HudGameLoading.PreInit(EnumHUD.HUD_LOADING_GAME, this);
     }
+
+    private static bool IsCovering(BaseHUD? screen) => screen is { IsHidden: false, Node.IsActiveInHierarchy: true };
 }

@@ -1,8 +1,10 @@
 using Gravewall.Game.Battle.Damage;
 using Gravewall.Game.Battle.Units.Heroes;
+using Gravewall.Game.Core;
 using Gravewall.Game.Core.Assets;
 using Gravewall.Game.Core.Constants;
 using Gravewall.Game.Data.Save;
+using Gravewall.Playtest;
 
 namespace Gravewall.Game.Tests.Battle.Units;
 
@@ -30,6 +32,18 @@ public sealed class HeroTests
         Assert.Empty(dummy.Hits);
         Assert.Contains("SFX_PARACHUTE_LANDING", player.Sounds);
         player.Until(() => dummy.Hits.Count > 0, timeout: 1);
+    }
+
+    [Fact]
+    public void The_team_starts_its_fall_only_when_the_loading_screen_has_gone()
+    {
+        using var player = Player.StartAtHome(new PlayerSetup { Data = Saves.AtLevel(12) });
+        GameMaster.instance.GoToSceneGame(GameMode.CAMPAIGN_MODE, 12);
+        player.Until(() => player.IsInBattle && player.Battle.gameLevel._dictCharacter.Count > 0, goal: "the field uncovered");
+
+        var team = player.Battle.gameLevel._dictCharacter.Values.ToList();
+        Assert.All(team, hero => Assert.Equal(20, hero.Node.Position.Y, 3));
+        player.Until(() => team.All(hero => hero.towerBehavior.currentState != COMBAT_AI_STATES.WAITING), timeout: 1.5f);
     }
 
     [Fact]

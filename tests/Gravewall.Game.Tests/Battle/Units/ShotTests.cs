@@ -102,6 +102,28 @@ public sealed class ShotTests
     }
 
     [Fact]
+    public void Every_status_effect_that_a_bullet_carries_has_a_round_of_its_own_that_hits()
+    {
+        EffectType[] carried =
+        [
+            EffectType.PASSIVE_HIT_FIRE, EffectType.PASSIVE_HIT_POISON, EffectType.PASSIVE_HIT_STUN, EffectType.PASSIVE_HIT_FROZEN,
+            EffectType.PASSIVE_HIT_LIGHTING, EffectType.PASSIVE_HIT_BOMB, EffectType.PASSIVE_HIT_NOVA,
+            EffectType.PASSIVE_HIT_BURNING_AREA, EffectType.PASSIVE_RICOCHET, EffectType.PASSIVE_PUSHBACK,
+        ];
+        using var range = Landed();
+        var dummy = range.InLine(6);
+        foreach (var effect in carried)
+        {
+            dummy.Hits.Clear();
+            range.Fire(10, new EffectHit { Type = effect, Chance = 100 });
+            Assert.True(Pool.ActiveCount($"{effect}_Bullet") == 1, $"{effect} has no round of its own.");
+            range.Player.Wait(1);
+
+            Assert.True(dummy.Hits.Count > 0, $"The {effect} round misses.");
+        }
+    }
+
+    [Fact]
     public void A_reused_area_bullet_does_not_explode_for_its_next_user()
     {
         using var range = Landed();

@@ -15,15 +15,27 @@ internal sealed class BulletAssets : IAssetSet
             BulletTemplates.Axe,
             new Template(POOL_PREF.LIGHTING_LINE, () => new FadingBeam(Lightning.NewBeam()).Node));
 
-        // A special bullet replaces the gun's own, so only the effects that come rarely have one.
+        // Each status effect that a bullet can carry has its own round, which the gun fires whenever the effect's chance
+        // comes up. A round that bursts stays one that bursts, so that a rocket tube keeps its blast.
         AssetBanks.Add(
-            Special(EffectType.PASSIVE_HIT_FROZEN, ShotLooks.Frost),
-            Special(EffectType.PASSIVE_HIT_STUN, ShotLooks.Golden));
+            Special(EffectType.PASSIVE_HIT_FIRE, ShotLooks.Fire),
+            Special(EffectType.PASSIVE_HIT_POISON, ShotLooks.Toxic),
+            Special(EffectType.PASSIVE_HIT_STUN, ShotLooks.Golden),
+            Special(EffectType.PASSIVE_HIT_FROZEN, ShotLooks.Ice),
+            Special(EffectType.PASSIVE_HIT_LIGHTING, ShotLooks.Arc),
+            Special(EffectType.PASSIVE_HIT_BOMB, ShotLooks.Blast),
+            Special(EffectType.PASSIVE_HIT_NOVA, ShotLooks.Frost),
+            Special(EffectType.PASSIVE_RICOCHET, ShotLooks.Ricochet),
+            Special(EffectType.PASSIVE_PUSHBACK, ShotLooks.Shock),
+            new SpecialBulletPrefab(
+                EffectType.PASSIVE_HIT_BURNING_AREA,
+                BulletTemplates.Rocket(NameOf(EffectType.PASSIVE_HIT_BURNING_AREA), Enlarged(ShotLooks.Inferno), SFX_ENUM.SFX_BOMB_EXPLODE_03)));
     }
 
-    private static SpecialBulletPrefab Special(EffectType effect, ShotLook look)
-    {
-        var enlarged = look with { NewBullet = () => look.NewBullet().Scaled(SpecialScale) };
-        return new SpecialBulletPrefab(effect, BulletTemplates.Plain($"{effect}_Bullet", enlarged));
-    }
+    private static string NameOf(EffectType effect) => $"{effect}_Bullet";
+
+    private static SpecialBulletPrefab Special(EffectType effect, ShotLook look) =>
+        new(effect, BulletTemplates.Plain(NameOf(effect), Enlarged(look)));
+
+    private static ShotLook Enlarged(ShotLook look) => look with { NewBullet = () => look.NewBullet().Scaled(SpecialScale) };
 }

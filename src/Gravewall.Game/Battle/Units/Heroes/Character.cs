@@ -186,11 +186,18 @@ public sealed partial class Character : Component
         towerBehavior.StandBy();
         parashuteFallBehavior.Initialize(isInstant);
         parashuteFallBehavior.PreInit();
-        After(DropDelay, () =>
-        {
-            if (!Node.IsDoomed)
-                parashuteFallBehavior.ApplyBehavior();
-        });
+        StartRoutine(Drop(isInstant));
+    }
+
+    /// <summary>A fall waits for the loading screen to go, so that the player sees all of it.</summary>
+    private IEnumerator<Wait> Drop(bool isInstant)
+    {
+        if (!isInstant)
+            yield return Wait.Until(() => !TopLayerCanvas.instance.IsCoveringGame);
+
+        yield return Wait.Seconds(DropDelay);
+        if (!Node.IsDoomed)
+            parashuteFallBehavior.ApplyBehavior();
     }
 
     private void UpradeHero(string heroID)
