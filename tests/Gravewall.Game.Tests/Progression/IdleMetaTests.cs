@@ -1,8 +1,8 @@
 using Gravewall.Game.Battle;
 using Gravewall.Game.Core;
-using Gravewall.Game.Economy;
 using Gravewall.Game.Data.Design;
 using Gravewall.Game.Data.Save;
+using Gravewall.Game.Economy;
 using Gravewall.Game.Progression.Idle;
 using Gravewall.Game.UI.Framework;
 using Gravewall.Playtest;
