@@ -1,10 +1,12 @@
 using Gravewall.Game.Battle;
 using Gravewall.Game.Core;
 using Gravewall.Game.Data.Design;
+using Gravewall.Game.Data.Design.Tables;
 using Gravewall.Game.Data.Save;
 using Gravewall.Game.Economy;
 using Gravewall.Game.Progression.Idle;
 using Gravewall.Game.UI.Framework;
+using Gravewall.Game.UI.Framework.Controls;
 using Gravewall.Playtest;
 
 namespace Gravewall.Game.Tests.Progression;
@@ -53,6 +55,20 @@ public sealed class IdleMetaTests
         Assert.Equal(promised, gained);
         Assert.True(player.CanTap($"IDLE_REWARD_{row.LevelReward}/Tick"));
         Assert.False(player.CanTap($"IDLE_REWARD_{row.LevelReward}/Claim"));
+    }
+
+    [Fact]
+    public void Past_the_last_milestone_the_bar_is_full_whichever_column_is_in_view()
+    {
+        using var player = Player.StartAtHome(new PlayerSetup { Data = Saves.AtLevel(360) });
+        SaveGameHelper.OverwritePlayerProgress(player.Saved, GameMode.IDLE_MODE, Milestones[^1].LevelReward + 1);
+        player.Saved.MetaData.IsUnlockIdleMode = true;
+
+        player.Tap("Idle");
+        player.Wait(1);
+
+        Assert.True(player.CanTap($"IDLE_REWARD_{Milestones[0].LevelReward}/Claim"));
+        Assert.Equal(1, player.Find<HUDAscend>().FindInChildren<ProgressBar>()!.Value);
     }
 
     [Theory]
@@ -119,6 +135,8 @@ public sealed class IdleMetaTests
         Assert.Equal(midnightOnTheFirst, progress.ResetModeTS);
         Assert.False(SaveGameHelper.CheckIsClaimedRewardIdleMode(player.Saved, progress, row));
     }
+
+    private static IReadOnlyList<CustomBattleReward> Milestones => DesignManager.instance.CustomIdleRewardDesign.Rewards;
 
     private static readonly CurrencyType[] Currencies = [.. Enum.GetValues<CurrencyType>().Where(type => type != CurrencyType.NONE)];
 
