@@ -2,7 +2,6 @@ using Gravewall.Game.Data.Design;
 using Gravewall.Game.Data.Design.Tables;
 using Gravewall.Game.Data.Save;
 using Gravewall.Game.Progression.Stars;
-using Gravewall.Game.UI.Framework;
 using Gravewall.Playtest;
 
 namespace Gravewall.Game.Tests.Progression;
@@ -24,11 +23,11 @@ public sealed class StarTrackTests
         player.Wait(1);
 
         player.DoubleTap($"Stars{first.Star}/Free/Claim");
-        DismissRewards(player);
+        player.DismissRewards();
         Assert.False(player.CanTap($"Stars{first.Star}/Premium/Claim") && player.Saved.ShopData.HasBattlePass);
         player.Tap("Activate");
         player.DoubleTap($"Stars{first.Star}/Premium/Claim");
-        DismissRewards(player);
+        player.DismissRewards();
 
         Assert.Equal(before + (long)(first.FreeRewardValue + first.BattlePassRewardValue), Owned(player, first.FreeRewardType));
         Assert.Equal([first.Star], stars.ClaimedDefault);
@@ -48,14 +47,6 @@ public sealed class StarTrackTests
         var track = player.Find<HUDStarReward>();
         Assert.Equal(Vec2.Zero, track.GetNextStarBarPosition());
         Assert.False(track.FindNamed("StarBar")!.IsActive);
-    }
-
-    /// <summary>The second tap of a double tap may already have closed the popup.</summary>
-    private static void DismissRewards(Player player)
-    {
-        player.Wait(1);
-        if (player.OpenScreens.Contains(EnumHUD.HUD_REWARD_SIMPLE))
-            player.CloseRewards();
     }
 
     private static long Owned(Player player, string rewardType) => rewardType switch
