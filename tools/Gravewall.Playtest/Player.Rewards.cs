@@ -12,4 +12,12 @@ public sealed partial class Player
         Key(Engine.Input.Key.Escape);
         Wait(0.5f);
     }
+
+    /// <summary>Closes the reward popup if one came up, as after a double tap whose second tap may already have closed it.</summary>
+    public void DismissRewards()
+    {
+        Wait(1);
+        if (OpenScreens.Contains(EnumHUD.HUD_REWARD_SIMPLE))
+            CloseRewards();
+    }
 }
