@@ -34,12 +34,15 @@ public sealed partial class GamePanelView
         _changeTeam2.PointAt(position);
     }
 
-    /// <summary>Collects the hero buttons to tick. Those behind another tab count too: their ultimates stay in view.</summary>
+    /// <summary>
+    /// Collects the hero buttons to tick. Those behind another tab count too, since their ultimates stay in view; the manual
+    /// hero's counts only while its requirement shows it.
+    /// </summary>
     public void ResetSoldiserButtons() =>
         _listUpgradeButtons =
         [
             .. _heroSlots.Where(slot => slot.HasHero()).Select(slot => slot.UpgradeButton)
-                .Append(_angleUpgradeButton).Where(button => button.Data is not null),
+                .Append(_angleUpgradeButton).Where(button => button is { Data: not null, Node.IsActive: true }),
         ];
 
     private void InitTeam()

@@ -1,7 +1,9 @@
 using Gravewall.Engine.Input;
 using Gravewall.Engine.Storage;
 using Gravewall.Game.Battle.Units.Heroes;
+using Gravewall.Game.Core.Audio;
 using Gravewall.Game.Core.Constants;
+using Gravewall.Game.Core.Events;
 using Gravewall.Game.Core.Utility;
 using Gravewall.Game.Data.Save;
 using Gravewall.Game.Economy;
@@ -19,6 +21,13 @@ public sealed class BattleHudTests
     public void A_new_player_wins_three_levels_with_the_mouse_alone()
     {
         using var player = Player.Start(new PlayerSetup { Data = Saves.NewPlayer() });
+        var casts = new HashSet<string>();
+        EventSystemServiceStatic.AddListener<string, float, float>(this, EVENT_NAME.SET_ULTIMATE_BUTTON_COUNTDOWN, (skillId, _, seconds) =>
+        {
+            // A new level announces every cool-down as over.
+            if (seconds > 0)
+                casts.Add(skillId);
+        });
         player.UntilFighting();
 
         for (var level = 1; level <= 3; level++)
@@ -29,8 +38,15 @@ public sealed class BattleHudTests
             Assert.InRange(SaveGameHelper.GetStarAtLevel(level), 1, 3);
         }
 
+        // Both heroes levelled up, the second added from the picker, every ultimate cast, and the lessons' add-ons used.
         Assert.Equal(4, SaveGameHelper.GetMaxCampaignLevel());
-        Assert.True(SaveGameHelper.GetHeroData(player.Saved, "HERO_1")!.Level > 1);
+        var team = player.Saved.GameData.TeamSlots.Where(id => id != GameConstant.NONE)
+            .Select(id => SaveGameHelper.GetHeroData(player.Saved, id)!).ToList();
+        Assert.Equal(["HERO_1", "HERO_2"], team.Select(hero => hero.UniqueID));
+        Assert.All(team, hero => Assert.True(hero.Level > 1));
+        Assert.Superset(team.SelectMany(hero => hero.ListUltimates).ToHashSet(), casts);
+        Assert.Superset(
+            new HashSet<string> { nameof(SFX_ENUM.SFX_CAST_AO_MEDIC), nameof(SFX_ENUM.SFX_CAST_AO_RADIO) }, player.Sounds.ToHashSet());
     }
 
     [Fact]

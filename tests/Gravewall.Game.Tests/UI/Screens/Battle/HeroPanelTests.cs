@@ -100,7 +100,7 @@ public sealed class HeroPanelTests
     }
 
     [Fact]
-    public void Two_picks_in_one_frame_drop_each_hero_once()
+    public void Quick_team_changes_drop_each_hero_once_and_only_while_seated()
     {
         using var player = Player.StartInBattle(Saves.AtLevel(5));
         var slots = player.Find<GamePanelView>().HeroSlots;
@@ -109,8 +109,16 @@ public sealed class HeroPanelTests
         slots[3].OnSelectCheat("HERO_4");
         player.Wait(2);
 
-        var onField = player.World.Root.FindAllInChildren<Character>().Select(unit => unit.HeroID).Where(id => id.StartsWith("HERO_"));
-        Assert.Equal(["HERO_1", "HERO_2", "HERO_3", "HERO_4"], onField.Order());
+        IEnumerable<string> OnField() =>
+            player.World.Root.FindAllInChildren<Character>().Select(unit => unit.HeroID).Where(id => id.StartsWith("HERO_")).Order();
+        Assert.Equal(["HERO_1", "HERO_2", "HERO_3", "HERO_4"], OnField());
+
+        // One taken out before it lands stays out.
+        slots[3].RemoveHero();
+        slots[3].OnSelectCheat("HERO_4");
+        slots[3].RemoveHero();
+        player.Wait(2);
+        Assert.Equal(["HERO_1", "HERO_2", "HERO_3"], OnField());
     }
 
     [Fact]

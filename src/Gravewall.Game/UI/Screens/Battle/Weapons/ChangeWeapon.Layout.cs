@@ -14,6 +14,7 @@ public sealed partial class ChangeWeapon
     private readonly UIText _noWeapons = Label("NO_SPARE_WEAPONS", TextStyle.Note);
     private readonly UIText _fusionCost = Value(TextStyle.Button);
     private readonly SkinnedButton _fuseButton;
+    private readonly Node _gridWell;
 
     /// <param name="tab">Gets the lock, the upgrade mark and the badge.</param>
     public ChangeWeapon(UIButton tab)
@@ -33,15 +34,28 @@ public sealed partial class ChangeWeapon
             Column(Space.Small,
                 Row(Space.Small, Label("CHOOSE_WEAPON", TextStyle.Heading.Golden()).Aligned(Anchor.Left).Grow(), _fuseButton)
                     .FillWidth().Height(132),
-                Picture(Skins.Well).Size(1114, 580).Containing(
+                _gridWell = Picture(Skins.Well).Size(GridWidth, RowsHigh(VisibleRows)).Containing(
                     _listAdapter.Fill(Insets.Symmetric(0, 6)).Containing(new ScrollThumb()),
                     _noWeapons.Fill(Space.Large)))).Named("WeaponPicker");
     }
+
+    private const float GridWidth = 1114;
+    private const int VisibleRows = 2;
 
     /// <summary>It covers the whole screen, so the HUD places it apart from the slots.</summary>
     public PickerBubble Picker { get; }
 
     protected override Node Build() => Row(Space.Small, [.. _weaponSlots.Select(Socket)]);
+
+    /// <summary>The grid's well holds as many rows as there are weapons, up to two; more scroll.</summary>
+    private void FitGrid(int count)
+    {
+        var rows = Math.Clamp((count + _listAdapter.Lanes - 1) / _listAdapter.Lanes, 1, VisibleRows);
+        _gridWell.Size(GridWidth, RowsHigh(rows));
+    }
+
+    private float RowsHigh(int rows) =>
+        _listAdapter.Padding.Top + _listAdapter.Padding.Bottom + (rows * _listAdapter.CellSize.Y) + ((rows - 1) * _listAdapter.Gap.Y);
 
     private static Node Socket(WeaponSlot slot) =>
         Picture(Skins.Well).Size(HeroSlot.CardWidth, SoliderUpgradeButton.CardHeight)

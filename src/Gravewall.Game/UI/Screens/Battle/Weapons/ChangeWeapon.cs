@@ -93,6 +93,7 @@ public sealed partial class ChangeWeapon : UIComponent
     {
         var items = WeaponPickerList.Build(OnWeaponClick);
         _listAdapter.Show(items);
+        FitGrid(items.Count);
         _noWeapons.SetActive(items.Count == 0);
         _fuseButton.SetActive(items is [{ showHighlight: true }, ..]);
         if (_fuseButton.Node.IsActive)
