@@ -73,7 +73,8 @@ public sealed class FieldTests
         using var player = Player.StartInBattle(Saves.AtLevel(20), GameMode.IDLE_MODE);
         player.Wait(39);
         Assert.Null(Crate<FlyingAirDrop>(player));
-        player.Until(() => Crate<FlyingAirDrop>(player) is { Node.Position.Z: > 0 }, timeout: 53);
+        // Where it flies under the level plate, a tap stays on the plate.
+        player.Until(() => Crate<FlyingAirDrop>(player) is { Node.Position: { X: > -6, Z: > 0 } }, timeout: 53);
         player.Battle.SetPauseGameplay(true, this);
         var tokens = player.SavedInventory.TotalToken;
 
