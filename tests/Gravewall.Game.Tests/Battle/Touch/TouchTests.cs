@@ -31,8 +31,8 @@ public sealed class TouchTests
     {
         using var player = Road.Empty();
         List<(string Name, double Time)> heard = [];
-        EventSystemServiceStatic.AddListener(player.Battle, EVENT_NAME.ZOMBIE_IN_ATTACK_ZONE, () => heard.Add(("in", Clock.Time)));
-        EventSystemServiceStatic.AddListener(player.Battle, EVENT_NAME.ZOMBIE_LEAVE_ATTACK_ZONE, () => heard.Add(("out", Clock.Time)));
+        Hear(EVENT_NAME.ZOMBIE_IN_ATTACK_ZONE, "in");
+        Hear(EVENT_NAME.ZOMBIE_LEAVE_ATTACK_ZONE, "out");
 
         player.Place(Road.Plain, -1.5f, -1);
         player.Wait(0.3f);
@@ -41,7 +41,7 @@ public sealed class TouchTests
         Assert.Equal(["in"], heard.Select(entry => entry.Name));
 
         player.Wait(5);
-        Assert.Equal(Enumerable.Range(0, heard.Count).Select(i => i % 2 == 0 ? "in" : "out"), heard.Select(entry => entry.Name));
+        Assert.Equal(heard.Select((_, i) => i % 2 == 0 ? "in" : "out"), heard.Select(entry => entry.Name));
         var leaving = heard.Where(entry => entry.Name == "out").Select(entry => entry.Time).ToList();
         Assert.InRange(leaving.Count, 4, 6);
         Assert.All(leaving.Zip(leaving.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 0.9, 1.2));
@@ -52,5 +52,8 @@ public sealed class TouchTests
         player.Wait(3);
         Assert.Equal(heard[..killed].Count(entry => entry.Name == "in"), heard.Count(entry => entry.Name == "out"));
         Assert.True(heard.Count - killed <= 1);
+
+        void Hear(string name, string what) =>
+            EventSystemServiceStatic.AddListener(player.Battle, name, () => heard.Add((what, Clock.Time)));
     }
 }
