@@ -1,9 +1,11 @@
+using Gravewall.Art.Theme;
 using Gravewall.Game.Battle.AirDrops;
 using Gravewall.Game.Battle.Map;
 using Gravewall.Game.Battle.Zombies;
 using Gravewall.Game.Core;
 using Gravewall.Game.Core.Constants;
 using Gravewall.Game.Core.Events;
+using Gravewall.Game.Core.Views;
 using Gravewall.Game.Data.Save;
 using Gravewall.Game.UI.Framework;
 using Gravewall.Game.UI.Screens.Battle;
@@ -73,7 +75,8 @@ public sealed class FieldTests
         using var player = Player.StartInBattle(Saves.AtLevel(20), GameMode.IDLE_MODE);
         player.Wait(39);
         Assert.Null(Crate<FlyingAirDrop>(player));
-        player.Until(() => Crate<FlyingAirDrop>(player) is { Node.Position.Z: > 0 }, timeout: 53);
+        // Where it flies under the level plate, a tap stays on the plate.
+        player.Until(() => Crate<FlyingAirDrop>(player) is { Node.Position: { X: > -6, Z: > 0 } }, timeout: 53);
         player.Battle.SetPauseGameplay(true, this);
         var tokens = player.SavedInventory.TotalToken;
 
@@ -185,6 +188,24 @@ public sealed class FieldTests
             var outsideHome = player.World.Root.Children.Where(top => top.IsActive && top.Name != GameConstant.SCENE_MAIN_MENU);
             return (EventSystemServiceStatic.ListenerCount, outsideHome.Sum(top => top.SelfAndDescendants().Count()), Clock.Scale);
         }
+    }
+
+    [Fact]
+    public void A_breakable_view_counts_down_and_says_it_broke_until_the_next_late_tick()
+    {
+        using var player = Player.StartInBattle(Saves.AtLevel(8));
+        var (text, slider) = (new UIText("", TextStyle.Label), new UISlider());
+        var view = new DestructibleObjectView(text, new SliderView(slider));
+        player.Battle.Node.Add(new Node().Containing(text, slider).With(view));
+        player.Step();
+
+        view.SetHP(_currentHp: 5, _maxHp: 40);
+        view.ChangeHp(-10);
+        Assert.Equal(("30 / 40", 0.75f, false), (text.Text, slider.Value, view.isDestructible));
+        view.ChangeHp(-30);
+        Assert.Equal(("", 0f, true), (text.Text, slider.Value, view.isDestructible));
+        player.Step();
+        Assert.False(view.isDestructible);
     }
 
     private static T? Crate<T>(Player player) where T : AirDrop => player.Battle.FindInChildren<T>();

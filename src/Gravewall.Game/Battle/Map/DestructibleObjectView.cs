@@ -29,4 +29,8 @@ public sealed class DestructibleObjectView(UIText hpTextField, BaseFloatValueVie
     }
 
     public void TickLate() => isDestructible = false;
+
+    protected override void OnStart() => UpdateManager.instance?.AddTo(this);
+
+    protected override void OnDestroy() => UpdateManager.instance?.RemoveFrom(this);
 }

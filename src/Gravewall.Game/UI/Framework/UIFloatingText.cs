@@ -17,6 +17,12 @@ public sealed class UIFloatingText : UIComponent
     /// <summary>How far it may veer to a side for each unit that it rises, so that quick hits on one spot fan out.</summary>
     private const float WidestDrift = 0.45f;
 
+    /// <summary>Below this lightness, from 0 to 1, a colour is too deep to read on a dark field by itself.</summary>
+    private const float DeepestLightness = 0.4f;
+
+    /// <summary>How far the top and the middle of a deep text go towards white; its foot keeps the colour.</summary>
+    private const float TopLightening = 0.6f, MiddleLightening = 0.25f;
+
     private UIText _txtContent = null!;
     private Vec3 _start;
     private float _duration;
@@ -26,10 +32,11 @@ public sealed class UIFloatingText : UIComponent
 
     public void Initialize(string content, Vec2 screenPos, int textSize, Colour color, float moveHeight, float duration)
     {
-        if (_txtContent.Style.Size != textSize)
-            _txtContent.Style = TextStyle.Label with { Size = textSize };
+        var style = StyleFor(textSize, color.WithAlpha(1));
+        if (_txtContent.Style != style)
+            _txtContent.Style = style;
         _txtContent.Text = content;
-        _txtContent.Colour = color.WithAlpha(1);
+        _txtContent.Colour = IsDeep(color) ? Lit(color) : color.WithAlpha(1);
         (_duration, _moveHeight) = (duration, moveHeight);
         Node.LocalScale = Vec3.One;
         Node.Position = screenPos.WithZ();
@@ -42,7 +49,20 @@ public sealed class UIFloatingText : UIComponent
         _txtContent.Node.LocalScale = Vec3.One;
     }
 
-    protected override Node Build() => new Node().Size(0).Containing(_txtContent = Value(TextStyle.Label));
+    // The text stands on its point, so that a number rises from the unit it hit and leaves that one in view.
+    protected override Node Build() => new Node().Size(0).Containing(_txtContent = Value(TextStyle.Label).At(Anchor.Bottom));
+
+    /// <summary>A deep colour such as a critical hit's red is lit at the top, or it is lost against a night road.</summary>
+    private static Typography StyleFor(int size, Colour colour) => TextStyle.Label with
+    {
+        Size = size,
+        MiddleColour = IsDeep(colour) ? Colour.Lerp(colour, Colour.White, MiddleLightening) : null,
+        BottomColour = IsDeep(colour) ? colour : null,
+    };
+
+    private static bool IsDeep(Colour colour) => (0.2126f * colour.R) + (0.7152f * colour.G) + (0.0722f * colour.B) < DeepestLightness;
+
+    private static Colour Lit(Colour colour) => Colour.Lerp(colour.WithAlpha(1), Colour.White, TopLightening);
 
     // Stepped by hand, not by tweens: a busy battle starts dozens of these a second.
     protected override void OnUpdate()

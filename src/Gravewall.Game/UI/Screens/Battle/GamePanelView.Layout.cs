@@ -56,8 +56,10 @@ public sealed partial class GamePanelView
     private static UIImage Shade(float above, float below) =>
         new() { IsSolid = true, Colour = Palette.Ink.WithAlpha(above), BottomColour = Palette.Ink.WithAlpha(below) };
 
+    // The counters, the level plate and the wall bar catch taps, which would otherwise fire at the field behind them.
     private static Node Counter(UIImage icon, UIText amount, float width) =>
         Stack(
+            Blocker(),
             Picture(Skins.Pill).Fill(new Insets(40, 12, 0, 12)),
             amount.Aligned(Anchor.Left).Fill(new Insets(122, 0, Space.Small, 0)),
             icon.At(Anchor.Left, -4)).Size(width, Space.Touch);
@@ -72,6 +74,7 @@ public sealed partial class GamePanelView
 
     private Node LevelPlate() =>
         Plate(Tone.Slate,
+            Blocker(),
             Row(Space.Small,
                 _levelTxt = Value(TextStyle.Heading.Golden()).Aligned(Anchor.Left).Grow(),
                 _txtWave = Value(TextStyle.Label),
@@ -86,6 +89,7 @@ public sealed partial class GamePanelView
 
     private Node ProgressRow() =>
         Stack(
+            Blocker(),
             _goodProgressVisualisationObj = Halo(Tone.Green).Inactive(),
             _badProgressVisualisationObj = Halo(Tone.Red).Inactive(),
             _currentProgressBar = new ProgressBar(Tone.Green) { HasTrail = true }.Named("WallBar").Fill(),

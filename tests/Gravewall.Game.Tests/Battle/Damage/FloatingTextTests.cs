@@ -1,0 +1,64 @@
+using Gravewall.Game.Battle.Damage;
+using Gravewall.Game.Tests.Battle.Zombies;
+using Gravewall.Game.UI.Framework;
+using Gravewall.Playtest;
+
+namespace Gravewall.Game.Tests.Battle.Damage;
+
+public sealed class FloatingTextTests
+{
+    [Fact]
+    public void A_damage_value_is_written_once_rounding_halves_to_even_until_the_battle_ends()
+    {
+        using var player = Road.Empty();
+        var queue = player.Battle.FloatingTextQueue;
+        var twelve = queue.GetDmgText(12.5f);
+
+        Assert.Equal(["12", "14", "1.234568E+07"], new[] { twelve, queue.GetDmgText(13.5f), queue.GetDmgText(12345678) });
+        queue.CleanUp();
+        Assert.Same(twelve, queue.GetDmgText(12.5f));
+        queue.StopLoop();
+        Assert.NotSame(twelve, queue.GetDmgText(12.5f));
+    }
+
+    [Fact]
+    public void Sped_up_a_burst_of_damage_texts_comes_eight_every_second_frame()
+    {
+        using var player = Road.Empty();
+        var zombie = player.Place(Road.Plain, -8);
+        Clock.Scale = 2;
+        for (var i = 0; i < 20; i++)
+            zombie.health.SetDamage(1);
+
+        var shown = string.Join(",", Enumerable.Range(0, 6).Select(_ =>
+        {
+            player.Step();
+            return Texts(player).Count;
+        }));
+
+        // The burst may come while the loop sits out its extra frame.
+        Assert.Contains(shown, new[] { "8,8,16,16,20,20", "0,8,8,16,16,20" });
+    }
+
+    [Fact]
+    public void A_number_rises_from_above_its_hit_and_a_critical_one_is_lit_at_the_top()
+    {
+        using var player = Road.Empty();
+        var zombie = player.Place(Road.Plain, -3, hpMultiplier: 30);
+        var start = player.Battle.GetMainCamera()!.WorldToScreen(zombie.health.HitMarker!.Position + (0.1f * Vec3.UnitY));
+
+        zombie.health.SetDamage(20);
+        zombie.health.SetDamage(30, ShotType.CRIT);
+        player.Step();
+
+        var (plain, critical) = (Label("20"), Label("30"));
+        Assert.Equal(start.Y, UIRect.Of(plain).ScreenBounds.Min.Y, tolerance: 1);
+        Assert.Null(plain.Style.BottomColour);
+        Assert.Equal(new Colour(1, 0, 0), critical.Style.BottomColour);
+        Assert.True(critical.Colour.G > 0.5f && critical.Colour.B > 0.5f, $"{critical.Colour}");
+
+        UIText Label(string text) => Texts(player).Select(shown => shown.FindInChildren<UIText>()!).Single(label => label.Text == text);
+    }
+
+    private static List<UIFloatingText> Texts(Player player) => player.World.Root.FindAllInChildren<UIFloatingText>();
+}
