@@ -1,7 +1,12 @@
 using Gravewall.Engine.Input;
+using Gravewall.Game.Battle;
+using Gravewall.Game.Core.Constants;
+using Gravewall.Game.Core.Localisation;
+using Gravewall.Game.Core.Utility;
 using Gravewall.Game.Data.Design;
 using Gravewall.Game.Data.Save;
 using Gravewall.Game.UI.Framework;
+using Gravewall.Game.UI.Screens.Battle.Weapons;
 using Gravewall.Game.UI.Screens.Equipment;
 using Gravewall.Playtest;
 
@@ -127,18 +132,19 @@ public sealed class ArmouryTests
     {
         using var player = Player.StartInBattle(Saves.Rich(8, save => Hero(save, "HERO_1").CurrentShard = 12));
         player.UntilFighting();
-        var damage = Hero(player.Saved, "HERO_1").FinalPowerData.Dmg;
+        var unit = player.Battle.GetCharacter("HERO_1")!;
+        var damage = unit.WeaponDamage;
 
         player.Tap("Promote");
         player.Wait(0.5f);
         player.DoubleTap("RankUp");
         player.Wait(4);
         player.Key(Key.Escape);
+        Assert.True(unit.WeaponDamage > damage);
         player.WinLevel();
 
         var hero = Hero(player.Saved, "HERO_1");
         Assert.Equal((2, 2), (hero.Rank, hero.CurrentShard));
-        Assert.True(hero.FinalPowerData.Dmg > damage);
     }
 
     [Fact]
@@ -172,11 +178,162 @@ public sealed class ArmouryTests
         player.OpenFusion();
     }
 
+    [Fact]
+    public void The_sort_button_cycles_its_three_orders_and_a_new_piece_leads_for_one_build()
+    {
+        // At its highest rank and level a machine gun's damage score lies past the range of 32 bits.
+        using var player = AtEquipment(save =>
+        {
+            DismantleSpares(save);
+            Saves.AddSpare(save, "BAZOOKA_01", rank: 6);
+            Saves.AddSpare(save, "MACHINE_GUN_01", rank: 6, level: 90);
+            Saves.AddSpare(save, "MACHINE_GUN_02", rank: 2, level: 20);
+        });
+        var (bazooka, machineGun, smallGun) = (player.Spares("BAZOOKA_01")[0], player.Spares("MACHINE_GUN_01")[0],
+            player.Spares("MACHINE_GUN_02")[0]);
+
+        Assert.Equal((Ids(machineGun, smallGun, bazooka), 3), Shown(player));
+        player.Tap("Sort");
+        player.Wait(0.5f);
+        Assert.True(player.Sees("By rarity"));
+        Assert.Equal((Ids(machineGun, bazooka, smallGun), 0), Shown(player));
+
+        Saves.AddSpare(player.Saved, "PISTOL_01");
+        var fresh = player.Spares("PISTOL_01")[0];
+        player.Tap("Sort");
+        player.Wait(0.5f);
+        Assert.Equal((Ids(fresh, machineGun, bazooka, smallGun), 1), Shown(player));
+
+        player.Tap("Sort");
+        player.Wait(0.5f);
+        Assert.True(player.Sees("By DPS"));
+        Assert.Equal((Ids(machineGun, smallGun, bazooka, fresh), 0), Shown(player));
+    }
+
+    [Fact]
+    public void At_the_highest_rank_the_rank_up_says_max_and_spends_nothing()
+    {
+        var maxRank = 0;
+        using var player = AtEquipment(save =>
+            (Hero(save, "HERO_1").Rank, Hero(save, "HERO_1").CurrentShard) = (maxRank = DesignHelper.GetHeroMaxRank("HERO_1"), 500));
+        player.OpenHeroes();
+        Assert.False(player.CanTap("HERO_PROMOTE"));
+
+        player.Tap("HERO_RANK_UP");
+        player.DoubleTap("RankUp");
+        player.Wait(1);
+
+        Assert.True(player.Sees(LocalizeController.GetText(LOCALIZE_ID_PREF.MAX)));
+        Assert.False(player.Sees(LocalizeController.GetText(LOCALIZE_ID_PREF.NOT_ENOUGH_SHARD)));
+        var hero = Hero(player.Saved, "HERO_1");
+        Assert.Equal((maxRank, 500), (hero.Rank, hero.CurrentShard));
+        Assert.Contains(EnumHUD.HUD_SHARD_CHAR, player.OpenScreens);
+    }
+
+    [Fact]
+    public void A_hero_given_away_is_confirmed_on_the_hero_screen_and_costs_nothing()
+    {
+        using var player = AtEquipment(save => Hero(save, "HERO_5").ItemStatus = ITEM_STATUS.LOCKED, level: 36);
+        var before = (player.SavedInventory.TotalGold, player.SavedInventory.TotalDiamond);
+        player.OpenHeroes();
+        player.Tap("HERO_5");
+
+        player.Tap("Unlock");
+        Assert.Equal(ITEM_STATUS.LOCKED, Hero(player.Saved, "HERO_5").ItemStatus);
+        player.Tap("PopupAskPurchaseHero/RECRUIT_CONFIRM");
+        player.UntilScreen(EnumHUD.HUD_HERO_UNLOCK);
+
+        Assert.True(SaveGameHelper.IsUnlocked(Hero(player.SavedOnDisk!, "HERO_5")));
+        Assert.Equal(before, (player.SavedInventory.TotalGold, player.SavedInventory.TotalDiamond));
+    }
+
+    [Fact]
+    public void The_next_battle_fields_the_level_rank_and_upgraded_piece_bought_at_home()
+    {
+        using var player = Player.StartAtHome(new PlayerSetup
+        {
+            Data = Saves.Rich(8, save =>
+            {
+                Saves.AddSpare(save, Rifle, rank: 3);
+                Hero(save, "HERO_1").CurrentShard = 12;
+            }),
+        });
+        var hero = Hero(player.Saved, "HERO_1");
+        var (level, rankTwoSkill) = (hero.Level, DesignHelper.GetHeroDesign(hero)!.GetNextLockedSkills().First(skill => skill.Rank == 2).Id);
+        player.EnterBattle();
+        player.UntilFighting();
+        var damage = player.Battle.GetCharacter("HERO_1")!.WeaponDamage;
+        player.LeaveBattle();
+
+        player.OpenEquipment();
+        var piece = player.Spares(Rifle)[0];
+        player.TapInInventory(piece);
+        player.Tap("Upgrade");
+        player.Tap("EQUIP_WEAR");
+        player.OpenHeroes();
+        player.Tap("HERO_PROMOTE");
+        player.Tap("RankUp");
+        player.Wait(4);
+        player.Tap("CONTINUE");
+        player.Tap("Upgrade");
+        player.EnterBattle();
+        player.UntilFighting();
+
+        var unit = player.Battle.GetCharacter("HERO_1")!;
+        Assert.Equal((piece.UniqueID, 2), (unit.WeaponData?.UniqueID, unit.WeaponData?.Level));
+        Assert.Equal((level + 1, 2), (unit.Data.Level, unit.Data.Rank));
+        Assert.Contains(GameUtils.FormatStringSkill(rankTwoSkill), unit.Ultimates.Keys.Select(GameUtils.FormatStringSkill));
+        Assert.True(unit.WeaponDamage > damage);
+    }
+
+    [Fact]
+    public void The_fusion_result_holds_the_battle_until_it_has_played_and_is_closed()
+    {
+        using var player = Player.StartInBattle(Saves.Rich(6, save =>
+        {
+            save.MissionManagerData.Weekly.MissionDatas.Add(new MissionData { Id = "WEEKLY_FUSION" });
+            DismantleSpares(save);
+            Saves.AddSpare(save, "PISTOL_01");
+            Saves.AddSpare(save, "PISTOL_01");
+        }));
+        player.UntilFighting();
+        player.Tap("TAB_WEAPONS");
+        player.Tap("WeaponSlot1");
+        player.Tap(player.Find<WeaponGridAdapter>().HolderOf(0)!.Root);
+        player.UntilText("USING WEAPON", timeout: 1);
+
+        player.Tap("Fuse");
+        player.UntilScreen(EnumHUD.HUD_FUSION_RESULT);
+        player.Wait(1);
+        player.Key(Key.Escape);
+        Assert.True(player.Sees("You can't go back"));
+        Assert.True(GamePlayController.instance!.IsPausedGame);
+        player.Wait(2);
+        player.Key(Key.Escape);
+        player.Wait(0.5f);
+
+        Assert.DoesNotContain(EnumHUD.HUD_FUSION_RESULT, player.OpenScreens);
+        Assert.False(GamePlayController.instance!.IsPausedGame);
+        Assert.Equal(1, player.Saved.MissionManagerData.Weekly.MissionDatas.First(mission => mission.Id == "WEEKLY_FUSION").CurrentStep);
+    }
+
+    /// <summary>The grid's pieces in order, the badged ones first, and how many carry the badge of a new piece.</summary>
+    private static (string Pieces, int Badges) Shown(Player player)
+    {
+        var models = player.Find<WeaponHUDEquipmentGridAdapter>().Data;
+        return (string.Join(' ', models.Select(model => model.weaponData.UniqueID)), models.Count(model => model.showReminder));
+    }
+
+    private static string Ids(params WeaponData[] pieces) => string.Join(' ', pieces.Select(piece => piece.UniqueID));
+
+    private static void DismantleSpares(UserData save) =>
+        save.Inventory.ListWeaponData.Where(piece => piece.ItemStatus != ITEM_STATUS.CHOOSING).ToList().ForEach(SaveGameHelper.Dismantle);
+
     private static HeroData Hero(UserData save, string id) => save.Inventory.ListHeroData.First(hero => hero.UniqueID == id);
 
-    private static Player AtEquipment(Action<UserData> edit)
+    private static Player AtEquipment(Action<UserData> edit, int level = 8)
     {
-        var player = Player.StartAtHome(new PlayerSetup { Data = Saves.Rich(8, edit) });
+        var player = Player.StartAtHome(new PlayerSetup { Data = Saves.Rich(level, edit) });
         player.OpenEquipment();
         return player;
     }

@@ -1,3 +1,4 @@
+using Gravewall.Game.Data.Design;
 using Gravewall.Game.Data.Save;
 using Gravewall.Game.UI.Framework;
 
@@ -99,5 +100,33 @@ public sealed class HeroOfferRoute : TourRoute
         player.Tap("HERO_4");
         player.UntilScreen(EnumHUD.HUD_PURCHASE_HERO_INGAME);
         yield return "offer";
+    }
+}
+
+/// <summary>A hero at its highest rank and level, and a piece at its highest level.</summary>
+public sealed class PeakRoute : TourRoute
+{
+    public override Player Start(PlayerSetup setup) => Player.StartAtHome(setup with
+    {
+        Data = Saves.Rich(8, save =>
+        {
+            var hero = SaveGameHelper.GetHeroData(save, "HERO_1")!;
+            (hero.Rank, hero.CurrentShard) = (DesignHelper.GetHeroMaxRank(hero.UniqueID), 300);
+            hero.Level = (int)DesignHelper.GetHeroDesign(hero)!.MaxLevel;
+            SaveGameHelper.ResetPowerData(hero);
+            Saves.AddSpare(save, "RIFLE_02", level: (int)DesignHelper.GetWeaponDesign("RIFLE_02", 1, 1)!.MaxLevel);
+        }),
+    });
+
+    public override IEnumerable<string> Walk(Player player)
+    {
+        player.OpenEquipment();
+        player.TapInInventory(player.Spares("RIFLE_02")[0]);
+        yield return "piece";
+        player.Tap("Close");
+        player.OpenHeroes();
+        yield return "hero";
+        player.Tap("HERO_RANK_UP");
+        yield return "rank";
     }
 }

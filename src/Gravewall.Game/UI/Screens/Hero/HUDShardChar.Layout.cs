@@ -21,6 +21,7 @@ public sealed partial class HUDShardChar
     private TonedSurface _stone = null!;
     private SkinnedButton _btnRankUp = null!;
     private Node _nextRank = null!;
+    private Node _shardHint = null!;
     private Node _before = null!;
     private Node _after = null!;
 
@@ -35,7 +36,7 @@ public sealed partial class HUDShardChar
                 _nextRank = Well(Label("HERO_NEXT_RANK", TextStyle.Caption), _txtUpgradeBonus.FillWidth()).FillWidth(),
                 Row(Space.Small, Icon("shard", 130), _sliderProgress),
                 World.Current.Host.IsDeveloper ? IconButton("CheatShard", "plus", OnButtonCheatShard, ButtonStyle.Idle) : null,
-                Label("HERO_SHARD_HINT", TextStyle.Note).FillWidth(),
+                _shardHint = Label("HERO_SHARD_HINT", TextStyle.Note).FillWidth(),
                 _btnRankUp = BigButton("HERO_PROMOTE", ButtonStyle.Primary, OnButtonRankUp, icon: "star").Named("RankUp")),
             Tone.Purple);
 

@@ -94,7 +94,8 @@ public sealed partial class HUDShardChar : BaseHUD
             (_sliderProgress.Value, _sliderProgress.Caption.Text) = (1, LOCALIZE_ID_PREF.MAX.AsLocalizeString());
 
         _txtUpgradeBonus.Text = GetPassiveSkillText(_data);
-        _nextRank.IsActive = !IsMaxRank;
+        // Shards are of no more use to a hero at the top, so neither the next rank nor where shards are found is told.
+        _nextRank.IsActive = _shardHint.IsActive = !IsMaxRank;
         _starHelper.Load(_data.Rank);
         _btnRankUp.Shine.Enabled = IsRankUpReady;
         _btnRankUp.LooksDisabled = !IsRankUpReady;
