@@ -1,6 +1,8 @@
 using Gravewall.Engine.Storage;
 using Gravewall.Game.Battle;
 using Gravewall.Game.Core;
+using Gravewall.Game.Data.Save;
+using Gravewall.Game.Services.Ads.Network;
 using Gravewall.Game.UI.Framework;
 using Gravewall.Game.UI.Screens.Battle;
 
@@ -10,6 +12,9 @@ public sealed partial class Player
 {
     /// <summary>No level of either mode takes longer.</summary>
     private const float LongestLevelSeconds = 600;
+
+    /// <summary>Enough for a popup to close or a tab to slide in.</summary>
+    private const float HomeSettleSeconds = 0.5f;
 
     public GamePlayController Battle
     {
@@ -31,11 +36,51 @@ public sealed partial class Player
         return player;
     }
 
+    /// <summary>
+    /// From the home screen, taps into idle mode or the save's current campaign level: the big button plays the highest,
+    /// the map any other.
+    /// </summary>
     public void EnterBattle(GameMode mode = GameMode.CAMPAIGN_MODE)
     {
-        var level = mode == GameMode.CAMPAIGN_MODE ? Saved.GameData.CampaignProgress.CurrentLevel : 0;
-        GameMaster.instance.GoToSceneGame(mode, level);
+        World.MakeCurrent();
+        var level = Saved.GameData.CampaignProgress.CurrentLevel;
+        if (mode == GameMode.IDLE_MODE)
+        {
+            TapAtHome("Idle");
+            Tap("Continue");
+        }
+        else if (level == SaveGameHelper.GetMaxCampaignLevel())
+        {
+            TapAtHome("Campaign");
+        }
+        else
+        {
+            TapAtHome("HOME_MAP");
+            Tap($"Level{level}");
+            UntilScreen(EnumHUD.HUD_PREVIEW_CAMPAIGN_LEVEL);
+            TapText("Play");
+        }
+
         UntilFighting();
+    }
+
+    /// <summary>Sits out an advertisement, turns down offers and leaves another tab to reach a button of the home screen.</summary>
+    public void TapAtHome(string button)
+    {
+        const int MostDetours = 6;
+        for (var detour = 0; detour < MostDetours && !CanTap(button); detour++)
+        {
+            if (World.Current.Root.FindInChildren<AdCard>() is not null)
+                Until(() => World.Current.Root.FindInChildren<AdCard>() is null, goal: "the end of the advertisement");
+            else if (CanTap("Close"))
+                Tap("Close");
+            else if (CanTap("TAB_HOME"))
+                Tap("TAB_HOME");
+
+            Wait(HomeSettleSeconds);
+        }
+
+        Tap(button);
     }
 
     public void LeaveBattle()

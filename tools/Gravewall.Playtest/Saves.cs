@@ -63,8 +63,12 @@ public static class Saves
             edit?.Invoke(save);
         });
 
-    /// <summary>A beginner's team, about to play a level that is far beyond it.</summary>
-    public static IFileStore Outmatched(int level) => AtLevel(1, save => save.GameData.CampaignProgress.CurrentLevel = level);
+    /// <summary>A player who has come this far with no training at all, about to play the level.</summary>
+    public static IFileStore Outmatched(int level) => AtLevel(level, save =>
+    {
+        foreach (var hero in save.Inventory.ListHeroData.Where(IsUnlocked))
+            Train(hero, share: 0);
+    });
 
     /// <summary>Within an edit: adds a piece that no hero wears.</summary>
     public static void AddSpare(UserData save, string weaponId, int rank = 1, int level = 1)

@@ -13,6 +13,7 @@ internal sealed class PointerRouter
     private long _underFoundInFrame = -1;
     private bool _isUnderStale;
     private UIHit? _press;
+    private bool _wasPressOverInterface;
     private Vec2 _pressPosition;
     private UIButton? _held;
     private UIButton? _lit;
@@ -33,8 +34,8 @@ internal sealed class PointerRouter
     {
         get
         {
-            if (WasPressed || (_press is not null && (IsDown || WasReleased)))
-                return _press is not null;
+            if (WasPressed || (_wasPressOverInterface && (IsDown || WasReleased)))
+                return _wasPressOverInterface;
 
             return (_underFoundInFrame == Clock.Frame ? _under : FindUnder()) is not null;
         }
@@ -67,6 +68,7 @@ internal sealed class PointerRouter
 
         (IsDown, WasPressed, _isUnderStale) = (true, true, true);
         (_press, _pressPosition) = (FindUnder(), Position);
+        _wasPressOverInterface = _press is not null;
         _held = UsableButton(_press);
         if (Keyboard.Focus != _held as ITypingTarget)
             Keyboard.Focus = null;
@@ -85,8 +87,9 @@ internal sealed class PointerRouter
         if (!IsDown)
             return;
 
+        // Whatever was pressed may be on a screen that is about to go, which nothing here should keep alive.
         var (button, dragged) = (_held, _dragged);
-        (IsDown, WasReleased, _isUnderStale, _held, _dragged) = (false, true, true, null, null);
+        (IsDown, WasReleased, _isUnderStale, _held, _dragged, _press) = (false, true, true, null, null, null);
         var isClick = mayClick && dragged is null && UsableButton(FindUnder()) == button;
         Light(isClick ? button : null, ControlState.Hovered);
         if (dragged is Component { IsAlive: true })

@@ -2,6 +2,8 @@ using Gravewall.Game.Battle;
 using Gravewall.Game.Core;
 using Gravewall.Game.Data.Design;
 using Gravewall.Game.Data.Save;
+using Gravewall.Game.Economy;
+using Gravewall.Game.Progression.Idle;
 using Gravewall.Game.UI.Framework;
 using Gravewall.Playtest;
 
@@ -103,6 +105,39 @@ public sealed class IdleBattleTests
             var offer = GamePlayController.SkipOffer();
             return (offer?.FreeSkipLevel, offer?.MaxSkipLevel);
         }
+    }
+
+    [Theory]
+    [InlineData("SkipFree")]
+    [InlineData("SkipMax")]
+    public void Either_skip_button_jumps_the_run_ahead_pays_its_tokens_and_plays_on_from_there(string button)
+    {
+        const int Level = 22;
+        using var player = Player.StartAtHome(new PlayerSetup
+        {
+            Data = Saves.BackFromIdle(120, Level, away: TimeSpan.Zero, save =>
+            {
+                save.GameData.IdleProgress.TotalTimePlayed = 9000;
+                CurrencyModels.instance.AddCurrency(CurrencyType.DIAMOND, 10_000);
+            }),
+        });
+        player.EnterBattle(GameMode.IDLE_MODE);
+        player.UntilScreen(EnumHUD.HUD_IDLE_SKIP_LEVEL);
+        var offer = player.Find<HUDIdleSkipLevel>().Data;
+        var (levels, tokens) = button == "SkipFree" ? (offer.FreeSkipLevel, offer.FreeSkipToken) : (offer.MaxSkipLevel, offer.MaxSkipToken);
+        var (tokensBefore, diamondsBefore) = (player.SavedInventory.TotalToken, player.SavedInventory.TotalDiamond);
+        Assert.InRange(levels, 1, int.MaxValue);
+
+        player.Tap(button);
+        player.Until(() => !player.OpenScreens.Contains(EnumHUD.HUD_IDLE_SKIP_LEVEL), timeout: 10);
+
+        Assert.Equal(tokensBefore + tokens, player.SavedInventory.TotalToken);
+        Assert.Equal(diamondsBefore - (button == "SkipMax" ? offer.PriceMaxSkip : 0), player.SavedInventory.TotalDiamond);
+        player.UntilFighting();
+        player.Wait(5);
+        var waves = player.Battle.waveController._levelWaveData;
+        Assert.Equal((Level + levels, Level + levels), (Idle(player).CurrentLevel, waves.level));
+        Assert.Equal((2, false), (waves.currentWave, player.Battle.IsPausedGame));
     }
 
     [Fact]

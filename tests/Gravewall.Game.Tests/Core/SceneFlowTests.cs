@@ -159,7 +159,7 @@ public sealed class SceneFlowTests
         }
 
         GC.Collect();
-        Assert.InRange(homes.Count(home => home.IsAlive), 0, 1);
+        Assert.Equal(0, homes.Count(home => home.IsAlive));
     }
 
     /// <summary>Apart from the test, whose own temporaries would keep the screen alive.</summary>

@@ -9,10 +9,14 @@ public partial class Zombie
     private const float UsualWidth = 0.6f;
     private const float DeepestBox = 1.2f;
 
+    /// <summary>How far ahead of its mount a projectile launcher lets its bullets go.</summary>
+    private const float ProjectileHeadStart = 1;
+
     private ModelView[] _visualVariants = [];
     private Node _rotTransform = null!;
     private Node _fxMarker = null!;
     private Particles? _strikeParticles;
+    private Node _throwMount = null!;
     private GoToHellBehavior gotoHell = null!;
     private RunBehavior runBeh = null!;
 
@@ -55,7 +59,8 @@ public partial class Zombie
         _fxMarker = new Node("FxMarker").Placed(0, Look.Height, 0);
         _strikeParticles = StrikeEffect is null ? null : new Particles(StrikeEffect) { PlaysOnEnable = false };
         FootMarker = new Node("FootMarker");
-        StrikeMarker = new Node("StrikeMarker", _strikeParticles)
+        _throwMount = new Node("ThrowMount").Placed(0, 0, -ProjectileHeadStart);
+        StrikeMarker = new Node("StrikeMarker", _strikeParticles, _throwMount)
             .Placed(Look.StrikePoint.Z, Look.StrikePoint.Y, -Look.StrikePoint.X).Turned(yaw: 90);
 
         var hitMarker = new Node("HitMarker").Placed(0, Look.Height * 0.6f, 0);
@@ -70,7 +75,8 @@ public partial class Zombie
 
     protected Launcher Mount(Launcher launcher)
     {
-        launcher.Initialize(StrikeMarker, weapon);
+        // Thrown from the hand: standing against an obstacle, a missile that set off beyond it would fly over it at the wall.
+        launcher.Initialize(launcher is ProjectileLauncher ? _throwMount : StrikeMarker, weapon);
         return launcher;
     }
 

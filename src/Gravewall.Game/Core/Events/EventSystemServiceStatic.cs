@@ -65,6 +65,10 @@ public static class EventSystemServiceStatic
 
     private static void Add(object? target, string eventName, Delegate listener, PayloadCall call)
     {
+        // A name may never be registered again, so every name is swept: a left screen must not stay behind on any.
+        foreach (var other in Lists.Values)
+            other.Sweep();
+
         if (!Lists.TryGetValue(eventName, out var list))
             Lists[eventName] = list = new ListenerList();
 

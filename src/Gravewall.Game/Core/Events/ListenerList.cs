@@ -10,11 +10,7 @@ internal sealed class ListenerList
 
     public EventBatchStatic? Find(object? target, Delegate listener) => _batches.Find(batch => batch.Matches(target, listener));
 
-    public void Add(EventBatchStatic batch)
-    {
-        Sweep();
-        _batches.Add(batch);
-    }
+    public void Add(EventBatchStatic batch) => _batches.Add(batch);
 
     public void Remove(object? target, Delegate listener)
     {
@@ -46,7 +42,8 @@ internal sealed class ListenerList
         }
     }
 
-    private void Sweep()
+    /// <summary>Lets go of what was registered by objects since destroyed, which would otherwise keep them in memory.</summary>
+    public void Sweep()
     {
         if (_raisesUnderWay == 0)
             _batches.RemoveAll(static batch => !batch.IsLive);

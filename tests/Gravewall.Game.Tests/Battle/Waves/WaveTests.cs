@@ -66,7 +66,7 @@ public sealed class WaveTests
     {
         const int Level = 99_999;
         using var player = Player.StartInBattle(
-            Saves.AtLevel(12, save => save.GameData.IdleProgress.CurrentLevel = Level), GameMode.IDLE_MODE);
+            Saves.AtLevel(20, save => save.GameData.IdleProgress.CurrentLevel = Level), GameMode.IDLE_MODE);
         var waves = player.Battle.waveController;
         Assert.True(DesignManager.instance.LevelIdleDesign?.Count < Level);
 

@@ -54,6 +54,7 @@ public sealed class ZombieKindTests
     [InlineData(Road.Plain)]
     [InlineData("ZOMBIE_CHARGER")]
     [InlineData("BOSS_KING")]
+    [InlineData("ZOMBIE_AXE")]
     public void A_zombie_breaks_an_obstacle_and_goes_on_to_the_wall(string id)
     {
         using var player = Road.Empty();

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Gravewall.Game.Battle.Effects;
 using Gravewall.Game.Battle.Zombies;
+using Gravewall.Game.Core.Constants;
 using Gravewall.Game.UI.Widgets;
 using Gravewall.Playtest;
 using Xunit.Abstractions;
@@ -50,6 +51,26 @@ public sealed class ZombieLifeTests(ITestOutputHelper output)
         player.Until(() => !zombie.Node.IsActive);
 
         Assert.Same(player.Place(Road.Plain, -10), Assert.Single(player.Battle.waveController.zombiesOnTheWawe));
+    }
+
+    [Fact]
+    public void Zombies_placed_under_the_debugger_take_the_rows_that_they_are_named_after_and_walk()
+    {
+        const float StartX = -14;
+        using var player = Road.Empty();
+        string[] ids = [Road.Plain, "BOSS_KING"];
+        var zombies = ids.Select((id, i) => Pool.Spawn(Catalogue.Find<Template>(id)!, position: new Vec3(StartX, 0, (i * 2) - 1))
+            .Get<Zombie>()).ToList();
+
+        player.Add(new ZombieDebugger(zombies));
+        player.Wait(2);
+
+        Assert.Equal(ids, zombies.Select(zombie => zombie.Data.ZombieId));
+        Assert.All(zombies, zombie =>
+        {
+            Assert.Equal(zombie.Data.HP, zombie.health.CurrentHp);
+            Assert.InRange(zombie.Node.Position.X - StartX, zombie.DefSpeed, 2.1f * zombie.DefSpeed * GameConstant.SPAWN_ZOM_SPEED_MULTIPLIER);
+        });
     }
 
     [Fact]

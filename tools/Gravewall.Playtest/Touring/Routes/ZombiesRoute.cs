@@ -95,6 +95,14 @@ public sealed class ZombiesRoute : TourRoute
         Kill(zombies[2]);
         player.Wait(0.15f);
         yield return "spreading-effects";
+
+        // A shove is a move, not a look: the pushed one stands back from its twin at the wall.
+        player.EmptyTheRoad();
+        var twins = new[] { -1.2f, 1.2f }.Select(z => player.PlaceZombie(Plain, -1.6f, z)).ToList();
+        player.Until(() => twins.TrueForAll(zombie => zombie.State == ZOM_STATE.ATTACK));
+        twins[1].EffectController.AddEffect(HitOf(EffectType.PASSIVE_PUSHBACK));
+        player.Wait(0.25f);
+        yield return "pushed-back";
     }
 
     private static IEnumerable<string> Crowd(Player player)

@@ -9,13 +9,16 @@ public sealed class ZombieAxe(ZombieLook look) : Zombie(look)
     private readonly float _animShootSpeed = look.Graph.FindClip(ZombieLook.AttackState)?.Length ?? 0;
     private float _delayMove;
 
+    /// <summary>From the choice to throw until the throw has been walked away from.</summary>
+    private bool _isAttackDuration;
+
     /// <summary>The axe in its hand.</summary>
     public Node axeGO => Body.Node.Children[0];
 
     public override void Initialize(ZombieElement data, float hpMultiplier, float dmgMultiplier, int wave, int subWave, int index)
     {
         base.Initialize(data, hpMultiplier, dmgMultiplier, wave, subWave, index);
-        (axeGO.IsActive, _delayMove) = (true, 0);
+        (axeGO.IsActive, _delayMove, _isAttackDuration) = (true, 0, false);
     }
 
     public override void UpdateZombie(float deltaTime)
@@ -24,8 +27,11 @@ public sealed class ZombieAxe(ZombieLook look) : Zombie(look)
         if (State == ZOM_STATE.IDLE)
             return;
 
-        if (IsWalking && _delayMove <= 0 && IsWithin(Data.MaxRange, Target))
+        if (IsWalking && _delayMove <= 0 && !_isAttackDuration && IsWithin(Data.MaxRange, Target))
+        {
             SetState(ZOM_STATE.ATTACK);
+            _isAttackDuration = true;
+        }
 
         _delayMove -= deltaTime;
     }
@@ -47,7 +53,7 @@ public sealed class ZombieAxe(ZombieLook look) : Zombie(look)
 
     protected override void AnimationCallbackShoot()
     {
-        axeGO.IsActive = false;
+        (axeGO.IsActive, _isAttackDuration) = (false, true);
         base.AnimationCallbackShoot();
 
         // A thrower whose clip outlasts its fire interval has no time to walk between throws.
@@ -55,6 +61,7 @@ public sealed class ZombieAxe(ZombieLook look) : Zombie(look)
         if (_animShootSpeed > interval)
             return;
 
+        _isAttackDuration = false;
         SetState(ZOM_STATE.WALK);
         (_delayMove, AnimSpeed) = (interval, 1);
     }
