@@ -64,7 +64,7 @@ public sealed partial class Player
         UntilFighting();
     }
 
-    /// <summary>Sits out an advertisement, turns down offers and leaves another tab to reach a button of the home screen.</summary>
+    /// <summary>Sits out an advertisement, turns down offers, steps back out of screens and leaves another tab to reach a button of the home screen.</summary>
     public void TapAtHome(string button)
     {
         const int MostDetours = 6;
@@ -74,6 +74,10 @@ public sealed partial class Player
                 Until(() => World.Current.Root.FindInChildren<AdCard>() is null, goal: "the end of the advertisement");
             else if (CanTap("Close"))
                 Tap("Close");
+            else if (CanTap("CONTINUE"))
+                Tap("CONTINUE");
+            else if (CanTap("Back"))
+                Tap("Back");
             else if (CanTap("TAB_HOME"))
                 Tap("TAB_HOME");
 
