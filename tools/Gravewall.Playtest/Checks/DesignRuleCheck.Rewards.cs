@@ -13,6 +13,13 @@ internal sealed partial class DesignRuleCheck
     /// <summary>The last milestone of a track lies this far along its mode, or a player finishing it has nothing to aim at.</summary>
     private const double EndOfTheRoad = 0.9;
 
+    /// <summary>The shop's sections of packs, each selling its own currency.</summary>
+    private static readonly (ShopType Section, REWARD_TYPE Currency)[] Sections =
+    [
+        (ShopType.DIAMOND, REWARD_TYPE.DIAMOND), (ShopType.GOLD, REWARD_TYPE.GOLD),
+        (ShopType.WEAPON_COIN, REWARD_TYPE.SCROLL_WEAPON), (ShopType.POTION, REWARD_TYPE.PILL),
+    ];
+
     private static bool IsPayable(string id) => DesignHelper.ConvertToRewardType(id) switch
     {
         REWARD_TYPE.NONE or REWARD_TYPE.SCROLL_ARMOUR => false,
@@ -85,10 +92,8 @@ internal sealed partial class DesignRuleCheck
     private void CheckOffers()
     {
         var shop = Tables.shopDesign.ShopDesignElement;
-        CheckSection(ShopType.DIAMOND, REWARD_TYPE.DIAMOND);
-        CheckSection(ShopType.GOLD, REWARD_TYPE.GOLD);
-        CheckSection(ShopType.WEAPON_COIN, REWARD_TYPE.SCROLL_WEAPON);
-        CheckSection(ShopType.POTION, REWARD_TYPE.PILL);
+        foreach (var (section, currency) in Sections)
+            CheckSection(section, currency);
 
         List<ShopDesignElement> packs =
             [.. shop, .. Tables.promotionDesign.PromotionDesignElement, .. Tables.freeStuffDesign.FreeStuffDesignElements];
@@ -100,9 +105,15 @@ internal sealed partial class DesignRuleCheck
             if (pack is not PromotionDesignElement)
                 Rule(pack.GetReward().Count <= 1, pack.Id, "holds only the one reward that its cell shows");
             if (pack is FreeStuffDesignElement gift)
+            {
                 Rule(gift.Enable && (gift.SpecialItem == DesignHelper.DEFAULT_NULL || IsPayable(gift.SpecialItem)),
                     gift.Id, "can be given");
+                Rule(gift.Id.Split('/') is [{ Length: > 0 }, { Length: > 0 }], gift.Id, "names its group and variant");
+            }
         }
+
+        foreach (var pack in shop)
+            Rule(Sections.Count(section => pack.Id.Contains(section.Section.ToString())) == 1, pack.Id, "is in one section");
 
         foreach (var bands in Tables.shopValueByLevelDesign.ShopValueByLevelDesignShopValueByLevelDesign.GroupBy(band => band.Id))
         {
@@ -111,15 +122,34 @@ internal sealed partial class DesignRuleCheck
                 $"pack {bands.Key}", "exists without diamonds");
             Rule(bands.All(band => band.BaseGold + band.BasePill + band.BaseWeaponScroll is > 0 and <= int.MaxValue),
                 $"pack {bands.Key}", "fits 32 bits");
+
+            // A band sets all three amounts, so a pack that sold a second currency at some level would show one and pay two.
+            var kinds = bands.Select(GrownKind).Distinct().ToList();
+            var section = Sections.Where(section => bands.Key?.Contains(section.Section.ToString()) == true).ToList();
+            Rule(kinds is [not REWARD_TYPE.NONE and var kind] && section.TrueForAll(own => own.Currency == kind),
+                $"pack {bands.Key}", "grows in its one currency");
         }
 
-        foreach (var location in Tables.LevelCampaignDesign.Select(level => level.LocationId).Distinct())
+        foreach (var location in Tables.LevelCampaignDesign.GroupBy(level => level.LocationId))
         {
-            var pack = DesignHelper.GetLocationPackDesign(location);
-            Rule(pack is { Revive: 0 }, location, "has a pack without revives");
-            Texts(pack?.Name ?? location, pack?.Description ?? location);
+            var pack = DesignHelper.GetLocationPackDesign(location.Key);
+            Rule(pack is { Revive: 0 }, location.Key, "has a pack without revives");
+            Rule(pack is not null && pack.UnlockLevel >= location.First().Level && pack.UnlockLevel <= location.Last().Level,
+                location.Key, "offers its pack while the player is there");
+            Texts(pack?.Name ?? location.Key, pack?.Description ?? location.Key);
+            _audit.Sprite(pack?.Icon ?? location.Key, NamedBy);
         }
     }
+
+    /// <summary>The one currency that a band of pack amounts pays, or NONE.</summary>
+    private static REWARD_TYPE GrownKind(ShopValueByLevelDesignElement band) =>
+        (band.BaseGold != 0, band.BasePill != 0, band.BaseWeaponScroll != 0) switch
+        {
+            (true, false, false) => REWARD_TYPE.GOLD,
+            (false, true, false) => REWARD_TYPE.PILL,
+            (false, false, true) => REWARD_TYPE.SCROLL_WEAPON,
+            _ => REWARD_TYPE.NONE,
+        };
 
     private void CheckSection(ShopType section, REWARD_TYPE currency)
     {

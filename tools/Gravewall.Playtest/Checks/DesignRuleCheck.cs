@@ -39,6 +39,8 @@ internal sealed partial class DesignRuleCheck : IContentCheck
         CheckChests();
         CheckMissions();
         CheckSettings();
+        CheckUnlocks();
+        CheckPrices();
 
         // A look-up that finds nothing logs an error, on which the player's next frame fails.
         player.Wait(seconds: 0.1f);
