@@ -48,6 +48,7 @@ internal sealed partial class DesignRuleCheck
     {
         nameof(EffectType.PASSIVE_HIT_FIRE) or nameof(EffectType.PASSIVE_HIT_POISON) => skill.Duration >= 0.5f,
         nameof(EffectType.PASSIVE_FURY_SHOT) => skill is { HeroBaseDmgPercent: > 0 and < 10, Number: >= 1 },
+        nameof(EffectType.PASSIVE_MADNESS) => skill.Value is > 0 and < 100,
         nameof(EffectType.PASSIVE_HIT_LIGHTING) or nameof(EffectType.PASSIVE_HIT_BURNING_AREA) => skill.Radius > 0,
         "ULTI_ROCKET_DRONE" or "ULTI_FORKED_LIGHTNING" or GameConstant.ADD_ON_AIR_DROP => skill.Number >= 1,
         GameConstant.ADD_ON_AUTO_MANUAL_HERO => skill.Number >= 2,
@@ -95,8 +96,27 @@ internal sealed partial class DesignRuleCheck
         }
     }
 
+    /// <summary>At least so many guns to draw, over every hand type.</summary>
+    private const int LeastGuns = 12;
+
+    /// <summary>The reward dispatcher types an id by these words, whatever else it names.</summary>
+    private static readonly string[] CurrencyWords = ["GOLD", "DIAMOND", "TOKEN", "PILL"];
+
+    private static List<string> OwnableGuns(IReadOnlyCollection<string>? ignored) =>
+        [.. Tables.DictWeaponDesign.Keys.Where(id => ignored?.Contains(id) != true)];
+
     private void CheckWeapons()
     {
+        var guns = OwnableGuns(Tables.chestDesign.ChestDesignElements.FirstOrDefault()?.GetIgnoreWeapon());
+        var hands = guns.Select(id => Tables.DictWeaponDesign[id][0].HandType).ToHashSet();
+        Rule(hands.SetEquals(Enum.GetValues<WEAPON_TYPE>().Except([WEAPON_TYPE.NONE_WEAPON])), "the guns", "cover every hand type");
+        IEnumerable<string> named =
+        [
+            .. Tables.DictWeaponDesign.Keys, .. Tables.DictHeroDesign.Keys,
+            .. AddOns.SelectMany(kind => kind.Ids),
+        ];
+        foreach (var id in named)
+            Rule(!CurrencyWords.Any(id.Contains), id, "reads as no currency when given");
         foreach (var id in NamedWeapons)
             Rule(Tables.DictWeaponDesign.ContainsKey(id), id, "has weapon rows");
         foreach (var (id, ranks) in Tables.DictWeaponDesign)

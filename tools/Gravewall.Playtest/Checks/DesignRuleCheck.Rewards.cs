@@ -10,6 +10,8 @@ internal sealed partial class DesignRuleCheck
     /// <summary>Amounts that travel as a float are exact up to here.</summary>
     private const int LargestExactFloat = 1 << 24;
 
+    private const int MostPacks = 6;
+
     /// <summary>The last milestone of a track lies this far along its mode, or a player finishing it has nothing to aim at.</summary>
     private const double EndOfTheRoad = 0.9;
 
@@ -87,6 +89,7 @@ internal sealed partial class DesignRuleCheck
             Rule(groups.Count(other => other.Contains(group)) == 1, group, "is part of no other group's id");
         foreach (var id in drops.SelectMany(drop => drop.Extra ?? []).Select(extra => extra.RewardId).Distinct())
             Rule(id.Contains(GameConstant.NONE) || DesignHelper.GetRewardDesign(id) is not null, id, "has a reward row");
+
     }
 
     private void CheckOffers()
@@ -114,6 +117,8 @@ internal sealed partial class DesignRuleCheck
 
         foreach (var pack in shop)
             Rule(Sections.Count(section => pack.Id.Contains(section.Section.ToString())) == 1, pack.Id, "is in one section");
+        Rule(Tables.promotionDesign.PromotionDesignElement.Any(promotion => DesignHelper.GetUnlockRequirement(promotion.Id)?.HasTime() == false),
+            "the promotions", "have one without an end");
 
         foreach (var bands in Tables.shopValueByLevelDesign.ShopValueByLevelDesignShopValueByLevelDesign.GroupBy(band => band.Id))
         {
@@ -154,6 +159,8 @@ internal sealed partial class DesignRuleCheck
     private void CheckSection(ShopType section, REWARD_TYPE currency)
     {
         var packs = Tables.shopDesign.ShopDesignElement.Where(pack => pack.Id.Contains(section.ToString())).ToList();
+        // Each row's icon is drawn a tenth larger than the one before.
+        Rule(packs.Count <= MostPacks, section, $"has {MostPacks} packs at most");
         var isSound = packs.Count > 0 && packs.TrueForAll(pack => pack.GetReward() is [var only] && only._type == currency);
         Rule(isSound && Rises(packs, pack => pack.GetReward()[0]._value), section, "sells its own currency in rising amounts");
         foreach (var (index, pack) in packs.Index())
@@ -180,6 +187,7 @@ internal sealed partial class DesignRuleCheck
             Rule(isTen ? chest.DiamondSale < chest.DiamondCost : chest is { ReceiveHours: > 0, MaxStack: > 0 },
                 id, "has its sale or free opening");
             Rule(chest.GetIgnoreWeapon()?.TrueForAll(Tables.DictWeaponDesign.ContainsKey) ?? true, id, "ignores existing weapons");
+            Rule(OwnableGuns(chest.GetIgnoreWeapon()).Count >= LeastGuns, id, $"draws from {LeastGuns} guns or more");
         }
 
         var heroChests = Tables.chestHeroDesign.ChestHeroDesignElements;
