@@ -61,6 +61,13 @@ internal sealed partial class DesignRuleCheck
             }
         }
 
+        // The manual hero's levels are paid in pills, like research, and must leave the player pills to research with.
+        var manual = SaveGameHelper.defaultHeroData(GameConstant.MANUAL_HERO, "");
+        var lastManualLevel = (int)(Tables.DictHeroDesign.GetValueOrDefault(GameConstant.MANUAL_HERO)?[^1].MaxLevel ?? 0);
+        var manualPills = Enumerable.Range(2, Math.Max(0, lastManualLevel - 1)).Sum(level => SaveGameHelper.GetHeroCampaignCost(manual, level));
+        var researchPills = Tables.talentUpgradeDesign.TalentUpgradeDesignElements.Sum(step => step.Potion);
+        Rule(manualPills <= researchPills, GameConstant.MANUAL_HERO, $"costs {manualPills} pills in all, no more than research's {researchPills}");
+
         foreach (var (id, ranks) in Tables.DictWeaponDesign)
         {
             var weapon = SaveGameHelper.defaultWeaponData(id, 1);
