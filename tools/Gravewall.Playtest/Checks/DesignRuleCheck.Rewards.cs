@@ -105,6 +105,7 @@ internal sealed partial class DesignRuleCheck
             Texts(pack.Name, (pack as PromotionDesignElement)?.Description ?? pack.Name);
             _audit.Sprite(pack.Icon, NamedBy);
             Rule(pack.GetCost().Type != CostType.NONE && pack.GetReward().Count > 0, pack.Id, "has a cost and contents");
+            Rule(pack.ArmourScrollReward == 0, pack.Id, "pays no armour scrolls, since no armour can be had");
             if (pack is not PromotionDesignElement)
                 Rule(pack.GetReward().Count <= 1, pack.Id, "holds only the one reward that its cell shows");
             if (pack is FreeStuffDesignElement gift)
