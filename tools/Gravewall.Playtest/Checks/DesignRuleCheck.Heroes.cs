@@ -2,6 +2,7 @@ using Gravewall.Game.Battle.Effects;
 using Gravewall.Game.Core.Constants;
 using Gravewall.Game.Data.Design;
 using Gravewall.Game.Data.Design.Tables;
+using Gravewall.Game.Data.Save;
 
 namespace Gravewall.Playtest.Checks;
 
@@ -20,6 +21,25 @@ internal sealed partial class DesignRuleCheck
         EffectType.PASSIVE_HIT_NOVA, EffectType.PASSIVE_HIT_BURNING_AREA, EffectType.PASSIVE_MULTIPLY_SPEED,
     ];
 
+    /// <summary>The equipment screens name a stat by these rows, and show its value in the description.</summary>
+    private static readonly string[] StatRows =
+        [.. "DMG PERCENT_DMG HEADSHOT_PERCENT CRIT FIRERATE RANGE HP ARMOUR".Split(' ').Select(stat => "PASSIVE_INCREASE_" + stat)];
+
+    /// <summary>The battle's add-on buttons: those used up one at a time, and those switched on for a while.</summary>
+    private static readonly (SkillType Type, string[] Ids)[] AddOns =
+    [
+        (SkillType.ADD_ON,
+            [GameConstant.ADD_ON_MEDIC, GameConstant.ADD_ON_RADIO_CALL, "ADD_ON_FLAME_BOX", "ADD_ON_PROTECT_GATE", "ADD_ON_DEAD_SHOT"]),
+        (SkillType.SPECIAL_ADD_ON, [GameConstant.ADD_ON_SPEED_UP, GameConstant.ADD_ON_AUTO_MANUAL_HERO, GameConstant.ADD_ON_AIR_DROP]),
+    ];
+
+    /// <summary>The cheats give the first, and the level-5 lesson picks the second.</summary>
+    private static readonly string[] NamedWeapons = ["PISTOL_01", "PISTOL_02"];
+
+    /// <summary>A "/" in a name or description key is cut off with the one character after it.</summary>
+    private static bool HasSoundSuffix(string key) =>
+        key.IndexOf('/') is var slash && (slash < 0 || (slash == key.Length - 2 && char.IsAsciiDigit(key[^1])));
+
     private static IEnumerable<string> UltimatesOf(HeroDesign rank) =>
         new[] { rank.Skill01, rank.Skill02, rank.Skill03 }.Where(skill => skill != HeroDesign.NoSkill);
 
@@ -28,6 +48,7 @@ internal sealed partial class DesignRuleCheck
     {
         nameof(EffectType.PASSIVE_HIT_FIRE) or nameof(EffectType.PASSIVE_HIT_POISON) => skill.Duration >= 0.5f,
         nameof(EffectType.PASSIVE_FURY_SHOT) => skill is { HeroBaseDmgPercent: > 0 and < 10, Number: >= 1 },
+        nameof(EffectType.PASSIVE_MADNESS) => skill.Value is > 0 and < 100,
         nameof(EffectType.PASSIVE_HIT_LIGHTING) or nameof(EffectType.PASSIVE_HIT_BURNING_AREA) => skill.Radius > 0,
         "ULTI_ROCKET_DRONE" or "ULTI_FORKED_LIGHTNING" or GameConstant.ADD_ON_AIR_DROP => skill.Number >= 1,
         GameConstant.ADD_ON_AUTO_MANUAL_HERO => skill.Number >= 2,
@@ -75,8 +96,29 @@ internal sealed partial class DesignRuleCheck
         }
     }
 
+    /// <summary>At least so many guns to draw, over every hand type.</summary>
+    private const int LeastGuns = 12;
+
+    /// <summary>The reward dispatcher types an id by these words, whatever else it names.</summary>
+    private static readonly string[] CurrencyWords = ["GOLD", "DIAMOND", "TOKEN", "PILL"];
+
+    private static List<string> OwnableGuns(IReadOnlyCollection<string>? ignored) =>
+        [.. Tables.DictWeaponDesign.Keys.Where(id => ignored?.Contains(id) != true)];
+
     private void CheckWeapons()
     {
+        var guns = OwnableGuns(Tables.chestDesign.ChestDesignElements.FirstOrDefault()?.GetIgnoreWeapon());
+        var hands = guns.Select(id => Tables.DictWeaponDesign[id][0].HandType).ToHashSet();
+        Rule(hands.SetEquals(Enum.GetValues<WEAPON_TYPE>().Except([WEAPON_TYPE.NONE_WEAPON])), "the guns", "cover every hand type");
+        IEnumerable<string> named =
+        [
+            .. Tables.DictWeaponDesign.Keys, .. Tables.DictHeroDesign.Keys,
+            .. AddOns.SelectMany(kind => kind.Ids),
+        ];
+        foreach (var id in named)
+            Rule(!CurrencyWords.Any(id.Contains), id, "reads as no currency when given");
+        foreach (var id in NamedWeapons)
+            Rule(Tables.DictWeaponDesign.ContainsKey(id), id, "has weapon rows");
         foreach (var (id, ranks) in Tables.DictWeaponDesign)
         {
             var attributes = ranks.Select(row => row.GetListSpecialAttributeDesigns().ConvertAll(slot => slot.Id)).ToList();
@@ -104,10 +146,32 @@ internal sealed partial class DesignRuleCheck
         foreach (var stat in (string[])["FIRE_RATE", "RANGE"])
         {
             var bands = Tables.attributeTextDisplay.AttributeDisplay.Where(band => band.Id.Contains(stat)).ToList();
-            Rule(bands is [{ Min: < 0 }, ..] && bands.Zip(bands.Skip(1)).All(pair => pair.First.Max == pair.Second.Min),
+            Rule(bands is [{ Min: < 0 }, ..] && bands.All(band => band.Min < band.Max)
+                && bands.Zip(bands.Skip(1)).All(pair => pair.First.Max == pair.Second.Min),
                 stat, "has gapless bands");
             Texts([.. bands.Select(band => band.Description)]);
         }
+
+        CheckGrades();
+    }
+
+    /// <summary>The detail screen grades a weapon's own fire rate and range, at any rank and level.</summary>
+    private void CheckGrades()
+    {
+        foreach (var (id, ranks) in Tables.DictWeaponDesign)
+        {
+            var isGraded = ranks.All(rank => ((long[])[rank.StartLevel, rank.MaxLevel]).All(level =>
+            {
+                var weapon = SaveGameHelper.defaultWeaponData(id, (int)rank.Rarity);
+                weapon.Level = (int)level;
+                SaveGameHelper.ResetPowerData(weapon);
+                return IsGraded("FIRE_RATE", weapon.FinalPowerData.Firerate) && IsGraded("RANGE", weapon.FinalPowerData.Range);
+            }));
+            Rule(isGraded, id, "has a word for its fire rate and range at every rank and level");
+        }
+
+        static bool IsGraded(string stat, float value) => Tables.attributeTextDisplay.AttributeDisplay
+            .Any(band => band.Id.Contains(stat) && band.Min < value && value <= band.Max);
     }
 
     private void CheckSkills()
@@ -120,6 +184,22 @@ internal sealed partial class DesignRuleCheck
         ];
         foreach (var id in named)
             Rule(DesignHelper.GetSkillDesign(id) is not null, id, "has a skill row");
+        foreach (var id in StatRows)
+        {
+            var row = Tables._dictSkillDesign.GetValueOrDefault(id);
+            Rule(row is not null && Placeholders(row.ConvertToBaseDescription()) == 1, id, "has a row of its own that shows the value");
+        }
+
+        foreach (var (type, ids) in AddOns)
+        {
+            var rows = Tables.skillDesign.Skills.Where(skill => skill.SkillType == type).ToList();
+            Rule(rows.Select(skill => skill.SkillId).Order().SequenceEqual(ids.Order()), type, $"is {string.Join(", ", ids)}");
+            foreach (var skill in rows)
+            {
+                Rule(skill.AppearLevel >= 1 && skill.AppearLevel <= skill.UnlockLevel && skill.UnlockLevel <= CampaignLevels,
+                    skill.SkillId, "shows its button before it opens, within the campaign");
+            }
+        }
 
         var owned = Tables.DictHeroDesign.Values.SelectMany(ranks => ranks[^1].GetAllSkills())
             .Concat(Tables.DictWeaponDesign.Values.SelectMany(ranks => ranks[^1].GetListEffectSkillDesigns()).Select(slot => slot.Id))
@@ -130,6 +210,7 @@ internal sealed partial class DesignRuleCheck
         foreach (var skill in Tables.skillDesign.Skills)
         {
             var id = skill.SkillId;
+            Rule(HasSoundSuffix(skill.Name) && HasSoundSuffix(skill.Description), id, "has texts with at most a one-digit suffix");
             Rule(id.Contains("ADD_ON") == skill.SkillType is SkillType.ADD_ON or SkillType.SPECIAL_ADD_ON,
                 id, "has the type its id says");
             Rule(skill.SkillType != SkillType.ACTIVE || skill.CountDown >= skill.Duration, id, "ends before it can be cast again");

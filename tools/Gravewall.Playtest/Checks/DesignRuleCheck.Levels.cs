@@ -1,7 +1,9 @@
+using Gravewall.Art.Maps.Atlas;
 using Gravewall.Game.Core.Assets;
 using Gravewall.Game.Core.Constants;
 using Gravewall.Game.Data.Design;
 using Gravewall.Game.Data.Design.Tables;
+using Gravewall.Game.UI.Screens.Map;
 
 namespace Gravewall.Playtest.Checks;
 
@@ -10,6 +12,10 @@ internal sealed partial class DesignRuleCheck
     /// <summary>The campaign map has pages for exactly this many.</summary>
     private const int CampaignLevels = 360;
     private const int MostSubwaves = 10;
+    private const int LeastIdleLevels = 300;
+    private const int BossEvery = 10;
+    private const int LastDebut = 60;
+    private const int LeastBosses = 3;
 
     /// <summary>As the dispenser rounds: the first sub-wave has at least one of each kind.</summary>
     private static double Spawned(WaveControl wave, Ratio kind, List<SubwaveDispenser> subwaves) => subwaves
@@ -25,9 +31,14 @@ internal sealed partial class DesignRuleCheck
             "idle mode", "has every level");
         Rule(Rises(idle, row => row.DPSToWin), "idle mode", "asks for more damage at each level");
         Rule(idle.DistinctBy(row => row.TotalWave).Count() == 1, "idle mode", "has one number of waves");
+        Rule(DesignHelper.GetMaxLevelIdleMode() >= LeastIdleLevels, "idle mode", $"has {LeastIdleLevels} levels or more");
+        Rule(CampaignLevels == AtlasPage.All.Count * MapItemUI.LevelsPerPage, "the campaign", "fills the map's pages");
         Texts([.. campaign.Select(row => row.LocationId).Distinct()]);
+        foreach (var level in campaign.Where(level => level.LocationId != LocationOnTheMap(level.Level)))
+            Rule(false, $"level {level.Level}", $"lies in {LocationOnTheMap(level.Level)}, as the map names it");
         foreach (var level in campaign.Concat(idle))
             CheckWaves(level);
+        CheckCast();
 
         var maps = Tables.mapByLevelDesign?.MapByLevel ?? [];
         Bands(maps, row => row.CampaignLevel, "maps");
@@ -38,6 +49,36 @@ internal sealed partial class DesignRuleCheck
         foreach (var obstacle in Tables.MapObstacleDesign?.MapObstaclesDesignElements ?? [])
             Rule(obstacle.HpPercent > 0 && obstacle.GetSize().X > 0, $"obstacle {obstacle.ObstacleId}", "has a size and hit points");
     }
+
+    /// <summary>The map names each pair of pages after a location, in order.</summary>
+    private static string LocationOnTheMap(long level) =>
+        $"LOCATION_{((level - 1) / (MapItemUI.LevelsPerPage * AtlasPage.PagesPerRegion)) + 1}_NAME";
+
+    private static IEnumerable<string> KindsIn(LevelElementDesign level) => level.WaveControl
+        .Select(wave => Tables.zombieRatioDesign?.Find(wave.ZombieRatio))
+        .SelectMany(mix => mix?.Ratio ?? [])
+        .Select(kind => kind.ZombieId);
+
+    /// <summary>A boss every tenth level, and the kinds brought in one at a time while the player learns them.</summary>
+    private void CheckCast()
+    {
+        var campaign = Tables.LevelCampaignDesign;
+        foreach (var level in campaign)
+        {
+            var hasBoss = KindsIn(level).Any(IsBoss);
+            Rule(hasBoss == (level.Level % BossEvery == 0), $"level {level.Level}", $"has a boss exactly if it is a {BossEvery}th level");
+        }
+
+        var debuts = campaign.SelectMany(level => KindsIn(level).Select(kind => (Kind: kind, level.Level)))
+            .DistinctBy(debut => debut.Kind)
+            .ToList();
+        Rule(debuts.All(debut => debut.Level <= LastDebut) && debuts.DistinctBy(debut => debut.Level).Count() == debuts.Count,
+            "the zombies", $"come in one kind at a time, by level {LastDebut}");
+        var kinds = Tables.ListZombieDesign?.ZombieElement.Select(zombie => zombie.ZombieId).ToList() ?? [];
+        Rule(kinds.Count(IsBoss) >= LeastBosses, "the zombies", $"have {LeastBosses} bosses or more");
+    }
+
+    private static bool IsBoss(string id) => id.Contains("boss", StringComparison.OrdinalIgnoreCase);
 
     private void CheckWaves(LevelElementDesign level)
     {

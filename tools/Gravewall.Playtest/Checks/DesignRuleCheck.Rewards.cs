@@ -10,8 +10,17 @@ internal sealed partial class DesignRuleCheck
     /// <summary>Amounts that travel as a float are exact up to here.</summary>
     private const int LargestExactFloat = 1 << 24;
 
+    private const int MostPacks = 6;
+
     /// <summary>The last milestone of a track lies this far along its mode, or a player finishing it has nothing to aim at.</summary>
     private const double EndOfTheRoad = 0.9;
+
+    /// <summary>The shop's sections of packs, each selling its own currency.</summary>
+    private static readonly (ShopType Section, REWARD_TYPE Currency)[] Sections =
+    [
+        (ShopType.DIAMOND, REWARD_TYPE.DIAMOND), (ShopType.GOLD, REWARD_TYPE.GOLD),
+        (ShopType.WEAPON_COIN, REWARD_TYPE.SCROLL_WEAPON), (ShopType.POTION, REWARD_TYPE.PILL),
+    ];
 
     private static bool IsPayable(string id) => DesignHelper.ConvertToRewardType(id) switch
     {
@@ -80,15 +89,14 @@ internal sealed partial class DesignRuleCheck
             Rule(groups.Count(other => other.Contains(group)) == 1, group, "is part of no other group's id");
         foreach (var id in drops.SelectMany(drop => drop.Extra ?? []).Select(extra => extra.RewardId).Distinct())
             Rule(id.Contains(GameConstant.NONE) || DesignHelper.GetRewardDesign(id) is not null, id, "has a reward row");
+
     }
 
     private void CheckOffers()
     {
         var shop = Tables.shopDesign.ShopDesignElement;
-        CheckSection(ShopType.DIAMOND, REWARD_TYPE.DIAMOND);
-        CheckSection(ShopType.GOLD, REWARD_TYPE.GOLD);
-        CheckSection(ShopType.WEAPON_COIN, REWARD_TYPE.SCROLL_WEAPON);
-        CheckSection(ShopType.POTION, REWARD_TYPE.PILL);
+        foreach (var (section, currency) in Sections)
+            CheckSection(section, currency);
 
         List<ShopDesignElement> packs =
             [.. shop, .. Tables.promotionDesign.PromotionDesignElement, .. Tables.freeStuffDesign.FreeStuffDesignElements];
@@ -97,12 +105,21 @@ internal sealed partial class DesignRuleCheck
             Texts(pack.Name, (pack as PromotionDesignElement)?.Description ?? pack.Name);
             _audit.Sprite(pack.Icon, NamedBy);
             Rule(pack.GetCost().Type != CostType.NONE && pack.GetReward().Count > 0, pack.Id, "has a cost and contents");
+            Rule(pack.ArmourScrollReward == 0, pack.Id, "pays no armour scrolls, since no armour can be had");
             if (pack is not PromotionDesignElement)
                 Rule(pack.GetReward().Count <= 1, pack.Id, "holds only the one reward that its cell shows");
             if (pack is FreeStuffDesignElement gift)
+            {
                 Rule(gift.Enable && (gift.SpecialItem == DesignHelper.DEFAULT_NULL || IsPayable(gift.SpecialItem)),
                     gift.Id, "can be given");
+                Rule(gift.Id.Split('/') is [{ Length: > 0 }, { Length: > 0 }], gift.Id, "names its group and variant");
+            }
         }
+
+        foreach (var pack in shop)
+            Rule(Sections.Count(section => pack.Id.Contains(section.Section.ToString())) == 1, pack.Id, "is in one section");
+        Rule(Tables.promotionDesign.PromotionDesignElement.Any(promotion => DesignHelper.GetUnlockRequirement(promotion.Id)?.HasTime() == false),
+            "the promotions", "have one without an end");
 
         foreach (var bands in Tables.shopValueByLevelDesign.ShopValueByLevelDesignShopValueByLevelDesign.GroupBy(band => band.Id))
         {
@@ -111,19 +128,40 @@ internal sealed partial class DesignRuleCheck
                 $"pack {bands.Key}", "exists without diamonds");
             Rule(bands.All(band => band.BaseGold + band.BasePill + band.BaseWeaponScroll is > 0 and <= int.MaxValue),
                 $"pack {bands.Key}", "fits 32 bits");
+
+            // A band sets all three amounts, so a pack that sold a second currency at some level would show one and pay two.
+            var kinds = bands.Select(GrownKind).Distinct().ToList();
+            var section = Sections.Where(section => bands.Key?.Contains(section.Section.ToString()) == true).ToList();
+            Rule(kinds is [not REWARD_TYPE.NONE and var kind] && section.TrueForAll(own => own.Currency == kind),
+                $"pack {bands.Key}", "grows in its one currency");
         }
 
-        foreach (var location in Tables.LevelCampaignDesign.Select(level => level.LocationId).Distinct())
+        foreach (var location in Tables.LevelCampaignDesign.GroupBy(level => level.LocationId))
         {
-            var pack = DesignHelper.GetLocationPackDesign(location);
-            Rule(pack is { Revive: 0 }, location, "has a pack without revives");
-            Texts(pack?.Name ?? location, pack?.Description ?? location);
+            var pack = DesignHelper.GetLocationPackDesign(location.Key);
+            Rule(pack is { Revive: 0 }, location.Key, "has a pack without revives");
+            Rule(pack is not null && pack.UnlockLevel >= location.First().Level && pack.UnlockLevel <= location.Last().Level,
+                location.Key, "offers its pack while the player is there");
+            Texts(pack?.Name ?? location.Key, pack?.Description ?? location.Key);
+            _audit.Sprite(pack?.Icon ?? location.Key, NamedBy);
         }
     }
+
+    /// <summary>The one currency that a band of pack amounts pays, or NONE.</summary>
+    private static REWARD_TYPE GrownKind(ShopValueByLevelDesignElement band) =>
+        (band.BaseGold != 0, band.BasePill != 0, band.BaseWeaponScroll != 0) switch
+        {
+            (true, false, false) => REWARD_TYPE.GOLD,
+            (false, true, false) => REWARD_TYPE.PILL,
+            (false, false, true) => REWARD_TYPE.SCROLL_WEAPON,
+            _ => REWARD_TYPE.NONE,
+        };
 
     private void CheckSection(ShopType section, REWARD_TYPE currency)
     {
         var packs = Tables.shopDesign.ShopDesignElement.Where(pack => pack.Id.Contains(section.ToString())).ToList();
+        // Each row's icon is drawn a tenth larger than the one before.
+        Rule(packs.Count <= MostPacks, section, $"has {MostPacks} packs at most");
         var isSound = packs.Count > 0 && packs.TrueForAll(pack => pack.GetReward() is [var only] && only._type == currency);
         Rule(isSound && Rises(packs, pack => pack.GetReward()[0]._value), section, "sells its own currency in rising amounts");
         foreach (var (index, pack) in packs.Index())
@@ -150,6 +188,7 @@ internal sealed partial class DesignRuleCheck
             Rule(isTen ? chest.DiamondSale < chest.DiamondCost : chest is { ReceiveHours: > 0, MaxStack: > 0 },
                 id, "has its sale or free opening");
             Rule(chest.GetIgnoreWeapon()?.TrueForAll(Tables.DictWeaponDesign.ContainsKey) ?? true, id, "ignores existing weapons");
+            Rule(OwnableGuns(chest.GetIgnoreWeapon()).Count >= LeastGuns, id, $"draws from {LeastGuns} guns or more");
         }
 
         var heroChests = Tables.chestHeroDesign.ChestHeroDesignElements;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Gravewall.Game.Core;
 using Gravewall.Game.Core.Constants;
 using Gravewall.Game.Core.Localisation;
@@ -39,6 +40,9 @@ internal sealed partial class DesignRuleCheck : IContentCheck
         CheckChests();
         CheckMissions();
         CheckSettings();
+        CheckUnlocks();
+        CheckPrices();
+        CheckIds();
 
         // A look-up that finds nothing logs an error, on which the player's next frame fails.
         player.Wait(seconds: 0.1f);
@@ -54,6 +58,30 @@ internal sealed partial class DesignRuleCheck : IContentCheck
     {
         if (!holds)
             _audit.Require(false, "rule", $"{subject}: {rule}", NamedBy);
+    }
+
+    /// <summary>The look-ups take the first row of an id, so a second would never be read.</summary>
+    private void CheckIds()
+    {
+        Unique(Tables.ListZombieDesign?.ZombieElement ?? [], row => row.ZombieId, "zombie");
+        Unique(Tables.unlockHeroDesign.UnlockHeroDesignElements, row => row.HeroId, "hero unlock");
+        Unique(Tables.rewardDesign.Rewards, row => row.RewardID, "reward");
+        Unique(Tables.chestDesign.ChestDesignElements, row => row.ChestID, "chest");
+        Unique(Tables.missionDesign.MissionDesignElements, row => row.Id, "mission");
+        Unique(Tables.missionDurationDesign.MissionDurationDesignElements, row => row.Id, "mission set");
+        Unique(Tables.UnlockRequirementDesign.UnlockRequirementDesignElements, row => row.Id, "unlock requirement");
+        Unique(Tables.generalConfigDesign.Config, row => row.KeyId, "setting");
+        Unique(Tables.locationPackDesign.LocationPackDesignElements, row => row.UnlockLocationId, "location pack");
+        Unique(Tables.manualHeroDesign.ListManualHeroDesign, row => row.Rarity.ToString(CultureInfo.InvariantCulture), "manual hero rank");
+        List<ShopDesignElement> packs =
+            [.. Tables.shopDesign.ShopDesignElement, .. Tables.promotionDesign.PromotionDesignElement, .. Tables.freeStuffDesign.FreeStuffDesignElements];
+        Unique(packs, row => row.Id, "pack");
+    }
+
+    private void Unique<T>(IEnumerable<T> rows, Func<T, string?> id, string table)
+    {
+        foreach (var repeated in rows.CountBy(row => id(row) ?? "").Where(count => count.Value > 1))
+            Rule(false, $"{table} {repeated.Key}", "has one row");
     }
 
     private void Bands<T>(IEnumerable<T>? rows, Func<T, double> start, string table) =>

@@ -86,6 +86,78 @@ public class LookUpTests
     }
 
     [Fact]
+    public void Rows_name_their_skills_and_price_and_fill_their_packs()
+    {
+        using var player = Player.StartRulesOnly();
+        var skill = DesignHelper.GetSkillDesign("PASSIVE_PIERCE")! with
+        {
+            SkillId = "PASSIVE_INCREASE_CRIT_DMG",
+            Name = "KEY/3",
+            Description = "KEY/12",
+        };
+        var pack = new ShopDesignElement
+        {
+            Id = "NO_BANDS",
+            Name = "N",
+            CostType = "diamond",
+            CostValue = 1500,
+            GoldReward = 100,
+            DiamondReward = 0,
+            PillReward = 0,
+            TokenReward = 0,
+            KeyRareChestReward = 0,
+            KeyLegendaryChestReward = 0,
+            ArmourScrollReward = 0,
+            WeaponScrollReward = 3,
+            Bonus = 10,
+            OldCostValue = 2500,
+        };
+        var gift = new FreeStuffDesignElement
+        {
+            Id = "G/1",
+            Name = "N",
+            CostType = "FREE",
+            CostValue = 0,
+            GoldReward = 0,
+            DiamondReward = 0,
+            PillReward = 0,
+            TokenReward = 0,
+            KeyRareChestReward = 0,
+            KeyLegendaryChestReward = 0,
+            ArmourScrollReward = 0,
+            WeaponScrollReward = 0,
+            SpecialItem = "ADD_ON_MEDIC",
+            SpecialItemValue = 2.9f,
+            Enable = true,
+        };
+        static string[] Listed(List<RewardData> rewards) => [.. rewards.Select(reward => $"{reward._type} {reward._value} {reward._extends}")];
+
+        Assert.True(skill.IsPercent());
+        Assert.False((skill with { SkillId = "PASSIVE_INCREASE_RANGE" }).IsPercent());
+        Assert.Equal(("KEY", "KEY2"), (skill.ConvertToBaseName(), skill.ConvertToBaseDescription()));
+        Assert.Equal(["GOLD 110 ", "SCROLL_WEAPON 13 "], Listed(pack.GetRewardWithBonus()));
+        Assert.Equal((CostType.DIAMOND, "1,500"), (pack.GetCost().Type, pack.GetCost().PriceStr));
+        Assert.Equal("2500", new PromotionDesignElement
+        {
+            Description = "D",
+            Name = "N",
+            CostType = "GOLD",
+            CostValue = 0,
+            GoldReward = 0,
+            DiamondReward = 0,
+            PillReward = 0,
+            TokenReward = 0,
+            KeyRareChestReward = 0,
+            KeyLegendaryChestReward = 0,
+            ArmourScrollReward = 0,
+            WeaponScrollReward = 0,
+            OldCostValue = 2500
+        }.GetOldCost().PriceStr);
+        Assert.Equal(["ADD_ON 2 ADD_ON_MEDIC"], Listed(gift.GetReward()));
+        Assert.Equal(CostType.NONE, new UnlockHeroDesignElement("H", "VIDEO", 1, 1, 1, true).GetCurrencyType().Type);
+    }
+
+    [Fact]
     public void A_pack_follows_its_own_players_level_only()
     {
         static ShopDesignElement GoldPack() => DesignManager.instance.shopDesign.ShopDesignElement.First(pack => pack.Id == "GOLD_1");
