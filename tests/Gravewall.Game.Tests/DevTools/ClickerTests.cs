@@ -1,10 +1,14 @@
+using Gravewall.Art.Theme;
 using Gravewall.Engine.Storage;
 using Gravewall.Game.Battle;
+using Gravewall.Game.Core.Constants;
+using Gravewall.Game.Core.Events;
 using Gravewall.Game.DevTools.Clicker;
 using Gravewall.Game.DevTools.Clicker.Boosters;
 using Gravewall.Game.DevTools.Clicker.Hints;
 using Gravewall.Game.DevTools.Clicker.Locations;
 using Gravewall.Game.DevTools.Clicker.Panels;
+using Gravewall.Game.DevTools.Clicker.Switches;
 using Gravewall.Game.DevTools.Clicker.Upgrades;
 using Gravewall.Game.Economy;
 using Gravewall.Game.UI.Widgets;
@@ -40,6 +44,96 @@ public sealed class ClickerTests
 
         Assert.Equal((level + 1, price, value, Gold), (soldier.Level, soldier.Price, soldier.Value, CurrencyModels.instance.Golds));
         Assert.True(registry.GetUpgradebleObject("soldier").IsActive);
+    }
+
+    [Fact]
+    public void A_value_upgrade_is_repriced_and_feeds_the_kill_reward_factor()
+    {
+        using var player = Player.StartRulesOnly();
+        var factor = new ZMKillRewardKUData();
+        player.Add(new UpgradebleObjectView("reward").With(factor));
+        var registry = player.Add(new UpgradebleObjectsController());
+        registry.LoadUpgradebleObjects();
+        var upgrade = player.Add(new UpgardebleValueObject
+        {
+            upgradeButton = player.Add(new UpgradeButton()),
+            upgradeableObjectId = "reward",
+            upgradebleObjectsController = registry,
+            upgradeableObjectData = new(level: 1, maxLevel: 5, price: 0, value: 1),
+        });
+        player.Step();
+        CurrencyModels.instance.Golds = 10 + 38;
+        Assert.Equal((10, 1f), (upgrade.Price, factor.GetUpgradableZMRewardK));
+
+        upgrade.Upgrade();
+        Assert.Equal((2, 38, 2, 38L, 2f), (upgrade.Level, upgrade.Price, upgrade.Value, CurrencyModels.instance.Golds, factor.GetUpgradableZMRewardK));
+
+        // While the booster runs, a new value counts double.
+        factor.StartEffect(30);
+        upgrade.Upgrade();
+        Assert.Equal((3, 0L, 6f), (upgrade.Level, CurrencyModels.instance.Golds, factor.GetUpgradableZMRewardK));
+    }
+
+    [Theory]
+    [InlineData(1, 90)]
+    [InlineData(2, 162)]
+    [InlineData(3, 292)]
+    public void A_location_is_bought_once_for_its_unlock_cost(int unlockLevel, long cost)
+    {
+        using var player = Player.StartRulesOnly();
+        var levels = LevelModel.instance ?? player.Add(new LevelModel());
+        levels.currentLevel = unlockLevel - 1;
+        player.Add(new LocationModel(player.Add(new LevelLoader())).Named(LocationModel.ObjectName)).Init();
+        var (pay, change, levelCover, priceCover) = (new UIButton(), new UIButton(), new Node(), new Node());
+        var cell = new LocationCell
+        {
+            locationId = 2,
+            unlockLevel = unlockLevel,
+            itemNameTxt = new UIText("", TextStyle.Label),
+            itemDescTxt = new UIText("", TextStyle.Label),
+            lvlGate = new ItemGate(levelCover, new UIText("", TextStyle.Label)),
+            payGate = new ItemGate(priceCover, new UIText("", TextStyle.Label), pay),
+            changeLocBtn = change,
+            choosenVisual = new Node(),
+        };
+        var container = player.Add(new Node().Containing(pay, change, levelCover, priceCover, cell.lvlGate, cell.payGate).With(cell));
+        var listeners = EventSystemServiceStatic.ListenerCount;
+        var cells = player.Add(new LocationCellsController(container));
+        player.Step();
+        cells.UpdateCellsData();
+        Assert.True(EventSystemServiceStatic.ListenerCount > listeners);
+        Assert.Equal((true, false), (levelCover.IsActive, change.IsInteractable));
+
+        levels.currentLevel = unlockLevel;
+        EventSystemServiceStatic.DispatchAll(EVENT_NAME.LEVEL_UP);
+        CurrencyModels.instance.Golds = cost + cost - 1;
+        pay.Click();
+        pay.Click();
+
+        Assert.Equal((cost - 1, true, true), (CurrencyModels.instance.Golds, cell.isBuyed, change.IsInteractable));
+        Assert.Equal((cost, 2, false, false), (cell.unlockCost, Preferences.GetInt("mLocation"), levelCover.IsActive, priceCover.IsActive));
+
+        cells.Node.Destroy();
+        player.Step();
+        Assert.Equal(listeners, EventSystemServiceStatic.ListenerCount);
+    }
+
+    [Fact]
+    public void The_vibration_switch_buzzes_only_when_turned_on_and_is_remembered()
+    {
+        using var player = Player.StartWithoutBooting();
+        var motor = new CountingVibrations();
+        var model = new SwitchVibroModel(motor);
+        model.LoadCurrentStateValue();
+        Assert.True(model.state);
+
+        model.StateChanged(false);
+        model.LoadCurrentStateValue();
+        Assert.Equal((false, 0, 0), (model.state, GlobalVars.Vibration, motor.Buzzes.Count));
+
+        model.StateChanged(true);
+        Assert.Equal(1, Preferences.GetInt("vibro"));
+        Assert.Equal([100L], motor.Buzzes);
     }
 
     [Theory]
@@ -129,6 +223,19 @@ public sealed class ClickerTests
 
         Assert.True(Only.isTemporaryInstance && second.IsDestroyed);
         Assert.Equal((first, 1), (Only.instance, first.Inits));
+    }
+
+    private sealed class CountingVibrations : IVibrationSystem
+    {
+        public List<long> Buzzes { get; } = [];
+
+        public void Cancel() { }
+
+        public void Vibrate() => Buzzes.Add(0);
+
+        public void Vibrate(long milliseconds) => Buzzes.Add(milliseconds);
+
+        public void Vibrate(long[] pattern, int repeat) => Buzzes.Add(-1);
     }
 
     private sealed class Only : SceneSingleton<Only>

@@ -1,3 +1,5 @@
+using Gravewall.Game.DevTools.Clicker.Boosters;
+
 namespace Gravewall.Game.Battle.Rewards;
 
 /// <summary>Pays for each kill at once. The coins that it drops and later sends to the counter are only for show.</summary>
@@ -14,6 +16,9 @@ public sealed class KillingZombiesAwarder : BaseSystem<KillingZombiesAwarder>
     private Routine? _collection;
     private float _timerCollectCoin;
     private double _nextRefreshTime;
+
+    /// <summary>The clicker's kill-reward factor, when a scene has one. Kill rewards do not use it.</summary>
+    public ZMKillRewardKUData? zMKillRewardKUData { get; private set; }
 
     public void PreInit(GameMode mode)
     {
@@ -67,8 +72,11 @@ public sealed class KillingZombiesAwarder : BaseSystem<KillingZombiesAwarder>
             coin.Despawn();
     }
 
-    protected override void OnStart() =>
+    protected override void OnStart()
+    {
+        zMKillRewardKUData = World.Current.Root.FindInChildren<ZMKillRewardKUData>();
         EventSystemServiceStatic.AddListener<KilledZombieInfoStruct>(this, EVENT_NAME.ZOMBIE_KILLED, OnZombieKilled);
+    }
 
     private static void Pay(GameMode mode, int reward)
     {

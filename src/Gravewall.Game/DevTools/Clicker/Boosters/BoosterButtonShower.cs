@@ -19,6 +19,9 @@ public sealed class BoosterButtonShower(params BoosterData[] boosterDatas) : Com
 
     public int lastShowedBoosterIndex { get; private set; }
 
+    /// <summary>Nothing reads it: the turns come whether or not a video is ready.</summary>
+    public bool adIsLoaded { get; set; }
+
     public void HideAllBoosters() => Array.ForEach(boosterDatas, booster => booster.boosterVisualButton.IsActive = false);
 
     public void ShowBooster() => (_showTimeOut, boosterShowing) = (0, true);

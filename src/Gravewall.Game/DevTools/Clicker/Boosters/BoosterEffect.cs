@@ -16,6 +16,9 @@ public abstract class BoosterEffect(BaseAdSystem adSystem) : CountdownEffect, IR
 
     public required BoosterButton boosterButton { get; init; }
 
+    /// <summary>Nothing reads it: <see cref="CountdownEffect.countdownIsStarted"/> says whether the booster runs.</summary>
+    public bool isActive { get; set; }
+
     public void Init(BaseAdSystem system)
     {
         _adSystem = system;

@@ -7,9 +7,11 @@ public sealed class ZMKillRewardKUData : CountdownEffect, IUpgradableFloatValue
 {
     public int doubleReward { get; private set; } = 1;
 
-    public float GetUpgradableZMRewardK { get; private set; } = 1;
+    public float zMRewardK { get; private set; } = 1;
 
-    public void SetUpgradableFloatValue(float value) => GetUpgradableZMRewardK = doubleReward * value;
+    public float GetUpgradableZMRewardK => zMRewardK;
+
+    public void SetUpgradableFloatValue(float value) => zMRewardK = doubleReward * value;
 
     public override void ApplyEffect() => doubleReward = 2;
 

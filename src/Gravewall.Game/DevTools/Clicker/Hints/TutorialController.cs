@@ -13,6 +13,9 @@ public sealed class TutorialController(params Node[] tutSteps) : Component
 
     public SwipeHint? swipeHint { get; init; }
 
+    /// <summary>A tooltip that no step shows.</summary>
+    public Node? tapTooltip { get; init; }
+
     public void HideCurrentStep() => Show(tutStepNumb, false);
 
     public void ShowStep(int step) => Show(step, true);

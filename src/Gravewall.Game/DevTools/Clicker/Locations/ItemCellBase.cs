@@ -26,6 +26,9 @@ public abstract class ItemCellBase : Component
 
     protected CurrencyModels? coinsModel { get; set; }
 
+    /// <summary>Cells pay in gold; nothing sets this.</summary>
+    protected LikeModel? likeModel { get; set; }
+
     protected bool IsLevelReached => (LevelModel.instance?.currentLevel ?? 0) >= unlockLevel;
 
     public virtual void OnStarChanged() => SetupPayGateButton();
@@ -70,5 +73,5 @@ public abstract class ItemCellBase : Component
             UpdateValues();
     }
 
-    protected override void OnDestroy() => coinsModel = null;
+    protected override void OnDestroy() => (coinsModel, likeModel) = (null, null);
 }

@@ -24,6 +24,7 @@ public sealed class LocationCellsController(Node cellsContainer) : Component
         this.Inject();
         _locationModel = FindModel();
         EventSystemServiceStatic.AddListener(this, EVENT_NAME.LEVEL_UP, () => _locationCells.ForEach(cell => cell.OnLevelChanged()));
+        EventSystemServiceStatic.AddListener(this, EVENT_NAME.LOADING_FINISHED, static () => { });
     }
 
     protected override void OnUpdate() => _locationCells.ForEach(static cell => cell.OnStarChanged());

@@ -64,6 +64,8 @@ public sealed class GamePanelController(
         EventSystemServiceStatic.AddListener(this, EVENT_NAME.LEVEL_UP, RefreshLevel);
         EventSystemServiceStatic.AddListener(this, EVENT_NAME.EXP_GROW, gameStateView.SetGoodState);
         EventSystemServiceStatic.AddListener(this, EVENT_NAME.EXP_FALL, gameStateView.SetBadState);
+        EventSystemServiceStatic.AddListener(this, EVENT_NAME.ZOMBIE_IN_ATTACK_ZONE, static () => { });
+        EventSystemServiceStatic.AddListener(this, EVENT_NAME.ZOMBIE_LEAVE_ATTACK_ZONE, static () => { });
         EventSystemServiceStatic.AddListener(this, EVENT_NAME.UPDATE_CURRENCY, RefreshCurrency);
     }
 

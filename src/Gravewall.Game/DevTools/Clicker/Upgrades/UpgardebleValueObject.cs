@@ -14,6 +14,9 @@ public sealed class UpgardebleValueObject : UpgradeableObject
 
     private IUpgradableFloatValue? _upgradableFloatValue;
 
+    /// <summary>Kept for scenes that set it; the value is the level whatever it says.</summary>
+    public int upgradeNumber { get; init; } = 1;
+
     public override void LoadUpgradeableObject()
     {
         base.LoadUpgradeableObject();

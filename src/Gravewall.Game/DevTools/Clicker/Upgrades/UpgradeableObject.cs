@@ -1,4 +1,5 @@
 using System.Globalization;
+using Gravewall.Game.DevTools.Clicker.Locations;
 using Gravewall.Game.DevTools.Clicker.Switches;
 
 namespace Gravewall.Game.DevTools.Clicker.Upgrades;
@@ -23,6 +24,11 @@ public abstract class UpgradeableObject : Component
     public required UpgradeableObjectData upgradeableObjectData { get => _data; init => _data = value; }
 
     public IVibrationSystem? vibrationSystem { get; set; }
+
+    public LocationModel? locationModel { get; init; }
+
+    /// <summary>Kept for scenes that set it; the formulas of the kinds do not use it.</summary>
+    public int growValueK { get; init; }
 
     public int Level { get => _data.level; set => _data = _data with { level = Math.Min(value, MaxLevel) }; }
 
