@@ -36,17 +36,17 @@ public sealed class ChestTests
         player.Tap("CHEST_LEGENDARY/Open");
         player.Tap("Chest");
         Assert.Equal((0, 1, guns + 1), Holdings());
-        player.Tap("OpenAgain");
+        player.Tap("OpenAgainFree");
         Assert.Equal((0, 0, guns + 2), Holdings());
 
-        player.Tap("OpenAgain");
+        player.Tap("OpenAgainDiamond");
         player.UntilScreen(EnumHUD.HUD_NOT_ENOUGH);
         player.Tap("Close");
         player.Wait(1);
         Assert.Equal((0, 0, guns + 2), Holdings());
         Assert.True(player.CanTap("CHEST_DONE"));
 
-        player.Tap("OpenAgain");
+        player.Tap("OpenAgainDiamond");
         player.Tap("GO_TO_SHOP");
         player.Wait(1);
         Assert.True(player.CanTap("DIAMOND_2/Buy") && player.CanTap("TAB_HOME"));

@@ -12,7 +12,6 @@ public sealed partial class HUDShop : CanExitHUD
     private const float SeenAfterSeconds = 2;
 
     private readonly List<BaseShop> _packShops = [];
-    private readonly List<ChestPanel> _resultPanels = [];
     private LocationPackShop? _locationPackShop;
     private ChestShop? _chestShop;
     private ShopHeroChest? _chestHeroShop;
@@ -33,7 +32,8 @@ public sealed partial class HUDShop : CanExitHUD
 
     public override void ResetLayers()
     {
-        _resultPanels.ForEach(panel => panel.SetActive(false));
+        _chestShop?.HideAllResultPanel();
+        _chestHeroShop?.HideResultPanel();
         base.ResetLayers();
         if (!isInit)
         {
@@ -94,15 +94,19 @@ public sealed partial class HUDShop : CanExitHUD
     {
         yield return Wait.For(AddSection<PromotionShop>(nameof(PromotionShop), section => section.Load()));
         yield return Wait.For(AddSection<LocationPackShop>(nameof(LocationPackShop), section => _locationPackShop = section));
-        yield return Wait.For(AddSection<ChestShop>(nameof(ChestShop), section => _chestShop = section));
+        yield return Wait.For(AddSection<ChestShop>(nameof(ChestShop), section =>
+        {
+            (_chestShop = section).Init();
+            section.Load(isFirstTime: true);
+        }));
         yield return Wait.For(AddSection<ShopHeroChest>(nameof(ShopHeroChest), section => _chestHeroShop = section));
         foreach (var key in ShopAssets.PackSections)
             yield return Wait.For(AddSection<BaseShop>(key, _packShops.Add));
         foreach (var section in _packShops)
             yield return Wait.For(section.Load());
 
-        _chestShop?.Init(AddPanel<ChestOpenResult>(), AddPanel<ChestOpenTenResult>());
-        _chestHeroShop?.Init(AddPanel<ChestHeroOpenResult>());
+        _chestShop?.SetResultPanels(AddPanel<ChestOpenResult>(), AddPanel<ChestOpenTenResult>());
+        _chestHeroShop?.SetResultPanel(AddPanel<ChestHeroOpenResult>());
 
         // Until now nothing could be pressed, so no offer is ever taken before its result panel exists.
         _isLoadAll = _content.Get<OpacityGroup>().IsInteractable = true;
@@ -121,17 +125,12 @@ public sealed partial class HUDShop : CanExitHUD
             ready(section.Get<T>());
     }
 
-    private T AddPanel<T>() where T : ChestPanel, new()
-    {
-        var panel = Node.Add(new T());
-        _resultPanels.Add(panel);
-        return panel;
-    }
+    private T AddPanel<T>() where T : ChestPanel, new() => Node.Add(new T());
 
     private void Refresh()
     {
         _chestHeroShop?.ResetLayer();
-        _chestShop?.Load();
+        _chestShop?.Load(isFirstTime: false);
         foreach (var section in _packShops)
             section.ResetLayer();
         _locationPackShop?.Load();
