@@ -12,6 +12,8 @@ public sealed partial class HUDShop : CanExitHUD
     private const float SeenAfterSeconds = 2;
 
     private readonly List<BaseShop> _packShops = [];
+    private PromotionShop? _promotionShop;
+    private PromotionShelf? _promotionShelf;
     private LocationPackShop? _locationPackShop;
     private ChestShop? _chestShop;
     private ShopHeroChest? _chestHeroShop;
@@ -92,7 +94,14 @@ public sealed partial class HUDShop : CanExitHUD
 
     private IEnumerator<Wait> LoadSections()
     {
-        yield return Wait.For(AddSection<PromotionShop>(nameof(PromotionShop), section => section.Load()));
+        yield return Wait.For(AddSection<PromotionShop>(nameof(PromotionShop), section => _promotionShop = section));
+        yield return Wait.For(AddSection<PromotionShelf>(nameof(PromotionShelf), section => _promotionShelf = section));
+        if (_promotionShop is { } showcase)
+        {
+            showcase.SetOnPurchaseCallback(_ => AfterUnscaled(0, LoadPromotionShelf));
+            showcase.Load();
+        }
+
         yield return Wait.For(AddSection<LocationPackShop>(nameof(LocationPackShop), section => _locationPackShop = section));
         yield return Wait.For(AddSection<ChestShop>(nameof(ChestShop), section =>
         {
@@ -134,9 +143,12 @@ public sealed partial class HUDShop : CanExitHUD
         foreach (var section in _packShops)
             section.ResetLayer();
         _locationPackShop?.Load();
+        LoadPromotionShelf();
         _currentActiveShining?.ActiveShiny(false);
         AfterUnscaled(SeenAfterSeconds, ReminderManager.SaveCurrentShopState);
     }
+
+    private void LoadPromotionShelf() => _promotionShelf?.Load(isShowcaseShown: _promotionShop is { Node.IsActive: true });
 
     private void RunOpenerAction()
     {
@@ -150,6 +162,6 @@ public sealed partial class HUDShop : CanExitHUD
         yield return Wait.Until(() => _isLoadAll);
         Component? section = shopType == ShopType.CHEST ? _chestShop : _packShops.Find(shop => shop.ShopType == shopType);
         if (section is not null && IsRunning)
-            yield return Wait.For(_masterScrollRect.BringChildIntoView(section, SnapMinimumDistance));
+            yield return Wait.For(_masterScrollRect.BringChildIntoView(section, SnapMinimumDistance, lead: AwningHeight + Space.Small));
     }
 }
