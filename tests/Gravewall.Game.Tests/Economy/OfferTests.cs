@@ -19,7 +19,7 @@ public sealed class OfferTests
 
         player.Tap("PreviousPromotion");
         Assert.Equal("PROMO_WINTER", player.Find<PromotionShop>().CurrentPromo.Id);
-        Assert.True(player.Sees("Ends 03/01/2027"));
+        Assert.True(player.Sees("Ends 03/01/2027 00:00"));
 
         player.Tap("NextPromotion");
         Assert.Equal("PROMO_RECRUIT", player.Find<PromotionShop>().CurrentPromo.Id);

@@ -28,7 +28,7 @@ public sealed class PromotionItemUI : ShopItemUI
         _promotionText = Value(TextStyle.Note.Wrapping()).FillWidth().Height(TextHeight);
         _oldText = Value(TextStyle.Label).Containing(Costs.StrikeThrough());
         card.Containing(_promotionText, _oldText);
-        _promotionText.Node.SiblingIndex = 1;
+        _promotionText.Node.SiblingIndex = Picture.Node.Parent!.SiblingIndex;
         _oldText.Node.SiblingIndex = BuyButton.Node.SiblingIndex;
         return card;
     }

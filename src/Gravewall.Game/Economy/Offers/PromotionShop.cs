@@ -59,7 +59,7 @@ public sealed partial class PromotionShop : UIComponent
         _nameText.SetKey(promotion.Name);
         _descriptionText.SetKey(promotion.Description).SetActive(promotion.Description.Length > 1);
         var end = EndOf(promotion);
-        _endText.SetKey("PROMO_ENDS", end).SetActive(end.Length > 0);
+        _endText.SetKey("PROMO_ENDS", end).SetActive(end is not null);
         _takeButton.ShowCost(promotion.GetCost());
         _oldCostText.Text = promotion.OldCostValue.ToString(CultureInfo.InvariantCulture);
         _oldCostText.SetActive(promotion.OldCostValue != 0 && promotion.OldCostValue != promotion.CostValue);
@@ -83,10 +83,9 @@ public sealed partial class PromotionShop : UIComponent
             Load();
     }
 
-    private static string EndOf(PromotionDesignElement promotion) =>
-        DesignHelper.GetUnlockRequirement(promotion.Id) is { } requirement && requirement.HasTime()
-            ? requirement.GetEndTime().ToString("G", CultureInfo.InvariantCulture)
-            : "";
+    /// <summary>When the promotion's window closes; nothing for one without a window, or without a requirement at all.</summary>
+    private static DateTime? EndOf(PromotionDesignElement promotion) =>
+        DesignHelper.GetUnlockRequirement(promotion.Id) is { } requirement && requirement.HasTime() ? requirement.GetEndTime() : null;
 
     private void MakeDots()
     {

@@ -37,16 +37,24 @@ public sealed partial class HUDShop : CanExitHUD
         _chestShop?.HideAllResultPanel();
         _chestHeroShop?.HideResultPanel();
         base.ResetLayers();
+        Init(Refresh);
+    }
+
+    /// <summary>
+    /// Builds the sections on the first call and refreshes them on later ones. A call while they are still being built
+    /// leaves the refresh and the opener's action to the end of the building.
+    /// </summary>
+    public void Init(Action callback)
+    {
         if (!isInit)
-        {
-            Init();
-            StartRoutine(LoadSections());
-        }
+            StartRoutine(LoadSections(callback));
         else if (_isLoadAll)
         {
-            Refresh();
+            callback();
             AfterUnscaled(OpenerActionDelay, RunOpenerAction);
         }
+
+        Init();
     }
 
     /// <summary>The second half of a double click on a panel's back button must not buy the pack that lies beneath it.</summary>
@@ -92,7 +100,7 @@ public sealed partial class HUDShop : CanExitHUD
         Instances.Set(this);
     }
 
-    private IEnumerator<Wait> LoadSections()
+    private IEnumerator<Wait> LoadSections(Action callback)
     {
         yield return Wait.For(AddSection<PromotionShop>(nameof(PromotionShop), section => _promotionShop = section));
         yield return Wait.For(AddSection<PromotionShelf>(nameof(PromotionShelf), section => _promotionShelf = section));
@@ -122,8 +130,8 @@ public sealed partial class HUDShop : CanExitHUD
         _bottomHolder.BringToFront();
         _loadingIcon.IsActive = false;
         _content.Get<OpacityGroup>().FadeTo(1, TIME_FX).Unscaled();
-        Refresh();
         RunOpenerAction();
+        callback();
     }
 
     private IEnumerator<Wait> AddSection<T>(string key, Action<T> ready) where T : Component
@@ -160,6 +168,9 @@ public sealed partial class HUDShop : CanExitHUD
     private IEnumerator<Wait> Snap(ShopType shopType)
     {
         yield return Wait.Until(() => _isLoadAll);
+
+        // The sections are measured where the refresh that follows the loading has left them.
+        yield return Wait.NextFrame;
         Component? section = shopType == ShopType.CHEST ? _chestShop : _packShops.Find(shop => shop.ShopType == shopType);
         if (section is not null && IsRunning)
             yield return Wait.For(_masterScrollRect.BringChildIntoView(section, SnapMinimumDistance, lead: AwningHeight + Space.Small));
