@@ -36,17 +36,17 @@ public sealed class ChestTests
         player.Tap("CHEST_LEGENDARY/Open");
         player.Tap("Chest");
         Assert.Equal((0, 1, guns + 1), Holdings());
-        player.Tap("OpenAgain");
+        player.Tap("OpenAgainFree");
         Assert.Equal((0, 0, guns + 2), Holdings());
 
-        player.Tap("OpenAgain");
+        player.Tap("OpenAgainDiamond");
         player.UntilScreen(EnumHUD.HUD_NOT_ENOUGH);
         player.Tap("Close");
         player.Wait(1);
         Assert.Equal((0, 0, guns + 2), Holdings());
         Assert.True(player.CanTap("CHEST_DONE"));
 
-        player.Tap("OpenAgain");
+        player.Tap("OpenAgainDiamond");
         player.Tap("GO_TO_SHOP");
         player.Wait(1);
         Assert.True(player.CanTap("DIAMOND_2/Buy") && player.CanTap("TAB_HOME"));
@@ -107,6 +107,42 @@ public sealed class ChestTests
         }
 
         player.Tap("CHEST_DONE");
+    }
+
+    [Fact]
+    public void Keys_open_again_while_they_last_and_then_the_next_way_takes_their_place()
+    {
+        using var player = InShop(inventory =>
+            (inventory.TotalRareKey, inventory.TotalHeroChestKey) = (2, 2));
+        var inventory = player.SavedInventory;
+        var guns = inventory.ListWeaponData.Count;
+
+        player.Tap("CHEST_RARE/Open");
+        OpenTheChest();
+        Assert.Equal(["OpenAgainKey"], AgainButtons());
+        player.DoubleTap("OpenAgainKey");
+        Assert.Equal((0, guns + 2), (inventory.TotalRareKey, inventory.ListWeaponData.Count));
+        player.Wait(1);
+        Assert.Equal(["OpenAgainAds"], AgainButtons());
+        player.Tap("CHEST_DONE");
+        player.Wait(1);
+
+        player.Tap("HeroChestX1/Open");
+        OpenTheChest();
+        player.DoubleTap("ContinuePurchaseByKey");
+        Assert.Equal(0, inventory.TotalHeroChestKey);
+        OpenTheChest();
+        Assert.False(player.CanTap("ContinuePurchaseByKey"));
+        Assert.True(player.CanTap("ContinuePurchase"));
+
+        void OpenTheChest()
+        {
+            player.Tap("Chest");
+            player.Wait(1);
+        }
+
+        List<string> AgainButtons() =>
+            [.. new[] { "OpenAgainFree", "OpenAgainAds", "OpenAgainKey", "OpenAgainDiamond" }.Where(player.CanTap)];
     }
 
     private static Player InShop(Action<UserInventory> edit)

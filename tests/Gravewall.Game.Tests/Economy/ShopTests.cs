@@ -81,10 +81,10 @@ public sealed class ShopTests
         player.DoubleTap("CHEST_RARE/Open");
         Assert.Equal((0, 1, 40, guns + 1), Holdings());
         player.Tap("Chest");
-        player.Tap("OpenAgain");
+        player.Tap("OpenAgainAds");
         player.Wait(VideoSeconds);
         Assert.Equal((0, 0, 40, guns + 2), Holdings());
-        player.DoubleTap("OpenAgain");
+        player.DoubleTap("OpenAgainDiamond");
         Assert.Equal((0, 0, 0, guns + 3), Holdings());
 
         player.Key(Engine.Input.Key.Escape);
@@ -227,7 +227,7 @@ public sealed class ShopTests
         while (player.SavedInventory.ListHeroData.First(hero => hero.UniqueID == "HERO_5").ItemStatus == ITEM_STATUS.LOCKED)
         {
             player.Tap("Chest");
-            player.Tap("OpenAgain");
+            player.Tap("ContinuePurchase");
         }
 
         player.Tap("Chest");

@@ -24,6 +24,8 @@ public sealed class ChestCurrencyButton(string name, Action onClick, string? hea
         _reminderUi.Load(waiting);
     }
 
+    public void ShowBadge(int waiting) => _reminderUi.Load(waiting);
+
     protected override Node Build() =>
         (_button = PriceButton(name, null, onClick, key: headingKey)).Containing(_reminderUi = new ReminderUI());
 }

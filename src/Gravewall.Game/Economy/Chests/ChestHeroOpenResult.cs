@@ -9,20 +9,38 @@ public sealed class ChestHeroOpenResult : ChestPanel
     private const float CardSize = 300;
     private const float SingleCardScale = 1.5f;
 
+    /// <summary>Which offer the panel shows: one chest or five.</summary>
+    public enum CHEST_HERO_TYPE
+    {
+        NONE,
+        X1,
+        X5,
+    }
+
     private readonly RewardUI[] _cards = [.. Enumerable.Range(0, HeroChests.Bundle).Select(_ => new RewardUI(CardSize))];
     private readonly Queue<HeroData> _justUnlocked = new();
     private Routine? _presenting;
-    private int _chests;
+    private CHEST_HERO_TYPE _currentType;
     private Node _holder = null!;
+    private ChestCurrencyButton _continueByKeyButton = null!;
     private ChestCurrencyButton _continueButton = null!;
 
     protected override float FlightSeconds => 0.25f;
 
-    public void OpenChestX1(List<RewardData> rewards) => OpenChests(1, rewards);
+    private int Chests => _currentType == CHEST_HERO_TYPE.X5 ? HeroChests.Bundle : 1;
 
-    public void OpenChestX5(List<RewardData> rewards) => OpenChests(HeroChests.Bundle, rewards);
+    public void OpenChestX1(List<RewardData> rewards) => OpenChests(CHEST_HERO_TYPE.X1, rewards);
 
-    public void ContinuePurchase() => OpenChests(_chests, HeroChests.Take(_chests));
+    public void OpenChestX5(List<RewardData> rewards) => OpenChests(CHEST_HERO_TYPE.X5, rewards);
+
+    public void ContinuePurchaseByKey()
+    {
+        if (HeroChests.TakeKey())
+            OpenChestX1(HeroChests.Draw(1));
+    }
+
+    /// <summary>Another chest, or five, taken directly.</summary>
+    public void ContinuePurchase() => OpenChests(_currentType, HeroChests.Draw(Chests));
 
     public override void OnButtonBack()
     {
@@ -30,7 +48,7 @@ public sealed class ChestHeroOpenResult : ChestPanel
         PresentUnlockedHeroes();
     }
 
-    protected override IEnumerable<Node> Cards() => _cards.Take(_chests).Select(card => card.Node);
+    protected override IEnumerable<Node> Cards() => _cards.Take(Chests).Select(card => card.Node);
 
     protected override bool IsJackpot() => _justUnlocked.Count > 0;
 
@@ -45,11 +63,15 @@ public sealed class ChestHeroOpenResult : ChestPanel
     protected override Node Build() =>
         Stage(
             _holder = Grid(3, CardSize, CardSize, Space.Large, [.. _cards.Select(card => card.Node)]),
-            _continueButton = new ChestCurrencyButton("OpenAgain", ContinuePurchase, "CHEST_AGAIN").Width(520));
+            Row(0,
+                _continueByKeyButton = new ChestCurrencyButton(nameof(ContinuePurchaseByKey), ContinuePurchaseByKey, "CHEST_AGAIN")
+                    .Width(520),
+                _continueButton = new ChestCurrencyButton(nameof(ContinuePurchase), ContinuePurchase, "CHEST_AGAIN").Width(520)));
 
-    private void OpenChests(int chests, List<RewardData> rewards)
+    private void OpenChests(CHEST_HERO_TYPE type, List<RewardData> rewards)
     {
-        _chests = chests;
+        _currentType = type;
+        var chests = Chests;
         MissionManager.Instance.TriggerMission(MissionType.OPEN_CHEST, chests);
         PlayDropAnimation(ChestArt.HeroSkin, Tone.Purple, "CHEST_HERO", chests);
         _holder.Scaled(chests == 1 ? SingleCardScale : 1);
@@ -61,7 +83,19 @@ public sealed class ChestHeroOpenResult : ChestPanel
             card.Load(reward);
         }
 
-        HeroChests.ShowOffer(chests, _continueButton);
+        ShowContinue();
+    }
+
+    /// <summary>One chest continues with a key while there is one; five chests, and one without a key, continue directly.</summary>
+    private void ShowContinue()
+    {
+        var byKey = _currentType == CHEST_HERO_TYPE.X1 && HeroChests.Keys > 0;
+        _continueByKeyButton.SetActive(byKey);
+        _continueButton.SetActive(!byKey);
+        if (byKey)
+            HeroChests.ShowKeyPrice(_continueByKeyButton);
+        else
+            HeroChests.ShowDirect(_continueButton);
     }
 
     private void GrantShards(RewardData reward)

@@ -11,8 +11,12 @@ public sealed class ChestOpenTenResult : ChestPanel
 
     private readonly EquipmentUI2[] _cards = [.. Enumerable.Range(0, Count).Select(_ => new EquipmentUI2(CardSize))];
 
-    public void OpenChest(ChestDesignElement row)
+    /// <summary>The chest last opened here, and how it was paid for.</summary>
+    public (ChestDesignElement Row, OpenResourceType Type)? Current { get; private set; }
+
+    public void OpenChest(ChestDesignElement row, OpenResourceType type)
     {
+        Current = (row, type);
         MissionManager.Instance.TriggerMission(MissionType.OPEN_CHEST, Count);
         PlayDropAnimation(ChestArt.BlueSkin, Tone.Amber, "CHEST_TEN");
         foreach (var card in _cards)

@@ -70,31 +70,19 @@ public sealed class ChestStock(ChestType type)
     public static ChestStock Of(ChestDesignElement row) => row.ChestID == GameConstant.CHEST_RARE_ID ? Rare : Legendary;
 
     /// <summary>Credits the time since the last check. A clock set back can empty the stack, but leaves no debt.</summary>
-    public void Accrue()
+    public void Accrue() => AddFreeOpens(CalculateQuantity());
+
+    /// <summary>Adds what a check earned, within the stack's bounds, and stamps the check.</summary>
+    public void AddFreeOpens(int whole)
     {
-        var now = TimeService.instance.GetCurrentTimeStamp(false);
-        FreeOpens = Math.Clamp(FreeOpens + CalculateQuantity(now), 0, Row.MaxStack);
-        LastCheck = now;
+        FreeOpens = Math.Clamp(FreeOpens + whole, 0, Row.MaxStack);
+        LastCheck = TimeService.instance.GetCurrentTimeStamp(false);
     }
 
     public void ScheduleNotice() => NotificationManager.Instance.ScheduleChest(type, UntilNextFreeOpen.TotalHours);
 
-    /// <summary>The given way while it lasts, else the next: keys, then free opens, then diamonds.</summary>
-    public OpenResourceType WayFrom(OpenResourceType way) =>
-        way == KeyWay && Keys > 0 ? KeyWay
-        : way != OpenResourceType.DIAMOND && FreeOpens > 0 ? FreeWay
-        : OpenResourceType.DIAMOND;
-
-    /// <summary>Takes what the way costs and then calls <paramref name="open"/>; when it cannot be paid, neither happens.</summary>
-    public void Pay(OpenResourceType way, int diamonds, Action open)
-    {
-        if (way == KeyWay)
-            OpenByKey(open);
-        else if (way == FreeWay)
-            OpenByAd(open);
-        else if (way == OpenResourceType.DIAMOND)
-            OpenByDiamond(diamonds, open);
-    }
+    /// <summary>The way a card offers now: a key while there is one, then a free open, then diamonds.</summary>
+    public OpenResourceType BestWay() => Keys > 0 ? KeyWay : FreeOpens > 0 ? FreeWay : OpenResourceType.DIAMOND;
 
     /// <summary>Dresses a button for opening this chest in the given way.</summary>
     public void ShowWay(ChestCurrencyButton button, OpenResourceType way, int diamonds)
@@ -109,13 +97,8 @@ public sealed class ChestStock(ChestType type)
             throw new ArgumentOutOfRangeException(nameof(way));
     }
 
-    private static void OpenByDiamond(int diamonds, Action open)
-    {
-        if (Costs.TryPay(CurrencyType.DIAMOND, diamonds))
-            open();
-    }
-
-    private void OpenByKey(Action open)
+    /// <summary>Takes a key and calls <paramref name="open"/>; without a key, neither happens.</summary>
+    public void OpenByKey(Action open)
     {
         if (Keys <= 0)
             return;
@@ -124,7 +107,8 @@ public sealed class ChestStock(ChestType type)
         open();
     }
 
-    private void OpenByAd(Action open)
+    /// <summary>Takes a free open, after a whole video for the rare chest; a skipped video takes nothing.</summary>
+    public void OpenByAd(Action open)
     {
         if (FreeOpens <= 0)
             return;
@@ -144,11 +128,19 @@ public sealed class ChestStock(ChestType type)
         });
     }
 
-    private int CalculateQuantity(long now)
+    public static void OpenByDiamond(int diamonds, Action open)
+    {
+        if (Costs.TryPay(CurrencyType.DIAMOND, diamonds))
+            open();
+    }
+
+    /// <summary>The whole free opens earned since the last check; the rest stays as the fraction of the next.</summary>
+    public int CalculateQuantity()
     {
         if (LastCheck == 0)
             return _isRare ? 1 : 0;
 
+        var now = TimeService.instance.GetCurrentTimeStamp(false);
         var earned = Fraction + ((float)TimeSpan.FromSeconds(now - LastCheck).TotalHours / Row.ReceiveHours);
         Fraction = Math.Max(earned - (int)earned, 0);
         return (int)earned;

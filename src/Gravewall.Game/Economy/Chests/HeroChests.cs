@@ -1,30 +1,34 @@
 namespace Gravewall.Game.Economy.Chests;
 
-/// <summary>What the hero-chest cards and their result panel share: the keys, the draw, and the look of an offer.</summary>
+/// <summary>What the hero-chest cards and their result panel share: the keys and the draw.</summary>
 internal static class HeroChests
 {
     public const int Bundle = 5;
 
+    public static int Keys => (int)Inventory.TotalHeroChestKey;
+
     private static UserInventory Inventory => SaveManager.Instance.Data.Inventory;
 
-    /// <summary>One reward of shards a chest. A single chest uses up a key if there is one; everything else is direct.</summary>
-    public static List<RewardData> Take(int chests)
+    /// <summary>One reward of shards a chest, each from a row picked at random.</summary>
+    public static List<RewardData> Draw(int chests)
     {
-        if (UsesKey(chests))
-            Inventory.TotalHeroChestKey--;
-
         var rows = DesignManager.instance.chestHeroDesign.ChestHeroDesignElements;
         return [.. Enumerable.Range(0, chests).SelectMany(_ => rows.PickRandom()?.GetRewards() ?? [])];
     }
 
-    public static void ShowOffer(int chests, ChestCurrencyButton button)
+    /// <summary>Uses up a key, if there is one left.</summary>
+    public static bool TakeKey()
     {
-        var keys = (int)Inventory.TotalHeroChestKey;
-        if (UsesKey(chests))
-            button.ShowPrice(REWARD_TYPE.KEY_CHEST_HERO, FormattableString.Invariant($"1/{keys}"), keys);
-        else
-            button.ShowFree("TAKE", waiting: 0);
+        if (Inventory.TotalHeroChestKey <= 0)
+            return false;
+
+        Inventory.TotalHeroChestKey--;
+        SaveManager.Instance.SetDataDirty();
+        return true;
     }
 
-    private static bool UsesKey(int chests) => chests == 1 && Inventory.TotalHeroChestKey > 0;
+    public static void ShowKeyPrice(ChestCurrencyButton button) =>
+        button.ShowPrice(REWARD_TYPE.KEY_CHEST_HERO, FormattableString.Invariant($"1/{Keys}"), Keys);
+
+    public static void ShowDirect(ChestCurrencyButton button) => button.ShowFree("TAKE", waiting: 0);
 }

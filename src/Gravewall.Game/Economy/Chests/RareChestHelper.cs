@@ -4,6 +4,7 @@ namespace Gravewall.Game.Economy.Chests;
 public class RareChestHelper : UIComponent
 {
     private OpenResourceType _currentType = OpenResourceType.FREE;
+    private ChestDesignElement? _row;
     private ChestCurrencyButton _openButton = null!;
     private UIText _countdown = null!;
 
@@ -13,22 +14,82 @@ public class RareChestHelper : UIComponent
 
     protected virtual (string Name, string Icon, Tone Tone) Look => ("CHEST_RARE", "chest-rare", Tone.Blue);
 
+    private ChestDesignElement Row => _row ??= ChestStock.RowOf(GetChestID());
+
     /// <summary>Free opens and keys, for the badge. Asking credits the time that has passed.</summary>
     public static int GetStack() => Accrued(ChestStock.Rare);
 
-    public string GetChestID() => Stock.Row.ChestID;
+    public virtual string GetChestID() => GameConstant.CHEST_RARE_ID;
+
+    public void Init() => _row ??= ChestStock.RowOf(GetChestID());
 
     public void Load()
     {
+        Init();
         CheckLastReceiveTime();
-        ShowType(Stock.WayFrom(Stock.KeyWay));
+        ShowType(Stock.BestWay());
+    }
+
+    public void ShowType(OpenResourceType type)
+    {
+        Stock.ShowWay(_openButton, type, Row.DiamondCost);
+        UpdateStackText();
+        _currentType = type;
     }
 
     public void Purchase()
     {
-        var way = _currentType;
-        Stock.Pay(way, Stock.Row.DiamondCost, () => GetReward(way));
+        if (_currentType == Stock.FreeWay)
+            OpenByAd();
+        else if (_currentType == Stock.KeyWay)
+            OpenByKey();
+        else if (_currentType == OpenResourceType.DIAMOND)
+            OpenByDiamond();
         AnalyticsManager.instance.LogEvent(ANALYTICS_ENUM.PURCHASE_CHEST, new LogEventParam("chest-id", GetChestID()));
+    }
+
+    /// <summary>A free open: after a video for the rare chest, at once for the legendary one.</summary>
+    public void OpenByAd() => Stock.OpenByAd(() =>
+    {
+        UpdateStackText();
+        GetReward(Stock.FreeWay);
+    });
+
+    public void OpenByKey() => Stock.OpenByKey(() =>
+    {
+        UpdateStackText();
+        GetReward(Stock.KeyWay);
+    });
+
+    public void OpenByDiamond() => ChestStock.OpenByDiamond(Row.DiamondCost, () => GetReward(OpenResourceType.DIAMOND));
+
+    public void GetReward(OpenResourceType type)
+    {
+        OnOpenChest?.Invoke(Row, type);
+        Load();
+    }
+
+    /// <summary>The whole free opens earned since the last check, and a notice for when the next is ready.</summary>
+    public int CalculateQuantity()
+    {
+        var whole = Stock.CalculateQuantity();
+        Stock.ScheduleNotice();
+        return whole;
+    }
+
+    public void CheckLastReceiveTime()
+    {
+        Stock.AddFreeOpens(CalculateQuantity());
+        SaveManager.Instance.SetDataDirty();
+        UpdateTimeText();
+    }
+
+    public void UpdateStackText() => _openButton.ShowBadge(Stock.OpensWaiting);
+
+    public void UpdateTimeText()
+    {
+        var wait = Stock.UntilNextFreeOpen;
+        _countdown.SetKey("CHEST_NEXT_FREE", (int)wait.TotalHours, wait.Minutes);
     }
 
     protected static int Accrued(ChestStock stock)
@@ -44,25 +105,4 @@ public class RareChestHelper : UIComponent
             Pill(Icon("clock", 60), _countdown = Value(TextStyle.Small)).FillWidth(),
             _openButton = new ChestCurrencyButton("Open", Purchase).FillWidth())
         .Spaced(Space.Small).Width(540).Grow().Named(Look.Name);
-
-    private void CheckLastReceiveTime()
-    {
-        Stock.Accrue();
-        Stock.ScheduleNotice();
-        SaveManager.Instance.SetDataDirty();
-        var wait = Stock.UntilNextFreeOpen;
-        _countdown.SetKey("CHEST_NEXT_FREE", (int)wait.TotalHours, wait.Minutes);
-    }
-
-    private void ShowType(OpenResourceType type)
-    {
-        _currentType = type;
-        Stock.ShowWay(_openButton, type, Stock.Row.DiamondCost);
-    }
-
-    private void GetReward(OpenResourceType type)
-    {
-        OnOpenChest?.Invoke(Stock.Row, type);
-        Load();
-    }
 }

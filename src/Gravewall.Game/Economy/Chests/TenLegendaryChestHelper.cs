@@ -12,18 +12,25 @@ public sealed class TenLegendaryChestHelper : UIComponent
 
     public event Action<ChestDesignElement, OpenResourceType>? OnOpenChest;
 
-    private static ChestDesignElement Design => ChestStock.RowOf(GameConstant.CHEST_LEGENDARY_TEN_ID);
+    private ChestDesignElement? _row;
 
-    public void Load()
+    public void Init()
     {
-        _buyButton.Caption.SetText(GameUtils.CurrencyAddComma(Design.DiamondSale));
-        _oldCostText.Text = GameUtils.CurrencyAddComma(Design.DiamondCost);
+        if (_row is not null)
+            return;
+
+        _row = ChestStock.RowOf(GameConstant.CHEST_LEGENDARY_TEN_ID);
+        _buyButton.Caption.SetText(GameUtils.CurrencyAddComma(_row.DiamondSale));
+        _oldCostText.Text = GameUtils.CurrencyAddComma(_row.DiamondCost);
     }
+
+    public void Load() => Init();
 
     public void OnBuy()
     {
-        if (Costs.TryPay(CurrencyType.DIAMOND, Design.DiamondSale))
-            OnOpenChest?.Invoke(Design, OpenResourceType.DIAMOND);
+        Init();
+        if (Costs.TryPay(CurrencyType.DIAMOND, _row!.DiamondSale))
+            OnOpenChest?.Invoke(_row, OpenResourceType.DIAMOND);
         AnalyticsManager.instance.LogEvent(ANALYTICS_ENUM.PURCHASE_CHEST, new LogEventParam("chest-id", AnalyticsId));
     }
 

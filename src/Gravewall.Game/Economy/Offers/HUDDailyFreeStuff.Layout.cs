@@ -18,10 +18,20 @@ public sealed partial class HUDDailyFreeStuff
             Tone.Green, width: 1160)
         .With(new BattlePause());
 
-    private FreeStuffItemUI AddCell(bool hasArrow)
+    private FreeStuffItemUI AddCell()
     {
-        var cell = new FreeStuffItemUI().Containing(hasArrow ? Icon(Glyphs.Right, 64).CentredAt(Anchor.Right, x: Gap / 2) : null);
+        var cell = new FreeStuffItemUI();
         cell.SetOnPurchaseCallback(OnPurchase);
         return _shopItemHolder.Add(cell);
+    }
+
+    /// <summary>An arrow from each gift to the next on its line, made once.</summary>
+    private void AddArrow()
+    {
+        foreach (var (index, cell) in _items.Index().Where(pair => pair.Item.Node.FindNamed("Arrow") is null))
+        {
+            if ((index + 1) % Columns != 0 && index < _items.Count - 1)
+                cell.Node.Add(Icon(Glyphs.Right, 64).CentredAt(Anchor.Right, x: Gap / 2).Named("Arrow"));
+        }
     }
 }

@@ -68,10 +68,11 @@ public sealed partial class HUDDailyFreeStuff : BaseHUD
         foreach (var (index, row) in rows.Index())
         {
             if (index == _items.Count)
-                _items.Add(AddCell(hasArrow: (index + 1) % Columns != 0 && index < rows.Count - 1));
+                _items.Add(AddCell());
             _items[index].Load(row);
         }
 
+        AddArrow();
         CheckCurrentFreeStuffIndex();
     }
 
@@ -80,21 +81,35 @@ public sealed partial class HUDDailyFreeStuff : BaseHUD
         foreach (var (index, cell) in _items.Index())
         {
             cell.Available();
-            cell.CanReceive = index == Saved.CurrentIndexFreeStuff;
+            cell.CanReceive = false;
             cell.SetBg(index < Saved.CurrentIndexFreeStuff ? Tone.Grey : Tone.Teal);
             if (index < Saved.CurrentIndexFreeStuff)
                 cell.SoldOut();
         }
 
+        UpdateAfterReceive();
+    }
+
+    /// <summary>Opens the next gift in line, and tells the home button how many are left.</summary>
+    private void UpdateAfterReceive()
+    {
+        if (Saved.CurrentIndexFreeStuff < _items.Count)
+            _items[(int)Saved.CurrentIndexFreeStuff].CanReceive = true;
         EventSystemServiceStatic.DispatchAll(EVENT_NAME.CHANGE_DAILY_FREE_STUFF, GetAvailableFreeStuffCount());
     }
 
     private void OnPurchase(CostData costData, List<RewardData> rewardDatas, ShopItemUI shopItemUi, Action<bool>? callback)
     {
         Costs.Grant(rewardDatas, shopItemUi, TopLayerCanvas.instance);
+        if (Saved.CurrentIndexFreeStuff < _items.Count)
+        {
+            _items[(int)Saved.CurrentIndexFreeStuff].SoldOut();
+            _items[(int)Saved.CurrentIndexFreeStuff].SetBg(Tone.Grey);
+        }
+
         Saved.CurrentIndexFreeStuff++;
         SaveManager.Instance.SetDataDirty();
-        CheckCurrentFreeStuffIndex();
+        UpdateAfterReceive();
         callback?.Invoke(true);
     }
 

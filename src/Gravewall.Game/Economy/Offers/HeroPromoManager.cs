@@ -14,8 +14,12 @@ public sealed class HeroPromoManager : UIComponent
     {
         _starsGroup.Initialize(StarMarks);
         ResetLayer();
-        if (_offered is not null && World.State<AutoOpened>().Add(_offered.UniqueID))
-            AfterUnscaled(AutoOpenDelay, OpenPromo);
+        var run = World.State<AutoOpened>();
+        if (_offered is null || (run.ShowInStartGame && run.LastAutoShowHeroID == _offered.UniqueID))
+            return;
+
+        AfterUnscaled(AutoOpenDelay, OpenPromo);
+        (run.LastAutoShowHeroID, run.ShowInStartGame) = (_offered.UniqueID, true);
     }
 
     public void ResetLayer()
@@ -46,5 +50,11 @@ public sealed class HeroPromoManager : UIComponent
 
     protected override void OnCreate() => EventSystemServiceStatic.AddListener(this, EVENT_NAME.PURCHASE_HERO, ResetLayer);
 
-    private sealed class AutoOpened : HashSet<string>;
+    /// <summary>The hero whose offer this run last opened by itself.</summary>
+    private sealed class AutoOpened
+    {
+        public string? LastAutoShowHeroID { get; set; }
+
+        public bool ShowInStartGame { get; set; }
+    }
 }

@@ -2,17 +2,34 @@ using Gravewall.Game.Economy.Shop;
 
 namespace Gravewall.Game.Economy.Offers;
 
-/// <summary>A promotion at the size of a pack, for a shelf. The shop itself uses <see cref="PromotionShop"/>.</summary>
+/// <summary>A promotion at the size of a pack, for the promotions shelf.</summary>
 public sealed class PromotionItemUI : ShopItemUI
 {
+    private const float TextHeight = 150;
+
+    private UIText _oldText = null!;
     private UIText _promotionText = null!;
 
     public override void Load(ShopDesignElement row)
     {
         base.Load(row);
-        ShowOldCost(row.OldCostValue == row.CostValue ? 0 : row.OldCostValue);
-        _promotionText.Text = row is PromotionDesignElement promotion ? LocalizeController.GetText(promotion.Description) : "";
+        ShowOldCost(0);
+        _oldText.Text = GameUtils.CurrencyAddComma(row.OldCostValue);
+        _oldText.SetActive(row.OldCostValue != 0 && row.OldCostValue != row.CostValue);
+        if (row is PromotionDesignElement promotion)
+            _promotionText.SetKey(promotion.Description);
+        else
+            _promotionText.Text = "";
     }
 
-    protected override Node Build() => base.Build().Containing(_promotionText = Value(TextStyle.Note).FillWidth());
+    protected override Node Build()
+    {
+        var card = base.Build().Height(CellHeight + TextHeight);
+        _promotionText = Value(TextStyle.Note.Wrapping()).FillWidth().Height(TextHeight);
+        _oldText = Value(TextStyle.Label).Containing(Costs.StrikeThrough());
+        card.Containing(_promotionText, _oldText);
+        _promotionText.Node.SiblingIndex = Picture.Node.Parent!.SiblingIndex;
+        _oldText.Node.SiblingIndex = BuyButton.Node.SiblingIndex;
+        return card;
+    }
 }

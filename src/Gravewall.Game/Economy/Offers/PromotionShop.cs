@@ -21,10 +21,22 @@ public sealed partial class PromotionShop : UIComponent
 
     public void SetOnPurchaseCallback(Action<bool> hasPromo) => _hasPromotion = hasPromo;
 
+    /// <summary>The rows on offer now, in table order: inside their window and not yet taken, if they are taken directly.</summary>
+    public static List<PromotionDesignElement> GetAvailablePromotions() =>
+        [.. DesignManager.instance.promotionDesign.PromotionDesignElement
+            .Where(row => DesignHelper.IsRequirementAvailable(row.Id) && !Saved.BoughtPromotionPack.Contains(row.Id))];
+
+    /// <summary>Hands over a promotion that has been paid for; one taken directly is recorded, so that it is offered no more.</summary>
+    public static void Grant(PromotionDesignElement promotion)
+    {
+        MasterCanvas.CurrentMasterCanvas?.ShowRewardSimpleHUD(promotion.GetReward(), autoCollect: true);
+        if (promotion.GetCost().Type == CostType.DIRECT)
+            Saved.BoughtPromotionPack.Add(promotion.Id);
+    }
+
     public void Load()
     {
-        _availablePromotions = [.. DesignManager.instance.promotionDesign.PromotionDesignElement
-            .Where(row => DesignHelper.IsRequirementAvailable(row.Id) && !Saved.BoughtPromotionPack.Contains(row.Id))];
+        _availablePromotions = GetAvailablePromotions();
         MakeDots();
         if (HasPromo())
             LoadIndex(0);
@@ -38,12 +50,16 @@ public sealed partial class PromotionShop : UIComponent
     public void LoadIndex(int index)
     {
         _currentIndex = index;
-        var promotion = CurrentPromo;
+        Load(CurrentPromo);
+    }
+
+    public void Load(PromotionDesignElement promotion)
+    {
         ResourceManager.instance.GetShopItemSprite(promotion.Icon, sprite => _icon.Sprite = sprite);
         _nameText.SetKey(promotion.Name);
         _descriptionText.SetKey(promotion.Description).SetActive(promotion.Description.Length > 1);
-        _endText.Text = EndOf(promotion);
-        _endText.SetActive(_endText.Text.Length > 0);
+        var end = EndOf(promotion);
+        _endText.SetKey("PROMO_ENDS", end).SetActive(end is not null);
         _takeButton.ShowCost(promotion.GetCost());
         _oldCostText.Text = promotion.OldCostValue.ToString(CultureInfo.InvariantCulture);
         _oldCostText.SetActive(promotion.OldCostValue != 0 && promotion.OldCostValue != promotion.CostValue);
@@ -62,18 +78,14 @@ public sealed partial class PromotionShop : UIComponent
         if (!isDirect && !Costs.TryPay(CurrencyType.DIAMOND, (long)promotion.CostValue))
             return;
 
-        MasterCanvas.CurrentMasterCanvas?.ShowRewardSimpleHUD(promotion.GetReward(), autoCollect: true);
-        if (!isDirect)
-            return;
-
-        Saved.BoughtPromotionPack.Add(promotion.Id);
-        Load();
+        Grant(promotion);
+        if (isDirect)
+            Load();
     }
 
-    private static string EndOf(PromotionDesignElement promotion) =>
-        DesignHelper.GetUnlockRequirement(promotion.Id) is { } requirement && requirement.HasTime()
-            ? requirement.GetEndTime().ToString("G", CultureInfo.InvariantCulture)
-            : "";
+    /// <summary>When the promotion's window closes; nothing for one without a window, or without a requirement at all.</summary>
+    private static DateTime? EndOf(PromotionDesignElement promotion) =>
+        DesignHelper.GetUnlockRequirement(promotion.Id) is { } requirement && requirement.HasTime() ? requirement.GetEndTime() : null;
 
     private void MakeDots()
     {

@@ -35,9 +35,16 @@ public class BaseShop(ShopType shopType) : UIComponent
             LoadCell(cell, row, isFirst: index == 0);
     }
 
+    public static void AddReward(List<RewardData> rewardDatas)
+    {
+        foreach (var reward in rewardDatas)
+            SaveGameHelper.AddReward(SaveManager.Instance.Data, reward);
+    }
+
     public virtual void OnPurchase(CostData costData, List<RewardData> rewardDatas, ShopItemUI shopItemUi, Action<bool>? callback)
     {
-        Costs.Grant(rewardDatas, shopItemUi);
+        AddReward(rewardDatas);
+        MasterCanvas.CurrentMasterCanvas?.SpawnCollectAnim(rewardDatas, shopItemUi.Node.Position);
         callback?.Invoke(true);
     }
 

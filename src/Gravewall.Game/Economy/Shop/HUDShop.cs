@@ -12,7 +12,8 @@ public sealed partial class HUDShop : CanExitHUD
     private const float SeenAfterSeconds = 2;
 
     private readonly List<BaseShop> _packShops = [];
-    private readonly List<ChestPanel> _resultPanels = [];
+    private PromotionShop? _promotionShop;
+    private PromotionShelf? _promotionShelf;
     private LocationPackShop? _locationPackShop;
     private ChestShop? _chestShop;
     private ShopHeroChest? _chestHeroShop;
@@ -33,18 +34,27 @@ public sealed partial class HUDShop : CanExitHUD
 
     public override void ResetLayers()
     {
-        _resultPanels.ForEach(panel => panel.SetActive(false));
+        _chestShop?.HideAllResultPanel();
+        _chestHeroShop?.HideResultPanel();
         base.ResetLayers();
+        Init(Refresh);
+    }
+
+    /// <summary>
+    /// Builds the sections on the first call and refreshes them on later ones. A call while they are still being built
+    /// leaves the refresh and the opener's action to the end of the building.
+    /// </summary>
+    public void Init(Action callback)
+    {
         if (!isInit)
-        {
-            Init();
-            StartRoutine(LoadSections());
-        }
+            StartRoutine(LoadSections(callback));
         else if (_isLoadAll)
         {
-            Refresh();
+            callback();
             AfterUnscaled(OpenerActionDelay, RunOpenerAction);
         }
+
+        Init();
     }
 
     /// <summary>The second half of a double click on a panel's back button must not buy the pack that lies beneath it.</summary>
@@ -90,27 +100,38 @@ public sealed partial class HUDShop : CanExitHUD
         Instances.Set(this);
     }
 
-    private IEnumerator<Wait> LoadSections()
+    private IEnumerator<Wait> LoadSections(Action callback)
     {
-        yield return Wait.For(AddSection<PromotionShop>(nameof(PromotionShop), section => section.Load()));
+        yield return Wait.For(AddSection<PromotionShop>(nameof(PromotionShop), section => _promotionShop = section));
+        yield return Wait.For(AddSection<PromotionShelf>(nameof(PromotionShelf), section => _promotionShelf = section));
+        if (_promotionShop is { } showcase)
+        {
+            showcase.SetOnPurchaseCallback(_ => AfterUnscaled(0, LoadPromotionShelf));
+            showcase.Load();
+        }
+
         yield return Wait.For(AddSection<LocationPackShop>(nameof(LocationPackShop), section => _locationPackShop = section));
-        yield return Wait.For(AddSection<ChestShop>(nameof(ChestShop), section => _chestShop = section));
+        yield return Wait.For(AddSection<ChestShop>(nameof(ChestShop), section =>
+        {
+            (_chestShop = section).Init();
+            section.Load(isFirstTime: true);
+        }));
         yield return Wait.For(AddSection<ShopHeroChest>(nameof(ShopHeroChest), section => _chestHeroShop = section));
         foreach (var key in ShopAssets.PackSections)
             yield return Wait.For(AddSection<BaseShop>(key, _packShops.Add));
         foreach (var section in _packShops)
             yield return Wait.For(section.Load());
 
-        _chestShop?.Init(AddPanel<ChestOpenResult>(), AddPanel<ChestOpenTenResult>());
-        _chestHeroShop?.Init(AddPanel<ChestHeroOpenResult>());
+        _chestShop?.SetResultPanels(AddPanel<ChestOpenResult>(), AddPanel<ChestOpenTenResult>());
+        _chestHeroShop?.SetResultPanel(AddPanel<ChestHeroOpenResult>());
 
         // Until now nothing could be pressed, so no offer is ever taken before its result panel exists.
         _isLoadAll = _content.Get<OpacityGroup>().IsInteractable = true;
         _bottomHolder.BringToFront();
         _loadingIcon.IsActive = false;
         _content.Get<OpacityGroup>().FadeTo(1, TIME_FX).Unscaled();
-        Refresh();
         RunOpenerAction();
+        callback();
     }
 
     private IEnumerator<Wait> AddSection<T>(string key, Action<T> ready) where T : Component
@@ -121,23 +142,21 @@ public sealed partial class HUDShop : CanExitHUD
             ready(section.Get<T>());
     }
 
-    private T AddPanel<T>() where T : ChestPanel, new()
-    {
-        var panel = Node.Add(new T());
-        _resultPanels.Add(panel);
-        return panel;
-    }
+    private T AddPanel<T>() where T : ChestPanel, new() => Node.Add(new T());
 
     private void Refresh()
     {
         _chestHeroShop?.ResetLayer();
-        _chestShop?.Load();
+        _chestShop?.Load(isFirstTime: false);
         foreach (var section in _packShops)
             section.ResetLayer();
         _locationPackShop?.Load();
+        LoadPromotionShelf();
         _currentActiveShining?.ActiveShiny(false);
         AfterUnscaled(SeenAfterSeconds, ReminderManager.SaveCurrentShopState);
     }
+
+    private void LoadPromotionShelf() => _promotionShelf?.Load(isShowcaseShown: _promotionShop is { Node.IsActive: true });
 
     private void RunOpenerAction()
     {
@@ -149,8 +168,11 @@ public sealed partial class HUDShop : CanExitHUD
     private IEnumerator<Wait> Snap(ShopType shopType)
     {
         yield return Wait.Until(() => _isLoadAll);
+
+        // The sections are measured where the refresh that follows the loading has left them.
+        yield return Wait.NextFrame;
         Component? section = shopType == ShopType.CHEST ? _chestShop : _packShops.Find(shop => shop.ShopType == shopType);
         if (section is not null && IsRunning)
-            yield return Wait.For(_masterScrollRect.BringChildIntoView(section, SnapMinimumDistance));
+            yield return Wait.For(_masterScrollRect.BringChildIntoView(section, SnapMinimumDistance, lead: AwningHeight + Space.Small));
     }
 }

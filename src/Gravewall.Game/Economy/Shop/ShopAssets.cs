@@ -14,6 +14,7 @@ internal sealed class ShopAssets : IAssetSet
         Template.Of<HUDNotEnough>(nameof(HUDNotEnough)),
         Template.Of<HUDDailyFreeStuff>(nameof(HUDDailyFreeStuff)),
         Template.Of<PromotionShop>(nameof(PromotionShop)),
+        Template.Of<PromotionShelf>(nameof(PromotionShelf)),
         Template.Of<LocationPackShop>(nameof(LocationPackShop)),
         Template.Of<ChestShop>(nameof(ChestShop)),
         Template.Of<ShopHeroChest>(nameof(ShopHeroChest)),

@@ -13,6 +13,9 @@ public partial class ShopItemUI : UIComponent
 
     public ShopDesignElement? Design { get; protected set; }
 
+    /// <summary>The first amount when the cell was last loaded.</summary>
+    protected long KeptAmount => _value;
+
     public virtual void Load(ShopDesignElement row)
     {
         Design = row;
@@ -65,7 +68,7 @@ public partial class ShopItemUI : UIComponent
         _oldText.Text = GameUtils.CurrencyAddComma(oldCost);
     }
 
-    private static long FirstAmount(ShopDesignElement row) => row.GetReward() is [var first, ..] ? first._value : 0;
+    protected static long FirstAmount(ShopDesignElement row) => row.GetReward() is [var first, ..] ? first._value : 0;
 
     private void ContinuePurchase(ShopDesignElement row)
     {

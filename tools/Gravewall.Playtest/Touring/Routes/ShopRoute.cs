@@ -7,8 +7,12 @@ namespace Gravewall.Playtest.Touring.Routes;
 /// <summary>Every offer: the location pack, the daily gifts, the shop from top to bottom, its chests, and a shortage.</summary>
 public sealed class ShopRoute : TourRoute
 {
+    /// <summary>Inside the winter promotion's window, so that all three kinds of promotion are on offer.</summary>
+    public static readonly DateTimeOffset Winter = new(2026, 12, 20, 10, 0, 0, TimeSpan.Zero);
+
     public override Player Start(PlayerSetup setup) => Player.StartAtHome(setup with
     {
+        Clock = Winter,
         Data = Saves.AtLevel(24, save =>
         {
             save.LocationPackSave.ShowedLocation.Clear();
@@ -30,6 +34,21 @@ public sealed class ShopRoute : TourRoute
         yield return "chests";
         player.Find<HUDShop>().FindInChildren<ScrollView>()!.Distance = 0;
         yield return "offers";
+        player.Tap("NextPromotion");
+        yield return "promotion-diamonds";
+        player.Tap("NextPromotion");
+        yield return "promotion-dated";
+        player.Tap("TakePromotion");
+        player.Tap("REWARDS_OK");
+        player.Wait(1);
+        yield return "promotion-shelf";
+        if (player.CanTap("NextPack"))
+        {
+            player.Tap("NextPack");
+            yield return "location-pack-next";
+        }
+
+        player.Reach("CHEST_RARE/Open");
         player.Tap("CHEST_LEGENDARY/Open");
         yield return "chest-closed";
         player.Tap("Chest");
