@@ -53,6 +53,15 @@ public sealed class IdleMetaTests
         var gained = Wallet(player).Zip(before, (after, earlier) => after - earlier);
         var promised = Currencies.Select(type => rewards.Where(reward => CurrencyOf(reward._type) == type).Sum(reward => reward._value));
         Assert.Equal(promised, gained);
+
+        // The column's view goes to other milestones on the way out, and is bound again on the way back.
+        var column = player.Reach($"IDLE_REWARD_{row.LevelReward}/Tick");
+        var swipe = new Vec2(900, 0);
+        for (var swipes = 0; swipes < 4; swipes++)
+            player.Drag(column + swipe, column);
+        Assert.False(player.CanTap($"IDLE_REWARD_{row.LevelReward}/Tick"));
+        for (var swipes = 0; swipes < 8; swipes++)
+            player.Drag(column, column + swipe);
         Assert.True(player.CanTap($"IDLE_REWARD_{row.LevelReward}/Tick"));
         Assert.False(player.CanTap($"IDLE_REWARD_{row.LevelReward}/Claim"));
     }

@@ -60,6 +60,27 @@ public sealed class TalentEffectTests
         Assert.Equal(without.Select(crit => crit + 5), trained.SavedInventory.ListHeroData.Select(hero => hero.FinalPowerData.CritPercent));
     }
 
+    [Theory]
+    [InlineData(0, 500)]
+    [InlineData(0.2f, 600)]
+    public void Greedy_adds_its_share_to_each_reward_of_a_diamond_pack(float share, long diamonds)
+    {
+        using var player = Player.StartAtHome(new PlayerSetup
+        {
+            Data = Saves.AtLevel(24, save =>
+            {
+                Research(save, "GREEDY", share);
+                save.Inventory.TotalDiamond = 0;
+                save.ShopData.HasPurchaseDiamond = true;
+            }),
+        });
+        player.OpenShop();
+
+        player.Tap("DIAMOND_3/Buy");
+
+        Assert.Equal(diamonds, player.SavedInventory.TotalDiamond);
+    }
+
     private static void Research(UserData save, string talent, float value) =>
         save.Inventory.ListTalentData.Add(new TalentData { TalentID = talent, TalentLevel = 1, TalentValue = value });
 }

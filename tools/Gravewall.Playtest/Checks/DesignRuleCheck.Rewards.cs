@@ -2,6 +2,7 @@ using Gravewall.Game.Core.Constants;
 using Gravewall.Game.Data.Design;
 using Gravewall.Game.Data.Design.Tables;
 using Gravewall.Game.Economy;
+using Gravewall.Game.Progression.Idle;
 
 namespace Gravewall.Playtest.Checks;
 
@@ -53,6 +54,7 @@ internal sealed partial class DesignRuleCheck
         Rule(Rises(firstWins, row => row.LevelReward) && Rises(milestones, row => row.LevelReward), "one-time rewards", "ascend");
         Rule(milestones.Count > 0 && milestones.All(row => row.Rewards.All(reward => reward.Loop < 0)),
             "idle milestones", "always show");
+        Rule(milestones.All(row => row.Rewards.Count <= IdleRewardColumnView.MostRewards), "idle milestones", "fit their column");
         var lastIdleLevel = DesignHelper.GetMaxLevelIdleMode();
         Rule(firstWins is [.., { LevelReward: CampaignLevels }] && milestones is [.., { LevelReward: var lastMilestone }]
             && lastMilestone <= lastIdleLevel && lastMilestone >= lastIdleLevel * EndOfTheRoad,
@@ -61,7 +63,7 @@ internal sealed partial class DesignRuleCheck
             CheckPayable(row.Rewards, $"level {row.LevelReward}");
 
         var stars = Tables.starRewardDesign.StarRewardDesignElements;
-        Rule(Rises(stars, row => row.Star) && stars is [.., { Star: <= 3 * CampaignLevels and var most }]
+        Rule(Rises(stars, row => row.Star) && stars is [_, .., { Star: <= 3 * CampaignLevels and var most }]
             && most >= 3 * CampaignLevels * EndOfTheRoad,
             "star milestones", "ascend within reach, to the end of the campaign");
         foreach (var row in stars)

@@ -9,6 +9,9 @@ public sealed class IdleRewardColumnView : UIComponent
     public const float MarkerSize = 150;
     public const float RewardSize = 160;
 
+    /// <summary>What its slots hold: one, then two lines of three.</summary>
+    public const int MostRewards = 7;
+
     private const int SlotCount = 3;
     private const int MostAtFullSize = 3;
 

@@ -6,6 +6,9 @@ namespace Gravewall.Game.Progression.Talents;
 /// <summary>Presents the talent that a research raised, with its value before and after.</summary>
 public sealed class TalenUpgradeResult : UIComponent
 {
+    // Lifts the panel so that its own button does not sit on the dimmed research button.
+    private const float ClearOfTheResearchButton = 150;
+
     private TalentUI _card = null!;
     private UIText _name = null!;
     private UIText _description = null!;
@@ -44,7 +47,8 @@ public sealed class TalenUpgradeResult : UIComponent
                             _oldValue = Value(TextStyle.BigButton.Muted()),
                             Icon(Glyphs.Arrow, 90),
                             _newValue = Value(TextStyle.Title.In(Tone.Green)))).FillWidth()).Width(PopupWidth),
-                    BigButton("RESEARCH_CLOSE", ButtonStyle.Primary, Close).Named("Continue").Width(620)))
+                    BigButton("RESEARCH_CLOSE", ButtonStyle.Primary, Close).Named("Continue").Width(620))
+                    .CentredAt(Anchor.Centre, y: ClearOfTheResearchButton))
             .With(new AutoHideTopCanvas());
 
     private void Close() => this.Get<MyPopup>().Hide();

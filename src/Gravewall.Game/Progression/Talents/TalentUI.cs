@@ -9,6 +9,7 @@ public sealed class TalentUI : UIComponent
     public const float Height = 400;
 
     private const float HighlightOpacity = 0.7f;
+    private const float HighlightWash = 0.4f;
     private const float BlinkSeconds = 0.2f;
     private const int Blinks = 3;
 
@@ -21,7 +22,7 @@ public sealed class TalentUI : UIComponent
     private UIText _level = null!;
     private Node _lockPanel = null!;
     private Node _notResearchedPanel = null!;
-    private UIImage _highlight = null!;
+    private readonly OpacityGroup _highlight = new() { BlocksPointer = false };
     private Action<TalentDesignElement, TalentUI>? _onToggle;
 
     public bool IsTappable { get; init; } = true;
@@ -60,12 +61,16 @@ public sealed class TalentUI : UIComponent
     public void Select(bool isOn)
     {
         _highlight.KillTweens();
-        _highlight.Tinted(Colour.White, HighlightOpacity).SetActive(isOn);
+        _highlight.Opacity = HighlightOpacity;
+        _highlight.SetActive(isOn);
     }
 
-    public void FinalSelect(Action done) =>
-        _highlight.Tinted(Colour.White, 0).FadeTo(HighlightOpacity, BlinkSeconds)
-            .Looped(2 * Blinks, LoopKind.ThereAndBack).Unscaled().Then(done);
+    public void FinalSelect(Action done)
+    {
+        _highlight.KillTweens();
+        _highlight.Opacity = 0;
+        _highlight.FadeTo(HighlightOpacity, BlinkSeconds).Looped(2 * Blinks, LoopKind.ThereAndBack).Unscaled().Then(done);
+    }
 
     protected override Node Build()
     {
@@ -81,7 +86,9 @@ public sealed class TalentUI : UIComponent
                 _name = Value(TextStyle.Small.Wrapping()).FillWidth().Grow())
                 .Padded(new Insets(14, 22, 14, 26)).Spaced(20).Fill(),
             _lockPanel = LockOverlay(lockSize: 130).Padded(new Insets(Bottom: 120)),
-            _highlight = Picture(Skins.Rounded).Named("Highlight").Fill().Containing(Selection()).Inactive()).Size(Width, Height);
+            // A light that leaves the card readable, under a frame that marks it.
+            Stack(Picture(Skins.Rounded).Tinted(Colour.White, HighlightWash).Fill(), Selection())
+                .Named("Highlight").Fill().With(_highlight).Inactive()).Size(Width, Height);
         return IsTappable ? card.OnTap(nameof(TalentUI), () => _onToggle?.Invoke(TalentDesignElement, this)) : card;
     }
 }
