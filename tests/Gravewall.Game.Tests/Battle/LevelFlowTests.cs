@@ -1,5 +1,6 @@
 using Gravewall.Engine.Input;
 using Gravewall.Game.Battle;
+using Gravewall.Game.Battle.Effects;
 using Gravewall.Game.Battle.Map;
 using Gravewall.Game.Battle.Zombies;
 using Gravewall.Game.Core;
@@ -204,6 +205,29 @@ public sealed class LevelFlowTests
 
         player.Wait(1);
         Assert.NotEqual(place, zombie.Position);
+    }
+
+    [Fact]
+    public void Open_settings_hold_the_burning_and_the_wave_clock_too()
+    {
+        using var player = Player.StartInBattle(Saves.AtLevel(12));
+        var (waves, progress) = (player.Battle.waveController, player.Saved.GameData.CampaignProgress);
+        player.Until(() => waves.zombiesOnTheWawe.Count > 0);
+        foreach (var hero in player.Battle.gameLevel._dictCharacter.Values)
+            hero.weapon.SetPauseBehaviour(true);
+        var zombie = waves.zombiesOnTheWawe[0];
+        var burning = zombie.health;
+        burning.CurrentHp = 1e5f;
+        zombie.EffectController.AddEffect(
+            new() { Type = EffectType.PASSIVE_HIT_FIRE, SkillID = "FIRE", BaseDmg = 100, Duration = 5, Value = 20, Chance = 100 });
+
+        player.Tap("Settings");
+        var wave = progress.CurrentWave;
+        player.Wait(waves._levelWaveData.WaveDuration + 5);
+        Assert.Equal((1e5f, wave), (burning.CurrentHp, progress.CurrentWave));
+
+        player.Tap("Close");
+        player.Until(() => burning.CurrentHp < 1e5f, timeout: 1.5f);
     }
 
     private static long RevivePrice => DesignHelper.GetConfigDesign("PRICE_REVIVE_DIAMOND")?.Value ?? 0;
