@@ -1,3 +1,4 @@
+using Gravewall.Engine.Input;
 using Gravewall.Game.Battle;
 using Gravewall.Game.Core;
 using Gravewall.Game.Data.Design;
@@ -153,6 +154,21 @@ public sealed class IdleBattleTests
         player.UntilHome();
 
         Assert.Null(GamePlayController.CheckOfflineIdle());
+    }
+
+    [Fact]
+    public void The_back_key_closes_the_rewards_in_front_before_the_skip_offer_that_came_up_behind_them()
+    {
+        using var player = Player.StartInBattle(Saves.BackFromIdle(120, 40, TimeSpan.FromHours(1)), GameMode.IDLE_MODE);
+        player.Tap("Claim");
+        player.UntilScreen(EnumHUD.HUD_REWARD_SIMPLE);
+        player.UntilScreen(EnumHUD.HUD_IDLE_SKIP_LEVEL);
+        Assert.Contains(EnumHUD.HUD_REWARD_SIMPLE, player.OpenScreens);
+
+        player.Key(Key.Escape);
+        player.Wait(1);
+
+        Assert.Equal([EnumHUD.HUD_IDLE_SKIP_LEVEL], player.OpenScreens.Where(screen => screen != EnumHUD.HUD_HOME));
     }
 
     [Theory]

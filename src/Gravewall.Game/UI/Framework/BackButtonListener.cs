@@ -14,6 +14,21 @@ public class BackButtonListener(Action? onBack = null) : Component
     /// <summary>Whether the view that it lies in has stopped taking input.</summary>
     internal bool IsClosing => TakesNoInput(Node);
 
+    /// <summary>The sorting order of the canvas that draws it: a listener on a higher one lies on top, whenever it came.</summary>
+    internal int Layer
+    {
+        get
+        {
+            for (var node = Node; node is not null; node = node.Parent)
+            {
+                if (node.Find<UICanvas>() is { SortingOrder: { } order })
+                    return order;
+            }
+
+            return 0;
+        }
+    }
+
     public virtual void OnBack()
     {
         if (blockBack)

@@ -1,6 +1,6 @@
 namespace Gravewall.Game.UI.Framework;
 
-/// <summary>Hands the back key, Escape, to the newest popup that is up.</summary>
+/// <summary>Hands the back key, Escape, to the newest popup that is up on the highest layer, so never to one drawn under another.</summary>
 public sealed class BackButtonManager : Component
 {
     private readonly List<BackButtonListener> _listeners = [];
@@ -33,7 +33,16 @@ public sealed class BackButtonManager : Component
 
     protected override void OnUpdate()
     {
-        if (HasPopup() && Keyboard.Take(Key.Escape))
-            _listeners.FindLast(static listener => !listener.IsClosing)?.OnBack();
+        if (!HasPopup() || !Keyboard.Take(Key.Escape))
+            return;
+
+        BackButtonListener? top = null;
+        foreach (var listener in _listeners)
+        {
+            if (!listener.IsClosing && (top is null || listener.Layer >= top.Layer))
+                top = listener;
+        }
+
+        top?.OnBack();
     }
 }

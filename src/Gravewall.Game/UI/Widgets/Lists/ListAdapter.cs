@@ -12,7 +12,9 @@ public abstract class ListAdapter<TItem, THolder>(Vec2 cellSize, ScrollAxis axis
 
     public void SetItems(IEnumerable<TItem> items) => Data.Reset(items);
 
-    /// <summary>Appends empty entries after a while, as a slow source would.</summary>
-    public void SimulateFetch(int count, Func<TItem> newItem) =>
-        After(FetchSeconds, () => Data.AddRange([.. Enumerable.Range(0, count).Select(_ => newItem())]));
+    /// <summary>Appends <paramref name="count"/> entries after a while, as a slow source would.</summary>
+    public void RetrieveDataAndUpdate(int count, Func<TItem> newItem) =>
+        After(FetchSeconds, () => OnDataRetrieved([.. Enumerable.Range(0, count).Select(_ => newItem())]));
+
+    public void OnDataRetrieved(IReadOnlyList<TItem> items) => Data.AddRange(items);
 }
