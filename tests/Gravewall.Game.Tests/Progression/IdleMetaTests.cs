@@ -51,7 +51,7 @@ public sealed class IdleMetaTests
         player.CloseRewards();
 
         var gained = Wallet(player).Zip(before, (after, earlier) => after - earlier);
-        var promised = Currencies.Select(type => rewards.Where(reward => CurrencyOf(reward._type) == type).Sum(reward => reward._value));
+        var promised = Currencies.Select(type => rewards.Where(reward => SaveGameHelper.CurrencyOf(reward._type) == type).Sum(reward => reward._value));
         Assert.Equal(promised, gained);
 
         // The column's view goes to other milestones on the way out, and is bound again on the way back.
@@ -151,14 +151,4 @@ public sealed class IdleMetaTests
 
     private static long[] Wallet(Player player) => [.. Currencies.Select(CurrencyModels.instance.GetValueFromEnum)];
 
-    private static CurrencyType CurrencyOf(REWARD_TYPE type) => type switch
-    {
-        REWARD_TYPE.GOLD => CurrencyType.GOLD,
-        REWARD_TYPE.DIAMOND => CurrencyType.DIAMOND,
-        REWARD_TYPE.TOKEN => CurrencyType.TOKEN,
-        REWARD_TYPE.PILL => CurrencyType.PILL,
-        REWARD_TYPE.SCROLL_WEAPON => CurrencyType.WEAPON_SCROLL,
-        REWARD_TYPE.SCROLL_ARMOUR => CurrencyType.ARMOUR_SCROLL,
-        _ => CurrencyType.NONE,
-    };
 }

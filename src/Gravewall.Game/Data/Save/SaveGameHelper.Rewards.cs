@@ -87,7 +87,8 @@ public static partial class SaveGameHelper
         return merged;
     }
 
-    private static CurrencyType CurrencyOf(REWARD_TYPE type) => type switch
+    /// <summary>The currency that a reward of this kind adds to; NONE for anything else.</summary>
+    public static CurrencyType CurrencyOf(REWARD_TYPE type) => type switch
     {
         REWARD_TYPE.GOLD => CurrencyType.GOLD,
         REWARD_TYPE.DIAMOND => CurrencyType.DIAMOND,
