@@ -5,46 +5,78 @@ public sealed class TutorialManager : Component
 {
     private readonly TutorialPhase[] _tutorialPhase = Lessons.Create();
     private EnumHUD _currentHUD;
+    private bool _hasStarted;
 
     public static TutorialManager? instance => Instances.Find<TutorialManager>();
 
     /// <summary>For developers: when not 0, the phase to begin with.</summary>
     public int testPhase { get; init; }
 
-    public int CurrentTutorialPhaseIndex { get; private set; } = -1;
+    public IReadOnlyList<TutorialPhase> tutorialPhase => _tutorialPhase;
+
+    public int CurrentTutorialPhaseIndex { get; private set; }
 
     public TutorialPhase? CurrentTutoPhase => _tutorialPhase.ElementAtOrDefault(CurrentTutorialPhaseIndex);
 
-    public bool isComplete => CurrentTutorialPhaseIndex >= _tutorialPhase.Length;
+    public bool isComplete { get; private set; }
 
     private static TutorialData Saved => SaveManager.Instance.Data.TutorialData;
 
     public void StartLastTutorial() => StartTutorial(Saved.LastTutorial);
 
+    /// <summary>The index is saved before the phase is entered, so that a phase that ends at once is not saved again.</summary>
     public void StartTutorial(int index)
     {
-        CurrentTutoPhase?.Abandon();
-        Saved.LastTutorial = CurrentTutorialPhaseIndex = index;
-        SaveManager.Instance.SetDataDirty();
-        if (CurrentTutoPhase is not { } phase)
+        _hasStarted = true;
+        if (_tutorialPhase.ElementAtOrDefault(CurrentTutorialPhaseIndex) is { isExited: false } running)
+            running.Abandon();
+        StopAllTutorialBeforeIndex(index);
+        if (index >= _tutorialPhase.Length)
+        {
+            (CurrentTutorialPhaseIndex, isComplete) = (Math.Max(index, _tutorialPhase.Length), true);
             return;
+        }
 
+        (CurrentTutorialPhaseIndex, isComplete) = (index, false);
+        SaveCompleteCurrentTutorial();
+        var phase = _tutorialPhase[index];
         phase.onExit = NextTutorial;
         phase.OnEnter();
     }
 
-    public void NextTutorial() => StartTutorial(CurrentTutorialPhaseIndex + 1);
+    public void NextTutorial()
+    {
+        Saved.LastTutorial = CurrentTutorialPhaseIndex + 1;
+        SaveManager.Instance.SetDataDirty();
+        StartTutorial(CurrentTutorialPhaseIndex + 1);
+    }
 
-    /// <summary>Only ever forwards, so that no lesson and none of its gifts comes twice.</summary>
+    /// <summary>Only ever forwards, and only once running, so that no lesson and none of its gifts comes twice.</summary>
     public void ForceToThisPhase(TutorialPhase phase)
     {
         var index = Array.IndexOf(_tutorialPhase, phase);
-        if (CurrentTutoPhase is not null && index > CurrentTutorialPhaseIndex)
+        if (_hasStarted && !isComplete && index > CurrentTutorialPhaseIndex)
             StartTutorial(index);
     }
 
+    public void SaveCompleteCurrentTutorial()
+    {
+        Saved.LastTutorial = CurrentTutorialPhaseIndex;
+        SaveManager.Instance.SetDataDirty();
+    }
+
+    public void StopAllTutorialBeforeIndex(int index)
+    {
+        for (var i = 0; i < _tutorialPhase.Length; i++)
+            _tutorialPhase[i].IsActive = i >= index;
+    }
+
+    /// <summary>Once a phase may be skipped, opening another screen ends it as if finished.</summary>
     public void OnShowHUD(EnumHUD hud)
     {
+        if (isComplete)
+            return;
+
         if (hud != _currentHUD)
             CurrentTutoPhase?.OnChangeHUD();
         _currentHUD = hud;
@@ -52,27 +84,39 @@ public sealed class TutorialManager : Component
 
     protected override void OnCreate() => Instances.Set(this);
 
-    protected override void OnStart() => StartTutorial(testPhase != 0 ? testPhase : Saved.LastTutorial);
+    protected override void OnStart() => StartRoutine(Begin());
 
     protected override void OnUpdate()
     {
         // While scenes change there are two managers, and the lesson belongs to the newer one.
-        if (isComplete || instance != this || GameMaster.instance.IsSwitchingScene)
+        if (!_hasStarted || isComplete || instance != this || GameMaster.instance.IsSwitchingScene)
             return;
 
         foreach (var phase in _tutorialPhase)
-        {
-            if (phase.IsDue)
-                ForceToThisPhase(phase);
-        }
-
+            phase.CheckForce(this);
         CurrentTutoPhase?.OnUpdate();
     }
 
+    /// <summary>A phase that could be skipped counts as finished when its scene goes.</summary>
     protected override void OnDestroy()
     {
-        if (CurrentTutoPhase is { CanSkipNow: true } && Saved.LastTutorial == CurrentTutorialPhaseIndex)
-            Saved.LastTutorial++;
-        CurrentTutoPhase?.Abandon();
+        if (CurrentTutoPhase is not { } phase || phase.isExited)
+            return;
+
+        phase.Abandon();
+        if (phase.CanSkipNow && !phase.isComplete && Saved.LastTutorial == CurrentTutorialPhaseIndex)
+        {
+            Saved.LastTutorial = CurrentTutorialPhaseIndex + 1;
+            SaveManager.Instance.SetDataDirty();
+        }
+    }
+
+    private IEnumerator<Wait> Begin()
+    {
+        yield return Wait.Until(() => Instances.Find<SaveManager>() is { IsLoaded: true });
+        if (testPhase != 0)
+            Saved.LastTutorial = testPhase;
+        if (!_hasStarted)
+            StartLastTutorial();
     }
 }

@@ -31,7 +31,7 @@ public sealed class ParashuteFallBehavior : AIBehavior
         if (_isInstant)
         {
             MoveToHeight(_targetY);
-            OnBehaviourComplete?.Invoke();
+            Stand();
             return;
         }
 
@@ -68,7 +68,13 @@ public sealed class ParashuteFallBehavior : AIBehavior
         parachuteObject?.IsActive = false;
         AudioSystem.instance.PlaySFX(SFX_ENUM.SFX_PARACHUTE_LANDING);
         GameMaster.PlayEffect(COMMON_FX.FX_PARASHUTE_SLAM, Node.Position, Rotation.Identity);
+        Stand();
+    }
+
+    private void Stand()
+    {
         OnBehaviourComplete?.Invoke();
+        EventSystemServiceStatic.DispatchAll(EVENT_NAME.HERO_LANDED);
     }
 
     private void MoveToHeight(float y) => Node.Position = Node.Position with { Y = y };
