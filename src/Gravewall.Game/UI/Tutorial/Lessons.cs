@@ -6,7 +6,7 @@ namespace Gravewall.Game.UI.Tutorial;
 /// What the tutorial teaches. Levels rise strictly, and since a phase starts as soon as the one before it ends, each first
 /// step waits for its own level. Only a phase's index is saved: add new phases at the end.
 /// </summary>
-internal sealed class Lessons : IAssetSet
+public sealed class Lessons : IAssetSet
 {
     public const int ShopPhase = 4;
     public const int ResearchPhase = 5;
@@ -17,7 +17,7 @@ internal sealed class Lessons : IAssetSet
     public static TutorialPhase[] Create() =>
     [
         new(level: 1, isInGame: true,
-            new(new DialogTutorialType("TUTORIAL_WELCOME")) { level = 1, isInGame = true, ShowEventName = EVENT_NAME.HERO_LANDED },
+            new(new DialogTutorialType("TUTORIAL_WELCOME")) { level = 1, isInGame = true, ShowEventName = EVENT_NAME.TEAM_LANDED },
             new(new DialogTutorialType("TUTORIAL_TAP")),
             new(new ClickTutorialTypePause("HERO_UPGRADE", "TUTORIAL_UPGRADE"))),
 

@@ -6,6 +6,7 @@ public sealed class TutorialManager : Component
     private readonly TutorialPhase[] _tutorialPhase = Lessons.Create();
     private EnumHUD _currentHUD;
     private bool _hasStarted;
+    private bool _resumesAfterDefeat;
 
     public static TutorialManager? instance => Instances.Find<TutorialManager>();
 
@@ -82,7 +83,11 @@ public sealed class TutorialManager : Component
         _currentHUD = hud;
     }
 
-    protected override void OnCreate() => Instances.Set(this);
+    protected override void OnCreate()
+    {
+        Instances.Set(this);
+        EventSystemServiceStatic.AddListener(null, EVENT_NAME.CASTLE_DEFEATED, OnBattleLost);
+    }
 
     protected override void OnStart() => StartRoutine(Begin());
 
@@ -91,6 +96,15 @@ public sealed class TutorialManager : Component
         // While scenes change there are two managers, and the lesson belongs to the newer one.
         if (!_hasStarted || isComplete || instance != this || GameMaster.instance.IsSwitchingScene)
             return;
+
+        if (_resumesAfterDefeat)
+        {
+            if (GamePlayController.instance is not { IsFighting: true })
+                return;
+
+            _resumesAfterDefeat = false;
+            StartLastTutorial();
+        }
 
         foreach (var phase in _tutorialPhase)
             phase.CheckForce(this);
@@ -109,6 +123,19 @@ public sealed class TutorialManager : Component
             Saved.LastTutorial = CurrentTutorialPhaseIndex + 1;
             SaveManager.Instance.SetDataDirty();
         }
+    }
+
+    /// <summary>
+    /// A lesson gives way to the defeat, and begins again once the level is replayed or the wall revived, since what it
+    /// waited for may be gone.
+    /// </summary>
+    private void OnBattleLost()
+    {
+        if (!_hasStarted || isComplete || instance != this)
+            return;
+
+        CurrentTutoPhase?.Abandon();
+        _resumesAfterDefeat = true;
     }
 
     private IEnumerator<Wait> Begin()

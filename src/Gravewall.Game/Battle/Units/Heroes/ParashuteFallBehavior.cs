@@ -21,7 +21,10 @@ public sealed class ParashuteFallBehavior : AIBehavior
 
     public bool DoingFall { get; private set; }
 
-    public void Initialize(bool instantAnim) => (DoingFall, _isInstant) = (false, instantAnim);
+    /// <summary>The hero stands on its marker, having fallen or been put there.</summary>
+    public bool HasLanded { get; private set; }
+
+    public void Initialize(bool instantAnim) => (DoingFall, HasLanded, _isInstant) = (false, false, instantAnim);
 
     public void PreInit() => MoveToHeight(WaitingHeight);
 
@@ -73,8 +76,13 @@ public sealed class ParashuteFallBehavior : AIBehavior
 
     private void Stand()
     {
+        HasLanded = true;
         OnBehaviourComplete?.Invoke();
-        EventSystemServiceStatic.DispatchAll(EVENT_NAME.HERO_LANDED);
+        if (GamePlayController.instance?.gameLevel._dictCharacter.Values is { Count: > 0 } team
+            && team.All(hero => hero.parashuteFallBehavior.HasLanded))
+        {
+            EventSystemServiceStatic.DispatchAll(EVENT_NAME.TEAM_LANDED);
+        }
     }
 
     private void MoveToHeight(float y) => Node.Position = Node.Position with { Y = y };
