@@ -150,6 +150,21 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void Getting_back_home_in_the_middle_of_the_shop_lesson_starts_it_again()
+    {
+        using var player = Player.Start(new PlayerSetup { Data = Saves.AtLevel(6, save => save.TutorialData.LastTutorial = Lessons.ShopPhase) });
+        player.UntilHome();
+        player.Until(() => player.Highlighted is not null);
+        player.FollowTutorial();
+        player.Until(() => player.Highlighted?.Node.Name == "Open");
+
+        MasterCanvas.CurrentMasterCanvas!.ShowHUD(EnumHUD.HUD_HOME);
+        player.Until(() => player.Highlighted?.Node.Name == "TAB_SHOP", timeout: 3, goal: "the shop tab pointed at again");
+
+        Assert.Equal(1, TutorialManager.instance!.CurrentTutoPhase!.CurrentTutoIndex);
+    }
+
+    [Fact]
     public void A_phase_skipped_by_leaving_its_scene_is_saved()
     {
         using var player = Player.Start(new PlayerSetup { Data = Saves.AtLevel(6, save => save.TutorialData.LastTutorial = Lessons.ShopPhase) });
