@@ -18,6 +18,9 @@ public class UIButton : UIComponent
     /// <summary>Handlers run in the order added, after <see cref="Released"/>.</summary>
     public event Action? Clicked;
 
+    /// <summary>Runs before <see cref="Clicked"/>, for whoever must act on a click before the button's own handlers do.</summary>
+    public event Action? Clicking;
+
     public event Action<Vec2>? Pressed;
 
     /// <summary>Always follows a press: also outside the button, after it was hidden, or on focus loss.</summary>
@@ -42,7 +45,11 @@ public class UIButton : UIComponent
     public virtual bool KeepsDrag => false;
 
     /// <summary>Runs the click handlers as if the player had clicked.</summary>
-    public virtual void Click() => Clicked?.Invoke();
+    public virtual void Click()
+    {
+        Clicking?.Invoke();
+        Clicked?.Invoke();
+    }
 
     /// <summary>Runs the press handlers as if the player had pressed at this screen position.</summary>
     public virtual void Press(Vec2 position) => Pressed?.Invoke(position);

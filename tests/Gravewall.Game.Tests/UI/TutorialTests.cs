@@ -1,4 +1,7 @@
 using Gravewall.Game.Battle;
+using Gravewall.Game.Battle.Units.Heroes;
+using Gravewall.Game.Core.Constants;
+using Gravewall.Game.Data.Save;
 using Gravewall.Game.UI.Framework;
 using Gravewall.Game.UI.Tutorial;
 using Gravewall.Playtest;
@@ -69,6 +72,129 @@ public sealed class TutorialTests
         player.Wait(2);
         Assert.Equal((1, 6), (player.SavedInventory.TalentLevel, player.Saved.TutorialData.LastTutorial));
         Assert.Null(player.Highlighted);
+    }
+
+    [Fact]
+    public void The_first_lesson_waits_until_the_team_has_landed()
+    {
+        using var player = Player.Start();
+        player.UntilBooted();
+        player.Until(() => player.IsInBattle && player.Battle.gameLevel._dictCharacter.Values.Any(hero => hero.parashuteFallBehavior.DoingFall));
+        var team = player.Battle.gameLevel._dictCharacter.Values.ToList();
+
+        Assert.Null(player.Highlighted);
+        player.Until(() => player.Highlighted is not null);
+        Assert.All(team, hero => Assert.NotEqual(COMBAT_AI_STATES.WAITING, hero.towerBehavior.currentState));
+    }
+
+    [Theory]
+    [InlineData(1, 0, 0)]
+    [InlineData(2, 1, 0)]
+    [InlineData(2, 1, 1)]
+    [InlineData(3, 2, 0)]
+    [InlineData(3, 2, 2)]
+    [InlineData(5, 3, 2)]
+    public void Losing_the_level_during_a_lesson_never_leaves_the_game_stuck(int level, int phase, int stepsDone)
+    {
+        using var player = Player.Start();
+        player.UntilBooted();
+        player.UntilFighting();
+        for (var won = 1; won < level; won++)
+        {
+            PlayLevelFollowingLessons(player);
+            player.ClaimLevelReward();
+        }
+
+        for (var step = 0; step < stepsDone; step++)
+        {
+            player.FightByHand(stopsForLessons: true);
+            player.FollowTutorial();
+        }
+
+        player.Wait(0.5f);
+        player.LoseLevel();
+        Assert.Null(player.Highlighted);
+        player.Until(() => player.CanTap("Replay"), timeout: 20, goal: "the defeat, once the offer to revive has run out");
+        player.Tap("Replay");
+        player.UntilFighting();
+
+        Assert.NotEmpty(PlayLevelFollowingLessons(player));
+        Assert.Equal(phase + 1, player.Saved.TutorialData.LastTutorial);
+    }
+
+    [Fact]
+    public void The_first_visit_home_dims_the_screen_and_ends_with_the_chests_gun_equipped()
+    {
+        using var player = Player.Start(new PlayerSetup { Data = Saves.AtLevel(6, save => save.TutorialData.LastTutorial = Lessons.ShopPhase) });
+        player.UntilHome();
+        var owned = player.SavedInventory.ListWeaponData.ToHashSet();
+        List<string> lessons = [];
+        while (player.Saved.TutorialData.LastTutorial == Lessons.ShopPhase)
+        {
+            player.Until(() => player.Highlighted is not null || player.CanTap("Chest") || player.CanTap("CHEST_DONE")
+                || player.Saved.TutorialData.LastTutorial != Lessons.ShopPhase);
+            if (player.Highlighted is not { } target)
+            {
+                if (player.CanTap("Chest") || player.CanTap("CHEST_DONE"))
+                    player.Tap(player.CanTap("Chest") ? "Chest" : "CHEST_DONE");
+                continue;
+            }
+
+            Assert.True(MasterCanvas.CurrentMasterCanvas!.tutorialCanvas.IsDimmed, target.Node.Name);
+            lessons.Add(target.Node.Name);
+            player.FollowTutorial();
+        }
+
+        Assert.Equal(["TAB_SHOP", "Open", "TAB_HERO", "Views", "EQUIP_WEAR"], lessons);
+        Assert.Contains(player.SavedInventory.ListWeaponData.Where(piece => !owned.Contains(piece)), piece => piece.ItemStatus == ITEM_STATUS.CHOOSING);
+    }
+
+    [Fact]
+    public void Getting_back_home_in_the_middle_of_the_shop_lesson_starts_it_again()
+    {
+        using var player = Player.Start(new PlayerSetup { Data = Saves.AtLevel(6, save => save.TutorialData.LastTutorial = Lessons.ShopPhase) });
+        player.UntilHome();
+        player.Until(() => player.Highlighted is not null);
+        player.FollowTutorial();
+        player.Until(() => player.Highlighted?.Node.Name == "Open");
+
+        MasterCanvas.CurrentMasterCanvas!.ShowHUD(EnumHUD.HUD_HOME);
+        player.Until(() => player.Highlighted?.Node.Name == "TAB_SHOP", timeout: 3, goal: "the shop tab pointed at again");
+
+        Assert.Equal(1, TutorialManager.instance!.CurrentTutoPhase!.CurrentTutoIndex);
+    }
+
+    [Fact]
+    public void A_phase_skipped_by_leaving_its_scene_is_saved()
+    {
+        using var player = Player.Start(new PlayerSetup { Data = Saves.AtLevel(6, save => save.TutorialData.LastTutorial = Lessons.ShopPhase) });
+        player.UntilHome();
+        while (player.Highlighted?.Node.Name != "Views")
+        {
+            player.Until(() => player.Highlighted is not null || player.CanTap("Chest") || player.CanTap("CHEST_DONE"));
+            if (player.Highlighted is { Node.Name: not "Views" })
+                player.FollowTutorial();
+            else if (player.Highlighted is null)
+                player.Tap(player.CanTap("Chest") ? "Chest" : "CHEST_DONE");
+        }
+
+        SaveManager.Instance.SaveData();
+        TutorialManager.instance!.Node.Destroy();
+        player.Wait(0.1f);
+
+        Assert.Equal((Lessons.ShopPhase + 1, true), (player.Saved.TutorialData.LastTutorial, SaveManager.Instance.IsDataDirty));
+    }
+
+    private static List<string> PlayLevelFollowingLessons(Player player)
+    {
+        List<string> lessons = [];
+        for (player.FightByHand(stopsForLessons: true); player.Highlighted is { } target; player.FightByHand(stopsForLessons: true))
+        {
+            lessons.Add(target.Node.Name);
+            player.FollowTutorial();
+        }
+
+        return lessons;
     }
 
     private static List<string> PlayToLevelSix(Player player, int quitAtLesson)

@@ -43,6 +43,9 @@ public static class EVENT_NAME
     /// <summary>Payload: string heroId.</summary>
     public const string HERO_UPGRADED = "HERO_UPGRADED";
 
+    /// <summary>Every hero of the team stands on its marker. No payload.</summary>
+    public const string TEAM_LANDED = "TEAM_LANDED";
+
     /// <summary>Payload: Vec3 position, bool forceShot.</summary>
     public const string ON_TOUCH_GROUND = "ON_TOUCH_GROUND";
 

@@ -1,3 +1,5 @@
+using Gravewall.Game.UI.Tutorial;
+
 namespace Gravewall.Game.Economy.Chests;
 
 /// <summary>The card of the rare chest: the best way to open it now, and the time to the next free open.</summary>
@@ -103,6 +105,6 @@ public class RareChestHelper : UIComponent
             Label(Look.Name, TextStyle.Heading).FillWidth(),
             Icon(Look.Icon, 380).Height(340),
             Pill(Icon("clock", 60), _countdown = Value(TextStyle.Small)).FillWidth(),
-            _openButton = new ChestCurrencyButton("Open", Purchase).FillWidth())
+            _openButton = new ChestCurrencyButton("Open", Purchase).FillWidth().With(new TutorialButtonID(Look.Name)))
         .Spaced(Space.Small).Width(540).Grow().Named(Look.Name);
 }

@@ -12,13 +12,23 @@ public interface ITutorialStep
 /// <summary>A piece of the tutorial that is entered, updated, and then either exits or is abandoned.</summary>
 public abstract class BaseState : ITutorialStep
 {
+    public Action? onEnter { get; set; }
+
     public Action? onExit { get; set; }
+
+    public Action? onUpdate { get; set; }
 
     public bool isExited { get; private set; }
 
-    public virtual void OnEnter() => isExited = false;
+    protected static UserData Data => SaveManager.Instance.Data;
 
-    public virtual void OnUpdate() { }
+    public virtual void OnEnter()
+    {
+        isExited = false;
+        onEnter?.Invoke();
+    }
+
+    public virtual void OnUpdate() => onUpdate?.Invoke();
 
     /// <summary>Ends it as done, once.</summary>
     public void OnExit()
@@ -30,9 +40,11 @@ public abstract class BaseState : ITutorialStep
         onExit?.Invoke();
     }
 
-    /// <summary>Ends it without moving on, and takes back every handler, mark and pause that it put into the game.</summary>
+    /// <summary>Ends it without moving on, and takes back every handler, tag, mark and pause that it put into the game.</summary>
     public virtual void Abandon() => isExited = true;
 
+    /// <summary>The level reached: that of the running battle, or the campaign's progress.</summary>
     protected static bool HasReached(int level, bool isInGame) =>
-        isInGame ? GamePlayController.instance?.CurrentLevel >= level : SaveGameHelper.GetCurrentCampaignLevel() >= level;
+        Instances.Find<SaveManager>() is { IsLoaded: true }
+        && (isInGame ? GamePlayController.instance?.CurrentLevel >= level : SaveGameHelper.GetCurrentCampaignLevel() >= level);
 }

@@ -1,61 +1,115 @@
 namespace Gravewall.Game.UI.Tutorial;
 
 /// <summary>A step: it waits for its requirements, shows its visual kind, and ends when that does.</summary>
-public class BaseTutorialBehavior(BaseTutorialType? kind) : BaseState
+public class BaseTutorialBehavior(BaseTutorialType? behaviorType) : BaseState
 {
-    private bool _showed;
+    private string? _listenedEvent;
 
-    public BaseTutorialType? behaviorType => kind;
+    public BaseTutorialType? behaviorType { get; } = behaviorType;
 
     /// <summary>0 asks for no level.</summary>
     public int level { get; init; }
 
     public bool isInGame { get; init; }
 
+    /// <summary>An event to wait for, raised after the step began.</summary>
+    public string ShowEventName { get; init; } = "";
+
     /// <summary>A screen that must be open on the master canvas.</summary>
     public EnumHUD waitHUD { get; init; }
 
-    protected static UserData Data => SaveManager.Instance.Data;
+    public bool showed { get; protected set; }
 
+    public bool completeShowEvent { get; protected set; }
+
+    internal TutorialPhase? Phase
+    {
+        get;
+        set
+        {
+            field = value;
+            behaviorType?.Phase = value;
+        }
+    }
+
+    /// <summary>The step entry; each kind of step begins its own with this.</summary>
     public override void OnEnter()
     {
+        ResetState();
         base.OnEnter();
-        _showed = false;
+        (showed, completeShowEvent) = (false, false);
+        EnterKind();
+        ListenForShowEvent();
     }
 
     public override void OnUpdate()
     {
-        if (_showed)
+        base.OnUpdate();
+        if (HasEnoughRequire())
         {
-            kind?.OnUpdate();
+            behaviorType?.OnEnter();
+            showed = true;
+            behaviorType?.OnUpdate();
         }
-        else if (HasEnoughRequire())
+        else if (showed)
         {
-            _showed = true;
-            Show();
+            behaviorType?.OnUpdate();
         }
     }
 
     public override void Abandon()
     {
         base.Abandon();
-        kind?.Abandon();
+        ResetState();
+        behaviorType?.Abandon();
     }
 
-    public virtual bool HasEnoughRequire() => (level == 0 || HasReached(level, isInGame)) && PreHUDRequirement();
+    public bool HasEnoughRequire() =>
+        (level == 0 || HasReached(level, isInGame)) && !showed && completeShowEvent && PreHUDRequirement();
 
-    /// <summary>A step without a visual kind is over as soon as it shows.</summary>
-    protected virtual void Show()
+    /// <summary>Holds while the screen is open on the current master canvas; a popup of the top layer does not count.</summary>
+    public virtual bool PreHUDRequirement()
     {
-        if (kind is null)
+        if (waitHUD == EnumHUD.NONE)
+            return true;
+
+        try
         {
-            OnExit();
+            return MasterCanvas.CurrentMasterCanvas?.GetHUD(waitHUD) is { IsRunning: true };
+        }
+        catch (InvalidOperationException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>Takes back what an earlier run of the step left listening.</summary>
+    public virtual void ResetState()
+    {
+        if (_listenedEvent is { } name)
+            EventSystemServiceStatic.RemoveListener(this, name, OnCompleteShowEvent);
+        _listenedEvent = null;
+    }
+
+    public void OnCompleteShowEvent() => completeShowEvent = true;
+
+    protected void EnterKind()
+    {
+        if (behaviorType is null)
+            return;
+
+        behaviorType.onExit = OnExit;
+        behaviorType.OnEnter();
+    }
+
+    protected virtual void ListenForShowEvent()
+    {
+        if (ShowEventName.Length == 0)
+        {
+            completeShowEvent = true;
             return;
         }
 
-        kind.onExit = OnExit;
-        kind.OnEnter();
+        EventSystemServiceStatic.AddListener(this, _listenedEvent = ShowEventName, OnCompleteShowEvent);
     }
-
-    private bool PreHUDRequirement() => waitHUD == EnumHUD.NONE || MasterCanvas.CurrentMasterCanvas?.GetHUD(waitHUD) is { IsRunning: true };
 }

@@ -1,43 +1,82 @@
+using Gravewall.Game.Economy.Chests;
 using Gravewall.Game.Economy.Shop;
+using Gravewall.Game.UI.Screens.Battle.Team;
 using Gravewall.Game.UI.Screens.Battle.Weapons;
 
 namespace Gravewall.Game.UI.Tutorial;
 
-/// <summary>Points at a button of the live interface whenever the player can press it, and ends with the press.</summary>
-/// <param name="buttonID">The button's name, after those of any ancestors needed to tell it apart: "HeroSlot1/Upgrade".</param>
+/// <summary>
+/// Points at the button that carries the <see cref="TutorialButtonID"/> of <paramref name="buttonID"/>, whenever a press would
+/// really reach it, and ends with the press. So a lesson waits behind popups and loading screens instead of covering them.
+/// </summary>
+/// <param name="line">The guide's words beside the button.</param>
 public class ClickTutorialType(string buttonID, string line) : BaseTutorialType
 {
-    private const float SearchInterval = 0.1f;
+    private const float SearchDelay = 0.1f;
+    private const float CheckInterval = 0.1f;
 
-    private double _nextSearch;
+    private double _searchFrom;
+    private double _nextCheck;
+    private TutorialButtonID? _idObject;
+    private Node? _placedArrow;
+    private bool _isShowing;
+
+    public string buttonID { get; set; } = buttonID;
+
+    /// <summary>The focus mark's offset from the button's middle.</summary>
+    public Vec3 bonusPosition { get; init; }
+
+    /// <summary>Dims everything else, for a lesson that must not be wandered away from.</summary>
+    public bool Dims { get; init; }
 
     /// <summary>For a button that acts when it is let go, wherever that is.</summary>
     public bool EndsOnRelease { get; init; }
 
-    protected UIButton? targetButton { get; private set; }
+    public UIButton? targetButton { get; private set; }
 
-    protected virtual bool IsModal => false;
+    public bool IsFound
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value)
+                OnShow();
+        }
+    }
+
+    /// <summary>The search may begin.</summary>
+    public bool onShowed { get; private set; }
+
+    /// <summary>The ids that the last search saw.</summary>
+    public IReadOnlyList<string> allButtonId { get; private set; } = [];
+
+    protected string Line => line;
+
+    protected TutorialButtonID? IdObject => _idObject;
 
     public override void OnEnter()
     {
         base.OnEnter();
-        _nextSearch = Clock.UnscaledTime + SearchInterval;
+        Unbind();
+        onShowed = false;
+        (_searchFrom, _nextCheck) = (Clock.UnscaledTime + SearchDelay, 0);
     }
 
     public override void OnUpdate()
     {
-        if (targetButton is { IsRunning: false })
+        base.OnUpdate();
+        onShowed |= Clock.UnscaledTime >= _searchFrom;
+        if (targetButton is { } bound && (bound.IsGone() || !bound.IsRunning || _idObject.IsGone() || !_idObject.IsRunning))
             Unbind();
-        if (Clock.UnscaledTime < _nextSearch)
+        if (!onShowed || Clock.UnscaledTime < _nextCheck)
             return;
 
-        _nextSearch = Clock.UnscaledTime + SearchInterval;
-        if (targetButton is null)
+        _nextCheck = Clock.UnscaledTime + CheckInterval;
+        if (!IsFound)
             CheckAndShow();
-        if (targetButton is not null && CanBePressed(targetButton))
-            Canvas?.FocusButton(targetButton, line, IsModal);
-        else
-            Canvas?.Clear();
+        if (targetButton is { } target)
+            Display(IsReachable(target));
     }
 
     public override void Abandon()
@@ -46,32 +85,102 @@ public class ClickTutorialType(string buttonID, string line) : BaseTutorialType
         base.Abandon();
     }
 
-    protected virtual void BindListener(UIButton button)
+    /// <summary>Binds the first active button with the wanted id that the player could press now.</summary>
+    public virtual void CheckAndShow()
     {
-        targetButton = button;
-        button.Clicked += OnExit;
+        var ids = World.Current.Root.FindAllInChildren<TutorialButtonID>();
+        allButtonId = [.. ids.Select(found => found.id)];
+        if (ids.FirstOrDefault(found => found.id == buttonID && found.Find<UIButton>() is { } button && IsReachable(button)) is { } match)
+            BindListener(match);
+    }
+
+    public virtual void BindListener(TutorialButtonID idObject)
+    {
+        if (idObject.Find<UIButton>() is not { } button)
+            return;
+
+        (targetButton, _idObject) = (button, idObject);
+        AddTargetHandlers(button);
+        idObject.OnActive();
+        IsFound = true;
+    }
+
+    /// <summary>The press ends the step before the button's own handlers run.</summary>
+    protected virtual void AddTargetHandlers(UIButton button)
+    {
+        button.Clicking += OnExit;
         button.Released += OnReleased;
-        OnShow();
     }
 
-    protected virtual void Unbind()
+    protected virtual void RemoveTargetHandlers(UIButton button)
     {
-        targetButton?.Clicked -= OnExit;
-        targetButton?.Released -= OnReleased;
-        targetButton = null;
+        button.Clicking -= OnExit;
+        button.Released -= OnReleased;
     }
 
-    private static bool CanBePressed(UIButton button) =>
+    /// <summary>Puts up the lesson's look on the target.</summary>
+    protected virtual void ShowOn(UIButton target)
+    {
+        if (Dims)
+            Canvas?.PauseWithButton(target, () => { });
+        MarkButton(target);
+        Canvas?.Point(target, line);
+    }
+
+    /// <summary>Shows the arrow placed with the button, or else makes a focus mark.</summary>
+    protected void MarkButton(UIButton button)
+    {
+        if (_idObject?.focusArrow is { IsDestroyed: false } placed && placed != _placedArrow)
+        {
+            placed.IsActive = true;
+            return;
+        }
+
+        _placedArrow = Canvas?.FocusButton(button, bonusPosition).Node;
+        _idObject?.focusArrow = _placedArrow;
+    }
+
+    /// <summary>Also true while the press would reach the tutorial's own stand-in for the button.</summary>
+    protected virtual bool IsReachable(UIButton button) =>
         button is { IsInteractable: true } and not SkinnedButton { LooksDisabled: true }
         && UITree.HitTest(button.Rect.ScreenBounds.Centre)?.Node.IsWithin(button.Node) == true;
 
-    private void CheckAndShow()
+    protected virtual void Unbind()
     {
-        IEnumerable<Node> found = MasterCanvas.CurrentMasterCanvas is { } canvas ? [canvas] : [];
-        foreach (var name in buttonID.Split('/'))
-            found = found.SelectMany(parent => parent.SelfAndDescendants()).Where(node => node.Name == name);
-        if (found.FirstOrDefault()?.FindInChildren<UIButton>() is { } button)
-            BindListener(button);
+        Hide();
+        if (targetButton is { } button)
+            RemoveTargetHandlers(button);
+        if (_idObject?.focusArrow is { } arrow && arrow == _placedArrow)
+            _idObject.focusArrow = null;
+        else if (_idObject?.focusArrow is { IsDestroyed: false } placed)
+            placed.IsActive = false;
+        (targetButton, _idObject, _placedArrow) = (null, null, null);
+        IsFound = false;
+    }
+
+    private void Display(bool isReachable)
+    {
+        if (isReachable && !_isShowing)
+        {
+            _isShowing = true;
+            ShowOn(targetButton!);
+        }
+        else if (!isReachable && _isShowing)
+        {
+            Hide();
+        }
+    }
+
+    private void Hide()
+    {
+        if (!_isShowing)
+            return;
+
+        _isShowing = false;
+        if (!Canvas.IsGone())
+            Canvas.Clear();
+        if (_idObject?.focusArrow is { IsDestroyed: false } placed && placed != _placedArrow)
+            placed.IsActive = false;
     }
 
     private void OnReleased(Vec2 _)
@@ -81,18 +190,77 @@ public class ClickTutorialType(string buttonID, string line) : BaseTutorialType
     }
 }
 
-/// <summary>Also pauses the battle and dims everything but the button.</summary>
+/// <summary>Pauses the battle and dims everything but the button; the press ends the step and gives the battle back.</summary>
 public class ClickTutorialTypePause(string buttonID, string line) : ClickTutorialType(buttonID, line)
 {
-    protected override bool IsModal => true;
+    protected override void AddTargetHandlers(UIButton button)
+    {
+        if (EndsOnRelease)
+            base.AddTargetHandlers(button);
+    }
+
+    protected override void RemoveTargetHandlers(UIButton button) => base.RemoveTargetHandlers(button);
+
+    protected override void ShowOn(UIButton target)
+    {
+        Canvas?.PauseWithButton(target, OnExit);
+        MarkButton(target);
+        Canvas?.Point(target, Line);
+    }
 }
 
-/// <summary>Points at a weapon slot, and keeps the upgrade button inside it from taking the press.</summary>
-public sealed class ClickTutorialChangeWeaponType(string buttonID, string line) : ClickTutorialTypePause(buttonID, line)
+/// <summary>As the pause kind, and the hero button that holds the target shows the hero whom the lesson brings in.</summary>
+public sealed class ClickTutorialTypePauseChooseHero(string buttonID, string line) : ClickTutorialTypePause(buttonID, line)
 {
-    protected override void BindListener(UIButton button)
+    public const string HeroID = "HERO_2";
+
+    public override void BindListener(TutorialButtonID idObject)
     {
-        base.BindListener(button);
+        base.BindListener(idObject);
+        targetButton?.FindInParents<IHeroPickerButton>()?.LoadHeroSprite(HeroID);
+    }
+}
+
+/// <summary>
+/// Pauses the battle and shows a stand-in made from its own template over the target, which it keeps to the target's place.
+/// Pressing the stand-in presses the target.
+/// </summary>
+public sealed class ClickTutorialTypeAddHero(string buttonID, string line, Func<UIButton> buttonTemplate)
+    : ClickTutorialTypePause(buttonID, line)
+{
+    private UIButton? _clone;
+
+    protected override void AddTargetHandlers(UIButton button) { }
+
+    protected override void ShowOn(UIButton target)
+    {
+        _clone = buttonTemplate().Named(target.Node.Name);
+        Canvas?.PauseWithClone(_clone, target, () =>
+        {
+            target.Click();
+            OnExit();
+        });
+        MarkButton(_clone);
+        Canvas?.Point(_clone, Line);
+    }
+
+    protected override bool IsReachable(UIButton button) =>
+        base.IsReachable(button)
+        || (_clone is { IsDestroyed: false } clone && UITree.HitTest(button.Rect.ScreenBounds.Centre)?.Node.IsWithin(clone.Node) == true);
+
+    protected override void Unbind()
+    {
+        base.Unbind();
+        _clone = null;
+    }
+}
+
+/// <summary>Points at a weapon slot, and keeps the upgrade button inside it from taking the press meanwhile.</summary>
+public sealed class ClickTutorialChangeWeaponType(string buttonID, string line) : ClickTutorialType(buttonID, line)
+{
+    public override void BindListener(TutorialButtonID idObject)
+    {
+        base.BindListener(idObject);
         SetUpgradeEnabled(false);
     }
 
@@ -108,12 +276,14 @@ public sealed class ClickTutorialChangeWeaponType(string buttonID, string line) 
 /// <summary>Points at the rare chest, with a key to open it.</summary>
 public sealed class ClickTutorialRareChest(string buttonID, string line) : ClickTutorialType(buttonID, line)
 {
-    protected override void OnShow()
+    public override void OnShow()
     {
         base.OnShow();
-        var inventory = SaveManager.Instance.Data.Inventory;
-        inventory.TotalRareKey = Math.Max(inventory.TotalRareKey, 1);
-        targetButton?.FindInParents<Economy.Chests.RareChestHelper>()?.Load();
+        var inventory = Data.Inventory;
+        if (inventory.TotalRareKey == 0)
+            inventory.TotalRareKey = 1;
+        foreach (var chest in World.Current.Root.FindAllInChildren<RareChestHelper>())
+            chest.Load();
         HUDShop.Instance?.SnapToShopType(ShopType.CHEST);
     }
 }

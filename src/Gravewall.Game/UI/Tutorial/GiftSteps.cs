@@ -1,61 +1,88 @@
-using Gravewall.Game.UI.Screens.Battle;
+using Gravewall.Game.UI.Screens.Home;
 
 namespace Gravewall.Game.UI.Tutorial;
 
-/// <summary>Makes sure that the hero whom the next steps teach can be picked.</summary>
-public sealed class PreCheckHeroTutorial(string heroID) : BaseTutorialBehavior(kind: null)
+/// <summary>A step that shows nothing: it does its work once its requirements hold, and ends.</summary>
+public abstract class SilentStep() : BaseTutorialBehavior(behaviorType: null)
 {
-    protected override void Show()
+    public override void OnUpdate()
     {
+        onUpdate?.Invoke();
+        if (Instances.Find<SaveManager>() is { IsLoaded: true } && HasEnoughRequire() && IsReady())
+        {
+            Act();
+            OnExit();
+        }
+    }
+
+    protected virtual bool IsReady() => true;
+
+    protected virtual void Act() { }
+}
+
+/// <summary>Makes sure that the hero whom the next steps teach can be picked.</summary>
+public sealed class PreCheckHeroTutorial(string heroID) : SilentStep
+{
+    public string heroID { get; } = heroID;
+
+    protected override void Act()
+    {
+        if (SaveGameHelper.GetHeroData(Data, heroID) is { ItemStatus: not ITEM_STATUS.LOCKED })
+            return;
+
         if (SaveGameHelper.GetHeroData(Data, heroID) is null)
             SaveGameHelper.AddHero(Data, heroID);
-        if (SaveGameHelper.GetHeroData(Data, heroID) is { ItemStatus: ITEM_STATUS.LOCKED } hero)
-        {
+        if (SaveGameHelper.GetHeroData(Data, heroID) is { } hero)
             SaveGameHelper.UnlockHero(hero);
-            ReminderManager.SaveCurrentHeroState();
-        }
-
-        base.Show();
+        ReminderManager.SaveCurrentHeroState();
     }
 }
 
 /// <summary>Makes sure that a spare copy of the weapon is there to be picked.</summary>
-public sealed class PreCheckWeaponTutorial(string weaponID) : BaseTutorialBehavior(kind: null)
+public sealed class PreCheckWeaponTutorial(string weaponID) : SilentStep
 {
-    protected override void Show()
+    public string weaponID { get; } = weaponID;
+
+    protected override void Act()
     {
         if (!Data.Inventory.ListWeaponData.Any(piece => piece.WeaponID == weaponID && piece.ItemStatus is ITEM_STATUS.AVAILABLE or ITEM_STATUS.NONE))
             SaveGameHelper.AddWeapon(Data, weaponID);
-        base.Show();
     }
 }
 
-/// <summary>Makes sure that the next research, if there is one, can be paid.</summary>
-public sealed class PrecheckUpgradeTalentTutorial() : BaseTutorialBehavior(kind: null)
+/// <summary>Pays for the next research, if there is one and the player cannot. It follows a step that waits.</summary>
+public sealed class PrecheckUpgradeTalentTutorial : BaseTutorialBehavior
 {
-    protected override void Show()
+    public PrecheckUpgradeTalentTutorial()
+        : base(behaviorType: null)
     {
+    }
+
+    public override void OnEnter()
+    {
+        base.OnEnter();
         if (DesignHelper.GetTalentUpgradeDesign((int)Data.Inventory.TalentLevel) is { Potion: var price }
             && !CurrencyModels.instance.IsEnough(CurrencyType.PILL, price))
         {
             CurrencyModels.instance.AddCurrency(CurrencyType.PILL, price);
         }
 
-        base.Show();
+        OnExit();
     }
 }
 
-/// <summary>Has the player cast an add-on, and supplies one if there is none.</summary>
-public sealed class ClickTutorialAddon(string addOnID, string line) : BaseTutorialBehavior(new ClickTutorialTypePause(addOnID, line) { EndsOnRelease = true })
+/// <summary>Waits on the home screen and offers the location pack there.</summary>
+public sealed class ShowLocationPackTutorial : SilentStep
 {
-    protected override void Show()
-    {
-        if (SaveGameHelper.GetAddOnItem(Data, addOnID) is { ItemCount: 0 } item)
-        {
-            (item.ItemCount, item.Status) = (1, ITEM_STATUS.AVAILABLE);
-            InGameCanvas.instance?._gamePannelView.ListAddOnButton.FirstOrDefault(button => button.AddOnID == addOnID)?.ResetItem();
-        }
+    private HUDHomeMenu? _home;
 
-        base.Show();
-    }
+    protected override bool IsReady() => (_home = World.Current.Root.FindInChildren<HUDHomeMenu>()) is not null;
+
+    protected override void Act() => _home?.ShowPromotionShop();
+}
+
+/// <summary>Waits for its level and screen, and ends.</summary>
+public sealed class ShowPurchaseHeroTutorial(string heroId = "") : SilentStep
+{
+    public string heroId { get; } = heroId;
 }

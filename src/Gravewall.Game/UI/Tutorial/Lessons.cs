@@ -1,46 +1,63 @@
+using Gravewall.Game.UI.Screens.Equipment;
+
 namespace Gravewall.Game.UI.Tutorial;
 
 /// <summary>
-/// What the tutorial teaches. Levels rise strictly, and since a phase starts as soon as the one before it ends,
-/// each first step waits for its own level. Only a phase's index is saved: add new phases at the end.
+/// What the tutorial teaches. Levels rise strictly, and since a phase starts as soon as the one before it ends, each first
+/// step waits for its own level. Only a phase's index is saved: add new phases at the end.
 /// </summary>
-internal sealed class Lessons : IAssetSet
+public sealed class Lessons : IAssetSet
 {
-    private const string SecondHero = "HERO_2";
+    public const int ShopPhase = 4;
+    public const int ResearchPhase = 5;
+
+    private const string SecondHero = ClickTutorialTypePauseChooseHero.HeroID;
     private const string SecondGun = "PISTOL_02";
 
     public static TutorialPhase[] Create() =>
     [
         new(level: 1, isInGame: true,
-            new(new DialogTutorialType("TUTORIAL_WELCOME")) { level = 1, isInGame = true },
+            new(new DialogTutorialType("TUTORIAL_WELCOME")) { level = 1, isInGame = true, ShowEventName = EVENT_NAME.TEAM_LANDED },
             new(new DialogTutorialType("TUTORIAL_TAP")),
-            new(new ClickTutorialTypePause("HeroSlot1/Upgrade", "TUTORIAL_UPGRADE"))),
+            new(new ClickTutorialTypePause("HERO_UPGRADE", "TUTORIAL_UPGRADE"))),
 
         new(level: 2, isInGame: true,
             new PreCheckHeroTutorial(SecondHero) { level = 2, isInGame = true },
-            new(new ClickTutorialTypePause("AddHero", "TUTORIAL_ADD_HERO")),
-            new(new ClickTutorialTypePause(SecondHero, "TUTORIAL_PICK_HERO"))),
+            new(new ClickTutorialTypePauseChooseHero("AddHero", "TUTORIAL_ADD_HERO")),
+            new ClickTutorialAddHero(SecondHero,
+                new ClickTutorialTypeAddHero(SecondHero, "TUTORIAL_PICK_HERO", () => new HeroStandIn(SecondHero)))),
 
         new(level: 3, isInGame: true,
-            new ClickTutorialHPEvent(new ClickTutorialTypePause("TAB_ADD_ON", "TUTORIAL_ADD_ONS")),
-            new ClickTutorialAddon("ADD_ON_MEDIC", "TUTORIAL_MEDIC"),
-            new ClickTutorialAddon("ADD_ON_RADIO_CALL", "TUTORIAL_RADIO")),
+            new ClickTutorialHPEvent(new ClickTutorialTypePause("TAB_ADD_ON", "TUTORIAL_ADD_ONS")) { level = 3, isInGame = true },
+            new ClickTutorialAddon(GameConstant.ADD_ON_MEDIC,
+                new ClickTutorialTypePause(GameConstant.ADD_ON_MEDIC, "TUTORIAL_MEDIC") { EndsOnRelease = true }),
+            new ClickTutorialAddon(GameConstant.ADD_ON_RADIO_CALL,
+                new ClickTutorialTypePause(GameConstant.ADD_ON_RADIO_CALL, "TUTORIAL_RADIO") { EndsOnRelease = true })),
 
         new(level: 5, isInGame: true,
             new PreCheckWeaponTutorial(SecondGun) { level = 5, isInGame = true },
             new(new ClickTutorialTypePause("TAB_WEAPONS", "TUTORIAL_WEAPONS")),
             new(new ClickTutorialChangeWeaponType("WeaponSlot1", "TUTORIAL_WEAPON_SLOT")),
-            new(new ClickTutorialTypePause(SecondGun, "TUTORIAL_PICK_WEAPON"))),
+            new ClickTutorialEquip(SecondGun, new ClickTutorialTypePause("", "TUTORIAL_PICK_WEAPON"))),
 
+        // Winning level 5 sends the player home, where the shop and the armoury open.
         new(level: 6, isInGame: false,
-            new(new ClickTutorialType("TAB_SHOP", "TUTORIAL_SHOP")) { level = 6, waitHUD = EnumHUD.HUD_HOME },
-            new(new ClickTutorialRareChest("CHEST_RARE/Open", "TUTORIAL_CHEST") { CanSkipInThisStep = true }) { waitHUD = EnumHUD.HUD_SHOP },
-            new(new ClickTutorialType("TAB_HERO", "TUTORIAL_ARMOURY") { CanSkipInThisStep = true })),
+            new ShowLocationPackTutorial { level = 6, waitHUD = EnumHUD.HUD_HOME },
+            new(new ClickTutorialTypePause("TAB_SHOP", "TUTORIAL_SHOP")),
+            new(new ClickTutorialRareChest("CHEST_RARE", "TUTORIAL_CHEST") { Dims = true }) { waitHUD = EnumHUD.HUD_SHOP },
+            new(new ClickTutorialTypePause("TAB_HERO", "TUTORIAL_ARMOURY")),
+            new(new ClickTutorialTypePause(WeaponHUDEquipmentViewHolder.NewPieceID, "TUTORIAL_NEW_WEAPON") { CanSkipInThisStep = true })
+            {
+                waitHUD = EnumHUD.HUD_EQUIPMENT,
+            },
+            new(new ClickTutorialTypePause("EQUIP_WEAR", "TUTORIAL_EQUIP") { CanSkipInThisStep = true })),
 
+        // Winning level 30 sends the player home, where the laboratory opens.
         new(level: 31, isInGame: false,
-            new PrecheckUpgradeTalentTutorial { level = 31, waitHUD = EnumHUD.HUD_HOME },
-            new(new ClickTutorialType("TAB_RESEARCH", "TUTORIAL_LABORATORY")),
-            new(new ClickTutorialType("HUDResearch/Upgrade", "TUTORIAL_RESEARCH") { CanSkipInThisStep = true }) { waitHUD = EnumHUD.HUD_TALENT }),
+            new ShowPurchaseHeroTutorial { level = 31, waitHUD = EnumHUD.HUD_HOME },
+            new PrecheckUpgradeTalentTutorial(),
+            new(new ClickTutorialTypePause("TAB_RESEARCH", "TUTORIAL_LABORATORY")),
+            new(new ClickTutorialTypePause("RESEARCH_UPGRADE", "TUTORIAL_RESEARCH") { CanSkipInThisStep = true }) { waitHUD = EnumHUD.HUD_TALENT }),
     ];
 
     public void Register() => Catalogue.Add(

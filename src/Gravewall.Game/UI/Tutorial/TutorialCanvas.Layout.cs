@@ -4,10 +4,13 @@ public sealed partial class TutorialCanvas
 {
     private Node _dim = null!;
     private Node _guide = null!;
-    private Node _focusArrow = null!;
-    private Node _hand = null!;
+    private Node _cloneLayer = null!;
+    private Node _markLayer = null!;
     private UIText _tutorialText = null!;
     private SkinnedButton _okButton = null!;
+
+    /// <summary>The guide's words, which lessons fill from their own lines.</summary>
+    public UIText tutorialText => _tutorialText;
 
     protected override Node Build() =>
         Stack(
@@ -19,10 +22,8 @@ public sealed partial class TutorialCanvas
                         _tutorialText = Value(TextStyle.Label.Wrapping()).Width(760)),
                     _okButton = Button("TUTORIAL_OK", ButtonStyle.Primary, CloseDialog).Inactive())
                     .Spaced(Space.Small).Padded(Space.Large).Inactive(),
-                _focusArrow = Stack(
-                    Icon(Skins.Ring, 190).Tinted(Palette.Primary.Light).With(new ScalingUI(scaleTo: 1.25f)),
-                    _hand = Stack(Icon("hand", 220).CentredAt(Anchor.Centre, 10, -130).With(new ScalingUI(scaleTo: 1.12f))).Size(1))
-                    .Size(1).Inactive())
+                _cloneLayer = Stack().Named("Clones").Fill(),
+                _markLayer = Stack().Named("Marks").Fill())
                 .Fill().With(new UICanvas { SortingOrder = SortingOrders.Tutorial + 2 }))
         .With(new UICanvas { SortingOrder = SortingOrders.Tutorial });
 }

@@ -1,16 +1,28 @@
 namespace Gravewall.Game.UI.Tutorial;
 
-/// <summary>Draws the tutorial over a master canvas: the guide's words, the pointing hand, and the dimming that pauses a battle.</summary>
+/// <summary>
+/// Draws the tutorial over a master canvas: the guide's words, focus marks, and the dimming that pauses a battle and lets
+/// only the lesson's button through. That button is lifted above the dimming, so it looks and acts exactly as it always does.
+/// </summary>
 public sealed partial class TutorialCanvas : UIComponent
 {
     /// <summary>From a target to the middle of the guide's words.</summary>
     private const float GuideDistance = 560;
 
-    private UICanvas? _lifted;
+    /// <summary>The screen for which focus offsets are given.</summary>
+    private static readonly Vec2 OffsetScreen = new(1242, 2688);
+
+    private readonly List<Mark> _marks = [];
+    private UIButton? _lifted;
+    private UICanvas? _liftCanvas;
+    private Action? _onLiftedClick;
+    private (UIButton Clone, UIButton Target)? _clone;
     private Action? _onDialogClosed;
 
     /// <summary>What the player is being asked to press, if anything.</summary>
     public UIButton? Highlighted { get; private set; }
+
+    public bool IsDimmed => _dim.IsActive;
 
     public void ShowDialog(string line, Action onClosed)
     {
@@ -20,36 +32,116 @@ public sealed partial class TutorialCanvas : UIComponent
         _okButton.SetActive(true);
     }
 
-    /// <summary>A modal focus lifts the button itself above the dimming, so that it looks and acts exactly as it always does.</summary>
-    public void FocusButton(UIButton button, string line, bool isModal)
+    /// <summary>Has the guide speak beside what the player is to press.</summary>
+    public void Point(UIButton target, string line)
     {
-        if (Highlighted == button)
-            return;
+        Highlighted = target;
+        var centre = target.Rect.ScreenBounds.Centre;
+        Speak(line, centre.Y + (IsLow(centre) ? GuideDistance : -GuideDistance), _dim.IsActive);
+    }
 
-        Clear();
-        Highlighted = button;
-        if (isModal)
-            _lifted = button.Node.Attach(new UICanvas { SortingOrder = SortingOrders.Tutorial + 1 });
+    /// <summary>A mark on the button, moved by <paramref name="bonusPosition"/>, that goes when the button is clicked.</summary>
+    public FocusArrow FocusButton(UIButton button, Vec3 bonusPosition)
+    {
+        var arrow = new FocusArrow();
+        _markLayer.Add(arrow);
+        var offset = new Vec2(bonusPosition.X * Screen.Width / OffsetScreen.X, bonusPosition.Y * Screen.Height / OffsetScreen.Y);
+        var mark = new Mark(arrow, button, offset);
+        mark.OnClick = () => Remove(mark);
+        button.Clicked += mark.OnClick;
+        _marks.Add(mark);
+        arrow.hand.Turned(roll: IsLow(button.Rect.ScreenBounds.Centre) ? 180 : 0);
+        Follow(mark);
+        return arrow;
+    }
 
-        var target = button.Rect.ScreenBounds.Centre;
-        var isLow = target.Y < Screen.Height / 2;
-        Speak(line, target.Y + (isLow ? GuideDistance : -GuideDistance), isModal);
-        _hand.Turned(roll: isLow ? 180 : 0);
-        _focusArrow.IsActive = true;
-        FollowTarget();
+    /// <summary>
+    /// Dims and pauses everything but the button. A click on it runs <paramref name="callBack"/> before the button's own
+    /// handlers, and then the dimming is gone.
+    /// </summary>
+    public UIButton PauseWithButton(UIButton button, Action callBack)
+    {
+        Lower();
+        (_lifted, _liftCanvas) = (button, button.Node.Attach(new UICanvas { SortingOrder = SortingOrders.Tutorial + 1 }));
+        _onLiftedClick = () =>
+        {
+            Lower();
+            _dim.IsActive = false;
+            callBack();
+        };
+        button.Clicking += _onLiftedClick;
+        _dim.IsActive = true;
+        return button;
+    }
+
+    /// <summary>Dims and pauses everything, and shows a stand-in that keeps to the target's place and size.</summary>
+    public UIButton PauseWithClone(UIButton clone, UIButton target, Action callBack)
+    {
+        DropClone();
+        _cloneLayer.Add(clone);
+        clone.Node.IsActive = true;
+        clone.Clicked += callBack;
+        _clone = (clone, target);
+        _dim.IsActive = true;
+        FollowTarget(clone, target);
+        return clone;
     }
 
     public void Clear()
     {
-        _lifted?.Remove();
-        (_lifted, Highlighted, _onDialogClosed) = (null, null, null);
-        (_dim.IsActive, _guide.IsActive, _focusArrow.IsActive, _okButton.Node.IsActive) = (false, false, false, false);
+        foreach (var mark in _marks.ToArray())
+            Remove(mark);
+        Lower();
+        DropClone();
+        (Highlighted, _onDialogClosed) = (null, null);
+        (_dim.IsActive, _guide.IsActive, _okButton.Node.IsActive) = (false, false, false);
     }
 
     protected override void OnLateUpdate()
     {
-        if (_focusArrow.IsActive && !Highlighted.IsGone())
-            FollowTarget();
+        foreach (var mark in _marks.ToArray())
+            Follow(mark);
+        if (_clone is var (clone, target) && !target.IsGone())
+            FollowTarget(clone, target);
+    }
+
+    private static bool IsLow(Vec2 point) => point.Y < Screen.Height / 2;
+
+    private static void FollowTarget(UIButton clone, UIButton target)
+    {
+        var bounds = target.Rect.ScreenBounds;
+        clone.Size(bounds.Width, bounds.Height).Node.Position = bounds.Centre.WithZ();
+    }
+
+    private void Follow(Mark mark)
+    {
+        if (mark.Button.IsGone() || mark.Arrow.IsGone())
+            Remove(mark);
+        else
+            mark.Arrow.Node.Position = (mark.Button.Rect.ScreenBounds.Centre + mark.Offset).WithZ();
+    }
+
+    private void Remove(Mark mark)
+    {
+        mark.Button.Clicked -= mark.OnClick;
+        if (!mark.Arrow.IsGone())
+            mark.Arrow.Node.Destroy();
+        _marks.Remove(mark);
+    }
+
+    private void Lower()
+    {
+        _lifted?.Clicking -= _onLiftedClick;
+        if (_liftCanvas is { IsDestroyed: false })
+            _liftCanvas.Remove();
+        (_lifted, _liftCanvas, _onLiftedClick) = (null, null, null);
+    }
+
+    private void DropClone()
+    {
+        if (_clone is var (clone, _) && !clone.IsGone())
+            clone.Node.Destroy();
+        _clone = null;
     }
 
     private void Speak(string line, float y, bool isModal)
@@ -59,7 +151,10 @@ public sealed partial class TutorialCanvas : UIComponent
         _guide.CentredAt(Anchor.Bottom, y: y).Scaled(0.8f).ScaleTo(1, 0.2f).Eased(Ease.OutBack).Unscaled();
     }
 
-    private void FollowTarget() => _focusArrow.Position = Highlighted!.Rect.ScreenBounds.Centre.WithZ();
-
     private void CloseDialog() => _onDialogClosed?.Invoke();
+
+    private sealed record Mark(FocusArrow Arrow, UIButton Button, Vec2 Offset)
+    {
+        public Action? OnClick { get; set; }
+    }
 }

@@ -5,74 +5,145 @@ public sealed class TutorialManager : Component
 {
     private readonly TutorialPhase[] _tutorialPhase = Lessons.Create();
     private EnumHUD _currentHUD;
+    private bool _hasStarted;
+    private bool _resumesAfterDefeat;
 
     public static TutorialManager? instance => Instances.Find<TutorialManager>();
 
     /// <summary>For developers: when not 0, the phase to begin with.</summary>
     public int testPhase { get; init; }
 
-    public int CurrentTutorialPhaseIndex { get; private set; } = -1;
+    public IReadOnlyList<TutorialPhase> tutorialPhase => _tutorialPhase;
+
+    public int CurrentTutorialPhaseIndex { get; private set; }
 
     public TutorialPhase? CurrentTutoPhase => _tutorialPhase.ElementAtOrDefault(CurrentTutorialPhaseIndex);
 
-    public bool isComplete => CurrentTutorialPhaseIndex >= _tutorialPhase.Length;
+    public bool isComplete { get; private set; }
 
     private static TutorialData Saved => SaveManager.Instance.Data.TutorialData;
 
     public void StartLastTutorial() => StartTutorial(Saved.LastTutorial);
 
+    /// <summary>The index is saved before the phase is entered, so that a phase that ends at once is not saved again.</summary>
     public void StartTutorial(int index)
     {
-        CurrentTutoPhase?.Abandon();
-        Saved.LastTutorial = CurrentTutorialPhaseIndex = index;
-        SaveManager.Instance.SetDataDirty();
-        if (CurrentTutoPhase is not { } phase)
+        _hasStarted = true;
+        if (_tutorialPhase.ElementAtOrDefault(CurrentTutorialPhaseIndex) is { isExited: false } running)
+            running.Abandon();
+        StopAllTutorialBeforeIndex(index);
+        if (index >= _tutorialPhase.Length)
+        {
+            (CurrentTutorialPhaseIndex, isComplete) = (Math.Max(index, _tutorialPhase.Length), true);
             return;
+        }
 
+        (CurrentTutorialPhaseIndex, isComplete) = (index, false);
+        SaveCompleteCurrentTutorial();
+        var phase = _tutorialPhase[index];
         phase.onExit = NextTutorial;
         phase.OnEnter();
     }
 
-    public void NextTutorial() => StartTutorial(CurrentTutorialPhaseIndex + 1);
+    public void NextTutorial()
+    {
+        Saved.LastTutorial = CurrentTutorialPhaseIndex + 1;
+        SaveManager.Instance.SetDataDirty();
+        StartTutorial(CurrentTutorialPhaseIndex + 1);
+    }
 
-    /// <summary>Only ever forwards, so that no lesson and none of its gifts comes twice.</summary>
+    /// <summary>Only ever forwards, and only once running, so that no lesson and none of its gifts comes twice.</summary>
     public void ForceToThisPhase(TutorialPhase phase)
     {
         var index = Array.IndexOf(_tutorialPhase, phase);
-        if (CurrentTutoPhase is not null && index > CurrentTutorialPhaseIndex)
+        if (_hasStarted && !isComplete && index > CurrentTutorialPhaseIndex)
             StartTutorial(index);
     }
 
+    public void SaveCompleteCurrentTutorial()
+    {
+        Saved.LastTutorial = CurrentTutorialPhaseIndex;
+        SaveManager.Instance.SetDataDirty();
+    }
+
+    public void StopAllTutorialBeforeIndex(int index)
+    {
+        for (var i = 0; i < _tutorialPhase.Length; i++)
+            _tutorialPhase[i].IsActive = i >= index;
+    }
+
+    /// <summary>Once a phase may be skipped, opening another screen ends it as if finished.</summary>
     public void OnShowHUD(EnumHUD hud)
     {
+        if (isComplete)
+            return;
+
         if (hud != _currentHUD)
             CurrentTutoPhase?.OnChangeHUD();
         _currentHUD = hud;
     }
 
-    protected override void OnCreate() => Instances.Set(this);
+    protected override void OnCreate()
+    {
+        Instances.Set(this);
+        EventSystemServiceStatic.AddListener(null, EVENT_NAME.CASTLE_DEFEATED, OnBattleLost);
+    }
 
-    protected override void OnStart() => StartTutorial(testPhase != 0 ? testPhase : Saved.LastTutorial);
+    protected override void OnStart() => StartRoutine(Begin());
 
     protected override void OnUpdate()
     {
         // While scenes change there are two managers, and the lesson belongs to the newer one.
-        if (isComplete || instance != this || GameMaster.instance.IsSwitchingScene)
+        if (!_hasStarted || isComplete || instance != this || GameMaster.instance.IsSwitchingScene)
             return;
 
-        foreach (var phase in _tutorialPhase)
+        if (_resumesAfterDefeat)
         {
-            if (phase.IsDue)
-                ForceToThisPhase(phase);
+            if (GamePlayController.instance is not { IsFighting: true })
+                return;
+
+            _resumesAfterDefeat = false;
+            StartLastTutorial();
         }
 
+        foreach (var phase in _tutorialPhase)
+            phase.CheckForce(this);
         CurrentTutoPhase?.OnUpdate();
     }
 
+    /// <summary>A phase that could be skipped counts as finished when its scene goes.</summary>
     protected override void OnDestroy()
     {
-        if (CurrentTutoPhase is { CanSkipNow: true } && Saved.LastTutorial == CurrentTutorialPhaseIndex)
-            Saved.LastTutorial++;
+        if (CurrentTutoPhase is not { } phase || phase.isExited)
+            return;
+
+        phase.Abandon();
+        if (phase.CanSkipNow && !phase.isComplete && Saved.LastTutorial == CurrentTutorialPhaseIndex)
+        {
+            Saved.LastTutorial = CurrentTutorialPhaseIndex + 1;
+            SaveManager.Instance.SetDataDirty();
+        }
+    }
+
+    /// <summary>
+    /// A lesson gives way to the defeat, and begins again once the level is replayed or the wall revived, since what it
+    /// waited for may be gone.
+    /// </summary>
+    private void OnBattleLost()
+    {
+        if (!_hasStarted || isComplete || instance != this)
+            return;
+
         CurrentTutoPhase?.Abandon();
+        _resumesAfterDefeat = true;
+    }
+
+    private IEnumerator<Wait> Begin()
+    {
+        yield return Wait.Until(() => Instances.Find<SaveManager>() is { IsLoaded: true });
+        if (testPhase != 0)
+            Saved.LastTutorial = testPhase;
+        if (!_hasStarted)
+            StartLastTutorial();
     }
 }

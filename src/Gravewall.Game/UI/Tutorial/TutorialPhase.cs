@@ -2,23 +2,51 @@ namespace Gravewall.Game.UI.Tutorial;
 
 /// <summary>One lesson: steps in order. It takes over from any earlier phase when the player reaches its level.</summary>
 /// <param name="isInGame">Counts the level of the running battle, not the campaign's progress.</param>
-public sealed class TutorialPhase(int level, bool isInGame, params BaseTutorialBehavior[] tutorialSteps) : BaseState
+public sealed class TutorialPhase : BaseState
 {
+    private readonly BaseTutorialBehavior[] _tutorialSteps;
     private int _currentTutoIndex;
 
-    public BaseTutorialBehavior? CurrentTutoStep => tutorialSteps.ElementAtOrDefault(_currentTutoIndex);
+    public TutorialPhase(int level, bool isInGame, params BaseTutorialBehavior[] tutorialSteps)
+    {
+        (this.level, this.isInGame, _tutorialSteps) = (level, isInGame, tutorialSteps);
+        foreach (var step in tutorialSteps)
+            step.Phase = this;
+    }
 
-    public bool IsDue => HasReached(level, isInGame);
+    public IReadOnlyList<BaseTutorialBehavior> tutorialSteps => _tutorialSteps;
 
-    public bool CanSkipNow => CurrentTutoStep?.behaviorType is { CanSkipInThisStep: true, IsShown: true };
+    public int level { get; }
+
+    public bool isInGame { get; }
+
+    public BaseTutorialBehavior? CurrentTutoStep => _tutorialSteps.ElementAtOrDefault(_currentTutoIndex);
+
+    public int CurrentTutoIndex => _currentTutoIndex;
+
+    public bool isComplete { get; private set; }
+
+    /// <summary>Earlier phases than the current one are put out, and no longer watch their level.</summary>
+    public bool IsActive { get; internal set; } = true;
+
+    public bool _forced { get; private set; }
+
+    /// <summary>Set once a step that allows it has shown; from then on leaving the screen ends the phase as if finished.</summary>
+    public bool CanSkipNow { get; internal set; }
 
     public override void OnEnter()
     {
         base.OnEnter();
+        isComplete = false;
         StartTutorial(0);
     }
 
-    public override void OnUpdate() => CurrentTutoStep?.OnUpdate();
+    public override void OnUpdate()
+    {
+        base.OnUpdate();
+        if (!isComplete)
+            CurrentTutoStep?.OnUpdate();
+    }
 
     public override void Abandon()
     {
@@ -26,23 +54,40 @@ public sealed class TutorialPhase(int level, bool isInGame, params BaseTutorialB
         CurrentTutoStep?.Abandon();
     }
 
+    /// <summary>Runs once a frame while the phase is active: it takes over once the player reaches its level.</summary>
+    public void CheckForce(TutorialManager manager)
+    {
+        if (!IsActive || _forced || !HasReached(level, isInGame))
+            return;
+
+        _forced = true;
+        manager.ForceToThisPhase(this);
+    }
+
     public void OnChangeHUD()
     {
-        if (CanSkipNow)
+        if (CanSkipNow && !isComplete)
             OnExit();
     }
 
-    private void StartTutorial(int index)
+    public void StartTutorial(int index)
     {
         _currentTutoIndex = index;
-        if (CurrentTutoStep is not { } step)
+        Data.TutorialData.LastTutorialStep = index;
+        var step = _tutorialSteps[index];
+        step.onExit = NextTutorial;
+        step.OnEnter();
+    }
+
+    public void NextTutorial()
+    {
+        if (_currentTutoIndex + 1 < _tutorialSteps.Length)
         {
-            OnExit();
+            StartTutorial(_currentTutoIndex + 1);
             return;
         }
 
-        SaveManager.Instance.Data.TutorialData.LastTutorialStep = index;
-        step.onExit = () => StartTutorial(index + 1);
-        step.OnEnter();
+        isComplete = true;
+        OnExit();
     }
 }

@@ -2,7 +2,7 @@ using Gravewall.Game.UI.Framework;
 
 namespace Gravewall.Playtest.Touring.Routes;
 
-/// <summary>A new player is taken through every lesson of the first five levels and of the first visit home.</summary>
+/// <summary>A new player is taken through every lesson of the first five levels and of the first visit home, to the new gun equipped.</summary>
 public sealed class TutorialRoute : TourRoute
 {
     private const int LastGuidedLevel = 5;
@@ -43,5 +43,13 @@ public sealed class TutorialRoute : TourRoute
         yield return "armoury";
         player.FollowTutorial();
         player.UntilScreen(EnumHUD.HUD_EQUIPMENT);
+        player.Until(() => player.Highlighted is not null);
+        yield return "new-weapon";
+        player.FollowTutorial();
+        player.Until(() => player.Highlighted is not null);
+        yield return "equip";
+        player.FollowTutorial();
+        player.Wait(1);
+        yield return "equipped";
     }
 }

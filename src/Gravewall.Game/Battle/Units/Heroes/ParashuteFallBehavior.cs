@@ -21,7 +21,10 @@ public sealed class ParashuteFallBehavior : AIBehavior
 
     public bool DoingFall { get; private set; }
 
-    public void Initialize(bool instantAnim) => (DoingFall, _isInstant) = (false, instantAnim);
+    /// <summary>The hero stands on its marker, having fallen or been put there.</summary>
+    public bool HasLanded { get; private set; }
+
+    public void Initialize(bool instantAnim) => (DoingFall, HasLanded, _isInstant) = (false, false, instantAnim);
 
     public void PreInit() => MoveToHeight(WaitingHeight);
 
@@ -31,7 +34,7 @@ public sealed class ParashuteFallBehavior : AIBehavior
         if (_isInstant)
         {
             MoveToHeight(_targetY);
-            OnBehaviourComplete?.Invoke();
+            Stand();
             return;
         }
 
@@ -68,7 +71,18 @@ public sealed class ParashuteFallBehavior : AIBehavior
         parachuteObject?.IsActive = false;
         AudioSystem.instance.PlaySFX(SFX_ENUM.SFX_PARACHUTE_LANDING);
         GameMaster.PlayEffect(COMMON_FX.FX_PARASHUTE_SLAM, Node.Position, Rotation.Identity);
+        Stand();
+    }
+
+    private void Stand()
+    {
+        HasLanded = true;
         OnBehaviourComplete?.Invoke();
+        if (GamePlayController.instance?.gameLevel._dictCharacter.Values is { Count: > 0 } team
+            && team.All(hero => hero.parashuteFallBehavior.HasLanded))
+        {
+            EventSystemServiceStatic.DispatchAll(EVENT_NAME.TEAM_LANDED);
+        }
     }
 
     private void MoveToHeight(float y) => Node.Position = Node.Position with { Y = y };

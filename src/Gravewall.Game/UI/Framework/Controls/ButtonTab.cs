@@ -21,6 +21,9 @@ public sealed class ButtonTab(string key, string icon, Action onClick) : UIButto
 
     public bool IsSelected { get; private set; }
 
+    /// <summary>Shown only while the tab is the selected one.</summary>
+    public Node SelectedMark => _selectImage.Node;
+
     public void Select()
     {
         Show(Node, isSelected: true);

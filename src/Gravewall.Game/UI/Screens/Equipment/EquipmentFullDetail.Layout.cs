@@ -1,4 +1,5 @@
 using Gravewall.Game.UI.Screens.Battle;
+using Gravewall.Game.UI.Tutorial;
 
 namespace Gravewall.Game.UI.Screens.Equipment;
 
@@ -50,7 +51,7 @@ public sealed partial class EquipmentFullDetail
                     _unEquipButton = Button("EQUIP_REMOVE", ButtonStyle.Plain, UnEquip).Height(ButtonHeight).Grow(),
                     _upgradeButton = PriceButton("Upgrade", null, Upgrade, key: "EQUIP_UPGRADE").Grow(),
                     _maxButton = Button(LOCALIZE_ID_PREF.MAX_LV, ButtonStyle.Plain, OnMaxButtonClick).Height(ButtonHeight).Grow(),
-                    _equipButton = Button("EQUIP_WEAR", ButtonStyle.Primary, Equip).Height(ButtonHeight).Grow())
+                    _equipButton = Button("EQUIP_WEAR", ButtonStyle.Primary, Equip).Height(ButtonHeight).Grow().With(new TutorialButtonID("EQUIP_WEAR")))
                     .FillWidth()),
             Tone.Slate)
             .Containing(_dismantleHelper).Inactive();

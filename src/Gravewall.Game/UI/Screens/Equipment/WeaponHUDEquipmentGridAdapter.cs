@@ -1,3 +1,5 @@
+using Gravewall.Game.UI.Tutorial;
+
 namespace Gravewall.Game.UI.Screens.Equipment;
 
 /// <summary>One entry of the inventory grid; a new piece has its reminder shown.</summary>
@@ -6,7 +8,13 @@ public sealed record WeaponHUDEquipmentItemModel(
 
 public sealed class WeaponHUDEquipmentViewHolder(EquipmentUI card) : ViewHolder(Stack(card.Named("Views").CentredAt(Anchor.Centre)))
 {
+    /// <summary>What a lesson calls a piece that the player has not looked at yet.</summary>
+    public const string NewPieceID = "NEW_WEAPON";
+
     public EquipmentUI WeaponButton { get; } = card;
+
+    /// <summary>Follows the piece that the recycled card shows.</summary>
+    public TutorialButtonID TutorialID { get; } = card.Node.Find<TutorialButtonID>() ?? card.Node.Attach(new TutorialButtonID(""));
 }
 
 /// <summary>The inventory's scrolling grid.</summary>
@@ -23,5 +31,6 @@ public sealed class WeaponHUDEquipmentGridAdapter()
         card.Load(model.weaponData, model.weaponDesign);
         card.AddClickListener(model.onClick);
         card.ShowReminder(model.showReminder);
+        holder.TutorialID.id = model.showReminder ? WeaponHUDEquipmentViewHolder.NewPieceID : model.weaponData.WeaponID;
     }
 }

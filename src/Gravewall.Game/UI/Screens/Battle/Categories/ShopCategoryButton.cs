@@ -1,3 +1,5 @@
+using Gravewall.Game.UI.Tutorial;
+
 namespace Gravewall.Game.UI.Screens.Battle.Categories;
 
 /// <summary>A tab of the lower battle panel, named after its text key.</summary>
@@ -16,7 +18,7 @@ public class ShopCategoryButton(ShopCategoryManager shopCategoryManager, ShopCat
 
     public virtual void DisableButton() => buttonObj.IsSelected = false;
 
-    protected override Node Build() => buttonObj.Named(key ?? "");
+    protected override Node Build() => buttonObj.Named(key ?? "").With(new TutorialButtonID(key ?? ""));
 
     protected override void OnCreate()
     {

@@ -1,7 +1,7 @@
 namespace Gravewall.Game.UI.Screens.Battle.Team;
 
 /// <summary>One hero of the picker, named after its id. An available hero is chosen by a tap; a locked one is offered.</summary>
-public sealed class ChangeTeamHeroButton : UIComponent
+public sealed class ChangeTeamHeroButton : UIComponent, IHeroPickerButton
 {
     private const float FootHeight = 112;
 

@@ -1,13 +1,15 @@
 using Gravewall.Game.UI.Screens.Battle.AddOns;
+using Gravewall.Game.UI.Tutorial;
 
 namespace Gravewall.Game.UI.Screens.Battle.Team;
 
 /// <summary>One place of the team on the lower panel: a hero's card, or an empty headstone that opens the hero picker.</summary>
-public sealed class HeroSlot(int index) : UIComponent
+public sealed class HeroSlot(int index) : UIComponent, IHeroPickerButton
 {
     public const float CardWidth = 284;
 
     private readonly GlowFrame _highlight = new();
+    private readonly UIImage _silhouette = Icon("hero", 200).Tinted(Palette.Ink, 0.55f);
     private Node _removeButton = null!;
     private Node _parentButton = null!;
     private int _index = index;
@@ -26,12 +28,20 @@ public sealed class HeroSlot(int index) : UIComponent
         UpgradeButton.SetActive(HasHero());
         _removeButton.IsActive = HasHero();
         _parentButton.IsActive = !HasHero();
+        ShowSilhouette();
         UpgradeButton.HeroID = heroID;
         if (HasHero())
             UpgradeButton.InitController();
         else
             UpgradeButton.Data = null;
         InGameCanvas.instance?._gamePannelView.ResetSoldiserButtons();
+    }
+
+    /// <summary>Shows on the empty place who is about to join.</summary>
+    public void LoadHeroSprite(string heroID)
+    {
+        _silhouette.Colour = Colour.White;
+        ResourceManager.instance.GetHeroAvatar(heroID, _silhouette);
     }
 
     public void ShowAddHeroPanel()
@@ -70,14 +80,21 @@ public sealed class HeroSlot(int index) : UIComponent
     protected override Node Build() =>
         Stack(
             _parentButton = Headstone(Tone.Slate,
-                    Icon("hero", 200).Tinted(Palette.Ink, 0.55f),
+                    _silhouette,
                     Icon("plus", 140),
                     Label("ADD_HERO", TextStyle.Small.Muted()).FillWidth())
-                .Height(SoliderUpgradeButton.CardHeight).Containing(_highlight).OnTap("AddHero", ShowAddHeroPanel),
+                .Height(SoliderUpgradeButton.CardHeight).Containing(_highlight).OnTap("AddHero", ShowAddHeroPanel)
+                .With(new TutorialButtonID("AddHero")),
             UpgradeButton.Inactive(),
             _removeButton = RoundButton("RemoveHero", Glyphs.Minus, RemoveHero, size: 76)
                 .CentredAt(Anchor.TopRight, -32, -28).Inactive())
         .Named($"HeroSlot{_index + 1}").Size(CardWidth, SoliderUpgradeButton.CardHeight);
+
+    private void ShowSilhouette()
+    {
+        _silhouette.Sprite = Sprite.Named("hero");
+        _silhouette.Tinted(Palette.Ink, 0.55f);
+    }
 
     /// <summary>The save changes first, because the card reads from it whether its hero is in the team.</summary>
     private void Seat(string heroId)

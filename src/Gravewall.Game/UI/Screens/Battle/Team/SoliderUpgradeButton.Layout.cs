@@ -1,3 +1,5 @@
+using Gravewall.Game.UI.Tutorial;
+
 namespace Gravewall.Game.UI.Screens.Battle.Team;
 
 public partial class SoliderUpgradeButton
@@ -37,7 +39,7 @@ public partial class SoliderUpgradeButton
     }
 
     /// <summary>The price button, under a cover for the level cap that lets taps through.</summary>
-    protected Node ActionButton() => disableButton.Containing(_maxBtn);
+    protected Node ActionButton() => disableButton.Containing(_maxBtn).With(new TutorialButtonID("HERO_UPGRADE"));
 
     private static RowLayout StatRow(string icon, UIText value) =>
         Row(Space.Tiny, Icon(icon, 50), value.Aligned(Anchor.Right).Grow()).FillWidth();

@@ -1,5 +1,6 @@
 using Gravewall.Game.UI.Screens.Battle.Categories;
 using Gravewall.Game.UI.Screens.Battle.Team;
+using Gravewall.Game.UI.Tutorial;
 
 namespace Gravewall.Game.UI.Screens.Battle.Weapons;
 
@@ -22,7 +23,8 @@ public sealed partial class ChangeWeapon
         _weaponSlots =
         [
             .. Enumerable.Range(1, GameConstant.MAX_HERO_SLOT)
-                .Select(number => new WeaponSlot(OnUpgrade, OpenChangeWeaponPanel).Named($"WeaponSlot{number}")),
+                .Select(number => new WeaponSlot(OnUpgrade, OpenChangeWeaponPanel).Named($"WeaponSlot{number}")
+                    .With(new TutorialButtonID($"WeaponSlot{number}"))),
         ];
         _activeWeaponTabButton = tab.Containing(
             _lockWeaponTab = ShopCategoryButton.LockCover("WeaponsLock", ShowLockTabWeaponText),
