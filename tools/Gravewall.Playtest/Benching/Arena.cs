@@ -43,10 +43,16 @@ internal sealed class Arena : IDisposable
 
     public int Heroes => Player.Battle.gameLevel._dictCharacter.Count;
 
-    /// <summary>Tops up the crowd, outside the time measured, and returns how long the world's step took.</summary>
+    /// <summary>Brings the crowd back to its number. It is the bench's work, not the game's, so it is measured by nobody.</summary>
+    public void TopUp()
+    {
+        Player.Sounds.Clear();
+        TopUp(nearestX: -13);
+    }
+
+    /// <summary>Returns how long the world's step took.</summary>
     public double Step()
     {
-        TopUp(nearestX: -13);
         Player.Step();
         return _lastStep.TotalMilliseconds;
     }

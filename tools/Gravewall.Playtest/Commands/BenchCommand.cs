@@ -79,10 +79,13 @@ public sealed class BenchCommand : PlaytestCommand
     {
         // The first frames render every pose of every kind into the cache.
         for (var i = 0; i < WarmingSteps; i++)
+        {
+            arena.TopUp();
             WholeFrame(arena, window);
+        }
 
         List<double> empty = [], whole = [], steps = [];
-        var (collections, allocated) = (GC.CollectionCount(2), 0L);
+        var (collections, allocated, drawn) = (GC.CollectionCount(2), 0L, 0L);
         var placed = arena.Placed;
         for (var round = 0; round < 2 * Rounds; round++)
         {
@@ -94,9 +97,13 @@ public sealed class BenchCommand : PlaytestCommand
                     continue;
                 }
 
+                arena.TopUp();
                 var bytes = GC.GetAllocatedBytesForCurrentThread();
-                whole.Add(WholeFrame(arena, window, steps));
+                var (time, step, drawing) = WholeFrame(arena, window);
                 allocated += GC.GetAllocatedBytesForCurrentThread() - bytes;
+                drawn += drawing;
+                whole.Add(time);
+                steps.Add(step);
             }
         }
 
@@ -105,7 +112,7 @@ public sealed class BenchCommand : PlaytestCommand
         steps.Sort();
         var felled = (arena.Placed - placed) / (whole.Count / 60.0);
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"Frames: whole {Figure.Median(whole):0.00} ms (its step {Figure.Median(steps):0.00} ms) and empty {Figure.Median(empty):0.00} ms at the median; {felled:0.0} zombies felled a second."));
+            $"Frames: whole {Figure.Median(whole):0.00} ms (its step {Figure.Median(steps):0.00} ms) and empty {Figure.Median(empty):0.00} ms at the median; {felled:0.0} zombies felled a second; drawing allocated {drawn / 1024.0 / whole.Count:0.00} KB a frame."));
         figures.Add(new Figure("Whole frame, 200 zombies, over an empty frame (medians)", Figure.Median(whole) / Figure.Median(empty), 12, "times"));
         figures.Add(new Figure("Whole frames that fit 60 a second", 100.0 * whole.Count(time => time <= FrameBudgetMs) / whole.Count, 99, "%",
             IsLeast: true));
@@ -127,20 +134,28 @@ public sealed class BenchCommand : PlaytestCommand
 
     private static List<double> TimeSteps(Arena arena)
     {
-        for (var i = 0; i < WarmingSteps; i++)
-            arena.Step();
-        var times = Enumerable.Range(0, MeasuredSteps).Select(_ => arena.Step()).ToList();
+        List<double> times = [];
+        for (var i = 0; i < WarmingSteps + MeasuredSteps; i++)
+        {
+            arena.TopUp();
+            var time = arena.Step();
+            if (i >= WarmingSteps)
+                times.Add(time);
+        }
+
         times.Sort();
         return times;
     }
 
-    private static double WholeFrame(Arena arena, GameWindow window, List<double>? steps = null)
+    /// <summary>Returns the whole frame's time and its step's, and what its drawing allocated.</summary>
+    private static (double Time, double Step, long DrawnBytes) WholeFrame(Arena arena, GameWindow window)
     {
         var start = Stopwatch.GetTimestamp();
         var step = arena.Step();
+        var bytes = GC.GetAllocatedBytesForCurrentThread();
         window.Draw(arena.Player.World);
-        steps?.Add(step);
-        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        var drawn = GC.GetAllocatedBytesForCurrentThread() - bytes;
+        return (Stopwatch.GetElapsedTime(start).TotalMilliseconds, step, drawn);
     }
 
     /// <summary>What the window costs on its own: a cleared frame, shown.</summary>
