@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using Gravewall.Engine.Audio;
 using Gravewall.Engine.Storage;
@@ -69,11 +70,14 @@ public sealed partial class Player : IDisposable
         {
             WallClock.Jump(TimeSpan.FromSeconds(_setup.FrameSeconds));
             SecondsPlayed += _setup.FrameSeconds;
+            var start = Stopwatch.GetTimestamp();
             World.Step(_setup.FrameSeconds);
+            var elapsed = Stopwatch.GetElapsedTime(start);
             while (Mixer.Current.TryTakeOneShot(out var sound))
                 Sounds.Add(sound.Clip);
             Present();
             ThrowOnFaults();
+            _setup.AfterStep?.Invoke(this, elapsed);
         }
     }
 

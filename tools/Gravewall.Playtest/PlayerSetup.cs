@@ -34,5 +34,8 @@ public sealed record PlayerSetup
 
     public TextWriter? EchoLog { get; init; }
 
+    /// <summary>Hears how long each step of the world took, for measuring; the drawing and the checks are not counted.</summary>
+    public Action<Player, TimeSpan>? AfterStep { get; init; }
+
     public static TimeZoneInfo ZoneAt(TimeSpan offset) => TimeZoneInfo.CreateCustomTimeZone($"UTC {offset}", offset, null, null);
 }

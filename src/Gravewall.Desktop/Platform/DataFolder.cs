@@ -1,7 +1,7 @@
 namespace Gravewall.Desktop.Platform;
 
 /// <summary>The player's data folder, held by one copy of the game at a time. The system frees it however the process ends.</summary>
-internal sealed class DataFolder(string path, FileStream heldLock) : IDisposable
+internal sealed class DataFolder(string path, FileStream? heldLock) : IDisposable
 {
     private const string LockFile = "gravewall.lock";
 
@@ -22,8 +22,7 @@ internal sealed class DataFolder(string path, FileStream heldLock) : IDisposable
         try
         {
             var full = Directory.CreateDirectory(path).FullName;
-            var lockPath = System.IO.Path.Combine(full, LockFile);
-            return new DataFolder(full, new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
+            return new DataFolder(full, HoldLock(System.IO.Path.Combine(full, LockFile)));
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
         {
@@ -34,7 +33,27 @@ internal sealed class DataFolder(string path, FileStream heldLock) : IDisposable
         }
     }
 
-    public void Dispose() => heldLock.Dispose();
+    public void Dispose() => heldLock?.Dispose();
+
+    /// <summary>
+    /// A folder that takes no writes is held through the lock file that an earlier run made, or not at all when there is none:
+    /// then no copy can change anything in it. Its game plays on, and only its saves fail.
+    /// </summary>
+    private static FileStream? HoldLock(string lockPath)
+    {
+        try
+        {
+            return new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (Exception failure) when (IsUnwritable(failure))
+        {
+            return File.Exists(lockPath) ? new FileStream(lockPath, FileMode.Open, FileAccess.Read, FileShare.None) : null;
+        }
+    }
+
+    /// <summary>Access denied, or a file system mounted read-only (EROFS, 30 on Linux and macOS).</summary>
+    private static bool IsUnwritable(Exception failure) =>
+        failure is UnauthorizedAccessException || (failure is IOException && !OperatingSystem.IsWindows() && failure.HResult == 30);
 
     private static string Under(Environment.SpecialFolder folder, string name) =>
         System.IO.Path.Combine(Environment.GetFolderPath(folder, Environment.SpecialFolderOption.DoNotVerify), name);

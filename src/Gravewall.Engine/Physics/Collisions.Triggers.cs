@@ -36,6 +36,7 @@ public static partial class Collisions
     {
         Grid.RefileMoved();
         work.Touching.Clear();
+        work.IsTouching.Clear();
         var (shape, layers) = (listener.FiledShape, work.Partners[listener.Node.Layer]);
         if (listener.IsSwept && listener.SweepStart is { } start)
         {
@@ -51,7 +52,7 @@ public static partial class Collisions
 
         void Touch(Collider other)
         {
-            if (other != listener && (listener.IsTrigger || other.IsTrigger) && !work.Touching.Contains((other, other.Serial)))
+            if (other != listener && (listener.IsTrigger || other.IsTrigger) && work.IsTouching.Add((other, other.Serial)))
                 work.Touching.Add((other, other.Serial));
         }
     }
@@ -60,20 +61,23 @@ public static partial class Collisions
     {
         work.Touched.Clear();
         work.Touched.AddRange(listener.Contacts);
+        work.WasTouching.Clear();
+        foreach (var contact in listener.Contacts)
+            work.WasTouching.Add(contact);
         listener.Contacts.Clear();
         listener.Contacts.AddRange(work.Touching);
 
         // Any handler may switch either side off, or even hand it out again: check both before every notice.
         foreach (var contact in work.Touched)
         {
-            if (IsSameUse(listener, serial) && IsSameUse(contact.Other, contact.Serial) && !work.Touching.Contains(contact))
+            if (IsSameUse(listener, serial) && IsSameUse(contact.Other, contact.Serial) && !work.IsTouching.Contains(contact))
                 listener.RaiseExit(contact.Other);
         }
 
         foreach (var contact in work.Touching)
         {
             if (IsSameUse(listener, serial) && IsSameUse(contact.Other, contact.Serial))
-                listener.RaiseContact(contact.Other, isNew: !work.Touched.Contains(contact));
+                listener.RaiseContact(contact.Other, isNew: !work.WasTouching.Contains(contact));
         }
     }
 }

@@ -1,0 +1,75 @@
+using Gravewall.Game.Battle.Zombies;
+
+namespace Gravewall.Playtest.Benching;
+
+/// <summary>
+/// The battle at its busiest: the real scene with its HUD, four heroes firing, and a crowd of zombies that is topped up to
+/// the same number of living ones before every step, so that shots, effects, damage numbers and deaths never stop.
+/// </summary>
+internal sealed class Arena : IDisposable
+{
+    /// <summary>The first campaign level at which all four heroes stand on the wall.</summary>
+    private const int Level = 20;
+
+    /// <summary>Enough that a zombie takes a few shots, few enough that several fall every second.</summary>
+    private const float HpMultiplier = 4;
+
+    private const float CastleHp = 1e9f;
+
+    private static readonly string[] Kinds =
+        ["ZOMBIE_MECHANIC", "ZOMBIE_TOURIST", "ZOMBIE_AXE", "ZOMBIE_SHIELD", "ZOMBIE_BUTCHER", "ZOMBIE_SPITTER"];
+
+    private readonly Random _places = new(1);
+    private TimeSpan _lastStep;
+
+    public Arena(PlayerSetup setup, int crowd)
+    {
+        Player = Player.StartInBattle(setup with { Data = Saves.AtLevel(Level), AfterStep = (_, elapsed) => _lastStep = elapsed });
+        Player.EmptyTheRoad(heroesHoldFire: false);
+        // A wall that no crowd can fell in the time measured, since the never-ending cheat spares the zombies too.
+        Player.Battle.CastleHP.startHp = CastleHp;
+        Player.Battle.CastleHP.Revive();
+        Crowd = crowd;
+        TopUp(nearestX: -2);
+    }
+
+    public Player Player { get; }
+
+    /// <summary>The number of living zombies that every step starts with.</summary>
+    public int Crowd { get; set; }
+
+    /// <summary>Zombies that have been put on the road, the first crowd included.</summary>
+    public int Placed { get; private set; }
+
+    public int Heroes => Player.Battle.gameLevel._dictCharacter.Count;
+
+    /// <summary>Brings the crowd back to its number. It is the bench's work, not the game's, so it is measured by nobody.</summary>
+    public void TopUp()
+    {
+        Player.Sounds.Clear();
+        TopUp(nearestX: -13);
+    }
+
+    /// <summary>Returns how long the world's step took.</summary>
+    public double Step()
+    {
+        Player.Step();
+        return _lastStep.TotalMilliseconds;
+    }
+
+    public void Dispose() => Player.Dispose();
+
+    private void TopUp(float nearestX)
+    {
+        var living = 0;
+        foreach (var zombie in Player.Battle.waveController.zombiesOnTheWawe)
+            living += zombie.IsDead ? 0 : 1;
+
+        for (; living < Crowd; living++, Placed++)
+        {
+            var x = nearestX - (_places.NextSingle() * (16 + nearestX));
+            var z = (_places.NextSingle() * 5) - 2.5f;
+            Player.PlaceZombie(Kinds[Placed % Kinds.Length], x, z, HpMultiplier);
+        }
+    }
+}

@@ -1,0 +1,229 @@
+using System.CommandLine;
+using System.Diagnostics;
+using System.Globalization;
+using System.Reflection;
+using Gravewall.Desktop;
+using Gravewall.Game.Battle;
+using Gravewall.Playtest.Benching;
+using Gravewall.Playtest.Touring;
+using Raylib_cs;
+
+namespace Gravewall.Playtest.Commands;
+
+/// <summary>
+/// Measures how fast the game runs and prints each figure beside its target. Nothing fails on a missed target: the figures
+/// depend on the machine, so they are read, not asserted.
+/// </summary>
+public sealed class BenchCommand : PlaytestCommand
+{
+    private const int Crowd = 200;
+    private const int BigCrowd = 1000;
+    private const int WarmingSteps = 400;
+    private const int MeasuredSteps = 1200;
+    private const int Rounds = 20;
+    private const int FramesPerRound = 30;
+    private const double FrameBudgetMs = 1000.0 / 60;
+
+    /// <summary>An ordinary level: past the tutorial, before the long ones.</summary>
+    private const int OrdinaryLevel = 5;
+
+    private static readonly string[] Parts = ["battle", "level", "screens"];
+
+    private readonly Option<string[]> _only = new("--only")
+    {
+        Description = "Measures only these parts: battle (frames and steps), level, screens.",
+        AllowMultipleArgumentsPerToken = true,
+        DefaultValueFactory = _ => Parts,
+    };
+
+    private readonly Option<FileInfo?> _shot = new("--shot") { Description = "Saves a picture of the battle as it is measured." };
+
+    public BenchCommand() : base("bench", "Measures speed, garbage and screen openings of a Release build. Needs a display.")
+    {
+        Options.Add(_only.AcceptOnlyFromAmong(Parts));
+        Options.Add(_shot);
+    }
+
+    protected override string Run(ParseResult arguments, PlayerSetup setup)
+    {
+        var parts = arguments.GetRequiredValue(_only);
+        var build = typeof(BenchCommand).Assembly.GetCustomAttribute<AssemblyConfigurationAttribute>()?.Configuration;
+        if (build != "Release")
+            throw new PlaytestException($"This is a {build} build; run \"dotnet run -c Release --project tools/Gravewall.Playtest -- bench\".");
+
+        List<Figure> figures = [];
+        if (parts.Contains("battle"))
+        {
+            using var window = new GameWindow(Player.Content, 462, 1000);
+            using var arena = new Arena(setup, Crowd);
+            if (arena.Heroes < 4)
+                throw new PlaytestException($"The arena has {arena.Heroes} heroes, not four.");
+            MeasureFrames(arena, window, figures);
+            if (arguments.GetValue(_shot) is { } shot)
+                window.SavePng(arena.Player.World, shot.FullName);
+            MeasureSteps(arena, figures);
+        }
+
+        if (parts.Contains("level"))
+            MeasureLevel(setup, figures);
+        if (parts.Contains("screens"))
+            MeasureScreens(setup, figures);
+
+        foreach (var figure in figures)
+            Console.WriteLine(figure);
+        return $"{figures.Count(figure => figure.IsMet)} of {figures.Count} figures meet their targets";
+    }
+
+    /// <summary>Whole frames at 462 x 1000 take turns with empty ones, so that both meet the same load on the machine.</summary>
+    private static void MeasureFrames(Arena arena, GameWindow window, List<Figure> figures)
+    {
+        // The first frames render every pose of every kind into the cache.
+        for (var i = 0; i < WarmingSteps; i++)
+        {
+            arena.TopUp();
+            WholeFrame(arena, window);
+        }
+
+        List<double> empty = [], whole = [], steps = [];
+        var (collections, allocated, drawn) = (GC.CollectionCount(2), 0L, 0L);
+        var placed = arena.Placed;
+        for (var round = 0; round < 2 * Rounds; round++)
+        {
+            for (var frame = 0; frame < FramesPerRound; frame++)
+            {
+                if (round % 2 == 0)
+                {
+                    empty.Add(EmptyFrame());
+                    continue;
+                }
+
+                arena.TopUp();
+                var bytes = GC.GetAllocatedBytesForCurrentThread();
+                var (time, step, drawing) = WholeFrame(arena, window);
+                allocated += GC.GetAllocatedBytesForCurrentThread() - bytes;
+                drawn += drawing;
+                whole.Add(time);
+                steps.Add(step);
+            }
+        }
+
+        empty.Sort();
+        whole.Sort();
+        steps.Sort();
+        var felled = (arena.Placed - placed) / (whole.Count / 60.0);
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"Frames: whole {Figure.Median(whole):0.00} ms (its step {Figure.Median(steps):0.00} ms) and empty {Figure.Median(empty):0.00} ms at the median; {felled:0.0} zombies felled a second; drawing allocated {drawn / 1024.0 / whole.Count:0.00} KB a frame."));
+        figures.Add(new Figure("Whole frame, 200 zombies, over an empty frame (medians)", Figure.Median(whole) / Figure.Median(empty), 12, "times"));
+        figures.Add(new Figure("Whole frames that fit 60 a second", 100.0 * whole.Count(time => time <= FrameBudgetMs) / whole.Count, 99, "%",
+            IsLeast: true));
+        figures.Add(new Figure("Allocated a whole frame, on average", allocated / 1024.0 / whole.Count, 2, "KB"));
+        figures.Add(new Figure("Full collections during the wave", GC.CollectionCount(2) - collections, 0, ""));
+    }
+
+    private static void MeasureSteps(Arena arena, List<Figure> figures)
+    {
+        var small = TimeSteps(arena);
+        arena.Crowd = BigCrowd;
+        var big = TimeSteps(arena);
+        figures.Add(new Figure("Logic step, 200 zombies, median", Figure.Median(small), 1, "ms"));
+        figures.Add(new Figure("Logic step, 200 zombies, 99th percentile", Figure.Percentile(small, 0.99), 3, "ms"));
+        figures.Add(new Figure("Logic step, 1000 zombies, median over the 200 median", Figure.Median(big) / Figure.Median(small), 6, "times"));
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"Steps: 1000 zombies take {Figure.Median(big):0.00} ms at the median and {Figure.Percentile(big, 0.99):0.00} ms at the 99th percentile."));
+    }
+
+    private static List<double> TimeSteps(Arena arena)
+    {
+        List<double> times = [];
+        for (var i = 0; i < WarmingSteps + MeasuredSteps; i++)
+        {
+            arena.TopUp();
+            var time = arena.Step();
+            if (i >= WarmingSteps)
+                times.Add(time);
+        }
+
+        times.Sort();
+        return times;
+    }
+
+    /// <summary>Returns the whole frame's time and its step's, and what its drawing allocated.</summary>
+    private static (double Time, double Step, long DrawnBytes) WholeFrame(Arena arena, GameWindow window)
+    {
+        var start = Stopwatch.GetTimestamp();
+        var step = arena.Step();
+        var bytes = GC.GetAllocatedBytesForCurrentThread();
+        window.Draw(arena.Player.World);
+        var drawn = GC.GetAllocatedBytesForCurrentThread() - bytes;
+        return (Stopwatch.GetElapsedTime(start).TotalMilliseconds, step, drawn);
+    }
+
+    /// <summary>What the window costs on its own: a cleared frame, shown.</summary>
+    private static double EmptyFrame()
+    {
+        var start = Stopwatch.GetTimestamp();
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Color.Black);
+        Raylib.EndDrawing();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    /// <summary>
+    /// A campaign level played by its heroes alone, with no window, from its first step to its end. It is played twice in the
+    /// same process and the second time counts, as a player's later levels do.
+    /// </summary>
+    private static void MeasureLevel(PlayerSetup setup, List<Figure> figures)
+    {
+        PlayLevel(setup);
+        var (collections, watch) = (GC.CollectionCount(2), Stopwatch.StartNew());
+        var (seconds, isWon) = PlayLevel(setup);
+        var speed = seconds / watch.Elapsed.TotalSeconds;
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"Level {OrdinaryLevel}: {(isWon ? "won" : "lost")} in {seconds:0} s of play and {watch.Elapsed.TotalSeconds:0.00} s, {GC.CollectionCount(2) - collections} full collections."));
+        figures.Add(new Figure($"An ordinary level (campaign {OrdinaryLevel}) without a window, over real time", speed, 200, "times",
+            IsLeast: true));
+    }
+
+    private static (double Seconds, bool IsWon) PlayLevel(PlayerSetup setup)
+    {
+        using var player = Player.StartInBattle(setup with { Data = Saves.AtLevel(OrdinaryLevel) });
+        var start = player.SecondsPlayed;
+        player.Until(() => !player.Battle.IsFighting || player.Battle.CastleHP.CurrentHp <= 0, timeout: 600, goal: "the level's end");
+        return (player.SecondsPlayed - start, player.Battle.CastleHP.CurrentHp > 0);
+    }
+
+    /// <summary>
+    /// Walks every route of the tour with no window. A screen's opening is the step in which it first shows and the step
+    /// before, in which the tap or the call that opened it was handled.
+    /// </summary>
+    private static void MeasureScreens(PlayerSetup setup, List<Figure> figures)
+    {
+        Dictionary<string, double> worst = [];
+        var (before, shown) = (0.0, new HashSet<string>());
+        var timed = setup with
+        {
+            AfterStep = (player, elapsed) =>
+            {
+                var now = player.OpenScreens.Select(screen => screen.ToString()).ToHashSet();
+                foreach (var screen in now.Except(shown))
+                    worst[screen] = Math.Max(worst.GetValueOrDefault(screen), before + elapsed.TotalMilliseconds);
+                (before, shown) = (elapsed.TotalMilliseconds, now);
+            },
+        };
+
+        // A first visit builds the screen, and so is what a player waits for once per run.
+        var tour = new Tour(timed, Game.Core.Localisation.LocalizeController.language_en);
+        foreach (var route in TourRoute.All)
+        {
+            (before, shown) = (0, []);
+            tour.Walk(route);
+        }
+
+        if (tour.Findings.Count > 0)
+            throw new PlaytestException($"The tour found faults:\n{string.Join('\n', tour.Findings)}");
+        var slowest = worst.OrderByDescending(pair => pair.Value).ToList();
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"Screens: {worst.Count} opened; the slowest {string.Join(", ", slowest.Take(5).Select(pair => $"{pair.Key} {pair.Value:0} ms"))}."));
+        figures.Add(new Figure($"The slowest of {worst.Count} screens to open, without a window", slowest[0].Value, 100, "ms"));
+    }
+}
