@@ -13,6 +13,9 @@ public sealed class Gauge(Vec2 size) : FieldVisual
 
     public Colour Trail { get; init; } = Colour.White;
 
+    /// <summary>The empty length inside the frame; without it the frame shows through.</summary>
+    public Colour? Track { get; init; }
+
     public Colour Fill { get; set; } = Colour.White;
 
     public float Opacity { get; set; } = 1;
@@ -34,6 +37,9 @@ public sealed class Gauge(Vec2 size) : FieldVisual
     {
         var half = size / 2;
         AddPiece(list, -half - new Vec2(FrameWidth), half + new Vec2(FrameWidth), Frame);
+        if (Track is { } track)
+            AddPiece(list, -half, half, track);
+
         if (TrailEnd is var trailEnd && trailEnd > Value)
             AddPiece(list, -half, half with { X = size.X * (trailEnd - 0.5f) }, Trail);
 

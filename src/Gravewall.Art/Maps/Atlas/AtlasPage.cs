@@ -24,7 +24,7 @@ public sealed class AtlasPage
     private const int TriesPerOrnament = 80;
 
     /// <summary>The share of a picture's side that it keeps free around its centre.</summary>
-    private const float Footprint = 0.4f;
+    private const float Footprint = 0.46f;
 
     /// <summary>Room for a level's marker with its stars.</summary>
     private const float StopRadius = 115;

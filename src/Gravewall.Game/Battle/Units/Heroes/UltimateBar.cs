@@ -35,6 +35,7 @@ public sealed class UltimateBar : Component
         new Node().With(_gauge = new Gauge(new Vec2(1.2f, 0.2f))
         {
             Frame = Palette.Ink,
+            Track = Palette.Panel.Dark,
             Trail = Palette.Trail,
             Fill = Palette.Of(Tone.Amber).Base,
         });

@@ -2,6 +2,9 @@ namespace Gravewall.Game.Services.Ads.Network;
 
 public sealed partial class AdCard
 {
+    /// <summary>Wider than a popup, so that the longer tips keep their ribbon's full size.</summary>
+    private const float CardWidth = 1142;
+
     protected override Node Build() =>
         new Node().Fill().With(new UICanvas { SortingOrder = SortingOrders.FullScreenAd }).Containing(
             PageBackground(),
@@ -10,7 +13,7 @@ public sealed partial class AdCard
             Column(gap: Space.Large,
                 Stack(Rays(Tone.Blue, 1150), _picture = Icon(_tip.Sprite, 600)).Size(900),
                 TitledPanel(Label(_tip.TitleKey, TextStyle.Ribbon).UpperCased(), onClose: null,
-                    Well(Label(_tip.BodyKey, TextStyle.Body).Width(840)), Tone.Blue)).CentredAt(Anchor.Centre, 0, 160),
+                    Well(Label(_tip.BodyKey, TextStyle.Body).Width(920)), Tone.Blue, CardWidth)).CentredAt(Anchor.Centre, 0, 160),
             Column(gap: Space.Medium,
                 _countdown = Value(TextStyle.Heading),
                 _progress = Bar(Tone.Blue, width: 900)).At(Anchor.Bottom, 0, 280));

@@ -66,7 +66,8 @@ public static partial class Kit
     public static Node TitledPanel(UIText title, Action? onClose, Node content, Tone tone = Tone.Red, float width = PopupWidth) =>
         Panel(
             content.FillWidth(),
-            Ribbon(title, tone, width - 220).Named("Title").CentredAt(Anchor.Top, y: -22),
+            // Without a close button the ribbon may reach further, which keeps long titles at their full size.
+            Ribbon(title, tone, width - (onClose is null ? 150 : 220)).Named("Title").CentredAt(Anchor.Top, y: -22),
             onClose is null ? null : CloseButton(onClose).CentredAt(Anchor.TopRight, -22, -8))
             .Named("Panel").Width(width).Padded(new Insets(64, 146, 64, 84));
 

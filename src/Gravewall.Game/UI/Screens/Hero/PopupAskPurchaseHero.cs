@@ -3,6 +3,7 @@ namespace Gravewall.Game.UI.Screens.Hero;
 /// <summary>Asks whether to buy a hero. It lies hidden within the screen that opens it.</summary>
 public sealed class PopupAskPurchaseHero : UIComponent
 {
+    private readonly UIText _name = Value(TextStyle.BigButton.Golden());
     private HeroButtonUI _heroCard = null!;
     private IconAmount _price = null!;
     private Action? _onPurchase;
@@ -13,6 +14,7 @@ public sealed class PopupAskPurchaseHero : UIComponent
         _onPurchase = onPurchase;
         this.Get<MyPopup>().Show();
         _heroCard.Load(hero, isUnlocked: true);
+        _name.Text = ResourceManager.instance.heroResources.GetHeroName(hero.UniqueID);
 
         if (cost.Type == CostType.DIRECT)
         {
@@ -36,8 +38,10 @@ public sealed class PopupAskPurchaseHero : UIComponent
     protected override Node Build() =>
         Popup(title: "RECRUIT_TITLE", onClose: Hide,
             Column(gap: Space.Large,
-                Stack(Rays(Tone.Amber, 640), _heroCard = new HeroButtonUI(scale: 1.3f))
-                    .With(new OpacityGroup { IsInteractable = false }),
+                Column(Space.Small,
+                    Stack(Rays(Tone.Amber, 640), _heroCard = new HeroButtonUI(scale: 1.3f))
+                        .With(new OpacityGroup { IsInteractable = false }),
+                    _name),
                 Well(Label("RECRUIT_BODY", TextStyle.Body), _price = Amount(null, TextStyle.Heading)).FillWidth(),
                 BigButton("RECRUIT_CONFIRM", ButtonStyle.Confirm, Purchase)),
             Tone.Amber).Inactive();

@@ -35,5 +35,6 @@ public sealed class ButtonIdle(Action onClick) : UIComponent
         .Size(350, 272).Containing(
             _pills = Pill(_txtIdleEarnedPill = Amount("pill", TextStyle.Small)).Padded(Space.Small, 0).Named("Pills")
                 .At(Anchor.TopRight, 12, 24).Inactive(),
-            _lock = LockOverlay(lockSize: 130));
+            // Over the clock, so that the name of what is locked can still be read.
+            _lock = LockOverlay(lockSize: 110).Padded(new Insets(Bottom: 136)));
 }

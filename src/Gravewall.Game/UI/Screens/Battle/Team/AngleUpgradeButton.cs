@@ -11,10 +11,16 @@ public sealed class AngleUpgradeButton : SoliderUpgradeButton
 
     public override bool IsInTeamMember() => true;
 
-    protected override Node Build() =>
-        Row(0,
-            Medallion(Tone.Amber, 124, activeIcon.Size(104).CentredAt(Anchor.Centre), lvlTxtValue.CentredAt(Anchor.Bottom, y: 6)),
+    protected override Node Build()
+    {
+        // Small enough to stay on the medallion's rim, off the level plate below.
+        lvlTxtValue.Style = TextStyle.Small;
+        return Row(0,
+            Medallion(Tone.Amber, 124,
+                activeIcon.Size(104).CentredAt(Anchor.Centre),
+                lvlTxtValue.CentredAt(Anchor.Bottom, y: 14)),
             ActionButton().Size(250, Space.Touch)).Named("ManualHero");
+    }
 
     protected override void PreInit()
     {
