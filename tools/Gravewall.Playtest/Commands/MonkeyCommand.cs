@@ -27,9 +27,10 @@ public sealed class MonkeyCommand : PlaytestCommand
             {
                 met.Add(Monkey.Run(setup with { Seed = seed }, minutes));
             }
-            catch (PlaytestException failure)
+            catch (Exception failure)
             {
-                failures.Enqueue($"Seed {seed}: {failure.Message}");
+                // Whatever goes wrong with one seed is that seed's failure, and the others play on.
+                failures.Enqueue($"Seed {seed}: {(failure is PlaytestException ? failure.Message : failure)}");
             }
         });
         return failures.IsEmpty
