@@ -23,8 +23,15 @@ public sealed class Monkey(Player player, int seed)
     /// <summary>Game seconds of loading screens and advertisements that a walk home may sit out.</summary>
     private const float MostWaitHome = 60;
 
-    /// <summary>What the way home may press, the ways out of a battle first. Escape comes after these.</summary>
-    private static readonly string[] WaysBack = ["SETTINGS_HOME", "Home", "Close", "Back", "CONTINUE", "TAB_HOME"];
+    /// <summary>
+    /// What the way home may press: the ways out of a battle, then those out of a screen, then the answers to a notice
+    /// or a reward that has no other way out. Escape and the tutorial's pointer come after these.
+    /// </summary>
+    private static readonly string[] WaysBack =
+    [
+        "SETTINGS_HOME", "Home", "Close", "Back", "CONTINUE", "TAB_HOME",
+        "REWARDS_OK", "NOTICE_OK", "CHEST_DONE", "REWARD_CLAIM", "AWAY_CLAIM", "AIR_DROP_CLAIM", "ASCEND_CONTINUE", "TUTORIAL_OK",
+    ];
 
     private readonly Random _random = new(seed);
     private int _actions;
@@ -78,8 +85,15 @@ public sealed class Monkey(Player player, int seed)
             case < 760:
                 TapTwice(AnyPoint());
                 break;
-            case < 880:
+            case < 870:
                 player.Drag(AnyPoint(), AnyPoint(), _random.Between(0.03f, 0.6f));
+                break;
+            case < 880:
+                // The window loses the focus with the pointer still down.
+                player.Press(AnyPoint());
+                player.MovePointer(AnyPoint());
+                player.Blur();
+                player.Release();
                 break;
             case < 960:
                 player.Key(Key.Escape);
@@ -87,8 +101,12 @@ public sealed class Monkey(Player player, int seed)
             case < 975:
                 player.Blur();
                 break;
-            case < 992:
+            case < 990:
                 player.WallClock.Jump(AnyJump());
+                break;
+            case < 993:
+                // Long enough for a battle to be won or lost, and for idle mode to dim the screen.
+                player.Wait(_random.Between(20f, 150f));
                 break;
             default:
                 Restart(quitsFirst: _random.Next(3) != 0, away: _random.Next(2) == 0 ? TimeSpan.Zero : AnyJump());
@@ -160,8 +178,10 @@ public sealed class Monkey(Player player, int seed)
 
     private void WalkHome() => WalkHome(player);
 
-    /// <summary>The home scene with no screen above its own.</summary>
-    private static bool IsHome(Player player) => player.IsAtHome && !IsPassing(player) && player.OpenScreens is [.., EnumHUD.HUD_HOME];
+    /// <summary>The home screen with nothing above it, and the way into battle open unless the tutorial leads elsewhere.</summary>
+    private static bool IsHome(Player player) =>
+        player.IsAtHome && !IsPassing(player) && player.OpenScreens is [.., EnumHUD.HUD_HOME]
+        && (player.CanTap("Campaign") || player.Highlighted is not null);
 
     /// <summary>A loading screen or an advertisement, which only time takes away.</summary>
     private static bool IsPassing(Player player) =>
@@ -175,14 +195,15 @@ public sealed class Monkey(Player player, int seed)
     {
         if (quitsFirst)
             player.Quit();
-        var before = Progress.Of(quitsFirst ? player.Saved : ReadDisk() ?? player.Saved);
+        // Before the first write a crash leaves nothing to come back.
+        var before = quitsFirst ? Progress.Of(player.Saved) : ReadDisk() is { } written ? Progress.Of(written) : Progress.None;
         if (quitsFirst)
-            Require(ReadDisk() is { } written && Progress.Of(written).Covers(before), "Quitting did not write what the game held.");
+            Require(ReadDisk() is { } onDisk && onDisk.Equals(player.Saved), "Quitting did not write what the game held.");
 
         player.Restart(away, quitsFirst: false);
         player.UntilBooted();
         var after = Progress.Of(player.Saved);
-        Require(after.Covers(before), $"The save did not come back: {before} was written, {after} was loaded.");
+        Require(after.Covers(before), $"The save did not come back{(quitsFirst ? "" : " after a crash")}: {before} was written, {after} was loaded.");
     }
 
     private UserData? ReadDisk()
@@ -230,16 +251,22 @@ public sealed class Monkey(Player player, int seed)
     }
 
     /// <summary>What a save must not lose between one launch and the next.</summary>
-    private sealed record Progress(int HighestLevel, int Heroes, HashSet<string> Pieces)
+    private sealed record Progress(int HighestLevel, int Heroes, HashSet<string> Pieces, long Gold, long Diamonds)
     {
+        public static readonly Progress None = new(0, 0, [], 0, 0);
+
         public static Progress Of(UserData save) => new(
             save.GameData.CampaignProgress.MaxLevel,
             save.Inventory.ListHeroData.Count(SaveGameHelper.IsUnlocked),
-            save.Inventory.ListWeaponData.Select(piece => piece.UniqueID).ToHashSet());
+            save.Inventory.ListWeaponData.Select(piece => piece.UniqueID).ToHashSet(),
+            save.Inventory.TotalGold,
+            save.Inventory.TotalDiamond);
 
+        /// <summary>A launch may pay what was earned while away, but takes nothing.</summary>
         public bool Covers(Progress earlier) =>
-            HighestLevel >= earlier.HighestLevel && Heroes >= earlier.Heroes && Pieces.IsSupersetOf(earlier.Pieces);
+            HighestLevel >= earlier.HighestLevel && Heroes >= earlier.Heroes && Pieces.IsSupersetOf(earlier.Pieces)
+            && Gold >= earlier.Gold && Diamonds >= earlier.Diamonds;
 
-        public override string ToString() => $"level {HighestLevel}, {Heroes} heroes, {Pieces.Count} pieces";
+        public override string ToString() => $"level {HighestLevel}, {Heroes} heroes, {Pieces.Count} pieces, {Gold} gold, {Diamonds} diamonds";
     }
 }

@@ -33,8 +33,9 @@ public sealed class MonkeyCommand : PlaytestCommand
                 failures.Enqueue($"Seed {seed}: {(failure is PlaytestException ? failure.Message : failure)}");
             }
         });
+        var unmet = Enum.GetValues<EnumHUD>().Except(met.SelectMany(screens => screens)).ToList();
         return failures.IsEmpty
-            ? $"{seeds} seeds of {minutes} minutes, through {met.SelectMany(screens => screens).Distinct().Count()} screens"
+            ? $"{seeds} seeds of {minutes} minutes, through {Enum.GetValues<EnumHUD>().Length - unmet.Count} screens; never met: {string.Join(", ", unmet)}"
             : throw new PlaytestException($"{string.Join('\n', failures)}\n{failures.Count} of {seeds} seeds failed");
     }
 }

@@ -42,10 +42,10 @@ public sealed class SoakCommand : PlaytestCommand
         progress?.WriteLine($"After the warm-up ({watch.Elapsed.TotalSeconds:0} s): {afterWarmUp}");
 
         EnterIdleMode(player);
-        for (var hour = 0.0; hour < idleHours; hour += 0.5)
+        for (var hour = 0.0; hour < idleHours; hour++)
         {
-            player.Wait((float)Math.Min(0.5, idleHours - hour) * 3600);
-            ForgetSounds(player);
+            player.Wait((float)Math.Min(1, idleHours - hour) * 3600);
+            progress?.WriteLine($"  idle hour {hour + 1:0}: idle level {player.Saved.GameData.IdleProgress.CurrentLevel}, {Census.Take(player)}");
         }
 
         Leave(player);
@@ -103,6 +103,9 @@ public sealed class SoakCommand : PlaytestCommand
     /// <summary>What is alive in the game after full collections.</summary>
     public sealed record Census(int Objects, int Listeners, int Routines, int Tweens, int PooledCopies, long Heap)
     {
+        /// <summary>Where the pool keeps the copies it is not lending; they are counted apart.</summary>
+        private const string PoolShelf = "Pool";
+
         public static Census Take(Player player)
         {
             ForgetSounds(player);
@@ -114,7 +117,7 @@ public sealed class SoakCommand : PlaytestCommand
 
             player.World.MakeCurrent();
             return new(
-                player.World.Root.Children.Sum(top => top.SelfAndDescendants(includeInactive: true).Count()),
+                player.World.Root.Children.Where(top => top.Name != PoolShelf).Sum(top => top.SelfAndDescendants(includeInactive: true).Count()),
                 EventSystemServiceStatic.ListenerCount,
                 Scheduler.RoutineCount,
                 Scheduler.TweenCount,
