@@ -98,8 +98,11 @@ public sealed class Monkey(Player player, int seed)
             case < 960:
                 player.Key(Key.Escape);
                 break;
+            case < 970:
+                player.Blur(_random.Next(2) == 0 ? 0 : _random.Between(0.1f, 5));
+                break;
             case < 975:
-                player.Blur();
+                player.Minimise(TimeSpan.FromSeconds(_random.Between(1, 4000)));
                 break;
             case < 990:
                 player.WallClock.Jump(AnyJump());

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Runtime;
 using Gravewall.Engine.Routines;
 using Gravewall.Game.Core;
 using Gravewall.Game.Core.Events;
@@ -29,7 +30,9 @@ public sealed class SoakCommand : PlaytestCommand
     }
 
     /// <summary>Answers the census after the warm-up and at the end, and fails if they differ.</summary>
-    public static (Census AfterWarmUp, Census AtTheEnd) Soak(PlayerSetup setup, double idleHours, int trips, TextWriter? progress = null)
+    /// <param name="settles">Whether the two censuses wait for the runtime to let go of the buffers it keeps for a while.</param>
+    public static (Census AfterWarmUp, Census AtTheEnd) Soak(
+        PlayerSetup setup, double idleHours, int trips, bool settles = false, TextWriter? progress = null)
     {
         using var player = Player.StartAtHome(setup with { Data = Saves.AtLevel(Level) });
         var watch = Stopwatch.StartNew();
@@ -38,7 +41,7 @@ public sealed class SoakCommand : PlaytestCommand
         EnterIdleMode(player);
         player.Wait(WarmingIdleSeconds);
         Leave(player);
-        var afterWarmUp = Census.Take(player);
+        var afterWarmUp = settles ? Census.Settled(player) : Census.Take(player);
         progress?.WriteLine($"After the warm-up ({watch.Elapsed.TotalSeconds:0} s): {afterWarmUp}");
 
         EnterIdleMode(player);
@@ -53,7 +56,7 @@ public sealed class SoakCommand : PlaytestCommand
         for (var trip = 0; trip < trips; trip++)
             Trip(player, trip);
 
-        var atTheEnd = Census.Take(player);
+        var atTheEnd = settles ? Census.Settled(player) : Census.Take(player);
         progress?.WriteLine($"After {trips} trips ({watch.Elapsed.TotalSeconds:0} s): {atTheEnd}");
         return (afterWarmUp, atTheEnd);
     }
@@ -61,7 +64,7 @@ public sealed class SoakCommand : PlaytestCommand
     protected override string Run(ParseResult arguments, PlayerSetup setup)
     {
         var (idleHours, trips) = (arguments.GetValue(_idleHours), arguments.GetValue(_trips));
-        var (before, after) = Soak(setup, idleHours, trips, Console.Out);
+        var (before, after) = Soak(setup, idleHours, trips, settles: true, Console.Out);
         var growth = ((double)after.Heap / before.Heap) - 1;
         var result = FormattableString.Invariant($"the heap moved by {growth:+0.0%;-0.0%}; {before.Differences(after)}");
         return before.IsLike(after) && growth <= MostHeapGrowth ? result : throw new PlaytestException(result);
@@ -106,11 +109,16 @@ public sealed class SoakCommand : PlaytestCommand
         /// <summary>Where the pool keeps the copies it is not lending; they are counted apart.</summary>
         private const string PoolShelf = "Pool";
 
+        private static readonly TimeSpan SettlingStep = TimeSpan.FromSeconds(5);
+        private static readonly TimeSpan SettledAfter = TimeSpan.FromSeconds(45);
+        private static readonly TimeSpan LongestSettling = TimeSpan.FromMinutes(3);
+
         public static Census Take(Player player)
         {
             ForgetSounds(player);
             for (var i = 0; i < 3; i++)
             {
+                GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
                 GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
                 GC.WaitForPendingFinalizers();
             }
@@ -122,7 +130,26 @@ public sealed class SoakCommand : PlaytestCommand
                 Scheduler.RoutineCount,
                 Scheduler.TweenCount,
                 Engine.Assets.Pool.ItemNames.Sum(name => Engine.Assets.Pool.FreeCount(name) + Engine.Assets.Pool.ActiveCount(name)),
-                GC.GetTotalMemory(forceFullCollection: true));
+                // What survived the last full collection: the live objects, without the free space between them.
+                GC.GetGCMemoryInfo(GCKind.FullBlocking).PromotedBytes);
+        }
+
+        /// <summary>
+        /// The runtime keeps spare buffers for half a minute or so of real time after their last use, however few frames
+        /// that is: so the heap is only compared once it has held still for a while.
+        /// </summary>
+        public static Census Settled(Player player)
+        {
+            var (census, still, waited) = (Take(player), TimeSpan.Zero, TimeSpan.Zero);
+            while (still < SettledAfter && waited < LongestSettling)
+            {
+                Thread.Sleep(SettlingStep);
+                var next = Take(player);
+                still = next.Heap == census.Heap ? still + SettlingStep : TimeSpan.Zero;
+                (census, waited) = (next, waited + SettlingStep);
+            }
+
+            return census;
         }
 
         /// <summary>Everything but the heap, which only has to stay within bounds, and the pool, which may fill up.</summary>
