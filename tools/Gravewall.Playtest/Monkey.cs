@@ -34,13 +34,13 @@ public sealed class Monkey(Player player, int seed)
     ];
 
     private readonly Random _random = new(seed);
-    private int _actions;
+    private readonly Tally _tally = new();
 
     /// <summary>
     /// The seed also picks the save to begin with: none, one in the middle of the campaign or one at its end.
-    /// Answers the screens it met.
+    /// Answers what it did and met.
     /// </summary>
-    public static HashSet<EnumHUD> Run(PlayerSetup setup, double minutes)
+    public static Tally Run(PlayerSetup setup, double minutes)
     {
         var data = (setup.Seed % 3) switch
         {
@@ -50,14 +50,13 @@ public sealed class Monkey(Player player, int seed)
         };
         using var player = Player.Start(setup with { Data = data });
         var monkey = new Monkey(player, setup.Seed);
-        HashSet<EnumHUD> met = [];
         player.UntilBooted();
         var nextWalkHome = SecondsBetweenWalksHome;
         while (player.SecondsPlayed < minutes * 60)
         {
             monkey.Act();
             monkey.Check();
-            met.UnionWith(player.OpenScreens);
+            monkey._tally.Screens.UnionWith(player.OpenScreens);
             if (player.SecondsPlayed < nextWalkHome)
                 continue;
 
@@ -68,12 +67,12 @@ public sealed class Monkey(Player player, int seed)
         monkey.WalkHome();
         monkey.Restart(quitsFirst: true);
         monkey.WalkHome();
-        return met;
+        return monkey._tally;
     }
 
     private void Act()
     {
-        _actions++;
+        _tally.Actions++;
         switch (_random.Next(1000))
         {
             case < 600:
@@ -106,6 +105,7 @@ public sealed class Monkey(Player player, int seed)
                 break;
             case < 990:
                 player.WallClock.Jump(AnyJump());
+                _tally.ClockJumps++;
                 break;
             case < 993:
                 // Long enough for a battle to be won or lost, and for idle mode to dim the screen.
@@ -155,7 +155,8 @@ public sealed class Monkey(Player player, int seed)
     /// Steps back as a player would, by Close, Back and Home buttons, the home tab and Escape, until nothing but the
     /// home screen is up; it sits out loading screens and advertisements, and follows the tutorial where it leads.
     /// </summary>
-    public static void WalkHome(Player player)
+    /// <returns>The steps it took.</returns>
+    public static int WalkHome(Player player)
     {
         var (steps, waited) = (0, 0f);
         while (!IsHome(player))
@@ -177,9 +178,15 @@ public sealed class Monkey(Player player, int seed)
             player.Wait(0.5f);
             steps++;
         }
+
+        return steps;
     }
 
-    private void WalkHome() => WalkHome(player);
+    private void WalkHome()
+    {
+        _tally.LongestWalkHome = Math.Max(_tally.LongestWalkHome, WalkHome(player));
+        _tally.WalksHome++;
+    }
 
     /// <summary>The home screen with nothing above it, and the way into battle open unless the tutorial leads elsewhere.</summary>
     private static bool IsHome(Player player) =>
@@ -196,6 +203,8 @@ public sealed class Monkey(Player player, int seed)
     /// </summary>
     private void Restart(bool quitsFirst, TimeSpan away = default)
     {
+        _tally.Restarts++;
+        _tally.Crashes += quitsFirst ? 0 : 1;
         if (quitsFirst)
             player.Quit();
         // Before the first write a crash leaves nothing to come back.
@@ -243,7 +252,7 @@ public sealed class Monkey(Player player, int seed)
                 Require(pieces.Contains(worn), $"{hero.UniqueID} wears {worn}, a piece that is not owned.");
         }
 
-        if (_actions % 25 == 0)
+        if (_tally.Actions % 25 == 0)
             ReadDisk();
     }
 
@@ -251,6 +260,24 @@ public sealed class Monkey(Player player, int seed)
     {
         if (!holds)
             throw new PlaytestException(problem);
+    }
+
+    /// <summary>What a run did, and the screens it met.</summary>
+    public sealed class Tally
+    {
+        public HashSet<EnumHUD> Screens { get; } = [];
+
+        public int Actions { get; set; }
+
+        public int ClockJumps { get; set; }
+
+        public int Restarts { get; set; }
+
+        public int Crashes { get; set; }
+
+        public int WalksHome { get; set; }
+
+        public int LongestWalkHome { get; set; }
     }
 
     /// <summary>What a save must not lose between one launch and the next.</summary>
