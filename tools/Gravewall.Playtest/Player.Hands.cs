@@ -72,11 +72,29 @@ public sealed partial class Player
 
     public void Type(string text) => Send(() => InputQueue.TypeText(text));
 
-    /// <summary>Takes the focus from the window for a frame.</summary>
-    public void Blur()
+    /// <summary>Takes the focus from the window for a frame, or for that many seconds while the game plays on behind.</summary>
+    public void Blur(float seconds = 0)
     {
         Send(() => World.SetFocus(false));
+        Wait(seconds);
         Send(() => World.SetFocus(true));
+    }
+
+    /// <summary>Minimises the window while the wall clock moves on, as a desktop does: the game rests and only hears of it.</summary>
+    public void Minimise(TimeSpan away)
+    {
+        Send(() =>
+        {
+            World.SetFocus(false);
+            World.SetPaused(true);
+        });
+        WallClock.Jump(away);
+        World.Rest((float)away.TotalSeconds);
+        Send(() =>
+        {
+            World.SetPaused(false);
+            World.SetFocus(true);
+        });
     }
 
     private void Send(Action input)

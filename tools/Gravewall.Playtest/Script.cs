@@ -62,7 +62,7 @@ public sealed partial class Script(Player player, TextWriter output)
             ["drag", var x, var y, var toX, var toY] => () => player.Drag(Point(x, y), Point(toX, toY)),
             ["key", var name] => () => player.Key(KeyNamed(name)),
             ["type", var text] => () => player.Type(Unquote(text)),
-            ["blur"] => player.Blur,
+            ["blur"] => () => player.Blur(),
             ["look"] => () => output.WriteLine(player.Look()),
             ["shot", var file] => () => player.Shot(Unquote(file)),
             ["option", var name] => () => player.Option(Unquote(name)),

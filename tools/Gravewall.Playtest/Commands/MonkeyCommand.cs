@@ -20,20 +20,25 @@ public sealed class MonkeyCommand : PlaytestCommand
     {
         var (minutes, seeds) = (arguments.GetValue(_minutes), arguments.GetValue(_seeds));
         var failures = new ConcurrentQueue<string>();
-        var met = new ConcurrentBag<HashSet<EnumHUD>>();
+        var tallies = new ConcurrentBag<Monkey.Tally>();
         Parallel.For(setup.Seed, setup.Seed + seeds, seed =>
         {
             try
             {
-                met.Add(Monkey.Run(setup with { Seed = seed }, minutes));
+                tallies.Add(Monkey.Run(setup with { Seed = seed }, minutes));
             }
-            catch (PlaytestException failure)
+            catch (Exception failure)
             {
-                failures.Enqueue($"Seed {seed}: {failure.Message}");
+                // Whatever goes wrong with one seed is that seed's failure, and the others play on.
+                failures.Enqueue($"Seed {seed}: {(failure is PlaytestException ? failure.Message : failure)}");
             }
         });
+        var unmet = Enum.GetValues<EnumHUD>().Except(tallies.SelectMany(tally => tally.Screens)).ToList();
         return failures.IsEmpty
-            ? $"{seeds} seeds of {minutes} minutes, through {met.SelectMany(screens => screens).Distinct().Count()} screens"
+            ? $"{seeds} seeds of {minutes} minutes: {tallies.Sum(tally => tally.Actions)} actions, {tallies.Sum(tally => tally.ClockJumps)} clock jumps, "
+                + $"{tallies.Sum(tally => tally.Restarts)} restarts ({tallies.Sum(tally => tally.Crashes)} as crashes), "
+                + $"{tallies.Sum(tally => tally.WalksHome)} walks home of at most {tallies.Max(tally => tally.LongestWalkHome)} steps; "
+                + $"through {Enum.GetValues<EnumHUD>().Length - unmet.Count} screens, never met: {string.Join(", ", unmet)}"
             : throw new PlaytestException($"{string.Join('\n', failures)}\n{failures.Count} of {seeds} seeds failed");
     }
 }
