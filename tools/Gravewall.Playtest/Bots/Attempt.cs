@@ -1,0 +1,93 @@
+using Gravewall.Game.Battle;
+using Gravewall.Game.Battle.Zombies;
+
+namespace Gravewall.Playtest.Bots;
+
+/// <summary>One try at a level, as the bot sees it: how long it took, what the wall kept, and the damage the team dealt.</summary>
+public sealed class Attempt(double startedAt)
+{
+    private readonly Dictionary<Zombie, float> _lastHp = [];
+
+    public double StartedAt { get; } = startedAt;
+
+    public bool IsWon { get; private set; }
+
+    public double Seconds { get; private set; }
+
+    public float WallLeft { get; private set; }
+
+    /// <summary>The least share of the wall that stood at any look.</summary>
+    public float LowestWall { get; private set; } = 1;
+
+    public int Stars { get; private set; }
+
+    public double Damage { get; private set; }
+
+    /// <summary>Seconds from the opening to the first hit on a zombie.</summary>
+    public double? FirstHitAfter { get; private set; }
+
+    /// <summary>Adds what the zombies have lost since the last look; one that is gone lost the rest of its hit points.</summary>
+    public void Watch(GamePlayController battle, double now)
+    {
+        LowestWall = Math.Min(LowestWall, battle.CastleHP.Percent);
+        var onRoad = battle.waveController.zombiesOnTheWawe;
+        foreach (var (zombie, hp) in _lastHp.ToList())
+        {
+            if (!onRoad.Contains(zombie))
+            {
+                Hit(hp, now);
+                _lastHp.Remove(zombie);
+            }
+        }
+
+        foreach (var zombie in onRoad)
+        {
+            var hp = Math.Max(0, zombie.health.CurrentHp);
+            if (_lastHp.TryGetValue(zombie, out var before) && before > hp)
+                Hit(before - hp, now);
+            else if (!_lastHp.ContainsKey(zombie) && zombie.health.GetHPWithCoeff() > hp)
+                Hit(zombie.health.GetHPWithCoeff() - hp, now);
+            _lastHp[zombie] = hp;
+        }
+    }
+
+    public Attempt Won(double now, GamePlayController battle)
+    {
+        Watch(battle, now);
+        (IsWon, Seconds, WallLeft, Stars) = (true, now - StartedAt, battle.CastleHP.Percent, battle.GetStar());
+        return this;
+    }
+
+    public Attempt Lost(double now)
+    {
+        Seconds = now - StartedAt;
+        return this;
+    }
+
+    public LevelRecord ToRecord(int level, int attempts, Player player) => new(
+        level, attempts, Seconds, WallLeft, LowestWall, Stars, Seconds > 0 ? Damage / Seconds : 0, player.SavedInventory.TotalGold,
+        FirstHitAfter ?? double.NaN, player.SecondsPlayed, player.WallClock.Now);
+
+    private void Hit(float amount, double now)
+    {
+        if (amount <= 0)
+            return;
+
+        Damage += amount;
+        FirstHitAfter ??= now - StartedAt;
+    }
+}
+
+/// <summary>A won level. Seconds are of the winning attempt; the play time counts from the first launch.</summary>
+public sealed record LevelRecord(
+    int Level, int Attempts, double Seconds, float WallLeft, float LowestWall, int Stars, double TeamDps, long Gold, double FirstHitAfter,
+    double PlayedSeconds, DateTimeOffset Clock)
+{
+    public const string Header = "level,attempts,seconds,wall_left,lowest_wall,stars,team_dps,gold,first_hit,played_hours,day";
+
+    public string ToCsv(DateTimeOffset firstDay) => FormattableString.Invariant(
+        $"{Level},{Attempts},{Seconds:0.0},{WallLeft:0.00},{LowestWall:0.00},{Stars},{TeamDps:0},{Gold},{FirstHitAfter:0.0},{PlayedSeconds / 3600:0.000},{(Clock.Date - firstDay.Date).Days + 1}");
+
+    public override string ToString() => FormattableString.Invariant(
+        $"level {Level,3}  tries {Attempts}  {Seconds,5:0} s  wall {WallLeft,4:P0} (low {LowestWall,4:P0})  {Stars}*  dps {TeamDps,9:0}  gold {Gold,11:N0}  played {PlayedSeconds / 3600,6:0.00} h");
+}

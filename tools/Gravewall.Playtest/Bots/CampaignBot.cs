@@ -1,0 +1,272 @@
+using Gravewall.Game.Data.Save;
+using Gravewall.Game.UI.Framework;
+using Gravewall.Game.UI.Screens.Battle;
+
+namespace Gravewall.Playtest.Bots;
+
+/// <summary>How a bot spends what it earns.</summary>
+public enum BotStyle
+{
+    /// <summary>Upgrades, equips, researches and claims whatever it can.</summary>
+    Ordinary,
+
+    /// <summary>Claims and fights, but never upgrades once the tutorial is over.</summary>
+    Passive,
+}
+
+/// <summary>
+/// Plays the campaign from a first launch as an ordinary player would, with pointer and keys alone: it taps about twice a second,
+/// spends between battles, and plays about 45 minutes a day. It writes a <see cref="LevelRecord"/> for every level it wins.
+/// </summary>
+public sealed class CampaignBot(Player player, BotStyle style, Action<LevelRecord> report)
+{
+    /// <summary>The game's last campaign level.</summary>
+    public const int LastLevel = 360;
+
+    private const float TapSeconds = 0.5f;
+    private const float LongestAttemptSeconds = 600;
+    private const double DaySeconds = 45 * 60;
+
+    /// <summary>Losses in a row on a level after which the bot goes home to spend, and then replays an easier level.</summary>
+    private const int LossesBeforeReplay = 2;
+
+    /// <summary>Losses in a row after which the bot is taken to be stopped for good.</summary>
+    private const int LossesBeforeGivingUp = 12;
+
+    private readonly HomeChores _chores = new(player, style);
+    private double _dayStartedAt;
+
+    public int Days { get; private set; } = 1;
+
+    /// <summary>Why the bot stopped short of the level it was asked for, if it did.</summary>
+    public string? StoppedBecause { get; private set; }
+
+    public int CurrentLevel => player.Saved.GameData.CampaignProgress.CurrentLevel;
+
+    /// <summary>Plays until this level is won, or the bot is stuck.</summary>
+    public void Play(int toLevel)
+    {
+        player.UntilBooted();
+        player.UntilFighting();
+        var level = CurrentLevel;
+        var attempts = 0;
+        var lossesInARow = 0;
+        while (level <= toLevel)
+        {
+            attempts++;
+            var attempt = Fight();
+            if (attempt.IsWon)
+            {
+                report(attempt.ToRecord(level, attempts, player));
+                lossesInARow = attempts = 0;
+                level = CurrentLevel;
+                if (level > toLevel || level > LastLevel)
+                    return;
+                Continue(wantsHome: level % 5 == 1 || IsDayOver() || player.Highlighted is not null);
+                continue;
+            }
+
+            lossesInARow++;
+            if (lossesInARow >= LossesBeforeGivingUp)
+            {
+                StoppedBecause = $"lost level {level} {lossesInARow} times in a row";
+                return;
+            }
+
+            RetryAfterLoss(lossesInARow);
+        }
+    }
+
+    /// <summary>Fights the level that is open until it is won or the wall falls.</summary>
+    private Attempt Fight()
+    {
+        var attempt = new Attempt(player.SecondsPlayed);
+        var battle = player.Battle;
+        var nextArmoury = player.SecondsPlayed + 1;
+        player.Wait(TapSeconds);
+        while (player.SecondsPlayed - attempt.StartedAt < LongestAttemptSeconds)
+        {
+            attempt.Watch(battle, player.SecondsPlayed);
+            var screens = player.OpenScreens;
+            if (screens.Contains(EnumHUD.HUD_COMPLETE_LEVEL_REWWARD))
+                return attempt.Won(player.SecondsPlayed, battle);
+            if (screens.Contains(EnumHUD.HUD_REVIVE_DEFEAT))
+                return attempt.Lost(player.SecondsPlayed);
+
+            if (player.CanTap("REWARDS_OK"))
+                player.Tap("REWARDS_OK");
+            else if (CloseShortfall() || player.FollowTutorial() || player.TryAddHero() || (MaySpend && TryPromote()))
+            {
+            }
+            else if (MaySpend && player.SecondsPlayed >= nextArmoury && battle.IsFighting)
+            {
+                UpgradeWeapons();
+                nextArmoury = player.SecondsPlayed + 20;
+            }
+            else if (!(MaySpend && player.TryUpgradeHero()) && !TryCastAddOn(battle))
+                player.AttackNearestZombie();
+
+            player.Wait(TapSeconds);
+        }
+
+        throw new PlaytestException($"Level {CurrentLevel} did not end in {LongestAttemptSeconds} s.\n{player.Look()}");
+    }
+
+    /// <summary>Before the tutorial is over, every player spends where it points.</summary>
+    private bool MaySpend => style == BotStyle.Ordinary || player.Saved.TutorialData.LastTutorial < 4;
+
+    private void UpgradeWeapons()
+    {
+        if (!player.CanTap("TAB_WEAPONS"))
+            return;
+
+        player.Tap("TAB_WEAPONS");
+        player.Wait(TapSeconds);
+        for (var slot = 1; slot <= 4; slot++)
+        {
+            for (var taps = 0; taps < 10 && player.CanTap($"WeaponSlot{slot}/UpgradeWeapon"); taps++)
+            {
+                player.Tap($"WeaponSlot{slot}/UpgradeWeapon");
+                if (CloseShortfall())
+                    break;
+            }
+        }
+
+        if (player.CanTap("TAB_HEROES"))
+            player.Tap("TAB_HEROES");
+    }
+
+    /// <summary>Sends away the offer that a tap without the price brings up; says whether there was one.</summary>
+    private bool CloseShortfall()
+    {
+        player.Wait(TapSeconds / 5);
+        if (!player.OpenScreens.Contains(EnumHUD.HUD_NOT_ENOUGH))
+            return false;
+
+        player.Tap("HUDNotEnough/Close");
+        player.Wait(TapSeconds);
+        return true;
+    }
+
+    /// <summary>Spends a hero's shards on the next rank, from the button that shows when there are enough.</summary>
+    private bool TryPromote()
+    {
+        if (Enumerable.Range(1, 4).Select(slot => $"HeroSlot{slot}/Promote").FirstOrDefault(player.CanTap) is not { } promote)
+            return false;
+
+        player.Tap(promote);
+        player.Wait(TapSeconds);
+        if (player.CanTap("RankUp"))
+        {
+            player.Tap("RankUp");
+            player.Wait(4);
+        }
+
+        if (player.OpenScreens.Contains(EnumHUD.HUD_SHARD_CHAR))
+            player.Key(Engine.Input.Key.Escape);
+        player.Wait(TapSeconds);
+        return true;
+    }
+
+    /// <summary>Spends an add-on when the wall has taken a beating.</summary>
+    private bool TryCastAddOn(Game.Battle.GamePlayController battle)
+    {
+        if (battle.CastleHP.Percent > 0.6f || !player.CanTap("TAB_ADD_ON"))
+            return false;
+
+        var ready = player.See().All<Game.UI.Screens.Battle.AddOns.AddOnButtonView>()
+            .Where(button => button.IsAvailable && SaveGameHelper.GetAddOnItem(player.Saved, button.AddOnID) is { ItemCount: > 0 })
+            .Select(button => button.AddOnID).FirstOrDefault();
+        if (ready is null)
+            return false;
+
+        player.Tap("TAB_ADD_ON");
+        player.Wait(TapSeconds);
+        if (player.CanTap(ready))
+            player.Tap(ready);
+        player.Wait(TapSeconds);
+        if (player.CanTap("TAB_HEROES"))
+            player.Tap("TAB_HEROES");
+        return true;
+    }
+
+    /// <summary>Goes on from a won level's reward, by way of home when it is time for chores or for the day's end.</summary>
+    private void Continue(bool wantsHome)
+    {
+        // After the guided levels only the way home is open.
+        player.TryUntil(() => player.CanTap("Next") || player.CanTap("HERO_WELCOME") || player.Highlighted is not null, 3);
+        while (player.FollowTutorial())
+            player.Wait(1);
+        if (player.CanTap("HERO_WELCOME"))
+            player.Tap("HERO_WELCOME");
+        if (!wantsHome && player.CanTap("Next"))
+        {
+            player.Tap("Next");
+            player.UntilFighting();
+            return;
+        }
+
+        player.Wait(1);
+        if (player.IsInBattle)
+            player.Tap("Home");
+        GoHomeAndBack();
+    }
+
+    private void RetryAfterLoss(int lossesInARow)
+    {
+        player.Until(() => player.CanTap("SkipRevive") || player.CanTap("Replay"), goal: "the defeat screen");
+        if (player.CanTap("SkipRevive"))
+            player.Tap("SkipRevive");
+        player.Until(() => player.CanTap("Replay"), goal: "the replay button");
+        if (lossesInARow < LossesBeforeReplay && style == BotStyle.Passive)
+        {
+            player.Tap("Replay");
+            player.UntilFighting();
+            return;
+        }
+
+        player.Tap("Home");
+        GoHomeAndBack(replayEarlier: lossesInARow >= LossesBeforeReplay);
+    }
+
+    /// <summary>At home: ends the day if it is over, does the chores, and enters the campaign again.</summary>
+    private void GoHomeAndBack(bool replayEarlier = false)
+    {
+        player.UntilHome(60);
+        if (IsDayOver())
+            SleepTillTomorrow();
+        _chores.Do();
+        if (replayEarlier && CurrentLevel > 1 && _chores.TryReplay(CurrentLevel - 1))
+        {
+            var replay = Fight();
+            if (!replay.IsWon)
+            {
+                player.Until(() => player.CanTap("Replay"), goal: "the replay button");
+                player.Tap("Home");
+            }
+            else
+            {
+                player.Until(() => player.CanTap("Home"), goal: "the way home");
+                player.Tap("Home");
+            }
+
+            player.UntilHome(60);
+        }
+
+        player.Tap("Campaign");
+        player.UntilFighting();
+    }
+
+    private bool IsDayOver() => player.SecondsPlayed - _dayStartedAt > DaySeconds;
+
+    /// <summary>Quits, and comes back the next morning.</summary>
+    private void SleepTillTomorrow()
+    {
+        var played = TimeSpan.FromSeconds(player.SecondsPlayed - _dayStartedAt);
+        player.Restart(away: TimeSpan.FromDays(1) - played);
+        player.UntilBooted();
+        player.UntilHome(60);
+        _dayStartedAt = player.SecondsPlayed;
+        Days++;
+    }
+}
