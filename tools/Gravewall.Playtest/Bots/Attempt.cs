@@ -66,7 +66,15 @@ public sealed class Attempt(double startedAt)
 
     public LevelRecord ToRecord(int level, int attempts, Player player) => new(
         level, attempts, Seconds, WallLeft, LowestWall, Stars, Seconds > 0 ? Damage / Seconds : 0, player.SavedInventory.TotalGold,
-        FirstHitAfter ?? double.NaN, player.SecondsPlayed, player.WallClock.Now);
+        FirstHitAfter ?? double.NaN, player.SecondsPlayed, player.WallClock.Now, Team(player));
+
+    /// <summary>Each fielded hero as id, rank and level, and its gun as id, rank and level.</summary>
+    private static string Team(Player player) => string.Join(' ', player.Saved.GameData.TeamSlots
+        .Select(id => player.SavedInventory.ListHeroData.FirstOrDefault(hero => hero.UniqueID == id))
+        .OfType<Game.Data.Save.HeroData>()
+        .Select(hero => Game.Data.Save.SaveGameHelper.GetEquippedWeapon(hero) is { } gun
+            ? $"{hero.UniqueID}:{hero.Rank}/{hero.Level}+{gun.WeaponID}:{gun.Rank}/{gun.Level}"
+            : $"{hero.UniqueID}:{hero.Rank}/{hero.Level}"));
 
     private void Hit(float amount, double now)
     {
@@ -81,13 +89,13 @@ public sealed class Attempt(double startedAt)
 /// <summary>A won level. Seconds are of the winning attempt; the play time counts from the first launch.</summary>
 public sealed record LevelRecord(
     int Level, int Attempts, double Seconds, float WallLeft, float LowestWall, int Stars, double TeamDps, long Gold, double FirstHitAfter,
-    double PlayedSeconds, DateTimeOffset Clock)
+    double PlayedSeconds, DateTimeOffset Clock, string Team)
 {
-    public const string Header = "level,attempts,seconds,wall_left,lowest_wall,stars,team_dps,gold,first_hit,played_hours,day";
+    public const string Header = "level,attempts,seconds,wall_left,lowest_wall,stars,team_dps,gold,first_hit,played_hours,day,team";
 
     public string ToCsv(DateTimeOffset firstDay) => FormattableString.Invariant(
-        $"{Level},{Attempts},{Seconds:0.0},{WallLeft:0.00},{LowestWall:0.00},{Stars},{TeamDps:0},{Gold},{FirstHitAfter:0.0},{PlayedSeconds / 3600:0.000},{(Clock.Date - firstDay.Date).Days + 1}");
+        $"{Level},{Attempts},{Seconds:0.0},{WallLeft:0.00},{LowestWall:0.00},{Stars},{TeamDps:0},{Gold},{FirstHitAfter:0.0},{PlayedSeconds / 3600:0.000},{(Clock.Date - firstDay.Date).Days + 1},{Team}");
 
     public override string ToString() => FormattableString.Invariant(
-        $"level {Level,3}  tries {Attempts}  {Seconds,5:0} s  wall {WallLeft,4:P0} (low {LowestWall,4:P0})  {Stars}*  dps {TeamDps,9:0}  gold {Gold,11:N0}  played {PlayedSeconds / 3600,6:0.00} h");
+        $"level {Level,3}  tries {Attempts}  {Seconds,5:0} s  wall {WallLeft,4:P0} (low {LowestWall,4:P0})  {Stars}*  dps {TeamDps,9:0}  gold {Gold,11:N0}  played {PlayedSeconds / 3600,6:0.00} h  {Team}");
 }

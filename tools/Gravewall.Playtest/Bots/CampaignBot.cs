@@ -253,6 +253,7 @@ public sealed class CampaignBot(Player player, BotStyle style, Action<LevelRecor
             player.UntilHome(60);
         }
 
+        _chores.BackHome();
         player.Tap("Campaign");
         player.UntilFighting();
     }

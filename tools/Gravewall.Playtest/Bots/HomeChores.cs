@@ -1,5 +1,6 @@
 using Gravewall.Engine.Input;
 using Gravewall.Game.Data.Design;
+using Gravewall.Game.Data.Save;
 using Gravewall.Game.UI.Framework;
 
 namespace Gravewall.Playtest.Bots;
@@ -26,7 +27,10 @@ public sealed class HomeChores(Player player, BotStyle style)
         Visit("HOME_STAR_TRACK", "Free/Claim");
         OpenChests();
         if (style == BotStyle.Ordinary)
+        {
+            RecruitHeroes();
             Research();
+        }
         BackHome();
     }
 
@@ -141,6 +145,38 @@ public sealed class HomeChores(Player player, BotStyle style)
         }
     }
 
+    /// <summary>Buys each hero that is on sale for gold or diamonds and can be paid, from the hero screen.</summary>
+    private void RecruitHeroes()
+    {
+        var due = DesignManager.instance.unlockHeroDesign.UnlockHeroDesignElements
+            .Where(row => row.Available && row.CostType is "GOLD" or "DIAMOND" && row.UnlockLevel <= player.Saved.GameData.CampaignProgress.MaxLevel)
+            .Where(row => player.SavedInventory.ListHeroData.Any(hero => hero.UniqueID == row.HeroId && hero.ItemStatus == ITEM_STATUS.LOCKED))
+            .Where(row => (row.CostType == "GOLD" ? player.SavedInventory.TotalGold : player.SavedInventory.TotalDiamond) >= row.CostValue)
+            .ToList();
+        if (due.Count == 0 || !player.CanTap("TAB_HERO"))
+            return;
+
+        player.OpenEquipment();
+        player.OpenHeroes();
+        foreach (var row in due)
+        {
+            player.Tap(row.HeroId);
+            player.Wait(SettleSeconds / 2);
+            if (!player.CanTap("Unlock"))
+                continue;
+
+            player.Tap("Unlock");
+            player.Wait(SettleSeconds / 2);
+            player.Tap("PopupAskPurchaseHero/RECRUIT_CONFIRM");
+            player.UntilScreen(EnumHUD.HUD_HERO_UNLOCK);
+            player.Wait(SettleSeconds);
+            player.Tap("HERO_WELCOME");
+            player.Wait(SettleSeconds);
+        }
+
+        BackHome();
+    }
+
     /// <summary>Researches while the pills last and the campaign allows.</summary>
     private void Research()
     {
@@ -193,9 +229,14 @@ public sealed class HomeChores(Player player, BotStyle style)
         }
     }
 
+    /// <summary>Waits out an advertisement break, which has no button.</summary>
+    public void SitOutAds() =>
+        player.Until(() => !player.See().All<Game.Services.Ads.Network.AdCard>().Any(), 60, "the end of the advertisement");
+
     /// <summary>Back to the home tab with no popup over it.</summary>
-    private void BackHome()
+    public void BackHome()
     {
+        SitOutAds();
         for (var tries = 0; tries < 10 && !IsHomeClear(); tries++)
         {
             ClearPopups();
