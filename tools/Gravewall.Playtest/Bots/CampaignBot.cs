@@ -1,6 +1,7 @@
 using Gravewall.Game.Data.Save;
 using Gravewall.Game.UI.Framework;
 using Gravewall.Game.UI.Screens.Battle;
+using Gravewall.Game.UI.Screens.Battle.Weapons;
 
 namespace Gravewall.Playtest.Bots;
 
@@ -115,6 +116,7 @@ public sealed class CampaignBot(Player player, BotStyle style, Action<LevelRecor
     /// <summary>Before the tutorial is over, every player spends where it points.</summary>
     private bool MaySpend => style == BotStyle.Ordinary || player.Saved.TutorialData.LastTutorial < 4;
 
+    /// <summary>On the weapon tab: fuses a trio, arms each hero with the strongest spare that beats its gun, and levels the guns.</summary>
     private void UpgradeWeapons()
     {
         if (!player.CanTap("TAB_WEAPONS"))
@@ -122,6 +124,12 @@ public sealed class CampaignBot(Player player, BotStyle style, Action<LevelRecor
 
         player.Tap("TAB_WEAPONS");
         player.Wait(TapSeconds);
+        for (var slot = 1; slot <= 4; slot++)
+        {
+            if (player.Battle.IsFighting && player.CanTap($"WeaponSlot{slot}") && player.Saved.GameData.TeamSlots.ElementAtOrDefault(slot - 1) is { } id && id != "NONE")
+                Rearm($"WeaponSlot{slot}", id);
+        }
+
         for (var slot = 1; slot <= 4; slot++)
         {
             for (var taps = 0; taps < 10 && player.CanTap($"WeaponSlot{slot}/UpgradeWeapon"); taps++)
@@ -134,6 +142,58 @@ public sealed class CampaignBot(Player player, BotStyle style, Action<LevelRecor
 
         if (player.CanTap("TAB_HEROES"))
             player.Tap("TAB_HEROES");
+    }
+
+    private void Rearm(string slot, string heroId)
+    {
+        for (var picks = 0; picks < 4 && player.CanTap(slot) && player.Battle.IsFighting; picks++)
+        {
+            player.Tap(slot);
+            player.Wait(TapSeconds);
+            if (player.See().All<WeaponGridAdapter>().LastOrDefault() is not { } grid)
+                return;
+
+            if (player.CanTap("Fuse") && grid.Data.FirstOrDefault() is { } first
+                && player.SavedInventory.TotalGold >= WeaponPickerList.FusionCost(first._weaponData.Rank))
+            {
+                player.Tap("Fuse");
+                if (player.TryUntil(() => player.CanTap("HUDFusionResult/CONTINUE"), 5))
+                    player.Tap("HUDFusionResult/CONTINUE");
+                player.Wait(TapSeconds);
+                CloseShortfall();
+                ClosePicker();
+                continue;
+            }
+
+            var worn = player.SavedInventory.ListHeroData.FirstOrDefault(hero => hero.UniqueID == heroId) is { } hero
+                ? SaveGameHelper.GetEquippedWeapon(hero)
+                : null;
+            var best = grid.Data.Select((item, index) => (item, index))
+                .Where(entry => !entry.item.isSelected)
+                .MaxBy(entry => Strength(entry.item._weaponData));
+            if (best.item is null || (worn is not null && Strength(best.item._weaponData) <= Strength(worn))
+                || grid.HolderOf(best.index) is not { } holder)
+            {
+                ClosePicker();
+                return;
+            }
+
+            if (player.See().TapPoint(holder.Root) is null)
+                return;
+            player.Tap(holder.Root);
+            player.Wait(TapSeconds);
+            ClosePicker();
+        }
+    }
+
+    /// <summary>Rank first, then damage, as the picker itself orders them.</summary>
+    private static double Strength(WeaponData weapon) => (weapon.Rank * 10000.0) + weapon.FinalPowerData.PercentDmg;
+
+    private void ClosePicker()
+    {
+        if (player.CanTap("WeaponPicker/Outside"))
+            player.Tap("WeaponPicker/Outside");
+        player.Wait(TapSeconds / 2);
     }
 
     /// <summary>Sends away the offer that a tap without the price brings up; says whether there was one.</summary>
