@@ -1,6 +1,7 @@
 using Gravewall.Game.Data.Save;
 using Gravewall.Game.UI.Framework;
 using Gravewall.Game.UI.Screens.Battle;
+using Gravewall.Game.UI.Screens.Battle.Team;
 using Gravewall.Game.UI.Screens.Battle.Weapons;
 
 namespace Gravewall.Playtest.Bots;
@@ -48,7 +49,11 @@ public sealed class CampaignBot(Player player, BotStyle style, Action<LevelRecor
     public void Play(int toLevel)
     {
         player.UntilBooted();
-        player.UntilFighting();
+        player.Until(() => player.IsAtHome || player.IsInBattle, 60, "home or the first battle");
+        if (player.IsAtHome)
+            GoHomeAndBack();
+        else
+            player.UntilFighting();
         var level = CurrentLevel;
         var attempts = 0;
         var lossesInARow = 0;
@@ -157,12 +162,15 @@ public sealed class CampaignBot(Player player, BotStyle style, Action<LevelRecor
                 && player.SavedInventory.TotalGold >= WeaponPickerList.FusionCost(first._weaponData.Rank))
             {
                 player.Tap("Fuse");
-                if (player.TryUntil(() => player.CanTap("HUDFusionResult/CONTINUE"), 5))
+                var hasFused = player.TryUntil(() => player.CanTap("HUDFusionResult/CONTINUE"), 3);
+                if (hasFused)
                     player.Tap("HUDFusionResult/CONTINUE");
                 player.Wait(TapSeconds);
                 CloseShortfall();
                 ClosePicker();
-                continue;
+                if (hasFused)
+                    continue;
+                return;
             }
 
             var worn = player.SavedInventory.ListHeroData.FirstOrDefault(hero => hero.UniqueID == heroId) is { } hero
@@ -178,11 +186,16 @@ public sealed class CampaignBot(Player player, BotStyle style, Action<LevelRecor
                 return;
             }
 
-            if (player.See().TapPoint(holder.Root) is null)
-                return;
-            player.Tap(holder.Root);
-            player.Wait(TapSeconds);
+            var wornBefore = worn?.UniqueID;
+            if (player.See().TapPoint(holder.Root) is not null)
+            {
+                player.Tap(holder.Root);
+                player.Wait(TapSeconds);
+            }
+
             ClosePicker();
+            if (player.SavedInventory.ListHeroData.FirstOrDefault(hero => hero.UniqueID == heroId)?.EquippedWeapon == wornBefore)
+                return;
         }
     }
 
@@ -211,7 +224,9 @@ public sealed class CampaignBot(Player player, BotStyle style, Action<LevelRecor
     /// <summary>Spends a hero's shards on the next rank, from the button that shows when there are enough.</summary>
     private bool TryPromote()
     {
-        if (Enumerable.Range(1, 4).Select(slot => $"HeroSlot{slot}/Promote").FirstOrDefault(player.CanTap) is not { } promote)
+        // The shards are only worth spending once the hero has reached its rank's highest level.
+        if (player.See().All<HeroSlot>().Where(slot => slot.HasHero() && slot.UpgradeButton.IsMaxLevel())
+                .Select(slot => $"{slot.Node.Name}/Promote").FirstOrDefault(player.CanTap) is not { } promote)
             return false;
 
         player.Tap(promote);
@@ -318,13 +333,23 @@ public sealed class CampaignBot(Player player, BotStyle style, Action<LevelRecor
         player.UntilFighting();
     }
 
+    /// <summary>From a won level's reward, back to the home screen with nothing over it.</summary>
+    public void GoHome()
+    {
+        player.TryUntil(() => player.CanTap("Home"), 5);
+        if (player.IsInBattle && player.CanTap("Home"))
+            player.Tap("Home");
+        player.UntilHome(60);
+        _chores.BackHome();
+    }
+
     private bool IsDayOver() => player.SecondsPlayed - _dayStartedAt > DaySeconds;
 
     /// <summary>Quits, and comes back the next morning.</summary>
     private void SleepTillTomorrow()
     {
         var played = TimeSpan.FromSeconds(player.SecondsPlayed - _dayStartedAt);
-        player.Restart(away: TimeSpan.FromDays(1) - played);
+        player.Restart(away: TimeSpan.FromDays(1) - played, reseeds: true);
         player.UntilBooted();
         player.UntilHome(60);
         _dayStartedAt = player.SecondsPlayed;

@@ -189,8 +189,9 @@ public sealed class HomeChores(Player player, BotStyle style)
         for (var step = 0; step < MostClaims && CanAffordResearch() && player.CanTap("Upgrade"); step++)
         {
             player.Tap("Upgrade");
-            player.Wait(SettleSeconds * 3);
-            ClearRewards();
+            if (player.TryUntil(() => player.CanTap("Continue"), 8))
+                player.Tap("Continue");
+            player.Wait(SettleSeconds);
         }
 
         BackHome();
