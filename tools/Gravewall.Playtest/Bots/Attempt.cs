@@ -64,8 +64,8 @@ public sealed class Attempt(double startedAt)
         return this;
     }
 
-    public LevelRecord ToRecord(int level, int attempts, Player player) => new(
-        level, attempts, Seconds, WallLeft, LowestWall, Stars, Seconds > 0 ? Damage / Seconds : 0, player.SavedInventory.TotalGold,
+    public LevelRecord ToRecord(int level, int attempts, int replays, Player player) => new(
+        level, attempts, replays, Seconds, WallLeft, LowestWall, Stars, Seconds > 0 ? Damage / Seconds : 0, player.SavedInventory.TotalGold,
         FirstHitAfter ?? double.NaN, player.SecondsPlayed, player.WallClock.Now, Team(player));
 
     /// <summary>Each fielded hero as id, rank and level, and its gun as id, rank and level.</summary>
@@ -88,14 +88,14 @@ public sealed class Attempt(double startedAt)
 
 /// <summary>A won level. Seconds are of the winning attempt; the play time counts from the first launch.</summary>
 public sealed record LevelRecord(
-    int Level, int Attempts, double Seconds, float WallLeft, float LowestWall, int Stars, double TeamDps, long Gold, double FirstHitAfter,
+    int Level, int Attempts, int Replays, double Seconds, float WallLeft, float LowestWall, int Stars, double TeamDps, long Gold, double FirstHitAfter,
     double PlayedSeconds, DateTimeOffset Clock, string Team)
 {
-    public const string Header = "level,attempts,seconds,wall_left,lowest_wall,stars,team_dps,gold,first_hit,played_hours,day,team";
+    public const string Header = "level,attempts,replays,seconds,wall_left,lowest_wall,stars,team_dps,gold,first_hit,played_hours,day,team";
 
     public string ToCsv(DateTimeOffset firstDay) => FormattableString.Invariant(
-        $"{Level},{Attempts},{Seconds:0.0},{WallLeft:0.00},{LowestWall:0.00},{Stars},{TeamDps:0},{Gold},{FirstHitAfter:0.0},{PlayedSeconds / 3600:0.000},{(Clock.Date - firstDay.Date).Days + 1},{Team}");
+        $"{Level},{Attempts},{Replays},{Seconds:0.0},{WallLeft:0.00},{LowestWall:0.00},{Stars},{TeamDps:0},{Gold},{FirstHitAfter:0.0},{PlayedSeconds / 3600:0.000},{(Clock.Date - firstDay.Date).Days + 1},{Team}");
 
     public override string ToString() => FormattableString.Invariant(
-        $"level {Level,3}  tries {Attempts}  {Seconds,5:0} s  wall {WallLeft,4:P0} (low {LowestWall,4:P0})  {Stars}*  dps {TeamDps,9:0}  gold {Gold,11:N0}  played {PlayedSeconds / 3600,6:0.00} h  {Team}");
+        $"level {Level,3}  tries {Attempts,2}{(Replays > 0 ? $"+{Replays}r" : "   ")}  {Seconds,5:0} s  wall {WallLeft,4:P0} (low {LowestWall,4:P0})  {Stars}*  dps {TeamDps,9:0}  gold {Gold,11:N0}  played {PlayedSeconds / 3600,6:0.00} h  {Team}");
 }

@@ -32,13 +32,16 @@ public sealed class CampaignBot(Player player, BotStyle style, Action<LevelRecor
     /// <summary>Losses in a row on a level after which the bot goes home to spend, and then replays an easier level.</summary>
     private const int LossesBeforeReplay = 2;
 
-    /// <summary>Losses in a row after which the bot is taken to be stopped for good.</summary>
-    private const int LossesBeforeGivingUp = 12;
+    /// <summary>Losses in a row after which the bot is taken to be stopped for good; it replays between them.</summary>
+    private const int LossesBeforeGivingUp = 40;
 
     private readonly HomeChores _chores = new(player, style);
     private double _dayStartedAt;
 
     public int Days { get; private set; } = 1;
+
+    /// <summary>Earlier levels replayed since the last new level was won.</summary>
+    public int Replays { get; private set; }
 
     /// <summary>Why the bot stopped short of the level it was asked for, if it did.</summary>
     public string? StoppedBecause { get; private set; }
@@ -63,8 +66,8 @@ public sealed class CampaignBot(Player player, BotStyle style, Action<LevelRecor
             var attempt = Fight();
             if (attempt.IsWon)
             {
-                report(attempt.ToRecord(level, attempts, player));
-                lossesInARow = attempts = 0;
+                report(attempt.ToRecord(level, attempts, Replays, player));
+                lossesInARow = attempts = Replays = 0;
                 level = CurrentLevel;
                 if (level > toLevel || level > LastLevel)
                     return;
@@ -313,6 +316,7 @@ public sealed class CampaignBot(Player player, BotStyle style, Action<LevelRecor
         _chores.Do();
         if (replayEarlier && CurrentLevel > 1 && _chores.TryReplay(CurrentLevel - 1))
         {
+            Replays++;
             var replay = Fight();
             if (!replay.IsWon)
             {
