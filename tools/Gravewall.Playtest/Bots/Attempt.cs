@@ -23,19 +23,25 @@ public sealed class Attempt(double startedAt)
 
     public double Damage { get; private set; }
 
-    /// <summary>Seconds from the opening to the first hit on a zombie.</summary>
+    /// <summary>Seconds of running battle, without its pauses for lessons, from the opening to the first hit on a zombie.</summary>
     public double? FirstHitAfter { get; private set; }
+
+    private double _runningSeconds;
+    private double _lastLook = startedAt;
 
     /// <summary>Adds what the zombies have lost since the last look; one that is gone lost the rest of its hit points.</summary>
     public void Watch(GamePlayController battle, double now)
     {
+        if (!battle.IsPausedGame)
+            _runningSeconds += now - _lastLook;
+        _lastLook = now;
         LowestWall = Math.Min(LowestWall, battle.CastleHP.Percent);
         var onRoad = battle.waveController.zombiesOnTheWawe;
         foreach (var (zombie, hp) in _lastHp.ToList())
         {
             if (!onRoad.Contains(zombie))
             {
-                Hit(hp, now);
+                Hit(hp);
                 _lastHp.Remove(zombie);
             }
         }
@@ -44,9 +50,9 @@ public sealed class Attempt(double startedAt)
         {
             var hp = Math.Max(0, zombie.health.CurrentHp);
             if (_lastHp.TryGetValue(zombie, out var before) && before > hp)
-                Hit(before - hp, now);
+                Hit(before - hp);
             else if (!_lastHp.ContainsKey(zombie) && zombie.health.GetHPWithCoeff() > hp)
-                Hit(zombie.health.GetHPWithCoeff() - hp, now);
+                Hit(zombie.health.GetHPWithCoeff() - hp);
             _lastHp[zombie] = hp;
         }
     }
@@ -66,7 +72,8 @@ public sealed class Attempt(double startedAt)
 
     public LevelRecord ToRecord(int level, int attempts, int replays, Player player) => new(
         level, attempts, replays, Seconds, WallLeft, LowestWall, Stars, Seconds > 0 ? Damage / Seconds : 0, player.SavedInventory.TotalGold,
-        FirstHitAfter ?? double.NaN, player.SecondsPlayed, player.WallClock.Now, Team(player));
+        FirstHitAfter ?? double.NaN, player.SecondsPlayed, player.WallClock.Now, Team(player),
+        Game.Data.Design.DesignHelper.GetCampaignLevelDesign(level)?.DPSToWin ?? 0);
 
     /// <summary>Each fielded hero as id, rank and level, and its gun as id, rank and level.</summary>
     private static string Team(Player player) => string.Join(' ', player.Saved.GameData.TeamSlots
@@ -76,25 +83,25 @@ public sealed class Attempt(double startedAt)
             ? $"{hero.UniqueID}:{hero.Rank}/{hero.Level}+{gun.WeaponID}:{gun.Rank}/{gun.Level}"
             : $"{hero.UniqueID}:{hero.Rank}/{hero.Level}"));
 
-    private void Hit(float amount, double now)
+    private void Hit(float amount)
     {
         if (amount <= 0)
             return;
 
         Damage += amount;
-        FirstHitAfter ??= now - StartedAt;
+        FirstHitAfter ??= _runningSeconds;
     }
 }
 
 /// <summary>A won level. Seconds are of the winning attempt; the play time counts from the first launch.</summary>
 public sealed record LevelRecord(
     int Level, int Attempts, int Replays, double Seconds, float WallLeft, float LowestWall, int Stars, double TeamDps, long Gold, double FirstHitAfter,
-    double PlayedSeconds, DateTimeOffset Clock, string Team)
+    double PlayedSeconds, DateTimeOffset Clock, string Team, double ParDps = 0)
 {
-    public const string Header = "level,attempts,replays,seconds,wall_left,lowest_wall,stars,team_dps,gold,first_hit,played_hours,day,team";
+    public const string Header = "level,attempts,replays,seconds,wall_left,lowest_wall,stars,team_dps,gold,first_hit,played_hours,day,team,par_dps";
 
     public string ToCsv(DateTimeOffset firstDay) => FormattableString.Invariant(
-        $"{Level},{Attempts},{Replays},{Seconds:0.0},{WallLeft:0.00},{LowestWall:0.00},{Stars},{TeamDps:0},{Gold},{FirstHitAfter:0.0},{PlayedSeconds / 3600:0.000},{(Clock.Date - firstDay.Date).Days + 1},{Team}");
+        $"{Level},{Attempts},{Replays},{Seconds:0.0},{WallLeft:0.00},{LowestWall:0.00},{Stars},{TeamDps:0},{Gold},{FirstHitAfter:0.0},{PlayedSeconds / 3600:0.000},{(Clock.Date - firstDay.Date).Days + 1},{Team},{ParDps:0}");
 
     public override string ToString() => FormattableString.Invariant(
         $"level {Level,3}  tries {Attempts,2}{(Replays > 0 ? $"+{Replays}r" : "   ")}  {Seconds,5:0} s  wall {WallLeft,4:P0} (low {LowestWall,4:P0})  {Stars}*  dps {TeamDps,9:0}  gold {Gold,11:N0}  played {PlayedSeconds / 3600,6:0.00} h  {Team}");
