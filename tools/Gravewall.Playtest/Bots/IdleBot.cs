@@ -4,10 +4,10 @@ using Gravewall.Game.UI.Framework;
 namespace Gravewall.Playtest.Bots;
 
 /// <summary>How far one idle run got, and when it stopped getting further.</summary>
-public sealed record IdleRun(int Run, int HighestLevel, double Minutes, double StalledAfterMinutes, long TokensAtEnd)
+public sealed record IdleRun(int Run, int HighestLevel, int LevelAfterAnHour, double Minutes, double StalledAfterMinutes, long TokensAtEnd)
 {
     public override string ToString() => FormattableString.Invariant(
-        $"run {Run}: idle level {HighestLevel}, last new level after {StalledAfterMinutes:0.0} min of {Minutes:0.0} min, {TokensAtEnd:N0} tokens left");
+        $"run {Run}: idle level {HighestLevel} ({LevelAfterAnHour} after an hour), last new level after {StalledAfterMinutes:0.0} min of {Minutes:0.0} min, {TokensAtEnd:N0} tokens left");
 }
 
 /// <summary>
@@ -48,6 +48,7 @@ public sealed class IdleBot(Player player, HomeChores chores, Action<IdleRun> re
 
         var startedAt = player.SecondsPlayed;
         var (best, bestAt) = (player.Saved.GameData.IdleProgress.CurrentLevel, startedAt);
+        int? afterAnHour = null;
         while ((player.SecondsPlayed - bestAt) / 60 < StallMinutes && (player.SecondsPlayed - startedAt) / 60 < LongestRunMinutes)
         {
             var level = player.Saved.GameData.IdleProgress.CurrentLevel;
@@ -55,12 +56,14 @@ public sealed class IdleBot(Player player, HomeChores chores, Action<IdleRun> re
                 (best, bestAt) = (level, player.SecondsPlayed);
             if (best >= toLevel)
                 break;
+            if (player.SecondsPlayed - startedAt >= 3600)
+                afterAnHour ??= best;
 
             Act();
             player.Wait(TapSeconds);
         }
 
-        return new IdleRun(run, best, (player.SecondsPlayed - startedAt) / 60, (bestAt - startedAt) / 60, player.SavedInventory.TotalToken);
+        return new IdleRun(run, best, afterAnHour ?? best, (player.SecondsPlayed - startedAt) / 60, (bestAt - startedAt) / 60, player.SavedInventory.TotalToken);
     }
 
     private void Act()
