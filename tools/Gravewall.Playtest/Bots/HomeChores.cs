@@ -104,7 +104,7 @@ public sealed class HomeChores(Player player, BotStyle style)
 
     private void ClaimAll(string claim)
     {
-        for (var taps = 0; taps < MostClaims && player.CanTap(claim); taps++)
+        for (var taps = 0; taps < MostClaims && ScrollTo(claim); taps++)
         {
             player.Tap(claim);
             player.Wait(SettleSeconds);
@@ -128,7 +128,7 @@ public sealed class HomeChores(Player player, BotStyle style)
 
     private void OpenWhileHeld(string button, Func<long> keys)
     {
-        for (var opened = 0; opened < MostClaims && keys() > 0 && player.CanTap(button); opened++)
+        for (var opened = 0; opened < MostClaims && keys() > 0 && ScrollTo(button); opened++)
         {
             var before = keys();
             player.Tap(button);
@@ -175,6 +175,24 @@ public sealed class HomeChores(Player player, BotStyle style)
         }
 
         BackHome();
+    }
+
+    /// <summary>Scrolls the screen's lists until the button is in view; false when it is not there or cannot be tapped.</summary>
+    private bool ScrollTo(string button)
+    {
+        if (player.CanTap(button))
+            return true;
+
+        try
+        {
+            player.Reach(button);
+        }
+        catch (PlaytestException)
+        {
+            return false;
+        }
+
+        return player.CanTap(button);
     }
 
     /// <summary>Researches while the pills last and the campaign allows.</summary>

@@ -50,8 +50,9 @@ public sealed class CampaignCommand : PlaytestCommand
                 Curves.Write(folder.FullName, $"seed {setup.Seed}, {style}", records, setup.Clock);
         }
 
+        var owned = player.SavedInventory;
         var summary = FormattableString.Invariant(
-            $"{style} reached level {bot.CurrentLevel} in {player.SecondsPlayed / 3600:0.00} h of play over {bot.Days} days, {watch.Elapsed.TotalMinutes:0.0} min on the clock");
+            $"{style} reached level {bot.CurrentLevel} in {player.SecondsPlayed / 3600:0.00} h of play over {bot.Days} days, {watch.Elapsed.TotalMinutes:0.0} min on the clock; research step {owned.TalentLevel}, {owned.TotalPill:N0} pills, {owned.TotalDiamond:N0} diamonds, {owned.TotalWeaponScroll:N0} scrolls and keys {owned.TotalRareKey}/{owned.TotalLegendaryKey}/{owned.TotalHeroChestKey} left");
         if (failure is not null)
             throw new PlaytestException($"{failure}\n{summary}");
         return bot.StoppedBecause is { } reason ? $"{summary}; stopped: {reason}" : summary;
