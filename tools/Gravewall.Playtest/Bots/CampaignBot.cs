@@ -1,3 +1,4 @@
+using Gravewall.Game.Battle;
 using Gravewall.Game.Data.Save;
 using Gravewall.Game.UI.Framework;
 using Gravewall.Game.UI.Screens.Battle;
@@ -29,6 +30,9 @@ public sealed class CampaignBot(Player player, BotStyle style, Action<LevelRecor
     private const float LongestAttemptSeconds = 600;
     private const double DaySeconds = 45 * 60;
 
+    /// <summary>Seconds of battle between visits to the weapon tab.</summary>
+    private const float ArmourySeconds = 20;
+
     /// <summary>Losses in a row on a level after which the bot goes home to spend, and then replays an easier level.</summary>
     private const int LossesBeforeReplay = 2;
 
@@ -37,6 +41,7 @@ public sealed class CampaignBot(Player player, BotStyle style, Action<LevelRecor
 
     private readonly HomeChores _chores = new(player, style);
     private double _dayStartedAt;
+    private double _nextArmoury;
 
     public int Days { get; private set; } = 1;
 
@@ -91,7 +96,7 @@ public sealed class CampaignBot(Player player, BotStyle style, Action<LevelRecor
     {
         var attempt = new Attempt(player.SecondsPlayed);
         var battle = player.Battle;
-        var nextArmoury = player.SecondsPlayed + 1;
+        _nextArmoury = player.SecondsPlayed + 1;
         player.Wait(TapSeconds);
         while (player.SecondsPlayed - attempt.StartedAt < LongestAttemptSeconds)
         {
@@ -102,23 +107,36 @@ public sealed class CampaignBot(Player player, BotStyle style, Action<LevelRecor
             if (screens.Contains(EnumHUD.HUD_REVIVE_DEFEAT))
                 return attempt.Lost(player.SecondsPlayed);
 
-            if (player.CanTap("REWARDS_OK"))
-                player.Tap("REWARDS_OK");
-            else if (CloseShortfall() || player.FollowTutorial() || player.TryAddHero() || (MaySpend && TryPromote()))
-            {
-            }
-            else if (MaySpend && player.SecondsPlayed >= nextArmoury && battle.IsFighting)
-            {
-                UpgradeWeapons();
-                nextArmoury = player.SecondsPlayed + 20;
-            }
-            else if (!(MaySpend && player.TryUpgradeHero()) && !TryCastAddOn(battle))
-                player.AttackNearestZombie();
-
+            Act(battle);
             player.Wait(TapSeconds);
         }
 
         throw new PlaytestException($"Level {CurrentLevel} did not end in {LongestAttemptSeconds} s.\n{player.Look()}");
+    }
+
+    /// <summary>One thing a tap's worth: what is in the way first, then spending, and otherwise a shot.</summary>
+    private void Act(GamePlayController battle)
+    {
+        if (player.CanTap("REWARDS_OK"))
+        {
+            player.Tap("REWARDS_OK");
+            return;
+        }
+
+        if (CloseShortfall() || player.FollowTutorial() || player.TryAddHero() || (MaySpend && TryPromote()))
+            return;
+
+        if (MaySpend && player.SecondsPlayed >= _nextArmoury && battle.IsFighting)
+        {
+            UpgradeWeapons();
+            _nextArmoury = player.SecondsPlayed + ArmourySeconds;
+            return;
+        }
+
+        if ((MaySpend && player.TryUpgradeHero()) || TryCastAddOn(battle))
+            return;
+
+        player.AttackNearestZombie();
     }
 
     /// <summary>Before the tutorial is over, every player spends where it points.</summary>
@@ -247,7 +265,7 @@ public sealed class CampaignBot(Player player, BotStyle style, Action<LevelRecor
     }
 
     /// <summary>Spends an add-on when the wall has taken a beating.</summary>
-    private bool TryCastAddOn(Game.Battle.GamePlayController battle)
+    private bool TryCastAddOn(GamePlayController battle)
     {
         if (battle.CastleHP.Percent > 0.6f || !player.CanTap("TAB_ADD_ON"))
             return false;
