@@ -42,7 +42,7 @@ public sealed partial class Player
         throw Failure("The level did not end.");
     }
 
-    private bool TryAddHero()
+    internal bool TryAddHero()
     {
         if (!SaveGameHelper.HasAvailableHero() || !CanTap("AddHero"))
             return false;
@@ -52,7 +52,7 @@ public sealed partial class Player
         return true;
     }
 
-    private bool TryUpgradeHero()
+    internal bool TryUpgradeHero()
     {
         var cheapest = See().All<HeroSlot>().Where(slot => slot.HasHero() && !slot.UpgradeButton.IsMaxLevel())
             .MinBy(slot => slot.UpgradeButton.Price);
@@ -64,7 +64,7 @@ public sealed partial class Player
     }
 
     /// <summary>Drags a ready ultimate onto it once it is halfway down the road, and otherwise shoots.</summary>
-    private void AttackNearestZombie()
+    internal void AttackNearestZombie()
     {
         if (Battle.waveController.zombiesOnTheWawe.MaxBy(zombie => zombie.Node.Position.X) is not { } nearest)
             return;

@@ -21,10 +21,11 @@ public sealed partial class Player : IDisposable
     private readonly PlayerSetup _setup;
     private readonly Func<Host, World> _makeWorld;
     private readonly List<string> _faults = [];
+    private int _launchSeed;
 
     private Player(PlayerSetup setup, Func<Host, World> makeWorld)
     {
-        (_setup, _makeWorld) = (setup, makeWorld);
+        (_setup, _makeWorld, _launchSeed) = (setup, makeWorld, setup.Seed);
         WallClock = new SimulatedClock(setup.Clock, setup.Zone);
         World = Launch();
     }
@@ -109,14 +110,19 @@ public sealed partial class Player : IDisposable
         ThrowOnFaults();
     }
 
-    /// <summary>Launches the game again on the same data, after quitting or, as a crash would, without.</summary>
-    public void Restart(TimeSpan away = default, bool quitsFirst = true)
+    /// <summary>
+    /// Launches the game again on the same data, after quitting or, as a crash would, without. A launch that
+    /// <paramref name="reseeds"/> draws other random numbers than the last one, as a real one does, so that the ids it makes are new.
+    /// </summary>
+    public void Restart(TimeSpan away = default, bool quitsFirst = true, bool reseeds = false)
     {
         if (quitsFirst)
             Quit();
         CloseWindow();
         World.Dispose();
         WallClock.Jump(away);
+        if (reseeds)
+            _launchSeed++;
         World = Launch();
     }
 
@@ -133,7 +139,7 @@ public sealed partial class Player : IDisposable
     private World Launch() => _makeWorld(_setup.AdjustHost(new Host
     {
         Time = WallClock,
-        Seed = _setup.Seed,
+        Seed = _launchSeed,
         Content = Content,
         Data = Data,
         OpenUrl = OpenedUrls.Add,

@@ -1,0 +1,380 @@
+using Gravewall.Game.Battle;
+using Gravewall.Game.Data.Save;
+using Gravewall.Game.UI.Framework;
+using Gravewall.Game.UI.Screens.Battle;
+using Gravewall.Game.UI.Screens.Battle.Team;
+using Gravewall.Game.UI.Screens.Battle.Weapons;
+
+namespace Gravewall.Playtest.Bots;
+
+/// <summary>How a bot spends what it earns.</summary>
+public enum BotStyle
+{
+    /// <summary>Upgrades, equips, researches and claims whatever it can.</summary>
+    Ordinary,
+
+    /// <summary>Claims and fights, but never upgrades once the tutorial is over.</summary>
+    Passive,
+}
+
+/// <summary>
+/// Plays the campaign from a first launch as an ordinary player would, with pointer and keys alone: it taps about twice a second,
+/// spends between battles, and plays about 45 minutes a day. It writes a <see cref="LevelRecord"/> for every level it wins.
+/// </summary>
+public sealed class CampaignBot(Player player, BotStyle style, Action<LevelRecord> report)
+{
+    /// <summary>The game's last campaign level.</summary>
+    public const int LastLevel = 360;
+
+    private const float TapSeconds = 0.5f;
+    private const float LongestAttemptSeconds = 600;
+    private const double DaySeconds = 45 * 60;
+
+    /// <summary>Seconds of battle between visits to the weapon tab.</summary>
+    private const float ArmourySeconds = 20;
+
+    /// <summary>Losses in a row on a level after which the bot goes home to spend, and then replays an easier level.</summary>
+    private const int LossesBeforeReplay = 2;
+
+    /// <summary>Losses in a row after which the bot is taken to be stopped for good; it replays between them.</summary>
+    private const int LossesBeforeGivingUp = 40;
+
+    private readonly HomeChores _chores = new(player, style);
+    private double _dayStartedAt;
+    private double _nextArmoury;
+
+    public int Days { get; private set; } = 1;
+
+    /// <summary>Earlier levels replayed since the last new level was won.</summary>
+    public int Replays { get; private set; }
+
+    /// <summary>Why the bot stopped short of the level it was asked for, if it did.</summary>
+    public string? StoppedBecause { get; private set; }
+
+    public int CurrentLevel => player.Saved.GameData.CampaignProgress.CurrentLevel;
+
+    /// <summary>Plays until this level is won, or the bot is stuck.</summary>
+    public void Play(int toLevel)
+    {
+        player.UntilBooted();
+        player.Until(() => player.IsAtHome || player.IsInBattle, 60, "home or the first battle");
+        if (player.IsAtHome)
+            GoHomeAndBack();
+        else
+            player.UntilFighting();
+        var level = CurrentLevel;
+        var attempts = 0;
+        var lossesInARow = 0;
+        while (level <= toLevel)
+        {
+            attempts++;
+            var attempt = Fight();
+            if (attempt.IsWon)
+            {
+                report(attempt.ToRecord(level, attempts, Replays, player));
+                lossesInARow = attempts = Replays = 0;
+                level = CurrentLevel;
+                if (level > toLevel || level > LastLevel)
+                    return;
+                Continue(wantsHome: level % 5 == 1 || IsDayOver() || player.Highlighted is not null);
+                continue;
+            }
+
+            lossesInARow++;
+            if (lossesInARow >= LossesBeforeGivingUp)
+            {
+                StoppedBecause = $"lost level {level} {lossesInARow} times in a row";
+                return;
+            }
+
+            RetryAfterLoss(lossesInARow);
+        }
+    }
+
+    /// <summary>Fights the level that is open until it is won or the wall falls.</summary>
+    private Attempt Fight()
+    {
+        var attempt = new Attempt(player.SecondsPlayed);
+        var battle = player.Battle;
+        _nextArmoury = player.SecondsPlayed + 1;
+        player.Wait(TapSeconds);
+        while (player.SecondsPlayed - attempt.StartedAt < LongestAttemptSeconds)
+        {
+            attempt.Watch(battle, player.SecondsPlayed);
+            var screens = player.OpenScreens;
+            if (screens.Contains(EnumHUD.HUD_COMPLETE_LEVEL_REWWARD))
+                return attempt.Won(player.SecondsPlayed, battle);
+            if (screens.Contains(EnumHUD.HUD_REVIVE_DEFEAT))
+                return attempt.Lost(player.SecondsPlayed);
+
+            Act(battle);
+            player.Wait(TapSeconds);
+        }
+
+        throw new PlaytestException($"Level {CurrentLevel} did not end in {LongestAttemptSeconds} s.\n{player.Look()}");
+    }
+
+    /// <summary>One thing a tap's worth: what is in the way first, then spending, and otherwise a shot.</summary>
+    private void Act(GamePlayController battle)
+    {
+        if (player.CanTap("REWARDS_OK"))
+        {
+            player.Tap("REWARDS_OK");
+            return;
+        }
+
+        if (CloseShortfall() || player.FollowTutorial() || player.TryAddHero() || (MaySpend && TryPromote()))
+            return;
+
+        if (MaySpend && player.SecondsPlayed >= _nextArmoury && battle.IsFighting)
+        {
+            UpgradeWeapons();
+            _nextArmoury = player.SecondsPlayed + ArmourySeconds;
+            return;
+        }
+
+        if ((MaySpend && player.TryUpgradeHero()) || TryCastAddOn(battle))
+            return;
+
+        player.AttackNearestZombie();
+    }
+
+    /// <summary>Before the tutorial is over, every player spends where it points.</summary>
+    private bool MaySpend => style == BotStyle.Ordinary || player.Saved.TutorialData.LastTutorial < 4;
+
+    /// <summary>On the weapon tab: fuses a trio, arms each hero with the strongest spare that beats its gun, and levels the guns.</summary>
+    private void UpgradeWeapons()
+    {
+        if (!player.CanTap("TAB_WEAPONS"))
+            return;
+
+        player.Tap("TAB_WEAPONS");
+        player.Wait(TapSeconds);
+        for (var slot = 1; slot <= 4; slot++)
+        {
+            if (player.Battle.IsFighting && player.CanTap($"WeaponSlot{slot}") && player.Saved.GameData.TeamSlots.ElementAtOrDefault(slot - 1) is { } id && id != "NONE")
+                Rearm($"WeaponSlot{slot}", id);
+        }
+
+        for (var slot = 1; slot <= 4; slot++)
+        {
+            for (var taps = 0; taps < 10 && player.CanTap($"WeaponSlot{slot}/UpgradeWeapon"); taps++)
+            {
+                player.Tap($"WeaponSlot{slot}/UpgradeWeapon");
+                if (CloseShortfall())
+                    break;
+            }
+        }
+
+        if (player.CanTap("TAB_HEROES"))
+            player.Tap("TAB_HEROES");
+    }
+
+    private void Rearm(string slot, string heroId)
+    {
+        for (var picks = 0; picks < 4 && player.CanTap(slot) && player.Battle.IsFighting; picks++)
+        {
+            player.Tap(slot);
+            player.Wait(TapSeconds);
+            if (player.See().All<WeaponGridAdapter>().LastOrDefault() is not { } grid)
+                return;
+
+            if (player.CanTap("Fuse") && grid.Data.FirstOrDefault() is { } first
+                && player.SavedInventory.TotalGold >= WeaponPickerList.FusionCost(first._weaponData.Rank))
+            {
+                player.Tap("Fuse");
+                var hasFused = player.TryUntil(() => player.CanTap("HUDFusionResult/CONTINUE"), 3);
+                if (hasFused)
+                    player.Tap("HUDFusionResult/CONTINUE");
+                player.Wait(TapSeconds);
+                CloseShortfall();
+                ClosePicker();
+                if (hasFused)
+                    continue;
+                return;
+            }
+
+            var worn = player.SavedInventory.ListHeroData.FirstOrDefault(hero => hero.UniqueID == heroId) is { } hero
+                ? SaveGameHelper.GetEquippedWeapon(hero)
+                : null;
+            var best = grid.Data.Select((item, index) => (item, index))
+                .Where(entry => !entry.item.isSelected)
+                .MaxBy(entry => Strength(entry.item._weaponData));
+            if (best.item is null || (worn is not null && Strength(best.item._weaponData) <= Strength(worn))
+                || grid.HolderOf(best.index) is not { } holder)
+            {
+                ClosePicker();
+                return;
+            }
+
+            var wornBefore = worn?.UniqueID;
+            if (player.See().TapPoint(holder.Root) is not null)
+            {
+                player.Tap(holder.Root);
+                player.Wait(TapSeconds);
+            }
+
+            ClosePicker();
+            if (player.SavedInventory.ListHeroData.FirstOrDefault(hero => hero.UniqueID == heroId)?.EquippedWeapon == wornBefore)
+                return;
+        }
+    }
+
+    /// <summary>Rank first, then damage, as the picker itself orders them.</summary>
+    private static double Strength(WeaponData weapon) => (weapon.Rank * 10000.0) + weapon.FinalPowerData.PercentDmg;
+
+    private void ClosePicker()
+    {
+        if (player.CanTap("WeaponPicker/Outside"))
+            player.Tap("WeaponPicker/Outside");
+        player.Wait(TapSeconds / 2);
+    }
+
+    /// <summary>Sends away the offer that a tap without the price brings up; says whether there was one.</summary>
+    private bool CloseShortfall()
+    {
+        player.Wait(TapSeconds / 5);
+        if (!player.OpenScreens.Contains(EnumHUD.HUD_NOT_ENOUGH))
+            return false;
+
+        player.Tap("HUDNotEnough/Close");
+        player.Wait(TapSeconds);
+        return true;
+    }
+
+    /// <summary>Spends a hero's shards on the next rank, from the button that shows when there are enough.</summary>
+    private bool TryPromote()
+    {
+        // The shards are only worth spending once the hero has reached its rank's highest level.
+        if (player.See().All<HeroSlot>().Where(slot => slot.HasHero() && slot.UpgradeButton.IsMaxLevel())
+                .Select(slot => $"{slot.Node.Name}/Promote").FirstOrDefault(player.CanTap) is not { } promote)
+            return false;
+
+        player.Tap(promote);
+        player.Wait(TapSeconds);
+        if (player.CanTap("RankUp"))
+        {
+            player.Tap("RankUp");
+            player.Wait(4);
+        }
+
+        if (player.OpenScreens.Contains(EnumHUD.HUD_SHARD_CHAR))
+            player.Key(Engine.Input.Key.Escape);
+        player.Wait(TapSeconds);
+        return true;
+    }
+
+    /// <summary>Spends an add-on when the wall has taken a beating.</summary>
+    private bool TryCastAddOn(GamePlayController battle)
+    {
+        if (battle.CastleHP.Percent > 0.6f || !player.CanTap("TAB_ADD_ON"))
+            return false;
+
+        var ready = player.See().All<Game.UI.Screens.Battle.AddOns.AddOnButtonView>()
+            .Where(button => button.IsAvailable && SaveGameHelper.GetAddOnItem(player.Saved, button.AddOnID) is { ItemCount: > 0 })
+            .Select(button => button.AddOnID).FirstOrDefault();
+        if (ready is null)
+            return false;
+
+        player.Tap("TAB_ADD_ON");
+        player.Wait(TapSeconds);
+        if (player.CanTap(ready))
+            player.Tap(ready);
+        player.Wait(TapSeconds);
+        if (player.CanTap("TAB_HEROES"))
+            player.Tap("TAB_HEROES");
+        return true;
+    }
+
+    /// <summary>Goes on from a won level's reward, by way of home when it is time for chores or for the day's end.</summary>
+    private void Continue(bool wantsHome)
+    {
+        // After the guided levels only the way home is open.
+        player.TryUntil(() => player.CanTap("Next") || player.CanTap("HERO_WELCOME") || player.Highlighted is not null, 3);
+        while (player.FollowTutorial())
+            player.Wait(1);
+        if (player.CanTap("HERO_WELCOME"))
+            player.Tap("HERO_WELCOME");
+        if (!wantsHome && player.CanTap("Next"))
+        {
+            player.Tap("Next");
+            player.UntilFighting();
+            return;
+        }
+
+        player.Wait(1);
+        if (player.IsInBattle)
+            player.Tap("Home");
+        GoHomeAndBack();
+    }
+
+    private void RetryAfterLoss(int lossesInARow)
+    {
+        player.Until(() => player.CanTap("SkipRevive") || player.CanTap("Replay"), goal: "the defeat screen");
+        if (player.CanTap("SkipRevive"))
+            player.Tap("SkipRevive");
+        player.Until(() => player.CanTap("Replay"), goal: "the replay button");
+        if (lossesInARow < LossesBeforeReplay && style == BotStyle.Passive)
+        {
+            player.Tap("Replay");
+            player.UntilFighting();
+            return;
+        }
+
+        player.Tap("Home");
+        GoHomeAndBack(replayEarlier: lossesInARow >= LossesBeforeReplay);
+    }
+
+    /// <summary>At home: ends the day if it is over, does the chores, and enters the campaign again.</summary>
+    private void GoHomeAndBack(bool replayEarlier = false)
+    {
+        player.UntilHome(60);
+        if (IsDayOver())
+            SleepTillTomorrow();
+        _chores.Do();
+        if (replayEarlier && CurrentLevel > 1 && _chores.TryReplay(CurrentLevel - 1))
+        {
+            Replays++;
+            var replay = Fight();
+            if (!replay.IsWon)
+            {
+                player.Until(() => player.CanTap("Replay"), goal: "the replay button");
+                player.Tap("Home");
+            }
+            else
+            {
+                player.Until(() => player.CanTap("Home"), goal: "the way home");
+                player.Tap("Home");
+            }
+
+            player.UntilHome(60);
+        }
+
+        _chores.BackHome();
+        player.Tap("Campaign");
+        player.UntilFighting();
+    }
+
+    /// <summary>From a won level's reward, back to the home screen with nothing over it.</summary>
+    public void GoHome()
+    {
+        player.TryUntil(() => player.CanTap("Home"), 5);
+        if (player.IsInBattle && player.CanTap("Home"))
+            player.Tap("Home");
+        player.UntilHome(60);
+        _chores.BackHome();
+    }
+
+    private bool IsDayOver() => player.SecondsPlayed - _dayStartedAt > DaySeconds;
+
+    /// <summary>Quits, and comes back the next morning.</summary>
+    private void SleepTillTomorrow()
+    {
+        var played = TimeSpan.FromSeconds(player.SecondsPlayed - _dayStartedAt);
+        player.Restart(away: TimeSpan.FromDays(1) - played, reseeds: true);
+        player.UntilBooted();
+        player.UntilHome(60);
+        _dayStartedAt = player.SecondsPlayed;
+        Days++;
+    }
+}
