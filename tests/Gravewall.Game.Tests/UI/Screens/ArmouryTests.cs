@@ -8,6 +8,8 @@ using Gravewall.Game.Data.Save;
 using Gravewall.Game.UI.Framework;
 using Gravewall.Game.UI.Screens.Battle.Weapons;
 using Gravewall.Game.UI.Screens.Equipment;
+using Gravewall.Game.UI.Screens.Fusion;
+using Gravewall.Game.UI.Widgets.Equipment;
 using Gravewall.Playtest;
 
 namespace Gravewall.Game.Tests.UI.Screens;
@@ -315,6 +317,107 @@ public sealed class ArmouryTests
         Assert.DoesNotContain(EnumHUD.HUD_FUSION_RESULT, player.OpenScreens);
         Assert.False(GamePlayController.instance!.IsPausedGame);
         Assert.Equal(1, player.Saved.MissionManagerData.Weekly.MissionDatas.First(mission => mission.Id == "WEEKLY_FUSION").CurrentStep);
+    }
+
+    [Fact]
+    public void The_fusion_screen_refuses_a_top_rank_base_what_cannot_join_the_base_and_a_short_purse()
+    {
+        using var player = AtEquipment(save =>
+        {
+            DismantleSpares(save);
+            Saves.AddSpare(save, "PISTOL_01", rank: GameConstant.MAXIMUM_RANK);
+            Array.ForEach([1, 2, 3], _ => Saves.AddSpare(save, Rifle, rank: 2));
+            Saves.AddSpare(save, "SHOTGUN_01", rank: 2);
+            var worn = SaveGameHelper.GetEquippedWeapon(Hero(save, "HERO_1"))!;
+            (worn.WeaponID, worn.Rank) = (Rifle, 2);
+            save.Inventory.TotalGold = 0;
+        });
+        var worn = SaveGameHelper.GetEquippedWeapon(Hero(player.Saved, "HERO_1"))!;
+        var (rifles, shotgun) = (player.Spares(Rifle), player.Spares("SHOTGUN_01")[0]);
+        player.OpenFusion();
+
+        player.TapInFusion(player.Spares("PISTOL_01")[0]);
+        player.UntilText(LocalizeController.GetText(LOCALIZE_ID_PREF.EQUIP_MAX_RANK), timeout: 1);
+        player.TapInFusion(rifles[0]);
+        // Once a base is chosen, what cannot join it is locked, so neither notice is ever needed.
+        player.TapInFusion(worn);
+        player.TapInFusion(shotgun);
+        player.Wait(0.5f);
+        Assert.DoesNotContain(EnumHUD.HUD_NOTIFY, player.OpenScreens);
+        Assert.False(player.CanTap("FUSION_START"));
+
+        player.TapInFusion(rifles[1]);
+        player.TapInFusion(rifles[2]);
+        player.Wait(0.5f);
+        player.Tap("FUSION_START");
+        player.UntilScreen(EnumHUD.HUD_NOT_ENOUGH, timeout: 1);
+        Assert.Equal(3, player.Spares(Rifle).Count);
+        Assert.Equal((2, 0L), (rifles[0].Rank, player.SavedInventory.TotalGold));
+    }
+
+    [Fact]
+    public void The_last_level_of_a_piece_trades_the_upgrade_for_the_fusion_hint()
+    {
+        var maxLevel = 0;
+        using var player = AtEquipment(save =>
+            Saves.AddSpare(save, Rifle, level: (maxLevel = (int)DesignHelper.GetWeaponDesign(Rifle, 1, 1)!.MaxLevel) - 1));
+        var piece = player.Spares(Rifle)[0];
+        player.TapInInventory(piece);
+
+        player.Tap("Upgrade");
+        player.Wait(2);
+
+        Assert.Equal(maxLevel, piece.Level);
+        Assert.False(player.CanTap("Upgrade"));
+        Assert.DoesNotContain(player.See().All<UpgradableAttributeUI>(), row => row.Bonus != 0);
+        player.Tap(LOCALIZE_ID_PREF.MAX_LV);
+        player.UntilText(LocalizeController.GetText(LOCALIZE_ID_PREF.FUSION_TO_UP_LV), timeout: 1);
+    }
+
+    [Fact]
+    public void A_worn_base_is_fused_where_it_is_worn()
+    {
+        using var player = AtEquipment(save =>
+        {
+            var worn = SaveGameHelper.GetEquippedWeapon(Hero(save, "HERO_1"))!;
+            Array.ForEach([1, 2], _ => Saves.AddSpare(save, worn.WeaponID, worn.Rank));
+        });
+        var worn = SaveGameHelper.GetEquippedWeapon(Hero(player.Saved, "HERO_1"))!;
+        var (rank, materials) = (worn.Rank, player.Spares(worn.WeaponID).FindAll(piece => piece.Rank == worn.Rank));
+        player.OpenFusion();
+
+        player.TapInFusion(worn);
+        materials.Take(DesignManager.instance.fusionDesign.FusionElements[rank - 1].Quantity).ToList().ForEach(player.TapInFusion);
+        player.Tap("FUSION_START");
+        player.UntilScreen(EnumHUD.HUD_FUSION_RESULT);
+
+        var saved = Hero(player.SavedOnDisk!, "HERO_1");
+        Assert.Equal(worn.UniqueID, saved.EquippedWeapon);
+        Assert.Equal(rank + 1, player.SavedOnDisk!.Inventory.ListWeaponData.First(piece => piece.UniqueID == worn.UniqueID).Rank);
+    }
+
+    [Fact]
+    public void Paging_wraps_both_ways_and_an_equip_goes_to_the_hero_whose_dot_was_tapped()
+    {
+        using var player = AtEquipment(save => Saves.AddSpare(save, Rifle, rank: 3));
+        var panel = player.Find<HeroEquipInfoUI>();
+        var first = panel.CurrentHero;
+
+        player.Tap("PrevHero");
+        var last = panel.CurrentHero;
+        Assert.NotEqual(first.UniqueID, last.UniqueID);
+        player.Tap("NextHero");
+        Assert.Equal(first.UniqueID, panel.CurrentHero.UniqueID);
+
+        player.Tap("Dot1");
+        var second = panel.CurrentHero;
+        var piece = player.Spares(Rifle)[0];
+        player.TapInInventory(piece);
+        player.Tap("EQUIP_WEAR");
+        player.Wait(0.5f);
+
+        Assert.NotEqual(first.UniqueID, second.UniqueID);
+        Assert.Equal(piece.UniqueID, Hero(player.SavedOnDisk!, second.UniqueID).EquippedWeapon);
     }
 
     /// <summary>The grid's pieces in order, the badged ones first, and how many carry the badge of a new piece.</summary>

@@ -32,6 +32,9 @@ public sealed class BattleHudRoute : TourRoute
         player.Tap("WeaponSlot1");
         yield return "weapon-picker";
         player.Key(Key.Escape);
+        player.Tap("WeaponSlot4");
+        yield return "weapon-picker-at-the-edge";
+        player.Key(Key.Escape);
 
         player.OpenAirDrop();
         yield return "air-drop";

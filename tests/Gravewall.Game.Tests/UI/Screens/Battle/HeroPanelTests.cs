@@ -1,9 +1,11 @@
 using Gravewall.Game.Battle.Units.Heroes;
 using Gravewall.Game.Core;
 using Gravewall.Game.Core.Constants;
+using Gravewall.Game.Core.Localisation;
 using Gravewall.Game.Data.Design;
 using Gravewall.Game.Data.Save;
 using Gravewall.Game.Economy;
+using Gravewall.Game.UI.Framework;
 using Gravewall.Game.UI.Screens.Battle;
 using Gravewall.Game.UI.Screens.Battle.Team;
 using Gravewall.Playtest;
@@ -97,6 +99,29 @@ public sealed class HeroPanelTests
         player.Until(() => player.CanTap("ULTI_STUN_BOMB"), timeout: 2);
         Assert.Equal(("HERO_2", ITEM_STATUS.CHOOSING), (player.Saved.GameData.TeamSlots[1], Hero(player, "HERO_2").ItemStatus));
         Assert.True(player.CanTap("HeroSlot4/RemoveHero"));
+    }
+
+    [Fact]
+    public void The_picker_puts_free_heroes_first_shows_the_locked_from_their_level_and_never_seats_a_locked_one()
+    {
+        using var player = Player.StartInBattle(Saves.AtLevel(1, save =>
+        {
+            save.GameData.TeamSlots.Clear();
+            save.GameData.TeamSlots.AddRange(["HERO_1", GameConstant.NONE, GameConstant.NONE, GameConstant.NONE]);
+            SaveGameHelper.GetHeroData(save, "HERO_3")!.ItemStatus = ITEM_STATUS.AVAILABLE;
+        }));
+
+        player.Tap("HeroSlot2/AddHero");
+
+        // HERO_3 is shown before its level because it is free to join; HERO_4 only from level 7.
+        // HERO_2 joins by level alone, so it has no price.
+        Assert.Equal(["HERO_3", "HERO_2"], player.See().All<ChangeTeamHeroButton>().Select(cell => cell.HeroData?.UniqueID));
+        Assert.True(player.Sees(LocalizeController.GetText("HUD_LEVEL", 2)));
+        Assert.False(player.CanTap("HUD_RECRUIT"));
+
+        player.Tap("HeroPicker/HERO_2");
+        player.UntilScreen(EnumHUD.HUD_PURCHASE_HERO_INGAME);
+        Assert.Equal(GameConstant.NONE, player.Saved.GameData.TeamSlots[1]);
     }
 
     [Fact]
