@@ -1,4 +1,5 @@
 using Gravewall.Art.Characters.Zombies;
+using Gravewall.Game.Battle.Map;
 
 namespace Gravewall.Game.Battle.Zombies;
 
@@ -70,7 +71,7 @@ public partial class Zombie
         (weapon, motor) = (NewWeapon(), new Motor());
         Launcher = NewLauncher is null ? null : Mount(NewLauncher());
         return new Node("", _rotTransform, NewHitBox(), hitMarker, _fxMarker, FootMarker, StrikeMarker, bar, Launcher)
-            .With(weapon, motor, goToWallBeh = new(motor, _rotTransform), gotoHell = new(), runBeh = new());
+            .With(weapon, motor, goToWallBeh = new(motor, _rotTransform), gotoHell = new(), runBeh = new(), new Faction(FactionType.ZOMBIE));
     }
 
     protected Launcher Mount(Launcher launcher)

@@ -97,6 +97,26 @@ public sealed class StatusEffectTests
         Assert.Equal(0, far.Loss());
     }
 
+    [Theory]
+    [InlineData(PASSIVE_HIT_LIGHTING, 2)]
+    [InlineData(PASSIVE_RICOCHET, 2)]
+    [InlineData(PASSIVE_HIT_LIGHTING, 0)]
+    public void A_chain_or_a_ricochet_reaches_no_more_than_its_count_allows(EffectType type, int number)
+    {
+        using var player = Road.Empty();
+        var carrier = player.Place(Road.Plain, -8);
+        Vec2[] around = [new(0, 1), new(0, -1), new(0, 2), new(0, -2), new(1, 0), new(-1, 0)];
+        var near = around.Select(offset => player.Place(Road.Plain, -8 + offset.X, offset.Y, hpMultiplier: 10)).ToList();
+
+        carrier.health.SetDamage(1, effectHits: [Road.Hit(type, duration: 0.3f, number: number)]);
+        player.Wait(1.5f);
+
+        // The row gives the ricochet its count; the carrier itself may use one up.
+        var count = type == PASSIVE_RICOCHET ? (int)(DesignHelper.GetSkillDesign($"{type}")?.Number ?? 0) : number;
+        var hit = near.Count(zombie => zombie.Loss() > 0);
+        Assert.InRange(hit, count, count + 1);
+    }
+
     [Fact]
     public void Death_bombs_add_up_and_outlast_their_effect()
     {

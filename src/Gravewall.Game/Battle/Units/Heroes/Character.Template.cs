@@ -1,5 +1,6 @@
 using Gravewall.Art.Characters.Heroes;
 using Gravewall.Art.Weapons;
+using Gravewall.Game.Battle.Map;
 
 namespace Gravewall.Game.Battle.Units.Heroes;
 
@@ -33,7 +34,8 @@ public sealed partial class Character(HeroLook look)
     {
         towerBehavior = new TowerBehavior { maskDetectZombie = PhysicsLayers.ZombieMask, AutoFindTarget = !IsManual };
         var hero = IsManual ? BuildManualHero() : BuildTeamHero();
-        return hero.Turned(yaw: FacingTheRoad).Tagged(TagConstant.TAG_PLAYER).With(towerBehavior, parashuteFallBehavior);
+        return hero.Turned(yaw: FacingTheRoad).Tagged(TagConstant.TAG_PLAYER)
+            .With(towerBehavior, parashuteFallBehavior, new Faction(FactionType.HERO));
     }
 
     private Node BuildTeamHero()
