@@ -31,7 +31,8 @@ public sealed class StarChangeAnimation(Node starRewardBox) : UIComponent
             After((float)i / num, () => Appear(star, offset));
         }
 
-        After((num - 1f) / num, () => stars.ForEach(FlyIn));
+        // They leave together once the last has popped up and spread out.
+        After(((num - 1f) / num) + SpreadSeconds, () => stars.ForEach(FlyIn));
     }
 
     /// <summary>For trying the animation.</summary>

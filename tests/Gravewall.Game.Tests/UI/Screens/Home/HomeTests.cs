@@ -113,6 +113,28 @@ public sealed class HomeTests
         Assert.Single(Zombies(player));
     }
 
+    [Theory]
+    [InlineData("TAB_HERO", EnumHUD.HUD_EQUIPMENT, "TAB_HERO")]
+    [InlineData("TAB_RESEARCH", EnumHUD.HUD_TALENT, "TAB_RESEARCH")]
+    [InlineData("HOME_MISSIONS", EnumHUD.HUD_MISSION, "TAB_HOME")]
+    [InlineData("TAB_HERO HERO_MANAGE", EnumHUD.HUD_HERO, null)]
+    public void The_tab_bar_follows_the_screen_that_opens(string taps, EnumHUD screen, string? selectedTab)
+    {
+        using var player = AtHome(Saves.AtLevel(40));
+        var tabs = player.Find<MainMenuTab>();
+
+        foreach (var button in taps.Split(' '))
+        {
+            player.Tap(button);
+            player.Wait(0.5f);
+        }
+
+        player.UntilScreen(screen);
+        Assert.Equal(selectedTab is not null, tabs.Node.IsActiveInHierarchy);
+        if (selectedTab is not null)
+            Assert.Equal(selectedTab, tabs.currentTab?.Node.Name);
+    }
+
     [Fact]
     public void An_open_right_after_another_is_dropped()
     {

@@ -2,6 +2,7 @@ using System.Text;
 using Gravewall.Engine.Input;
 using Gravewall.Engine.Net;
 using Gravewall.Engine.Storage;
+using Gravewall.Game.Core;
 using Gravewall.Game.Core.Settings;
 using Gravewall.Game.Data.Save;
 using Gravewall.Game.UI.Framework;
@@ -51,6 +52,19 @@ public sealed class SettingsTests
         player.LeaveBattle();
         OpenSettings(player);
         Assert.False(player.Find<HUDSetting>().FindNamed("Music")?.Get<UIToggle>().IsOn);
+    }
+
+    [Theory]
+    [InlineData(GameMode.CAMPAIGN_MODE, true)]
+    [InlineData(GameMode.IDLE_MODE, false)]
+    public void Only_a_campaign_battle_can_be_restarted_from_the_settings(GameMode mode, bool canRestart)
+    {
+        using var player = Player.StartInBattle(Saves.AtLevel(40), mode);
+        player.UntilFighting();
+
+        OpenSettings(player);
+
+        Assert.Equal((true, canRestart), (player.CanTap("SETTINGS_HOME"), player.CanTap("SETTINGS_RESTART")));
     }
 
     [Fact]
