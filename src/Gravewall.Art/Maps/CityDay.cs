@@ -36,7 +36,7 @@ public static class CityDay
         var random = new Random(12);
         b.Pavements(kerb: 0xDDD5C8, slabs: 0xCDB9A0, random);
         b.Litter(90, 0xE8923A, random);
-        b.Camp(random);
+        b.Camp(random, Stores.Produce);
 
         ReadOnlySpan<(float X, float Z)> lots = [(-7.4f, -5), (-13, -5.2f), (-18.6f, -5.5f), (-11.2f, 5.1f), (-16.8f, 5.4f), (-22, 5.6f)];
         for (var i = 0; i < lots.Length; i++)

@@ -34,7 +34,7 @@ public static class CityNight
         var random = new Random(11);
         b.Pavements(kerb: 0x9A9CAB, slabs: 0x6C7088, random);
         b.Litter(40, 0xA9AABC, random);
-        b.Camp(random);
+        b.Camp(random, Stores.Roadworks);
         Bars(b, random);
 
         foreach (var (x, side) in (ReadOnlySpan<(float, int)>)[(-1.6f, -1), (-14.5f, -1), (-10.4f, 1)])

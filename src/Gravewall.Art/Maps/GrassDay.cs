@@ -36,7 +36,7 @@ public static class GrassDay
     {
         b.HasOcclusion = false;
         var random = new Random(14);
-        b.Camp(random);
+        b.Camp(random, Stores.Harvest);
         b.Pebbles(30, 0xB9B4A8, random);
         b.Tufts(110, usual: 0x74B850, rare: 0x4E9440, random);
         b.Plant(random, () => b.RoundTree(0x4FA04A, Paints.Red, random), (-8.8f, -4.8f, 1), (-13.2f, -4.9f, 1.1f), (-18, -5, 1.15f), (-19, 5, 1.2f));

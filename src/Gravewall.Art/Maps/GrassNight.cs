@@ -39,7 +39,7 @@ public static class GrassNight
     {
         b.HasOcclusion = false;
         var random = new Random(15);
-        b.Camp(random);
+        b.Camp(random, Stores.Vigil);
         b.Tufts(90, usual: 0x62A070, rare: 0x8FA35C, random);
         b.Plant(random, () => b.DeadTree(0x6A5470, random), (-9, -4.7f, 1.15f), (-17.5f, -4.8f, 1.3f), (-16.5f, 4.7f, 1.2f), (-5.6f, 4.5f, 0.9f));
         b.Plant(random, () => b.Headstone(random),

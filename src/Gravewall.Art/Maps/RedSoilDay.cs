@@ -32,7 +32,7 @@ public static class RedSoilDay
     {
         b.HasOcclusion = false;
         var random = new Random(18);
-        b.Camp(random);
+        b.Camp(random, Stores.Mining);
         b.Pebbles(150, Strata[^1], random);
         b.Tufts(40, usual: 0x8FB08A, rare: 0xD8C070, random);
         b.Crags(Strata, random,

@@ -42,7 +42,7 @@ public static class RedSoilNight
     {
         b.HasOcclusion = false;
         var random = new Random(19);
-        b.Camp(random);
+        b.Camp(random, Stores.Mining);
         b.Pebbles(140, Strata[1], random);
         b.Crags(Strata, random,
             (-21, -5.6f, 1.9f, 3.2f), (-16.4f, -5.6f, 1.4f, 2.2f), (-11.6f, -5.3f, 1.7f, 2.5f), (-4.6f, -4.8f, 0.8f, 1.2f),

@@ -34,7 +34,7 @@ public static class SnowDay
     {
         b.HasOcclusion = false;
         var random = new Random(16);
-        b.Camp(random);
+        b.Camp(random, Stores.Firewood);
         b.Pebbles(26, Strata[1], random);
         b.Snowdrifts(36, random);
         b.Crags(Strata, random, (-21, -5.7f, 1.8f, 3), (-7, -5, 0.9f, 1.2f), (-22, 5.6f, 1.8f, 2.6f), (2.6f, -3.8f, 0.5f, 0.5f));

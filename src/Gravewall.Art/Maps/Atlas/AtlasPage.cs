@@ -29,6 +29,14 @@ public sealed class AtlasPage
     /// <summary>Room for a level's marker with its stars.</summary>
     private const float StopRadius = 115;
 
+    /// <summary>
+    /// Where the flag of the current level flies, from its marker's centre: up, and out to the side away from the next
+    /// level. Any level can be the current one, so each keeps that room clear.
+    /// </summary>
+    private static readonly Vec2 FlagOffset = new(76, 124);
+
+    private const float FlagRadius = 85;
+
     private readonly Random _random;
     private readonly List<(Vec2 Centre, float Radius)> _taken = [];
 
@@ -41,6 +49,7 @@ public sealed class AtlasPage
         Stops = [.. AlongRoad(piece => piece.Stops(LevelsPerBend))];
 
         _taken.AddRange(Stops.Select(stop => (stop, StopRadius)));
+        _taken.AddRange(Stops.Select((stop, i) => (FlagOf(stop, Stops.ElementAtOrDefault(i + 1)), FlagRadius)));
         _taken.AddRange(AlongRoad(piece => piece.Line.Where((_, i) => i % 3 == 0)).Select(point => (point, RoadPiece.RoadWidth / 2)));
         List<Ornament> standing =
         [
@@ -66,6 +75,10 @@ public sealed class AtlasPage
 
     /// <summary>From back to front.</summary>
     public IReadOnlyList<Ornament> Ornaments { get; }
+
+    /// <summary>The flag flies away from the next level; the last level of a page has the page's middle for its next.</summary>
+    private static Vec2 FlagOf(Vec2 stop, Vec2 next) =>
+        stop + new Vec2(stop.X < next.X ? -FlagOffset.X : FlagOffset.X, FlagOffset.Y);
 
     private static Region RegionOf(int page) => Region.All[Math.Min(page / PagesPerRegion, Region.All.Count - 1)];
 

@@ -9,6 +9,9 @@ public sealed class ChestHeroOpenResult : ChestPanel
     private const float CardSize = 300;
     private const float SingleCardScale = 1.5f;
 
+    /// <summary>Room under a row of cards for the names of the heroes that the shards are for.</summary>
+    private const float NameRoom = 100;
+
     /// <summary>Which offer the panel shows: one chest or five.</summary>
     public enum CHEST_HERO_TYPE
     {
@@ -17,7 +20,7 @@ public sealed class ChestHeroOpenResult : ChestPanel
         X5,
     }
 
-    private readonly RewardUI[] _cards = [.. Enumerable.Range(0, HeroChests.Bundle).Select(_ => new RewardUI(CardSize))];
+    private readonly RewardUI[] _cards = [.. Enumerable.Range(0, HeroChests.Bundle).Select(_ => new RewardUI(CardSize) { ShowsName = true })];
     private readonly Queue<HeroData> _justUnlocked = new();
     private Routine? _presenting;
     private CHEST_HERO_TYPE _currentType;
@@ -60,13 +63,17 @@ public sealed class ChestHeroOpenResult : ChestPanel
         MainMenuCanvas.instance?.CurrencyBar.HideAll();
     }
 
-    protected override Node Build() =>
-        Stage(
-            _holder = Grid(3, CardSize, CardSize, Space.Large, [.. _cards.Select(card => card.Node)]),
+    protected override Node Build()
+    {
+        var cards = Grid(3, CardSize, CardSize, Space.Large, [.. _cards.Select(card => card.Node)]);
+        cards.Gap = new Vec2(Space.Large, Space.Large + NameRoom);
+        return Stage(
+            _holder = cards,
             Row(0,
                 _continueByKeyButton = new ChestCurrencyButton(nameof(ContinuePurchaseByKey), ContinuePurchaseByKey, "CHEST_AGAIN")
                     .Width(520),
                 _continueButton = new ChestCurrencyButton(nameof(ContinuePurchase), ContinuePurchase, "CHEST_AGAIN").Width(520)));
+    }
 
     private void OpenChests(CHEST_HERO_TYPE type, List<RewardData> rewards)
     {

@@ -17,7 +17,8 @@ public sealed partial class HUDIdleReward : BaseHUD
         var data = args is [IdleRewardData given, ..] ? given : default;
         _totalEarns = (long)MathF.Round(data.totalGoldEarn, MidpointRounding.ToEven);
         _progressBar.SetCount(_totalEarns, data.maxGold);
-        _rateText.Text = FormattableString.Invariant($"{data.goldPerHour}/h");
+        // The rate reads like every other amount of gold, in the short number text, and a raw float could show "360.00003".
+        _rateText.Text = GameUtils.CurrencyConvert((long)data.goldPerHour) + "/h";
         _earnButton.IsInteractable = _earnButton.Shine.Enabled = _totalEarns > 0;
         _chest.Sprite = Sprite.Named(_totalEarns > 0 ? FilledChest : EmptyChest);
     }

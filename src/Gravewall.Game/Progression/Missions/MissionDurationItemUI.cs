@@ -71,7 +71,7 @@ public abstract class MissionDurationItemUI(TabButton tabButton, Tone tone, stri
                         Label(headingKey, TextStyle.BigButton.Golden()).FillWidth(),
                         Pill(Icon("hourglass", 70), Label("MISSIONS_RENEWAL", TextStyle.Caption), _countdown = Value(TextStyle.Label)))
                         .Grow()).FillWidth()).Padded(new Insets(48, 16, 48, 26)).FillWidth(),
-            _list = Scroll(_holder = Column(gap: Space.Small).Padded(Space.Tiny, Space.Small).FillWidth()),
+            _list = Scroll(_holder = Column(gap: Space.Medium).Padded(Space.Tiny, Space.Small).FillWidth()),
             _allDone = Column(gap: Space.Large,
                 Stack(Rays(Tone.Green, 900), Icon("check", 380)),
                 Label("MISSIONS_ALL_DONE", TextStyle.Heading.Wrapping()).Width(900)).CentredAt(Anchor.Centre).Inactive());

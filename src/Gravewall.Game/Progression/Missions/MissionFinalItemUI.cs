@@ -16,7 +16,7 @@ public sealed class MissionFinalItemUI() : MissionRow(Tone.Purple)
         foreach (var reward in _rewards)
             Pool.Spawn(POOL_PREF.REWARD_UI, _rewardHolder)?.Scaled(1).Get<RewardUI>().Load(reward);
 
-        NameText.SetText($"Complete all {(set.Duration == MissionManager.DailyDuration ? "daily" : "weekly")} mission");
+        NameText.SetKey(set.Duration == MissionManager.DailyDuration ? "MISSIONS_SET_DAILY" : "MISSIONS_SET_WEEKLY");
         Progress.SetCount(set.MissionDatas.Count(mission => mission.IsComplete), set.MissionDatas.Count);
         ShowState(set.IsComplete, set.IsClaimed);
     }

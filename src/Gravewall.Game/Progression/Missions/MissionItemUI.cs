@@ -3,7 +3,7 @@ namespace Gravewall.Game.Progression.Missions;
 /// <summary>One mission's row. It shows and pays the first of the mission's rewards.</summary>
 public sealed class MissionItemUI() : MissionRow(Tone.Slate)
 {
-    private readonly RewardUI _rewardView = new(160);
+    private readonly RewardUI _rewardView = new(RewardUI.DefaultSize);
     private MissionData _data = new();
     private RewardData _reward = new();
 

@@ -9,7 +9,7 @@ public abstract class MissionRow(Tone restingTone) : UIComponent
     private Node _claimedMark = null!;
 
     protected UIText NameText { get; } = Value(TextStyle.Label);
-    protected ProgressBar Progress { get; } = Bar(Tone.Amber);
+    protected ProgressBar Progress { get; } = Bar(Tone.Amber, height: 64);
 
     public abstract void OnClaim();
 
@@ -29,5 +29,5 @@ public abstract class MissionRow(Tone restingTone) : UIComponent
                 Stack(
                     _claimButton = Button("REWARD_CLAIM", ButtonStyle.Primary, OnClaim).Named("Claim").Size(240, 120),
                     _claimedMark = Icon("check", 130)).Width(240)).FillWidth())
-            .Padded(new Insets(22, 18, 26, 28)).FillWidth().With(_shine);
+            .Padded(new Insets(22, 30, 26, 38)).FillWidth().With(_shine);
 }

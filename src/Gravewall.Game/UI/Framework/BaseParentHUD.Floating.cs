@@ -39,14 +39,15 @@ public abstract partial class BaseParentHUD
 
     /// <summary>Starts the canvas's only toast afresh with a ready text.</summary>
     public void ShowFloatingTextNotify(
-        string content, int size = 50, float moveHeight = 200, float duration = 0.7f, bool toUpper = true, bool trim = true)
+        string content, int size = 50, float moveHeight = 200, float duration = 0.7f, bool toUpper = true, bool trim = true,
+        float startHeight = 0)
     {
         if (_toast.IsGone())
             _toast = FrameworkAssets.Toast.Instantiate(holder).Get<UIFloatingTextNotify>();
 
         _toast.Node.BringToFront();
         _toast.Get<UICanvas>().RaiseTo(SortingOrders.Toast);
-        _toast.Initialize(content, size, moveHeight, duration, toUpper, trim);
+        _toast.Initialize(content, size, moveHeight, duration, toUpper, trim, startHeight);
         _toast.Show();
     }
 }

@@ -19,7 +19,8 @@ public sealed class UIFloatingTextNotify : UIComponent
 
     public string Text => _txtContent.Text;
 
-    public void Initialize(string content, int textSize, float moveHeight, float duration, bool toUpper, bool trim)
+    /// <param name="startHeight">Where the toast starts, above the middle of the screen; below it when negative.</param>
+    public void Initialize(string content, int textSize, float moveHeight, float duration, bool toUpper, bool trim, float startHeight = 0)
     {
         Node.KillTweens();
         var text = toUpper ? content.ToUpperInvariant() : content;
@@ -32,7 +33,7 @@ public sealed class UIFloatingTextNotify : UIComponent
 
         (_duration, _moveHeight) = (duration, moveHeight);
         Node.LocalScale = Vec3.One;
-        Rect.Offset = Vec2.Zero;
+        Rect.Offset = new Vec2(0, startHeight);
     }
 
     public void Show()

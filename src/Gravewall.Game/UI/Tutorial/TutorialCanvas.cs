@@ -9,6 +9,9 @@ public sealed partial class TutorialCanvas : UIComponent
     /// <summary>From a target to the middle of the guide's words.</summary>
     private const float GuideDistance = 560;
 
+    /// <summary>Degrees that the hand leans in from the side, so that its fingertip rests beside the label, not on it.</summary>
+    private const float HandLean = 35;
+
     /// <summary>The screen for which focus offsets are given.</summary>
     private static readonly Vec2 OffsetScreen = new(1242, 2688);
 
@@ -50,7 +53,7 @@ public sealed partial class TutorialCanvas : UIComponent
         mark.OnClick = () => Remove(mark);
         button.Clicked += mark.OnClick;
         _marks.Add(mark);
-        arrow.hand.Turned(roll: IsLow(button.Rect.ScreenBounds.Centre) ? 180 : 0);
+        arrow.hand.Turned(roll: HandRoll(button.Rect.ScreenBounds.Centre));
         Follow(mark);
         return arrow;
     }
@@ -106,6 +109,13 @@ public sealed partial class TutorialCanvas : UIComponent
     }
 
     private static bool IsLow(Vec2 point) => point.Y < Screen.Height / 2;
+
+    /// <summary>The hand comes from below, or from above a button low on the screen, and from the side nearer the middle.</summary>
+    private static float HandRoll(Vec2 target)
+    {
+        var lean = target.X < Screen.Width / 2 ? HandLean : -HandLean;
+        return IsLow(target) ? 180 - lean : lean;
+    }
 
     private static void FollowTarget(UIButton clone, UIButton target)
     {

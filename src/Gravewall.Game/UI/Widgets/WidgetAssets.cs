@@ -12,7 +12,7 @@ internal sealed class WidgetAssets : IAssetSet
         CollectIcon,
         RewardItem,
         RankStar,
-        Pooled(POOL_PREF.REWARD_UI, () => new RewardUI(160)),
+        Pooled(POOL_PREF.REWARD_UI, () => new RewardUI()),
         Pooled(POOL_PREF.REWARD_UI_CAMPAIGN, () => new RewardUI()),
         Pooled(POOL_PREF.EQUIPMENT_UI_HUD_EQUIPMENT, () => new EquipmentUI()),
         InventoryCard,

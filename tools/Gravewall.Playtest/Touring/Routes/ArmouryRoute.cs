@@ -34,7 +34,7 @@ public sealed class ArmouryRoute : TourRoute
         player.Spares("RIFLE_02").ForEach(player.TapInFusion);
         yield return "fusion-ready";
         player.Tap("FUSION_START");
-        player.Wait(0.8f);
+        player.Wait(0.2f);
         yield return "fusing";
         player.Wait(4);
         yield return "fused";

@@ -50,6 +50,7 @@ public sealed partial class HUDFusionResult : BaseHUD
     {
         _doingAnimation = true;
         _afterFusion.IsActive = _highlight.IsActive = false;
+        _fusingTitle.IsActive = _plinth.IsActive = true;
         _equipmentUi.Scaled(1).LoadOrClear(OneRankLower(fused));
         EquipmentUI[] sources = [_resource1, _resource2];
         foreach (var (index, source) in sources.Index())
@@ -80,6 +81,7 @@ public sealed partial class HUDFusionResult : BaseHUD
 
         Load(fused);
         _afterFusion.IsActive = true;
+        _fusingTitle.IsActive = _plinth.IsActive = false;
         Node[] scaleAfterFusion = [_heading, _maxLevel, _baseAttribute, _newAttribute];
         FusionResultAttributeUI.Shrink(scaleAfterFusion);
         _doingAnimation = false;

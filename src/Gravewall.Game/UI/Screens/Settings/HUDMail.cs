@@ -7,10 +7,13 @@ public sealed partial class HUDMail : BaseHUD
     private const int ShortestDescription = 51;
     private const float NoticeSeconds = 1.5f;
 
+    /// <summary>The notice rises from under the form, so that it never hides what the player has typed.</summary>
+    private const float NoticeStart = -1000;
+
     private UITextInput _titleMail = null!;
     private UITextInput _contentMail = null!;
 
-    public static void ShowNotify(string text) => MasterCanvas.CurrentMasterCanvas?.ShowFloatingTextNotify(text, duration: NoticeSeconds);
+    public static void ShowNotify(string text) => MasterCanvas.CurrentMasterCanvas?.ShowFloatingTextNotify(text, duration: NoticeSeconds, startHeight: NoticeStart);
 
     public static void SendSupportMail(string title, string content, string email) =>
         Links.Open($"mailto:{email}?subject={MyEscapeURL(title)}&body={MyEscapeURL($"{CreateSystemInfo()}\nIssue: {content}")}");

@@ -15,7 +15,10 @@ public sealed partial class RewardUI(float size = RewardUI.DefaultSize) : UIComp
     private Node _titleTag = null!;
     private Action<RewardData>? _onClick;
 
-    /// <summary>Whether equipment has its name under the card. The name hangs outside the slot, by up to two lines.</summary>
+    /// <summary>
+    /// Whether equipment, and the hero that shards are for, has its name under the card. The name hangs outside the slot,
+    /// by up to two lines.
+    /// </summary>
     public bool ShowsName { get; init; }
 
     public RewardData? Data { get; private set; }
@@ -66,6 +69,8 @@ public sealed partial class RewardUI(float size = RewardUI.DefaultSize) : UIComp
         if (reward._type == REWARD_TYPE.SCROLL_HERO)
         {
             _holder.Add(new HeroScrollUI(size)).Load(reward);
+            if (reward._extends is string heroId && DesignHelper.GetListHeroDesignByRank(heroId) is [var hero, ..])
+                _name.SetKey(hero.Name);
         }
         else if (EquipmentOf(reward) is { } design)
         {

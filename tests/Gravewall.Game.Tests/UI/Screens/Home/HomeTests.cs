@@ -1,6 +1,8 @@
 using Gravewall.Engine.Storage;
 using Gravewall.Game.Battle;
 using Gravewall.Game.Core.Audio;
+using Gravewall.Game.Core.Utility;
+using Gravewall.Game.Data.Design;
 using Gravewall.Game.UI.Framework;
 using Gravewall.Game.UI.Screens.Home;
 using Gravewall.Playtest;
@@ -79,6 +81,18 @@ public sealed class HomeTests
         Assert.Equal(shines, IsShining());
 
         bool IsShining() => player.Find<HUDHomeMenu>().FindNamed("IdleChestShine") is { IsActive: true };
+    }
+
+    [Fact]
+    public void The_idle_chest_gives_its_rate_in_whole_gold_an_hour()
+    {
+        using var player = AtHome(Saves.AtLevel(24));
+        var perHour = (long)(DesignHelper.GetIdleChestDesign(24)!.GoldPerSec * 3600);
+
+        player.Tap("HOME_IDLE_CHEST");
+        player.Wait(0.5f);
+
+        Assert.Contains(GameUtils.CurrencyConvert(perHour) + "/h", player.VisibleTexts);
     }
 
     [Fact]
