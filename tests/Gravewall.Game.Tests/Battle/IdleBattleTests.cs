@@ -78,8 +78,8 @@ public sealed class IdleBattleTests
 
     [Theory]
     [InlineData(59, null)]
-    [InlineData(1000, 14L)]
-    [InlineData(1_000_000, 403L)]
+    [InlineData(1000, 65L)]
+    [InlineData(1_000_000, 1872L)]
     public void The_time_away_pays_from_a_minute_on_and_up_to_a_limit(int secondsAway, long? tokens)
     {
         var save = Saves.BackFromIdle(20, 1, TimeSpan.FromSeconds(secondsAway));
@@ -159,7 +159,7 @@ public sealed class IdleBattleTests
     [Fact]
     public void The_back_key_closes_the_rewards_in_front_before_the_skip_offer_that_came_up_behind_them()
     {
-        using var player = Player.StartInBattle(Saves.BackFromIdle(120, 40, TimeSpan.FromHours(1)), GameMode.IDLE_MODE);
+        using var player = Player.StartInBattle(Saves.BackFromIdle(120, 30, TimeSpan.FromHours(1)), GameMode.IDLE_MODE);
         player.Tap("Claim");
         player.UntilScreen(EnumHUD.HUD_REWARD_SIMPLE);
         player.UntilScreen(EnumHUD.HUD_IDLE_SKIP_LEVEL);

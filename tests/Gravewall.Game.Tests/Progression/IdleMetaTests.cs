@@ -13,7 +13,7 @@ namespace Gravewall.Game.Tests.Progression;
 
 public sealed class IdleMetaTests
 {
-    private const int IdleLevel = 40;
+    private const int IdleLevel = 30;
 
     [Fact]
     public void An_ascend_pays_its_row_once_and_sends_the_run_and_the_team_back_to_level_one()

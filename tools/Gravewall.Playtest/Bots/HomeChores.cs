@@ -34,6 +34,9 @@ public sealed class HomeChores(Player player, BotStyle style)
         BackHome();
     }
 
+    /// <summary>On the ascend screen: claims every idle milestone that the run has reached.</summary>
+    public void ClaimIdleMilestones() => ClaimAll("Claim");
+
     /// <summary>Enters an earlier level from the map; false when the map has no way to it.</summary>
     public bool TryReplay(int level)
     {

@@ -4,10 +4,12 @@ using Gravewall.Game.UI.Framework;
 namespace Gravewall.Playtest.Bots;
 
 /// <summary>How far one idle run got, and when it stopped getting further.</summary>
-public sealed record IdleRun(int Run, int HighestLevel, int LevelAfterAnHour, double Minutes, double StalledAfterMinutes, long TokensAtEnd)
+public sealed record IdleRun(
+    int Run, int HighestLevel, int LevelAfterAnHour, double Minutes, double StalledAfterMinutes, long TokensAtStart, long TokensFromKills,
+    long TokensAtEnd, IReadOnlyList<int> LevelEveryTenMinutes)
 {
     public override string ToString() => FormattableString.Invariant(
-        $"run {Run}: idle level {HighestLevel} ({LevelAfterAnHour} after an hour), last new level after {StalledAfterMinutes:0.0} min of {Minutes:0.0} min, {TokensAtEnd:N0} tokens left");
+        $"run {Run}: idle level {HighestLevel} ({LevelAfterAnHour} after an hour), last new level after {StalledAfterMinutes:0.0} min of {Minutes:0.0} min; tokens {TokensAtStart:N0} at the start, {TokensFromKills:N0} from kills, {TokensAtEnd:N0} left; level every 10 min: {string.Join(" ", LevelEveryTenMinutes)}");
 }
 
 /// <summary>
@@ -29,6 +31,7 @@ public sealed class IdleBot(Player player, HomeChores chores, Action<IdleRun> re
     /// <summary>Plays the runs from the home screen, ascending between them.</summary>
     public void Play(int runs, int toLevel)
     {
+        chores.Do();
         for (var run = 1; run <= runs; run++)
         {
             if (run > 1)
@@ -40,13 +43,14 @@ public sealed class IdleBot(Player player, HomeChores chores, Action<IdleRun> re
 
     private IdleRun PlayRun(int run, int toLevel)
     {
-        player.Tap("Idle");
-        player.UntilScreen(EnumHUD.HUD_ASCEND);
-        player.Wait(1);
+        OpenAscendScreen();
+        var tokensAtStart = player.SavedInventory.TotalToken;
+        var killsBefore = player.Saved.GameData.IdleProgress.CollectedValue;
         player.Tap("Continue");
         player.UntilFighting();
 
         var startedAt = player.SecondsPlayed;
+        List<int> trace = [];
         var (best, bestAt) = (player.Saved.GameData.IdleProgress.CurrentLevel, startedAt);
         int? afterAnHour = null;
         while ((player.SecondsPlayed - bestAt) / 60 < StallMinutes && (player.SecondsPlayed - startedAt) / 60 < LongestRunMinutes)
@@ -58,12 +62,16 @@ public sealed class IdleBot(Player player, HomeChores chores, Action<IdleRun> re
                 break;
             if (player.SecondsPlayed - startedAt >= 3600)
                 afterAnHour ??= best;
+            if (player.SecondsPlayed - startedAt >= (trace.Count + 1) * 600)
+                trace.Add(best);
 
             Act();
             player.Wait(TapSeconds);
         }
 
-        return new IdleRun(run, best, afterAnHour ?? best, (player.SecondsPlayed - startedAt) / 60, (bestAt - startedAt) / 60, player.SavedInventory.TotalToken);
+        return new IdleRun(
+            run, best, afterAnHour ?? best, (player.SecondsPlayed - startedAt) / 60, (bestAt - startedAt) / 60, tokensAtStart,
+            player.Saved.GameData.IdleProgress.CollectedValue - killsBefore, player.SavedInventory.TotalToken, trace);
     }
 
     private void Act()
@@ -80,6 +88,22 @@ public sealed class IdleBot(Player player, HomeChores chores, Action<IdleRun> re
             player.AttackNearestZombie();
     }
 
+    /// <summary>Opens the ascend screen and claims the milestones that the run has reached.</summary>
+    private void OpenAscendScreen()
+    {
+        player.Tap("Idle");
+        player.UntilScreen(EnumHUD.HUD_ASCEND);
+        player.Wait(1);
+        chores.ClaimIdleMilestones();
+        if (player.OpenScreens.Contains(EnumHUD.HUD_ASCEND))
+            return;
+
+        chores.BackHome();
+        player.Tap("Idle");
+        player.UntilScreen(EnumHUD.HUD_ASCEND);
+        player.Wait(1);
+    }
+
     private void LeaveBattle()
     {
         player.Until(() => player.CanTap("Settings"), goal: "the settings button");
@@ -91,9 +115,8 @@ public sealed class IdleBot(Player player, HomeChores chores, Action<IdleRun> re
 
     private void Ascend()
     {
-        player.Tap("Idle");
-        player.UntilScreen(EnumHUD.HUD_ASCEND);
-        player.Wait(1);
+        chores.Do();
+        OpenAscendScreen();
         player.Tap("Ascend");
         player.Wait(1);
         if (player.CanTap("AscendNow"))

@@ -8,7 +8,7 @@ namespace Gravewall.Playtest.Commands;
 public sealed class IdleCommand : PlaytestCommand
 {
     private readonly Option<int> _to = new("--to") { Description = "The idle level at which a run ends.", DefaultValueFactory = _ => 300 };
-    private readonly Option<int> _runs = new("--runs") { Description = "Idle runs, with an ascend before each but the first.", DefaultValueFactory = _ => 2 };
+    private readonly Option<int> _runs = new("--runs") { Description = "Idle runs, with an ascend before each but the first.", DefaultValueFactory = _ => 3 };
 
     private readonly Option<int> _campaign = new("--campaign")
     {
