@@ -37,11 +37,11 @@ public sealed class ShotTests
     }
 
     [Theory]
-    [InlineData("PISTOL_01", new float[] { 100, 80, 60, 40, 20, 0 })]
-    [InlineData("RIFLE_01", new float[] { 100, 100, 100, 100, 100, 100 })]
-    [InlineData("RIFLE_02", new float[] { 100, 100, 100, 100, 100, 100 })]
-    [InlineData("MACHINE_GUN_01", new float[] { 100, 0, 0, 0, 0, 0 })]
-    public void A_piercing_shot_goes_down_a_file_of_zombies_by_its_bullets_rule(string gunID, float[] expected)
+    [InlineData("PISTOL_01", ShotType.NORMAL, new float[] { 100, 80, 60, 40, 20, 0 })]
+    [InlineData("RIFLE_01", ShotType.PIERCE, new float[] { 100, 100, 100, 100, 100, 100 })]
+    [InlineData("RIFLE_02", ShotType.NORMAL, new float[] { 100, 100, 100, 100, 100, 100 })]
+    [InlineData("MACHINE_GUN_01", ShotType.PIERCE, new float[] { 100, 0, 0, 0, 0, 0 })]
+    public void A_piercing_shot_goes_down_a_file_of_zombies_by_its_bullets_rule(string gunID, ShotType hitAs, float[] expected)
     {
         using var range = Landed(gunID);
         var file = Enumerable.Range(0, 6).Select(place => range.InLine(3 + place)).ToList();
@@ -50,6 +50,44 @@ public sealed class ShotTests
         range.Player.Wait(1);
 
         Assert.Equal(expected, file.Select(dummy => dummy.Total));
+        Assert.All(file.SelectMany(dummy => dummy.Hits), hit => Assert.Equal(hitAs, hit.Type));
+    }
+
+    /// <summary>A shotgun's load counts as a plain shot where it lands; every other bullet hands its roll on.</summary>
+    [Theory]
+    [InlineData("SHOTGUN_01", ShotType.CRIT, ShotType.NORMAL)]
+    [InlineData("PISTOL_01", ShotType.HEADSHOT, ShotType.HEADSHOT)]
+    [InlineData("RIFLE_01", ShotType.CRIT, ShotType.CRIT)]
+    [InlineData("RIFLE_02", ShotType.HEADSHOT, ShotType.HEADSHOT)]
+    [InlineData("MACHINE_GUN_01", ShotType.CRIT, ShotType.CRIT)]
+    [InlineData("BAZOOKA_01", ShotType.HEADSHOT, ShotType.HEADSHOT)]
+    public void A_bullet_hits_with_the_type_that_its_kind_gives_the_roll(string gunID, ShotType rolled, ShotType hitAs)
+    {
+        using var range = Landed(gunID);
+        var target = range.InLine(5);
+        range.Hero.weapon.Enabled = true;
+
+        range.Hero.weapon._launcher!.Launch(80, 100, rolled);
+        range.Hero.weapon.Enabled = false;
+        range.Player.Wait(1);
+
+        Assert.Equal((100, hitAs), Assert.Single(target.Hits));
+    }
+
+    [Fact]
+    public void A_rocket_that_meets_nothing_bursts_in_the_air_after_two_seconds()
+    {
+        using var range = Landed("BAZOOKA_01");
+        range.Player.Sounds.Clear();
+
+        range.Fire(100);
+        range.Player.Wait(1.9f);
+        Assert.Equal(1, Pool.ActiveCount("BAZOOKA_01_Bullet"));
+        range.Player.Wait(0.2f);
+
+        Assert.Equal(0, Pool.ActiveCount("BAZOOKA_01_Bullet"));
+        Assert.Contains("SFX_BOMB_EXPLODE_01", range.Player.Sounds);
+        Assert.Equal(1, Pool.ActiveCount("RocketBlast"));
     }
 
     [Theory]

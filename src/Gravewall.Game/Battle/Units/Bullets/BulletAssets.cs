@@ -9,8 +9,10 @@ internal sealed class BulletAssets : IAssetSet
 
     public void Register()
     {
+        // The default bullet is what a ricochet bounces from zombie to zombie, 0.15 s a bounce. It wears the ricochet
+        // round's look, at that round's size, or it is lost among the zombies.
         Catalogue.Add(
-            BulletTemplates.Plain(POOL_PREF.DEFAULT_BULLET, ShotLooks.Kinetic, TemplateGroup.BattlePool),
+            BulletTemplates.Plain(POOL_PREF.DEFAULT_BULLET, Enlarged(ShotLooks.Ricochet), TemplateGroup.BattlePool),
             BulletTemplates.Piercing(POOL_PREF.PIERCE_BULLET, ShotLooks.Pierce, radius: 0.6f),
             BulletTemplates.Axe,
             new Template(POOL_PREF.LIGHTING_LINE, () => new FadingBeam(Lightning.NewBeam()).Node));
