@@ -122,6 +122,42 @@ public sealed class LevelFlowTests
     }
 
     [Fact]
+    public void The_wall_bar_hears_of_two_hits_a_second_at_most_but_always_of_the_fall()
+    {
+        using var player = Player.StartInBattle(Saves.AtLevel(8));
+        var castle = player.Battle.CastleHP;
+        player.Wait(1);
+        List<float> shown = [];
+        EventSystemServiceStatic.AddListener<float, float>(this, EVENT_NAME.UPDATE_CASTLE_HP, (_, hp) => shown.Add(hp));
+
+        foreach (var pause in new[] { 0.2f, 0.4f, 0.1f })
+        {
+            castle.SetDamage(1);
+            player.Wait(pause);
+        }
+
+        castle.SetDamage(float.MaxValue);
+        Assert.Equal([castle.startHp - 1, castle.startHp - 3, 0], shown);
+    }
+
+    [Fact]
+    public void A_stream_of_defeat_notices_opens_the_defeat_screen_once()
+    {
+        using var player = Player.StartInBattle(Saves.AtLevel(8));
+        var finishes = 0;
+        player.Battle.OnFinishLevel += () => finishes++;
+        player.Battle.CastleHP.SetDamage(float.MaxValue);
+
+        for (var i = 0; i < 4; i++)
+        {
+            player.Wait(1.4f);
+            CampaignModel.DefeatLevel();
+        }
+
+        Assert.Equal((1, HUDReviveDefeat.Tab.REVIVE), (finishes, player.Find<HUDReviveDefeat>().currentTab));
+    }
+
+    [Fact]
     public void A_revive_costs_its_price_once_and_the_scene_has_only_one()
     {
         using var player = Player.StartInBattle(Saves.AtLevel(8, save => save.Inventory.TotalDiamond = RevivePrice));
