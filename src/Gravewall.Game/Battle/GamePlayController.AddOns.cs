@@ -27,9 +27,10 @@ public sealed partial class GamePlayController
         callback?.Invoke(skill);
     }
 
-    /// <summary>Lets the add-ons put their state into the save before it is written.</summary>
+    /// <summary>Puts the battle's state into the save before it is written: a won level's reward, and each add-on's own.</summary>
     public void OnSaveGame()
     {
+        PayPendingVictory();
         for (var i = _listAddOn.Count - 1; i >= 0; i--)
             _listAddOn[i].OnSaveGame();
     }

@@ -108,6 +108,23 @@ public sealed class LevelFlowTests
     }
 
     [Fact]
+    public void A_save_in_the_moment_of_victory_writes_the_reward_with_the_level_and_the_dialog_pays_nothing_more()
+    {
+        using var player = Player.StartInBattle(Saves.AtLevel(5));
+        player.Battle.waveController.ClearZombieOnThisWawe();
+        var gold = player.SavedInventory.TotalGold;
+        player.Battle.CheatFinishLevel(2);
+
+        player.Blur();
+        var written = player.SavedOnDisk!;
+        Assert.Equal(6, written.GameData.CampaignProgress.CurrentLevel);
+        Assert.True(written.Inventory.TotalGold > gold);
+
+        player.UntilScreen(EnumHUD.HUD_COMPLETE_LEVEL_REWWARD);
+        Assert.Equal((written.Inventory.TotalGold, 2), (player.SavedInventory.TotalGold, SaveGameHelper.GetStarAtLevel(5)));
+    }
+
+    [Fact]
     public void Zombies_left_alone_break_the_obstacles_and_fell_the_castle()
     {
         using var player = Player.StartInBattle(Saves.Outmatched(45));
