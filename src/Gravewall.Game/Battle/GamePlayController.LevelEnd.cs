@@ -137,7 +137,9 @@ public sealed partial class GamePlayController
         if (finishedLevel == AlwaysThreeStarsLevel)
             CastleHP.SetFraction(1);
 
+        // The bar hears of hits twice a second at most; the result must show the wall that earned the stars.
         var stars = GetStar();
+        campaignData?.ReportAtOnce();
         var (paid, paidOnce) = SaveGameHelper.AddCampaignRewards(UserData, finishedLevel, stars);
         SaveGameHelper.SaveStar(stars, finishedLevel);
         MissionManager.Instance.TriggerMission(MissionType.FINISH_LEVEL, gameMode);

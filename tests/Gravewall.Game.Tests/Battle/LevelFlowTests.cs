@@ -46,11 +46,16 @@ public sealed class LevelFlowTests
     public void The_stars_follow_the_castle(int level, float fraction, int stars)
     {
         using var player = Player.StartInBattle(Saves.AtLevel(level));
-        player.Battle.CastleHP.SetFraction(fraction);
+        var castle = player.Battle.CastleHP;
 
+        // The second blow comes too soon for the wall bar to hear of it.
+        castle.SetDamage(1);
+        player.Wait(0.1f);
+        castle.SetDamage((castle.startHp * (1 - fraction)) - 1);
         player.WinLevel();
 
         Assert.Equal(stars, SaveGameHelper.GetStarAtLevel(level));
+        Assert.Equal(level == 3 ? 1 : fraction, player.Find<GamePanelView>().Tally.WallShare, tolerance: 1e-4f);
     }
 
     [Fact]
