@@ -10,22 +10,32 @@ public sealed partial class GamePlayController
     /// <summary>Makes the add-on's skill. The callback gets null when the battle has it already, or it cannot be loaded.</summary>
     public IEnumerator<Wait> SpawnAddOnSkill(string addOnId, Action<BaseCharacterUltimate?>? callback)
     {
+        if (IsHosting(addOnId))
+        {
+            callback?.Invoke(null);
+            yield break;
+        }
+
         var load = Catalogue.Load<Template>(addOnId);
         yield return load.Done;
 
         if (load.Result is null)
             Log.Error($"SpawnAddOnSkill failed!!! {addOnId}");
-        var isNew = !_listAddOn.Exists(known => known.SkillID == addOnId);
-        var skill = isNew && load.Result is { } template ? Host(template, addOnId) : null;
+
+        // Another request for the same id may have been answered while this one loaded.
+        var skill = !IsHosting(addOnId) && load.Result is { } template ? Host(template, addOnId) : null;
         callback?.Invoke(skill);
     }
 
-    /// <summary>Lets the add-ons put their state into the save before it is written.</summary>
+    /// <summary>Puts the battle's state into the save before it is written: a won level's reward, and each add-on's own.</summary>
     public void OnSaveGame()
     {
+        PayPendingVictory();
         for (var i = _listAddOn.Count - 1; i >= 0; i--)
             _listAddOn[i].OnSaveGame();
     }
+
+    private bool IsHosting(string addOnId) => _listAddOn.Exists(known => known.SkillID == addOnId);
 
     private BaseCharacterUltimate Host(Template template, string addOnId)
     {

@@ -16,7 +16,7 @@ public sealed partial class GamePlayController
     private Routine? _enteringPowerSaving;
     private bool _checkedSkipLevel;
     private float _timerSavingMode;
-    private float _savingModeDuration;
+    private float _savingModeDuration = 120;
 
     private static PlayProgress IdleProgress => UserData.GameData.IdleProgress;
 
@@ -75,12 +75,29 @@ public sealed partial class GamePlayController
             MaxSkipToken: row.BaseDiamondToken + (row.StepDiamondToken * steps));
     }
 
+    /// <summary>Opens the panel of the tokens earned while away; the callback hears when it closes.</summary>
+    public static void ShowDialogOfflineReward(IdleOfflineRewardData offline, Action<bool>? callback) =>
+        InGameCanvas.instance?.ShowHUDIdleOfflineReward(offline, callback);
+
+    /// <summary>How long the idle battle waits for a touch before it dims the screen.</summary>
+    public void InitializePowerSavingMode() =>
+        _savingModeDuration = RequiredConfig(GameConstant.POWER_SAVING_IDLE_DURATION);
+
+    /// <summary>The overlay's answer when it is hidden: the effects come back and the wait for a touch starts over.</summary>
+    public void DisablePowerSavingMode(bool isHidden)
+    {
+        _enteringPowerSaving?.Stop();
+        SetPauseGameplay(false, _dimming);
+        _timerSavingMode = 0;
+        GameMaster.instance.SetPowerSavingMode(false);
+    }
+
     private void InitIdleMode()
     {
-        _savingModeDuration = RequiredConfig(GameConstant.POWER_SAVING_IDLE_DURATION);
+        InitializePowerSavingMode();
         InitCastle(onDefeat: RestartIdleMode);
         if (CheckOfflineIdle() is { } offline)
-            InGameCanvas.instance?.ShowHUDIdleOfflineReward(offline, _ => OnOfflineRewardClosed());
+            ShowDialogOfflineReward(offline, _ => OnOfflineRewardClosed());
         else
             CheckAndShowDialogSkipLevel();
         UserData.MetaData.IsUnlockIdleMode = true;
@@ -119,7 +136,7 @@ public sealed partial class GamePlayController
 
         SetPauseGameplay(true, _dimming);
         TopLayerCanvas.instance.ShowHUD(
-            EnumHUD.HUD_POWER_SAVING_MODE, hideCurrentHUD: false, showComplete: null, (Action<bool>)(_ => DisablePowerSavingMode()));
+            EnumHUD.HUD_POWER_SAVING_MODE, hideCurrentHUD: false, showComplete: null, (Action<bool>)DisablePowerSavingMode);
         yield return Wait.Seconds(DimmingSeconds);
 
         for (var frame = 0; frame < QuietFrames; frame++)
@@ -129,13 +146,5 @@ public sealed partial class GamePlayController
 
         GameMaster.instance.SetPowerSavingMode(true);
         SetPauseGameplay(false, _dimming);
-    }
-
-    private void DisablePowerSavingMode()
-    {
-        _enteringPowerSaving?.Stop();
-        SetPauseGameplay(false, _dimming);
-        _timerSavingMode = 0;
-        GameMaster.instance.SetPowerSavingMode(false);
     }
 }

@@ -21,6 +21,9 @@ public sealed partial class GamePlayController
     private LevelStage _stage;
     private double _lastDefeatTime = -SecondsBetweenDefeats;
 
+    /// <summary>What a save paid for the won level before its dialog opened.</summary>
+    private (int Level, int Stars, List<Reward> Paid, List<Reward> PaidOnce)? _paidBySave;
+
     /// <summary>Where a campaign level stands. Only while fighting can it be lost or restarted.</summary>
     private enum LevelStage
     {
@@ -49,7 +52,8 @@ public sealed partial class GamePlayController
     /// <summary>Pays the level before the level model's current one, and shows what was paid.</summary>
     public void ShowDialogCompleteLevelReward()
     {
-        var (finishedLevel, stars, paid, paidOnce) = PayVictory();
+        var (finishedLevel, stars, paid, paidOnce) = _paidBySave ?? PayVictory();
+        _paidBySave = null;
         InGameCanvas.instance?.ShowHUD(EnumHUD.HUD_COMPLETE_LEVEL_REWWARD, hideCurrentHUD: false, showComplete: null,
             paid, paidOnce, (Action)OnClaimRewardComplete, finishedLevel, stars);
         EndPlay();
@@ -116,6 +120,16 @@ public sealed partial class GamePlayController
         IsFinishedLevel = true;
     }
 
+    /// <summary>
+    /// Pays a won level whose dialog has not opened yet. The save calls it before it writes, so that a file never holds
+    /// the raised level without what the level paid.
+    /// </summary>
+    private void PayPendingVictory()
+    {
+        if (IsVictoryPending)
+            _paidBySave = PayVictory();
+    }
+
     private (int Level, int Stars, List<Reward> Paid, List<Reward> PaidOnce) PayVictory()
     {
         _stage = LevelStage.Rewarded;
@@ -123,7 +137,9 @@ public sealed partial class GamePlayController
         if (finishedLevel == AlwaysThreeStarsLevel)
             CastleHP.SetFraction(1);
 
+        // The bar hears of hits twice a second at most; the result must show the wall that earned the stars.
         var stars = GetStar();
+        campaignData?.ReportAtOnce();
         var (paid, paidOnce) = SaveGameHelper.AddCampaignRewards(UserData, finishedLevel, stars);
         SaveGameHelper.SaveStar(stars, finishedLevel);
         MissionManager.Instance.TriggerMission(MissionType.FINISH_LEVEL, gameMode);

@@ -199,8 +199,7 @@ public sealed partial class GamePlayController : BaseSystem<GamePlayController>
 
     protected override void OnQuit()
     {
-        if (IsVictoryPending)
-            PayVictory();
+        PayPendingVictory();
         CurrencyModels.instance.Save();
         _levelModel.Save();
         GameMaster.instance.ReturnFromBattle();

@@ -46,11 +46,16 @@ public sealed class LevelFlowTests
     public void The_stars_follow_the_castle(int level, float fraction, int stars)
     {
         using var player = Player.StartInBattle(Saves.AtLevel(level));
-        player.Battle.CastleHP.SetFraction(fraction);
+        var castle = player.Battle.CastleHP;
 
+        // The second blow comes too soon for the wall bar to hear of it.
+        castle.SetDamage(1);
+        player.Wait(0.1f);
+        castle.SetDamage((castle.startHp * (1 - fraction)) - 1);
         player.WinLevel();
 
         Assert.Equal(stars, SaveGameHelper.GetStarAtLevel(level));
+        Assert.Equal(level == 3 ? 1 : fraction, player.Find<GamePanelView>().Tally.WallShare, tolerance: 1e-4f);
     }
 
     [Fact]
@@ -108,6 +113,23 @@ public sealed class LevelFlowTests
     }
 
     [Fact]
+    public void A_save_in_the_moment_of_victory_writes_the_reward_with_the_level_and_the_dialog_pays_nothing_more()
+    {
+        using var player = Player.StartInBattle(Saves.AtLevel(5));
+        player.Battle.waveController.ClearZombieOnThisWawe();
+        var gold = player.SavedInventory.TotalGold;
+        player.Battle.CheatFinishLevel(2);
+
+        player.Blur();
+        var written = player.SavedOnDisk!;
+        Assert.Equal(6, written.GameData.CampaignProgress.CurrentLevel);
+        Assert.True(written.Inventory.TotalGold > gold);
+
+        player.UntilScreen(EnumHUD.HUD_COMPLETE_LEVEL_REWWARD);
+        Assert.Equal((written.Inventory.TotalGold, 2), (player.SavedInventory.TotalGold, SaveGameHelper.GetStarAtLevel(5)));
+    }
+
+    [Fact]
     public void Zombies_left_alone_break_the_obstacles_and_fell_the_castle()
     {
         using var player = Player.StartInBattle(Saves.Outmatched(45));
@@ -119,6 +141,42 @@ public sealed class LevelFlowTests
 
         Assert.Equal(0, shown);
         Assert.InRange(player.Battle.gameLevel.obstacleParent.Children.Count, 0, obstacles - 1);
+    }
+
+    [Fact]
+    public void The_wall_bar_hears_of_two_hits_a_second_at_most_but_always_of_the_fall()
+    {
+        using var player = Player.StartInBattle(Saves.AtLevel(8));
+        var castle = player.Battle.CastleHP;
+        player.Wait(1);
+        List<float> shown = [];
+        EventSystemServiceStatic.AddListener<float, float>(this, EVENT_NAME.UPDATE_CASTLE_HP, (_, hp) => shown.Add(hp));
+
+        foreach (var pause in new[] { 0.2f, 0.4f, 0.1f })
+        {
+            castle.SetDamage(1);
+            player.Wait(pause);
+        }
+
+        castle.SetDamage(float.MaxValue);
+        Assert.Equal([castle.startHp - 1, castle.startHp - 3, 0], shown);
+    }
+
+    [Fact]
+    public void A_stream_of_defeat_notices_opens_the_defeat_screen_once()
+    {
+        using var player = Player.StartInBattle(Saves.AtLevel(8));
+        var finishes = 0;
+        player.Battle.OnFinishLevel += () => finishes++;
+        player.Battle.CastleHP.SetDamage(float.MaxValue);
+
+        for (var i = 0; i < 4; i++)
+        {
+            player.Wait(1.4f);
+            CampaignModel.DefeatLevel();
+        }
+
+        Assert.Equal((1, HUDReviveDefeat.Tab.REVIVE), (finishes, player.Find<HUDReviveDefeat>().currentTab));
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using System.Text;
 using Gravewall.Game.Battle.Damage;
 using Gravewall.Game.Battle.Effects;
+using Gravewall.Game.Battle.Units.Skills;
 using Gravewall.Game.Battle.Units.Skills.AddOns;
 using Gravewall.Game.Battle.Zombies;
 using Gravewall.Game.Core.Audio;
@@ -39,6 +40,21 @@ public sealed class CountedAddOnTests
         Assert.Equal([id], missions);
         Assert.Contains(sound.ToString(), player.Sounds);
         Assert.True(player.Battle.touchDetector.EnableTouch);
+    }
+
+    [Fact]
+    public void The_battle_makes_each_add_on_once_however_often_it_is_asked_for()
+    {
+        using var ground = ProvingGround.Stocked(ADD_ON_MEDIC, 1);
+        var battle = ground.Player.Battle;
+        List<BaseCharacterUltimate?> answers = [];
+
+        for (var i = 0; i < 2; i++)
+            Routine.Start(battle.SpawnAddOnSkill(ADD_ON_MEDIC, answers.Add), Owner.Run);
+        ground.Player.Step(3);
+
+        Assert.Equal([null, null], answers);
+        Assert.Single(battle.FindAllInChildren<AddOnMedic>());
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using Gravewall.Engine.Input;
 using Gravewall.Game.Battle.AirDrops;
 using Gravewall.Game.Data.Save;
 using Gravewall.Game.UI.Framework;
+using Gravewall.Game.UI.Screens.Battle;
 using Gravewall.Game.UI.Screens.Battle.AddOns;
 using Gravewall.Playtest;
 using static Gravewall.Game.Core.Constants.GameConstant;
@@ -35,6 +36,19 @@ public sealed class SpecialAddOnTests
         player.Wait(3.1f);
         Assert.Equal((1, ITEM_STATUS.AVAILABLE, 0), (Clock.Scale, item.Status, item.ExpiredDuration));
         Assert.False(ground.Button(ADD_ON_SPEED_UP).IsInUsed);
+    }
+
+    [Fact]
+    public void A_running_speed_up_leaves_the_revive_offer_its_ten_seconds()
+    {
+        using var ground = Start();
+        var player = ground.Player;
+        EarnByVideo(player, ADD_ON_SPEED_UP, until: () => Clock.Scale == 2);
+
+        player.LoseLevel();
+        player.Wait(6);
+
+        Assert.Equal((2, HUDReviveDefeat.Tab.REVIVE), (Clock.Scale, player.Find<HUDReviveDefeat>().currentTab));
     }
 
     [Theory]

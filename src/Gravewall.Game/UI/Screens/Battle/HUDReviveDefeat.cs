@@ -98,13 +98,14 @@ public sealed partial class HUDReviveDefeat : BaseHUD
     /// <summary>Takes a second off the countdown.</summary>
     public void SkipReviveTime() => SetCountDown(Math.Max(_timerCountDown - 1, 0));
 
+    /// <summary>The offer's seconds are the player's, so a speed-up still running does not shorten them.</summary>
     protected override void OnUpdate()
     {
         if (currentTab != Tab.REVIVE || IsCovered())
             return;
 
-        _timerCountDown -= Clock.DeltaTime;
-        _timerText += Clock.DeltaTime;
+        _timerCountDown -= Clock.UnscaledDeltaTime;
+        _timerText += Clock.UnscaledDeltaTime;
         _countDownRing.FillAmount = Math.Max(_timerCountDown, 0) / REVIVE_COUNTDOWN_DURATION;
         if (_timerCountDown <= 0)
             SwitchTab(Tab.DEFEAT);
