@@ -10,14 +10,15 @@ internal sealed class Par(DesignSources sources)
 
     /// <summary>
     /// Par's damage a second as a level's zombies are scaled to it. Players rank their heroes and guns up at different
-    /// levels, so each hero's share is the mean over the levels around it, and a rank's bonus comes in over several
-    /// levels rather than at one. The first levels, the same for every player, keep their own figure.
+    /// levels, and mostly after par does, so each hero's share is the mean over the levels just before and after, weighted
+    /// to those before: a rank's bonus comes in over the levels that follow it rather than at one. The first levels, the
+    /// same for every player, keep their own figure.
     /// </summary>
     public double CampaignDamagePerSecond(int level)
     {
         const int Reach = 12;
         var reach = Math.Min(Reach, level / 5);
-        var (from, to) = (Math.Max(1, level - reach), Math.Min(sources.Campaign.Levels, level + reach));
+        var (from, to) = (Math.Max(1, level - reach), Math.Min(sources.Campaign.Levels, level + (reach / 3)));
         var perHero = Figures.Steps(from, to).Average(step => HeroAt(step).Damage * GunAt(step).Output);
         return (_curves.TeamSize.At(level) * perHero) + _curves.TapDamage.At(level);
     }
