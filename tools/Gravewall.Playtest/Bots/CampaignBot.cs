@@ -320,7 +320,14 @@ public sealed class CampaignBot(Player player, BotStyle style, Action<LevelRecor
 
     private void RetryAfterLoss(int lossesInARow)
     {
-        player.Until(() => player.CanTap("SkipRevive") || player.CanTap("Replay"), goal: "the defeat screen");
+        // A prize that came in as the wall fell may stand over the defeat screen.
+        player.Until(() => player.CanTap("SkipRevive") || player.CanTap("Replay") || player.CanTap("REWARDS_OK"), goal: "the defeat screen");
+        if (player.CanTap("REWARDS_OK"))
+        {
+            player.Tap("REWARDS_OK");
+            player.Until(() => player.CanTap("SkipRevive") || player.CanTap("Replay"), goal: "the defeat screen");
+        }
+
         if (player.CanTap("SkipRevive"))
             player.Tap("SkipRevive");
         player.Until(() => player.CanTap("Replay"), goal: "the replay button");
