@@ -49,7 +49,7 @@ internal sealed class LevelTables
             (seconds, bite) = (_campaign.Siege.Seconds * waves.Sum(HitPoints) / HitPoints(waves[^1]), _campaign.Siege.Bite);
         }
 
-        var damage = _par.DamagePerSecond(level);
+        var damage = _par.CampaignDamagePerSecond(level);
         return Row(level, damage, waves, "SEQUENCE", waves, damage * seconds, _par.Wall(level) * bite / 100);
     }
 

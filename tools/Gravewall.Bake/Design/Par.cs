@@ -8,6 +8,21 @@ internal sealed class Par(DesignSources sources)
     public double DamagePerSecond(int level) =>
         (_curves.TeamSize.At(level) * HeroAt(level).Damage * GunAt(level).Output) + _curves.TapDamage.At(level);
 
+    /// <summary>
+    /// Par's damage a second as a level's zombies are scaled to it. Players rank their heroes and guns up at different
+    /// levels, and mostly after par does, so each hero's share is the mean over the levels just before and after, weighted
+    /// to those before: a rank's bonus comes in over the levels that follow it rather than at one. The first levels, the
+    /// same for every player, keep their own figure.
+    /// </summary>
+    public double CampaignDamagePerSecond(int level)
+    {
+        const int Reach = 12;
+        var reach = Math.Min(Reach, level / 5);
+        var (from, to) = (Math.Max(1, level - reach), Math.Min(sources.Campaign.Levels, level + (reach / 3)));
+        var perHero = Figures.Steps(from, to).Average(step => HeroAt(step).Damage * GunAt(step).Output);
+        return (_curves.TeamSize.At(level) * perHero) + _curves.TapDamage.At(level);
+    }
+
     public double Wall(int level) => _curves.TeamSize.At(level) * HeroAt(level).Hp;
 
     /// <summary>The gold spent on upgrades during a level, at the average pace of the levels around it.</summary>

@@ -33,6 +33,9 @@ public sealed class CampaignBot(Player player, BotStyle style, Action<LevelRecor
     /// <summary>Seconds of battle between visits to the weapon tab.</summary>
     private const float ArmourySeconds = 20;
 
+    /// <summary>Seconds from the opening to the first visit to the weapon tab: the first zombies are shot at first.</summary>
+    private const float FirstArmourySeconds = 10;
+
     /// <summary>Losses in a row on a level after which the bot goes home to spend, and then replays an easier level.</summary>
     private const int LossesBeforeReplay = 2;
 
@@ -96,7 +99,7 @@ public sealed class CampaignBot(Player player, BotStyle style, Action<LevelRecor
     {
         var attempt = new Attempt(player.SecondsPlayed);
         var battle = player.Battle;
-        _nextArmoury = player.SecondsPlayed + 1;
+        _nextArmoury = player.SecondsPlayed + FirstArmourySeconds;
         player.Wait(TapSeconds);
         while (player.SecondsPlayed - attempt.StartedAt < LongestAttemptSeconds)
         {
@@ -194,13 +197,13 @@ public sealed class CampaignBot(Player player, BotStyle style, Action<LevelRecor
                 return;
             }
 
-            var worn = player.SavedInventory.ListHeroData.FirstOrDefault(hero => hero.UniqueID == heroId) is { } hero
-                ? SaveGameHelper.GetEquippedWeapon(hero)
-                : null;
+            var wearer = player.SavedInventory.ListHeroData.FirstOrDefault(hero => hero.UniqueID == heroId);
+            var worn = wearer is null ? null : SaveGameHelper.GetEquippedWeapon(wearer);
+            var heroRate = wearer is null ? 0 : Game.Data.Design.DesignHelper.GetHeroDesign(wearer)?.FireRate ?? 0;
             var best = grid.Data.Select((item, index) => (item, index))
                 .Where(entry => !entry.item.isSelected)
-                .MaxBy(entry => Strength(entry.item._weaponData));
-            if (best.item is null || (worn is not null && Strength(best.item._weaponData) <= Strength(worn))
+                .MaxBy(entry => Strength(entry.item._weaponData, heroRate));
+            if (best.item is null || (worn is not null && Strength(best.item._weaponData, heroRate) <= Strength(worn, heroRate))
                 || grid.HolderOf(best.index) is not { } holder)
             {
                 ClosePicker();
@@ -220,8 +223,15 @@ public sealed class CampaignBot(Player player, BotStyle style, Action<LevelRecor
         }
     }
 
-    /// <summary>Rank first, then damage, as the picker itself orders them.</summary>
-    private static double Strength(WeaponData weapon) => (weapon.Rank * 10000.0) + weapon.FinalPowerData.PercentDmg;
+    /// <summary>
+    /// Rank first, as the picker orders them, since a rank brings the gun's effects; then the damage a second that the card
+    /// promises, its damage bonus times the shots a second with the hero's own rate.
+    /// </summary>
+    private static double Strength(WeaponData weapon, float heroFireRate)
+    {
+        var power = weapon.FinalPowerData;
+        return (weapon.Rank * 1e6) + ((100 + power.PercentDmg) * (heroFireRate + power.Firerate));
+    }
 
     private void ClosePicker()
     {
@@ -310,7 +320,14 @@ public sealed class CampaignBot(Player player, BotStyle style, Action<LevelRecor
 
     private void RetryAfterLoss(int lossesInARow)
     {
-        player.Until(() => player.CanTap("SkipRevive") || player.CanTap("Replay"), goal: "the defeat screen");
+        // A prize that came in as the wall fell may stand over the defeat screen.
+        player.Until(() => player.CanTap("SkipRevive") || player.CanTap("Replay") || player.CanTap("REWARDS_OK"), goal: "the defeat screen");
+        if (player.CanTap("REWARDS_OK"))
+        {
+            player.Tap("REWARDS_OK");
+            player.Until(() => player.CanTap("SkipRevive") || player.CanTap("Replay"), goal: "the defeat screen");
+        }
+
         if (player.CanTap("SkipRevive"))
             player.Tap("SkipRevive");
         player.Until(() => player.CanTap("Replay"), goal: "the replay button");

@@ -115,19 +115,30 @@ public sealed class HomeChores(Player player, BotStyle style)
         }
     }
 
-    /// <summary>Opens each chest that a key is held for.</summary>
+    /// <summary>Opens each chest that a key is held for, and then legendary chests with the diamonds that are spare.</summary>
     private void OpenChests()
     {
         var owned = player.SavedInventory;
-        if (owned.TotalRareKey + owned.TotalLegendaryKey + owned.TotalHeroChestKey == 0 || !player.CanTap("TAB_SHOP"))
+        var buysChests = style == BotStyle.Ordinary && SpareDiamonds() >= LegendaryChestDiamonds();
+        if ((owned.TotalRareKey + owned.TotalLegendaryKey + owned.TotalHeroChestKey == 0 && !buysChests) || !player.CanTap("TAB_SHOP"))
             return;
 
         player.OpenShop();
         OpenWhileHeld("CHEST_RARE/Open", () => player.SavedInventory.TotalRareKey);
         OpenWhileHeld("CHEST_LEGENDARY/Open", () => player.SavedInventory.TotalLegendaryKey);
         OpenWhileHeld("HeroChestX1/Open", () => player.SavedInventory.TotalHeroChestKey);
+        if (style == BotStyle.Ordinary && player.SavedInventory.TotalLegendaryKey == 0)
+            OpenWhileHeld("CHEST_LEGENDARY/Open", () => SpareDiamonds() >= LegendaryChestDiamonds() ? player.SavedInventory.TotalDiamond : 0);
         BackHome();
     }
+
+    /// <summary>Diamonds kept back for the heroes that are sold for them.</summary>
+    private const long DiamondsKept = 100;
+
+    private long SpareDiamonds() => player.SavedInventory.TotalDiamond - DiamondsKept;
+
+    private static long LegendaryChestDiamonds() =>
+        DesignManager.instance.chestDesign.ChestDesignElements.FirstOrDefault(row => row.ChestID == "Chest_Legendary")?.DiamondCost ?? long.MaxValue;
 
     private void OpenWhileHeld(string button, Func<long> keys)
     {

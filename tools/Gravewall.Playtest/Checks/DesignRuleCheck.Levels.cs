@@ -17,6 +17,14 @@ internal sealed partial class DesignRuleCheck
     private const int LastDebut = 60;
     private const int LeastBosses = 3;
 
+    /// <summary>
+    /// Once the team is whole, the damage to win grows by at most this share from one level to the next, so that a rank's
+    /// bonus does not turn into a wall.
+    /// </summary>
+    private const double SteepestRise = 0.15;
+
+    private const int WholeTeamFrom = 20;
+
     /// <summary>As the dispenser rounds: the first sub-wave has at least one of each kind.</summary>
     private static double Spawned(WaveControl wave, Ratio kind, List<SubwaveDispenser> subwaves) => subwaves
         .Select(subwave => MathF.Round(wave.NumZombie * subwave.totalPercent / 100f / 100 * kind.Percent))
@@ -30,6 +38,12 @@ internal sealed partial class DesignRuleCheck
         Rule(idle.Count >= DesignHelper.GetMaxLevelIdleMode() && CountsFromOne(idle, row => row.Level),
             "idle mode", "has every level");
         Rule(Rises(idle, row => row.DPSToWin), "idle mode", "asks for more damage at each level");
+        foreach (var (before, level) in campaign.Zip(campaign.Skip(1)).Where(pair => pair.Second.Level > WholeTeamFrom))
+        {
+            Rule(level.DPSToWin <= before.DPSToWin * (1 + SteepestRise), $"level {level.Level}",
+                $"asks for at most {SteepestRise:P0} more damage than the level before");
+        }
+
         Rule(idle.DistinctBy(row => row.TotalWave).Count() == 1, "idle mode", "has one number of waves");
         Rule(DesignHelper.GetMaxLevelIdleMode() >= LeastIdleLevels, "idle mode", $"has {LeastIdleLevels} levels or more");
         Rule(CampaignLevels == AtlasPage.All.Count * MapItemUI.LevelsPerPage, "the campaign", "fills the map's pages");

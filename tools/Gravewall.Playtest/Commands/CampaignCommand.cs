@@ -53,6 +53,13 @@ public sealed class CampaignCommand : PlaytestCommand
         var owned = player.SavedInventory;
         var summary = FormattableString.Invariant(
             $"{style} reached level {bot.CurrentLevel} in {player.SecondsPlayed / 3600:0.00} h of play over {bot.Days} days, {watch.Elapsed.TotalMinutes:0.0} min on the clock; research step {owned.TalentLevel}, {owned.TotalPill:N0} pills, {owned.TotalDiamond:N0} diamonds, {owned.TotalWeaponScroll:N0} scrolls and keys {owned.TotalRareKey}/{owned.TotalLegendaryKey}/{owned.TotalHeroChestKey} left");
+        var benched = owned.ListHeroData
+            .Where(hero => hero.ItemStatus == Game.Data.Save.ITEM_STATUS.AVAILABLE && hero.UniqueID.StartsWith("HERO_", StringComparison.Ordinal)
+                && hero.UniqueID != Game.Core.Constants.GameConstant.HERO_DEMO)
+            .Select(hero => $"{hero.UniqueID}:{hero.Rank}/{hero.Level}")
+            .ToList();
+        if (benched.Count > 0)
+            summary += $"; unlocked but not fielded: {string.Join(' ', benched)}";
         if (failure is not null)
             throw new PlaytestException($"{failure}\n{summary}");
         // A bot that stops short fails the run, so that CI notices a level it cannot win.
