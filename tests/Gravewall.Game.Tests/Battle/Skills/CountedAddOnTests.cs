@@ -8,6 +8,8 @@ using Gravewall.Game.Core.Audio;
 using Gravewall.Game.Data.Design.Tables;
 using Gravewall.Game.Data.Save;
 using Gravewall.Game.Services.Analytics;
+using Gravewall.Game.UI.Widgets;
+using Gravewall.Playtest;
 using static Gravewall.Game.Core.Constants.GameConstant;
 
 namespace Gravewall.Game.Tests.Battle.Skills;
@@ -150,6 +152,41 @@ public sealed class CountedAddOnTests
 
         Assert.Equal([true, true, false], zombies.Select(zombie => zombie.IsHurt));
         Assert.Equal(0, MathF.Round(zombies[0].Lost) % (row.Dmg + (row.HeroBaseDmgPercent * ProvingGround.Level)));
+    }
+
+    [Fact]
+    public void The_radio_call_lays_its_bombs_in_rows_a_frame_apart_from_the_wall_up_the_road()
+    {
+        using var ground = ProvingGround.Stocked(ADD_ON_RADIO_CALL, 1);
+        var (player, markers) = (ground.Player, ground.Player.Battle.gameLevel._skillZoneMarker);
+        var number = (int)ground.Row(ADD_ON_RADIO_CALL).Number;
+        var rowFrames = ((AddOnCallRadio)ground.Skill(ADD_ON_RADIO_CALL)).DelayThrow / new PlayerSetup().FrameSeconds;
+        List<(int Frame, Vec3 Place)> blasts = [];
+        HashSet<Node> shown = [];
+
+        player.Tap(ADD_ON_RADIO_CALL);
+        for (var frame = 0; frame < 240; frame++)
+        {
+            var now = player.World.Root.FindAllInChildren<AutoDespawnParticles>()
+                .Where(effect => effect.Node.Name == "AirStrikeRocketBlast").Select(effect => effect.Node).ToHashSet();
+            blasts.AddRange(now.Except(shown).Select(blast => (frame, blast.Position)));
+            shown = now;
+            player.Step();
+        }
+
+        // Rows of three, each bomb a frame after the last and two units on, each row two units further from the wall.
+        Assert.Equal(number, blasts.Count);
+        var start = markers.ToWorld(new Vec3(markers.startSkillMarker.LocalPosition.X, 0, markers.endSkillMarker.LocalPosition.Z));
+        Assert.Equal(0, Vec3.Distance(start, blasts[0].Place), tolerance: 0.01f);
+        for (var i = 1; i < blasts.Count; i++)
+        {
+            var isNewRow = i % AddOnCallRadio.NUM_BOOM_ROW == 0;
+            var last = blasts[isNewRow ? i - AddOnCallRadio.NUM_BOOM_ROW : i - 1];
+            Assert.Equal(isNewRow ? rowFrames : 1, blasts[i].Frame - last.Frame, tolerance: isNewRow ? 1 : 0);
+            Assert.Equal(AddOnCallRadio.OFFSET_X, Vec3.Distance(last.Place, blasts[i].Place), tolerance: 0.01f);
+        }
+
+        Assert.True(blasts[^1].Place.X < blasts[0].Place.X);
     }
 
     [Fact]

@@ -67,6 +67,21 @@ public sealed class SkillButtonTests
     }
 
     [Fact]
+    public void An_ultimate_cast_just_before_leaving_is_ready_in_the_next_battle()
+    {
+        using var ground = ProvingGround.For("ULTI_GRENADE");
+        var player = ground.Player;
+        player.Tap("ULTI_GRENADE");
+
+        player.LeaveBattle();
+        player.EnterBattle();
+        player.Until(() => player.CanTap("ULTI_GRENADE") && ground.Heroes[0].Ultimates.Count > 0, timeout: 5);
+        player.Tap("ULTI_GRENADE");
+
+        Assert.False(ground.Skill("ULTI_GRENADE").CanUse);
+    }
+
+    [Fact]
     public void The_add_on_tab_opens_with_its_level_and_marks_what_is_new_once()
     {
         using var player = Player.StartInBattle(Saves.AtLevel(2, save =>

@@ -1,5 +1,7 @@
 using Gravewall.Engine.Input;
 using Gravewall.Game.Battle.AirDrops;
+using Gravewall.Game.Battle.Units.Skills.AddOns;
+using Gravewall.Game.Core.Events;
 using Gravewall.Game.Data.Save;
 using Gravewall.Game.UI.Framework;
 using Gravewall.Game.UI.Screens.Battle;
@@ -95,6 +97,25 @@ public sealed class SpecialAddOnTests
         player.Key(Key.Escape);
         player.Wait(2);
         Assert.True(item.ExpiredDuration < seconds);
+    }
+
+    [Fact]
+    public void With_the_speed_up_on_the_guardian_taps_twice_as_often_in_real_time()
+    {
+        using var ground = Start();
+        var player = ground.Player;
+        var rate = ((AddOnAutoManualHero)ground.Skill(ADD_ON_AUTO_MANUAL_HERO)).TapRate;
+        var taps = 0;
+        EventSystemServiceStatic.AddListener<Vec3, bool>(player.Battle, EVENT_NAME.ON_TOUCH_GROUND, (_, _) => taps++);
+
+        player.Tap(ADD_ON_SPEED_UP);
+        player.Tap("ADD_ON_BUNDLE_TAKE");
+        player.Tap(ADD_ON_AUTO_MANUAL_HERO);
+        taps = 0;
+        player.Wait(2);
+
+        Assert.Equal(2, Clock.Scale);
+        Assert.Equal(2 * 2 * rate, taps, tolerance: 1);
     }
 
     [Fact]

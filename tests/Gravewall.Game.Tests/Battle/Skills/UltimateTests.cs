@@ -260,4 +260,20 @@ public sealed class UltimateTests
         Assert.Null(player.World.Root.FindInChildren<HomingBoomBullet>());
         Assert.False(player.World.Root.FindNamed("RocketDrone")!.IsActive);
     }
+
+    [Fact]
+    public void A_drone_released_off_its_button_stays_home_and_ready()
+    {
+        const string Id = "ULTI_ROCKET_DRONE";
+        using var ground = ProvingGround.For(Id);
+        var (player, button) = (ground.Player, ground.Player.Reach(Id));
+
+        player.Drag(button, button + new Vec2(150, 0));
+        player.Wait(1);
+
+        Assert.True(ground.Skill(Id).CanUse);
+        Assert.False(player.World.Root.FindNamed("RocketDrone")!.IsActive);
+        Assert.Null(player.World.Root.FindInChildren<HomingBoomBullet>());
+        Assert.True(player.Battle.touchDetector.EnableTouch);
+    }
 }

@@ -86,11 +86,18 @@ public partial class AddOnButtonView : UIComponent
         Node.LocalScale = new Vec3(PressedScale);
         _busyHUDInfo = false;
         AudioSystem.instance.PlaySFX(SFX_ENUM.SFX_BUTTON);
+        if (IsWaitingForUsed)
+        {
+            Notify("Remaining time: " + TimeService.FormatTimeSpanShortly(_timerReadyUsed));
+            return;
+        }
+
+        // A running cooldown takes the press for nothing; a locked button only says when it opens.
+        if (IsCountDown)
+            return;
         if (IsLocked)
             Notify($"Unlocked at level {Design.UnlockLevel}");
-        else if (IsWaitingForUsed)
-            Notify("Remaining time: " + TimeService.FormatTimeSpanShortly(_timerReadyUsed));
-        else if (!IsCountDown)
+        else
             PressReady(position);
     }
 

@@ -52,6 +52,13 @@ public sealed class AddOnCategoryButton(ShopCategoryManager manager)
         UpdateLock();
     }
 
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        EventSystemServiceStatic.RemoveListener(this, EVENT_NAME.LEVEL_UP, UpdateLock);
+        EventSystemServiceStatic.RemoveListener(this, EVENT_NAME.ADD_ADON, UpdateReminderFromAirDrop);
+    }
+
     private static void MarkNewAddOns()
     {
         var (_, newItems) = ReminderManager.HasNewAddOn();
