@@ -3,20 +3,11 @@ using Raylib_cs;
 
 namespace Gravewall.Desktop.Platform;
 
-/// <summary>The two calls of the graphics driver that Raylib does not offer: handing on what was drawn, and waiting for it.</summary>
+/// <summary>The call of the graphics driver that Raylib does not offer: waiting for what was drawn.</summary>
 internal static unsafe class GraphicsDriver
 {
     private static readonly nint Library = Load();
-    private static readonly delegate* unmanaged<void> FlushCall = Find("glFlush");
     private static readonly delegate* unmanaged<void> FinishCall = Find("glFinish");
-
-    /// <summary>Starts the driver on everything drawn so far, without waiting for it.</summary>
-    public static void Flush()
-    {
-        Rlgl.DrawRenderBatchActive();
-        if (FlushCall is not null)
-            FlushCall();
-    }
 
     /// <summary>Returns when everything drawn so far is in its pixels.</summary>
     public static void Finish()
