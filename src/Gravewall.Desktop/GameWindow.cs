@@ -32,6 +32,9 @@ public sealed class GameWindow : IDisposable
         _interface = new InterfaceRenderer(content);
     }
 
+    /// <summary>When set, each frame that <see cref="Draw"/> draws is timed part by part into it.</summary>
+    public DrawingTimes? Times { get; set; }
+
     public Viewport Viewport => Viewport.Letterbox(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 
     /// <summary>The window that a player gets: centred, and as tall as fits the monitor.</summary>
@@ -61,8 +64,10 @@ public sealed class GameWindow : IDisposable
 
     public void Draw(World world)
     {
-        Render(world, isThorough: false);
+        Times?.Begin();
+        Render(world, isThorough: false, Times);
         Raylib.EndDrawing();
+        Times?.EndPresenting();
     }
 
     /// <summary>Draws the world and writes the game's screen, without the bars around it, to a file.</summary>
@@ -71,7 +76,7 @@ public sealed class GameWindow : IDisposable
     /// <summary>The game's screen with nothing left out to save time. The caller unloads the image.</summary>
     public Image Capture(World world)
     {
-        Render(world, isThorough: true);
+        Render(world, isThorough: true, times: null);
         var viewport = Viewport;
         var image = ReadPixels(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         Raylib.EndDrawing();
@@ -131,19 +136,23 @@ public sealed class GameWindow : IDisposable
         Rlgl.LoadIdentity();
     }
 
-    private void Render(World world, bool isThorough)
+    private void Render(World world, bool isThorough, DrawingTimes? times)
     {
         world.MakeCurrent();
         var viewport = Viewport;
         _drawList.Collect();
+        times?.EndGathering();
         _field.Prepare(viewport, _drawList.Pictures, isThorough);
+        times?.EndPreparing();
 
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Color.Black);
         Enter(viewport);
         _field.Draw();
         Rlgl.DrawRenderBatchActive();
+        times?.EndField();
         Enter(viewport);
         _interface.Draw(_drawList, viewport, _field);
+        times?.EndInterface();
     }
 }

@@ -1,6 +1,7 @@
 using Gravewall.Desktop.Field.Gpu;
 using Gravewall.Desktop.Field.Poses;
 using Gravewall.Desktop.Field.Scenery;
+using Gravewall.Desktop.Interface;
 using Gravewall.Engine.Storage;
 using Raylib_cs;
 
@@ -16,13 +17,18 @@ internal sealed class FieldRenderer : IDisposable
     private const int LongestSide = 4096;
     private const int IdleFramesKept = 600;
 
+    /// <summary>The side of the surface that the small moving pictures of a frame share.</summary>
+    private const int SharedSide = 1024;
+
     private readonly Workshop _workshop;
     private readonly CloseUpPainter _closeUps;
     private readonly Lazy<BackdropBaker> _baker;
     private readonly Lazy<PoseCache> _poses;
     private readonly Dictionary<(IFieldPicture Picture, Vec2 StillSize), Easel> _easels = [];
-    private readonly Dictionary<Graphic, Texture2D> _pictures = [];
+    private readonly Dictionary<Graphic, TexturePart> _pictures = [];
     private readonly FieldDrawList _list = new();
+    private readonly ShelfPacker _sharedRoom = new(SharedSide);
+    private Surface? _shared;
     private Easel? _main;
     private long _frame;
 
@@ -41,13 +47,14 @@ internal sealed class FieldRenderer : IDisposable
     {
         _frame++;
         _pictures.Clear();
+        _sharedRoom.Clear();
         TakeOver();
         for (var i = 0; i < pictures.Count; i++)
         {
             if (pictures[i].Source is UIFieldImage { Picture: { } picture } image
-                && Render(picture, pictures[i].Size * viewport.Scale, isThorough, isMain: false)?.Surface is { } surface)
+                && Render(picture, pictures[i].Size * viewport.Scale, isThorough, isMain: false)?.Part is { } part)
             {
-                _pictures[image] = surface.Texture;
+                _pictures[image] = part;
             }
         }
 
@@ -78,12 +85,13 @@ internal sealed class FieldRenderer : IDisposable
     }
 
     /// <summary>Premultiplied, with row 0 at the bottom.</summary>
-    public Texture2D? PictureOf(Graphic source) => _pictures.TryGetValue(source, out var texture) ? texture : null;
+    public TexturePart? PictureOf(Graphic source) => _pictures.TryGetValue(source, out var part) ? part : null;
 
     public void Dispose()
     {
         foreach (var easel in _easels.Values)
             easel.Dispose();
+        _shared?.Dispose();
         if (_baker.IsValueCreated)
             _baker.Value.Dispose();
         if (_poses.IsValueCreated)
@@ -116,7 +124,7 @@ internal sealed class FieldRenderer : IDisposable
             _easels[key] = easel = new Easel();
 
         // Two images of one camera share the first one's picture.
-        var isDone = easel.Surface is not null && (picture.IsStill || (easel.UsedInFrame == _frame && !isMain));
+        var isDone = easel.Part is not null && (picture.IsStill || (easel.UsedInFrame == _frame && !isMain));
         easel.UsedInFrame = _frame;
         if (isDone)
             return easel;
@@ -138,9 +146,32 @@ internal sealed class FieldRenderer : IDisposable
         if (_list.Actors.Count + _list.Decals.Count + _list.Effects.Count == 0)
             return null;
 
+        // Every surface costs a software renderer a pass of its own, so pictures of effects alone share one.
+        if (_list.Actors.Count == 0 && !picture.IsStill && !isMain && Share(size) is { } part)
+        {
+            easel.Share(part);
+            _closeUps.Paint(_list, lens);
+            return easel;
+        }
+
         easel.Wipe(size * (_list.Actors.Count > 0 ? CloseUpSupersampling : 1));
         _closeUps.Paint(_list, lens);
         return easel;
+    }
+
+    /// <summary>Sends what is drawn next to a cleared part of the shared surface, or returns null when there is no room.</summary>
+    private TexturePart? Share(Vec2 size)
+    {
+        // A clear pixel all round keeps the filtering of one picture from reaching into the next.
+        var (width, height) = ((int)size.X, (int)size.Y);
+        if (_sharedRoom.Take(width + 2, height + 2) is not var (x, y))
+            return null;
+
+        _shared ??= new Surface(SharedSide, SharedSide);
+        var area = new Rect(new Vec2(x + 1, y + 1), new Vec2(x + 1 + width, y + 1 + height));
+        _shared.Wipe(new Rect(area.Min - Vec2.One, area.Max + Vec2.One));
+        _shared.Enter(area);
+        return new TexturePart(_shared.Texture, new Rect(area.Min / SharedSide, area.Max / SharedSide));
     }
 
     /// <summary>A backdrop is slow to make, so it is kept for as long as its camera exists.</summary>
@@ -164,6 +195,9 @@ internal sealed class FieldRenderer : IDisposable
 
         public Surface? Surface { get; private set; }
 
+        /// <summary>Where this frame's picture is; null until it has one.</summary>
+        public TexturePart? Part { get; private set; }
+
         public ScenePainter? Scene { get; set; }
 
         public long UsedInFrame { get; set; }
@@ -177,6 +211,14 @@ internal sealed class FieldRenderer : IDisposable
             }
 
             Surface.Wipe();
+            Part = Surface.Texture;
+        }
+
+        /// <summary>Gives up a surface of its own for a part of the shared one.</summary>
+        public void Share(TexturePart part)
+        {
+            Surface?.Dispose();
+            (Surface, Part) = (null, part);
         }
 
         public void Dispose()

@@ -53,7 +53,7 @@ internal sealed unsafe class InterfaceRenderer : IDisposable
             if (paint.PictureSource is not { } source)
                 Add(list.CornersOf(shape), _atlas.Texture, PlaceOf(shape, viewport), Treatment(shape, viewport), paint.IsAdditive);
             else if (field.PictureOf(source) is { } picture)
-                Add(list.CornersOf(shape), picture, new Rect(Vec2.Zero, Vec2.One), Treatment(shape, viewport), paint.IsAdditive);
+                Add(list.CornersOf(shape), picture.Texture, picture.Area, Treatment(shape, viewport), paint.IsAdditive);
         }
 
         Flush();

@@ -59,6 +59,7 @@ public sealed class BenchCommand : PlaytestCommand
             if (arena.Heroes < 4)
                 throw new PlaytestException($"The arena has {arena.Heroes} heroes, not four.");
             MeasureFrames(arena, window, figures);
+            BreakDownFrames(arena, window);
             if (arguments.GetValue(_shot) is { } shot)
                 window.SavePng(arena.Player.World, shot.FullName);
             MeasureSteps(arena, figures);
@@ -118,6 +119,42 @@ public sealed class BenchCommand : PlaytestCommand
             IsLeast: true));
         figures.Add(new Figure("Allocated a whole frame, on average", allocated / 1024.0 / whole.Count, 2, "KB"));
         figures.Add(new Figure("Full collections during the wave", GC.CollectionCount(2) - collections, 0, ""));
+    }
+
+    /// <summary>Whole frames again, each part waited for, to say where the time and the garbage go. Its figures are read, not held to targets.</summary>
+    private static void BreakDownFrames(Arena arena, GameWindow window)
+    {
+        const int Frames = 200;
+        var times = new DrawingTimes();
+        window.Times = times;
+        var parts = new List<double>[6];
+        var bytes = new long[6];
+        for (var i = 0; i < parts.Length; i++)
+            parts[i] = [];
+        for (var frame = 0; frame < Frames; frame++)
+        {
+            arena.TopUp();
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            parts[0].Add(arena.Step());
+            bytes[0] += GC.GetAllocatedBytesForCurrentThread() - before;
+            window.Draw(arena.Player.World);
+            double[] laps = [times.Gathering, times.Preparing, times.Field, times.Interface, times.Presenting];
+            for (var part = 0; part < laps.Length; part++)
+            {
+                parts[part + 1].Add(laps[part]);
+                bytes[part + 1] += times.Allocated[part];
+            }
+        }
+
+        window.Times = null;
+        string[] names = ["step", "gathering the interface", "preparing the field", "painting the field", "drawing the interface", "presenting"];
+        var lines = names.Select((name, part) =>
+        {
+            parts[part].Sort();
+            return string.Create(CultureInfo.InvariantCulture,
+                $"{name} {Figure.Median(parts[part]):0.00} ms (99th {Figure.Percentile(parts[part], 0.99):0.00}), {bytes[part] / 1024.0 / Frames:0.00} KB");
+        });
+        Console.WriteLine($"Parts of a frame, at the median and each waited for: {string.Join("; ", lines)}.");
     }
 
     private static void MeasureSteps(Arena arena, List<Figure> figures)

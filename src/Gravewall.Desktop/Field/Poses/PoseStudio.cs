@@ -24,6 +24,7 @@ internal sealed class PoseStudio(Workshop workshop) : IDisposable
     private readonly ShaderPass _shadowPass = new("SHADOW", "field-quad.glsl");
     private readonly Dictionary<int, Surface> _scratch = [];
     private readonly List<Vec3> _points = [];
+    private readonly List<Vec3> _below = [];
 
     private Figure Figure => workshop.Figure;
 
@@ -74,12 +75,12 @@ internal sealed class PoseStudio(Workshop workshop) : IDisposable
     }
 
     /// <summary>The rectangle around the dark patch right under a model.</summary>
-    private static Rect ContactOf(in FlatView view, ReadOnlySpan<Vec3> points)
+    private Rect ContactOf(in FlatView view, ReadOnlySpan<Vec3> points)
     {
-        Span<Vec3> below = points.ToArray();
-        foreach (ref var point in below)
-            point.Y = 0;
-        var footprint = view.Enclose(below, Outline);
+        _below.Clear();
+        foreach (var point in points)
+            _below.Add(point with { Y = 0 });
+        var footprint = view.Enclose(CollectionsMarshal.AsSpan(_below), Outline);
         return new Rect(
             footprint.Centre - (footprint.Size * ContactSpread / 2), footprint.Centre + (footprint.Size * ContactSpread / 2));
     }

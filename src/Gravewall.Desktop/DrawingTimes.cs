@@ -1,0 +1,60 @@
+using System.Diagnostics;
+using Gravewall.Desktop.Platform;
+
+namespace Gravewall.Desktop;
+
+/// <summary>
+/// Where a frame's drawing spends its time, for measuring. The graphics driver is waited for at the end of every part, so
+/// that each pays for its own pixels; that makes the frame itself a little slower.
+/// </summary>
+public sealed class DrawingTimes
+{
+    private long _start;
+    private long _bytes;
+
+    /// <summary>The interface's walk, layout and text, in milliseconds.</summary>
+    public double Gathering { get; private set; }
+
+    /// <summary>What the field renders into its own pictures: backdrops, poses, previews.</summary>
+    public double Preparing { get; private set; }
+
+    public double Field { get; private set; }
+
+    public double Interface { get; private set; }
+
+    public double Presenting { get; private set; }
+
+    /// <summary>What each part allocated on this thread, in the order of the times above.</summary>
+    public long[] Allocated { get; } = new long[5];
+
+    internal void Begin()
+    {
+        Finish();
+        _start = Stopwatch.GetTimestamp();
+        _bytes = GC.GetAllocatedBytesForCurrentThread();
+    }
+
+    internal void EndGathering() => Gathering = Lap(0);
+
+    internal void EndPreparing() => Preparing = Lap(1);
+
+    internal void EndField() => Field = Lap(2);
+
+    internal void EndInterface() => Interface = Lap(3);
+
+    internal void EndPresenting() => Presenting = Lap(4);
+
+    private double Lap(int part)
+    {
+        var bytes = GC.GetAllocatedBytesForCurrentThread();
+        Allocated[part] = bytes - _bytes;
+        _bytes = bytes;
+        Finish();
+        var now = Stopwatch.GetTimestamp();
+        var lap = Stopwatch.GetElapsedTime(_start, now).TotalMilliseconds;
+        _start = now;
+        return lap;
+    }
+
+    private static void Finish() => GraphicsDriver.Finish();
+}
