@@ -38,6 +38,7 @@ internal sealed class BackdropBaker(Workshop workshop) : IDisposable
                 backdrop.Cutouts[source] = CutOut(fixture with { Tint = Colour.White }, lens, large);
         }
 
+        _scenery.Darken();
         return backdrop;
     }
 
