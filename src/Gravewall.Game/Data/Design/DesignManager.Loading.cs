@@ -9,7 +9,7 @@ public sealed partial class DesignManager
     /// <summary>Loads those of the battle's tables that are still missing.</summary>
     public IEnumerator<Wait> LoadDesignsGotoGame()
     {
-        List<Wait> loads = [];
+        List<TableLoad> loads = [];
         if (ListZombieDesign is null)
             loads.Add(Load<ZombieDesign>("ZombieDesign", table => ListZombieDesign = table));
         if (mapByLevelDesign is null)
@@ -22,8 +22,7 @@ public sealed partial class DesignManager
             loads.Add(Load<MapObstacleRatioDesign>("MapObstacleRatioDesign", table => MapObstacleRatio = table));
         if (GameMaster.ENABLE_IDLE_MODE && LevelIdleDesign is null)
             loads.Add(Load<IdleLevelDesign>("IdleLevelDesign", table => LevelIdleDesign = table.LevelArr));
-        foreach (var load in loads)
-            yield return load;
+        yield return Wait.For(LoadAll(loads));
     }
 
     /// <summary>Starts the load and returns at once.</summary>
@@ -36,14 +35,14 @@ public sealed partial class DesignManager
     public IEnumerator<Wait> LoadAirDropDesignCoroutine()
     {
         if (airDropDesign is null)
-            yield return Load<AirDropDesign>("AirDropDesign", table => airDropDesign = table);
+            yield return Wait.For(LoadAll([Load<AirDropDesign>("AirDropDesign", table => airDropDesign = table)]));
     }
 
     /// <summary>The callback always comes, and says whether the table is there.</summary>
     public IEnumerator<Wait> LoadSkipIdleLevelDesignCoroutine(Action<bool>? callback)
     {
         if (skipIdleLeveDesign is null)
-            yield return Load<SkipIdleLevelDesign>("SkipIdleLevelDesign", table => skipIdleLeveDesign = table);
+            yield return Wait.For(LoadAll([Load<SkipIdleLevelDesign>("SkipIdleLevelDesign", table => skipIdleLeveDesign = table)]));
         callback?.Invoke(skipIdleLeveDesign is not null);
     }
 
@@ -51,15 +50,15 @@ public sealed partial class DesignManager
     public IEnumerator<Wait> LoadBaseAscendDesign(Action<BaseAscendRewardDesign?>? callback)
     {
         if (baseAscendRewardDesign is null)
-            yield return Load<BaseAscendRewardDesign>("BaseAscendReward", table => baseAscendRewardDesign = table);
+            yield return Wait.For(LoadAll([Load<BaseAscendRewardDesign>("BaseAscendReward", table => baseAscendRewardDesign = table)]));
         callback?.Invoke(baseAscendRewardDesign);
     }
 
     /// <summary>Each table's text takes a frame to arrive, which spreads the parsing over the loading screen.</summary>
-    /// <summary>Every table is asked for at once, so that the texts arrive together on the next frame.</summary>
+    /// <summary>Every table is asked for at once, so that the texts arrive together on the next frame and are parsed together.</summary>
     protected override IEnumerator<Wait> InitializeCoroutineHandler()
     {
-        List<Wait> loads =
+        List<TableLoad> loads =
         [
             LoadGrouped<AllWeaponDes, WeaponDesign>(
                 "WeaponDesign", table => table.WeaponDesign, row => row.WeaponId, index => DictWeaponDesign = index),
@@ -95,47 +94,38 @@ public sealed partial class DesignManager
         if (GameMaster.ENABLE_IDLE_MODE)
             loads.Add(Load<CustomIdleRewardDesign>("CustomIdleRewardDesign", table => CustomIdleRewardDesign = table));
 
-        foreach (var load in loads)
-            yield return load;
-
+        yield return Wait.For(LoadAll(loads));
         Log.Info("Game Complete init");
         OnInitializeComplete?.Invoke(true);
     }
 
-    private static Wait Load<T>(string name, Action<T> store) where T : DesignTable<T> => Load(name, SharedTables<T>.Parse, store);
+    private static TableLoad Load<T>(string name, Action<T> store) where T : DesignTable<T> =>
+        Load(name, SharedTables<T>.Parse, store);
 
     /// <summary>For the packs, whose amounts follow this world's player.</summary>
-    private static Wait LoadUnshared<T>(string name, Action<T> store) where T : DesignTable<T> =>
+    private static TableLoad LoadUnshared<T>(string name, Action<T> store) where T : DesignTable<T> =>
         Load(name, DesignTable<T>.FromJson, store);
 
-    private static Wait LoadGrouped<T, TRow>(
+    private static TableLoad LoadGrouped<T, TRow>(
         string name, Func<T, IReadOnlyList<TRow>> rows, Func<TRow, string> id,
         Action<IReadOnlyDictionary<string, IReadOnlyList<TRow>>> store) where T : DesignTable<T> =>
         Load(name, text => (SharedTables<T>.Parse(text) is { } table ? rows(table) : []).GroupInOrder(id), store);
 
-    /// <summary>Asks for the table's text at once; the wait parses and stores it when it has arrived.</summary>
-    private static Wait Load<T>(string name, Func<string, T?> parse, Action<T> store) where T : class =>
-        Wait.For(Parse(Catalogue.Load<string>(name), name, parse, store));
+    private static TableLoad Load<T>(string name, Func<string, T?> parse, Action<T> store) where T : class =>
+        new(name, text => parse(text), table => store((T)table));
 
-    private static IEnumerator<Wait> Parse<T>(AssetRequest<string> request, string name, Func<string, T?> parse, Action<T> store)
-        where T : class
+    /// <summary>
+    /// Parsing is most of the boot's work, and no table needs another to be parsed, so all cores share it. The game waits for
+    /// them within the frame, so that it goes on at the same frame on any machine. Tables are stored in the order given.
+    /// </summary>
+    private static IEnumerator<Wait> LoadAll(List<TableLoad> loads)
     {
-        yield return request.Done;
-        if (request.Result is not { } text)
-        {
-            Log.Error("LoadTextAsset failed! " + name);
-            yield break;
-        }
+        foreach (var load in loads)
+            yield return load.Arrived;
 
-        try
-        {
-            if (parse(text) is { } table)
-                store(table);
-        }
-        catch (Exception error)
-        {
-            Log.Error($"Parse Data error {name} {(error as JsonException)?.Path}: {error.Message}");
-        }
+        Parallel.ForEach(loads, load => load.Parse());
+        foreach (var load in loads)
+            load.Store();
     }
 
     /// <summary>A repeated id throws, and the index then ends before that row.</summary>
@@ -148,6 +138,51 @@ public sealed partial class DesignManager
             index.Add(skill.SkillId, skill);
             if (skill.SkillId.EndsWith(FirstLevelSuffix, StringComparison.Ordinal))
                 FirstSkillLevels[skill.SkillId[..^FirstLevelSuffix.Length]] = skill;
+        }
+    }
+
+    /// <summary>A table whose text is asked for at once, parsed on any thread, and stored on the game's.</summary>
+    private sealed class TableLoad(string name, Func<string, object?> parse, Action<object> store)
+    {
+        private readonly AssetRequest<string> _request = Catalogue.Load<string>(name);
+        private object? _table;
+        private Exception? _error;
+
+        public Wait Arrived => _request.Done;
+
+        public void Parse()
+        {
+            try
+            {
+                _table = _request.Result is { } text ? parse(text) : null;
+            }
+            catch (Exception error)
+            {
+                _error = error;
+            }
+        }
+
+        public void Store()
+        {
+            if (_request.Result is null)
+            {
+                Log.Error("LoadTextAsset failed! " + name);
+                return;
+            }
+
+            var error = _error;
+            try
+            {
+                if (error is null && _table is not null)
+                    store(_table);
+            }
+            catch (Exception failure)
+            {
+                error = failure;
+            }
+
+            if (error is not null)
+                Log.Error($"Parse Data error {name} {(error as JsonException)?.Path}: {error.Message}");
         }
     }
 }
