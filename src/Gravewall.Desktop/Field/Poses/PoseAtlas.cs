@@ -34,7 +34,10 @@ internal sealed class PoseAtlas(QuadBatch quads) : IDisposable
 
     private readonly List<(Surface Old, float HeightShare)> _retired = [];
 
-    public Surface Surface { get; private set; } = new(Width, FirstHeight);
+    private Surface? _surface;
+
+    /// <summary>Made on first use, so that it does not add to the large textures of the backdrop that is made before it.</summary>
+    public Surface Surface => _surface ??= new Surface(Width, FirstHeight);
 
     /// <summary>
     /// The textures that the atlas grew out of this frame, each with the share of the current height that it covers. What
@@ -60,7 +63,7 @@ internal sealed class PoseAtlas(QuadBatch quads) : IDisposable
 
     public void Dispose()
     {
-        Surface.Dispose();
+        _surface?.Dispose();
         FreeRetired();
     }
 
@@ -87,7 +90,7 @@ internal sealed class PoseAtlas(QuadBatch quads) : IDisposable
     {
         var (old, oldHeight) = (Surface, (int)Surface.Size.Y);
         var height = Math.Min(oldHeight * 2, MostHeight);
-        Surface = new Surface(Width, height);
+        _surface = new Surface(Width, height);
         Surface.Enter(new Rect(Vec2.Zero, new Vec2(Width, oldHeight)));
         quads.Begin(new Vec2(Width, oldHeight));
         quads.Copy(old.Texture, new Rect(Vec2.Zero, new Vec2(Width, oldHeight)));

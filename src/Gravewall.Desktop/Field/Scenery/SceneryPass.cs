@@ -37,6 +37,10 @@ internal sealed class SceneryPass(Figure figure, ModelPasses passes) : IDisposab
         var (toSunMap, sunSpan) = RenderDepth(_sunDepth, -lighting.ToSun, [.. seen], casters);
         var (toTopMap, topSpan) = RenderDepth(_topDepth, -Vec3.UnitY, [.. seen], casters);
 
+        // Their depth buffers are a third of a backdrop's memory, and nothing is drawn into them again.
+        _sunDepth.Seal();
+        _topDepth.Seal();
+
         _pass.Use();
         ModelPasses.SetLight(_pass, lens.View.Position, lighting.ToSun, lighting.Scenery);
         _pass.Set("toSunMap", toSunMap);
