@@ -18,8 +18,8 @@ internal sealed class Shelf(int bottom, int height)
 }
 
 /// <summary>
-/// The one texture that holds every cached pose. It starts low and doubles its height, up to its limit, rather than give up a
-/// shelf in use; a full one makes room with the shelves unused for longest. A battle with a few kinds needs a fraction of it.
+/// The one texture that holds every cached pose. Room is made with the shelves unused for longest; rather than give up one
+/// used lately, the atlas doubles its height, up to its limit. A battle with a few kinds needs a fraction of it.
 /// </summary>
 internal sealed class PoseAtlas(QuadBatch quads) : IDisposable
 {
@@ -28,6 +28,9 @@ internal sealed class PoseAtlas(QuadBatch quads) : IDisposable
     private const int FirstHeight = 2048;
     private const int MostHeight = 8192;
     private const int HeightStep = 32;
+
+    /// <summary>A shelf unused for this many frames is given up before the atlas grows for the room.</summary>
+    private const int StaleFrames = 600;
 
     /// <summary>Bottom to top, without gaps.</summary>
     private readonly List<Shelf> _shelves = [new(0, FirstHeight) { Filled = Width, UsedInFrame = -1 }];
@@ -55,7 +58,7 @@ internal sealed class PoseAtlas(QuadBatch quads) : IDisposable
     public (Shelf Shelf, Vec2 Corner) Reserve(Vec2 size, long frame)
     {
         var (width, height) = ((int)size.X, ((int)size.Y + HeightStep - 1) / HeightStep * HeightStep);
-        var shelf = _shelves.Find(shelf => shelf.Height == height && shelf.Filled + width <= Width) ?? OpenShelf(height);
+        var shelf = _shelves.Find(shelf => shelf.Height == height && shelf.Filled + width <= Width) ?? OpenShelf(height, frame);
         shelf.Filled += width;
         shelf.UsedInFrame = frame;
         return (shelf, new Vec2(shelf.Filled - width, shelf.Bottom));
@@ -67,10 +70,10 @@ internal sealed class PoseAtlas(QuadBatch quads) : IDisposable
         FreeRetired();
     }
 
-    private Shelf OpenShelf(int height)
+    private Shelf OpenShelf(int height, long frame)
     {
         var (first, count) = StalestRun(height);
-        while (_shelves.GetRange(first, count).Exists(shelf => shelf.UsedInFrame >= 0) && Surface.Size.Y < MostHeight)
+        while (_shelves.GetRange(first, count).Exists(shelf => shelf.UsedInFrame >= 0 && shelf.UsedInFrame > frame - StaleFrames) && Surface.Size.Y < MostHeight)
         {
             Grow();
             (first, count) = StalestRun(height);
