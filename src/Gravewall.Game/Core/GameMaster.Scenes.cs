@@ -110,6 +110,16 @@ public sealed partial class GameMaster
         MiniGameController.instance?.InitializeCoroutine(callback: null);
     }
 
+    /// <summary>
+    /// The loading screen's pauses are of the player's time. The first frames of a battle are long, and the game's clock
+    /// counts at most a tenth of a second of each, which would stretch a pause to several times its length.
+    /// </summary>
+    private static Wait RealSeconds(float seconds)
+    {
+        var end = Clock.RealTime + seconds;
+        return Wait.Until(() => Clock.RealTime >= end);
+    }
+
     /// <summary>Leaves the runtime some quiet frames to free what the last scene held.</summary>
     private static IEnumerator<Wait> Settle(int frames)
     {
@@ -120,7 +130,7 @@ public sealed partial class GameMaster
     private IEnumerator<Wait> GoToSceneGameCoroutine(int level, bool isFirstRun)
     {
         ShowLoadingScreen();
-        yield return Wait.Seconds(CoverSeconds);
+        yield return RealSeconds(CoverSeconds);
 
         yield return Wait.For(DesignManager.instance.LoadDesignsGotoGame());
         PrepareGoToSceneGame();
@@ -136,7 +146,7 @@ public sealed partial class GameMaster
         {
             battle.Initialize(level);
             menuCamera.SetActive(false);
-            yield return Wait.Seconds(BattleSetUpSeconds);
+            yield return RealSeconds(BattleSetUpSeconds);
             HideLoadingScreen();
         }
         else
@@ -148,7 +158,7 @@ public sealed partial class GameMaster
 
         if (isFirstRun)
         {
-            yield return Wait.Seconds(FirstRunExtraSeconds);
+            yield return RealSeconds(FirstRunExtraSeconds);
             HideBootScreen();
         }
     }
@@ -170,7 +180,7 @@ public sealed partial class GameMaster
     private IEnumerator<Wait> BackToMenuSceneCoroutine()
     {
         ShowLoadingScreen();
-        yield return Wait.Seconds(CoverSeconds);
+        yield return RealSeconds(CoverSeconds);
 
         ReturnFromBattle();
         GamePlayController.instance?.CleanUp();
@@ -178,11 +188,11 @@ public sealed partial class GameMaster
 
         GamePlayController.instance?.waveController.zombiesOnTheWawe.Clear();
         ResourceManager.instance.LimitAllPrefabs();
-        yield return Wait.Seconds(PoolTrimSeconds);
+        yield return RealSeconds(PoolTrimSeconds);
         yield return Wait.For(Settle(frames: 3));
 
         yield return Wait.For(ReturnToHome());
-        yield return Wait.Seconds(InterstitialDelaySeconds);
+        yield return RealSeconds(InterstitialDelaySeconds);
         InterstitialController?.SetTriggerCheck(true);
         InterstitialController?.CheckAndShowInterstitialAds(SaveGameHelper.GetCurrentCampaignLevel());
     }

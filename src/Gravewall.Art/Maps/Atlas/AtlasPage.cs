@@ -39,6 +39,7 @@ public sealed class AtlasPage
 
     private readonly Random _random;
     private readonly List<(Vec2 Centre, float Radius)> _taken = [];
+    private readonly Lazy<IReadOnlyList<Ornament>> _ornaments;
 
     private AtlasPage(int number)
     {
@@ -51,13 +52,10 @@ public sealed class AtlasPage
         _taken.AddRange(Stops.Select(stop => (stop, StopRadius)));
         _taken.AddRange(Stops.Select((stop, i) => (FlagOf(stop, Stops.ElementAtOrDefault(i + 1)), FlagRadius)));
         _taken.AddRange(AlongRoad(piece => piece.Line.Where((_, i) => i % 3 == 0)).Select(point => (point, RoadPiece.RoadWidth / 2)));
-        List<Ornament> standing =
-        [
-            .. Scatter(Region.Landmarks, Landmarks, size: 470),
-            .. Scatter(Region.Growth, Growth, size: 250),
-            .. Scatter(Region.Clutter, Clutter, size: 150),
-        ];
-        Ornaments = [.. Scatter(Region.Marks, Marks, size: 190, footprint: 0.22f), .. standing.OrderByDescending(item => item.Centre.Y)];
+
+        // Scattering is slow, and the map shows a few pages at a time. The page's own random numbers are left to it alone,
+        // so it comes out the same whenever it is first asked for.
+        _ornaments = new(ScatterAll);
     }
 
     public static IReadOnlyList<AtlasPage> All { get; } =
@@ -74,7 +72,7 @@ public sealed class AtlasPage
     public IReadOnlyList<Vec2> Stops { get; }
 
     /// <summary>From back to front.</summary>
-    public IReadOnlyList<Ornament> Ornaments { get; }
+    public IReadOnlyList<Ornament> Ornaments => _ornaments.Value;
 
     /// <summary>The flag flies away from the next level; the last level of a page has the page's middle for its next.</summary>
     private static Vec2 FlagOf(Vec2 stop, Vec2 next) =>
@@ -87,6 +85,17 @@ public sealed class AtlasPage
     private IEnumerable<Vec2> AlongRoad(Func<RoadPiece, IEnumerable<Vec2>> points) =>
         Road.SelectMany((bend, index) =>
             points(bend.Piece).Select(point => new Vec2(point.X * bend.Side, point.Y + (index * RoadPiece.Height))));
+
+    private IReadOnlyList<Ornament> ScatterAll()
+    {
+        List<Ornament> standing =
+        [
+            .. Scatter(Region.Landmarks, Landmarks, size: 470),
+            .. Scatter(Region.Growth, Growth, size: 250),
+            .. Scatter(Region.Clutter, Clutter, size: 150),
+        ];
+        return [.. Scatter(Region.Marks, Marks, size: 190, footprint: 0.22f), .. standing.OrderByDescending(item => item.Centre.Y)];
+    }
 
     /// <summary>Places up to so many pictures, the kinds in turn. None crosses the page's ends, where the next page would cut it.</summary>
     private List<Ornament> Scatter(string[] kinds, int count, float size, float footprint = Footprint)

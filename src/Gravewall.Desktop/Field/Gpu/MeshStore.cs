@@ -20,6 +20,8 @@ internal sealed class MeshStore : IDisposable
         }
     }
 
+    public bool IsUploaded(Model model) => _uploaded.ContainsKey(model);
+
     /// <summary>Starts building the mesh if need be, and says whether it can be had without waiting.</summary>
     public bool Request(Model model) => _uploaded.ContainsKey(model) || Build(model).IsCompleted;
 

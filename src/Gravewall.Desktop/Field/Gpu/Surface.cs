@@ -5,7 +5,7 @@ namespace Gravewall.Desktop.Field.Gpu;
 /// <summary>A texture to render into. Colours are premultiplied, and row 0 is at the bottom.</summary>
 internal sealed class Surface : IDisposable
 {
-    private readonly uint _framebuffer = Rlgl.LoadFramebuffer();
+    private uint _framebuffer = Rlgl.LoadFramebuffer();
 
     public unsafe Surface(int width, int height, bool hasDepth = false, TextureFilter filter = TextureFilter.Bilinear)
     {
@@ -29,6 +29,9 @@ internal sealed class Surface : IDisposable
     /// <summary>Sends what is drawn next to a rectangle of pixels.</summary>
     public void Enter(Rect area)
     {
+        if (_framebuffer == 0)
+            throw new InvalidOperationException("A sealed surface is drawn into.");
+
         Rlgl.EnableFramebuffer(_framebuffer);
         Rlgl.Viewport((int)area.Min.X, (int)area.Min.Y, (int)area.Width, (int)area.Height);
     }
@@ -52,9 +55,17 @@ internal sealed class Surface : IDisposable
         Rlgl.DisableScissorTest();
     }
 
+    /// <summary>Frees the framebuffer and its depth buffer, after the last drawing into the surface: the texture stays.</summary>
+    public void Seal()
+    {
+        if (_framebuffer != 0)
+            Rlgl.UnloadFramebuffer(_framebuffer);
+        _framebuffer = 0;
+    }
+
     public void Dispose()
     {
-        Rlgl.UnloadFramebuffer(_framebuffer);
+        Seal();
         Rlgl.UnloadTexture(Texture.Id);
     }
 }

@@ -1,9 +1,18 @@
 using Gravewall.Desktop.Field.Gpu;
+using Raylib_cs;
 
 namespace Gravewall.Desktop.Field.Poses;
 
 /// <summary>A part of the atlas, and the rectangle that it covers around a model's origin, in the model's units.</summary>
-internal readonly record struct PosePicture(TexturePart Part, Rect Shape);
+internal readonly record struct PosePicture(TexturePart Part, Rect Shape)
+{
+    /// <summary>The same pixels, after the atlas grew to a new texture of which the old was the bottom share.</summary>
+    public PosePicture MovedTo(Texture2D texture, float heightShare)
+    {
+        var scale = new Vec2(1, heightShare);
+        return new PosePicture(new TexturePart(texture, new Rect(Part.Area.Min * scale, Part.Area.Max * scale)), Shape);
+    }
+}
 
 /// <summary>A rendered pose, good until its shelf is given up.</summary>
 /// <param name="Sway">How far the model leans and stretches by the next step, as shares of its height.</param>
@@ -12,4 +21,11 @@ internal sealed record CachedPose(PoseKey Key, Shelf Shelf, PosePicture Body, Po
 {
     /// <summary>About where a held gun ends, in its holder's space.</summary>
     public static readonly Vec3 TypicalMuzzle = new(0.3f, 0.85f, 1.2f);
+
+    public PosePicture Body { get; private set; } = Body;
+
+    public PosePicture Shadow { get; private set; } = Shadow;
+
+    public void MoveTo(Texture2D texture, float heightShare) =>
+        (Body, Shadow) = (Body.MovedTo(texture, heightShare), Shadow.MovedTo(texture, heightShare));
 }

@@ -17,33 +17,68 @@ internal sealed class Shelf(int bottom, int height)
     public bool IsGivenUp { get; set; }
 }
 
-/// <summary>The one texture that holds every cached pose. When it is full, the shelves unused for longest make room.</summary>
-internal sealed class PoseAtlas : IDisposable
+/// <summary>
+/// The one texture that holds every cached pose. Room is made with the shelves unused for longest; rather than give up one
+/// used lately, the atlas doubles its height, up to its limit. A battle with a few kinds needs a fraction of it.
+/// </summary>
+internal sealed class PoseAtlas(QuadBatch quads) : IDisposable
 {
     // Not a power of two: on a software renderer, the rows of a picture would all compete for the same cache lines.
     private const int Width = 4048;
-    private const int Height = 8192;
+    private const int FirstHeight = 2048;
+    private const int MostHeight = 8192;
     private const int HeightStep = 32;
 
-    /// <summary>Bottom to top, without gaps.</summary>
-    private readonly List<Shelf> _shelves = [new(0, Height) { Filled = Width, UsedInFrame = -1 }];
+    /// <summary>A shelf unused for this many frames is given up before the atlas grows for the room.</summary>
+    private const int StaleFrames = 600;
 
-    public Surface Surface { get; } = new(Width, Height);
+    /// <summary>Bottom to top, without gaps.</summary>
+    private readonly List<Shelf> _shelves = [new(0, FirstHeight) { Filled = Width, UsedInFrame = -1 }];
+
+    private readonly List<(Surface Old, float HeightShare)> _retired = [];
+
+    private Surface? _surface;
+
+    /// <summary>Made on first use, so that it does not add to the large textures of the backdrop that is made before it.</summary>
+    public Surface Surface => _surface ??= new Surface(Width, FirstHeight);
+
+    /// <summary>
+    /// The textures that the atlas grew out of this frame, each with the share of the current height that it covers. What
+    /// was placed from one this frame still draws from it.
+    /// </summary>
+    public IReadOnlyList<(Surface Old, float HeightShare)> Retired => _retired;
+
+    /// <summary>Frees the retired textures, once nothing refers to them.</summary>
+    public void FreeRetired()
+    {
+        _retired.ForEach(retired => retired.Old.Dispose());
+        _retired.Clear();
+    }
 
     public (Shelf Shelf, Vec2 Corner) Reserve(Vec2 size, long frame)
     {
         var (width, height) = ((int)size.X, ((int)size.Y + HeightStep - 1) / HeightStep * HeightStep);
-        var shelf = _shelves.Find(shelf => shelf.Height == height && shelf.Filled + width <= Width) ?? OpenShelf(height);
+        var shelf = _shelves.Find(shelf => shelf.Height == height && shelf.Filled + width <= Width) ?? OpenShelf(height, frame);
         shelf.Filled += width;
         shelf.UsedInFrame = frame;
         return (shelf, new Vec2(shelf.Filled - width, shelf.Bottom));
     }
 
-    public void Dispose() => Surface.Dispose();
+    public void Dispose()
+    {
+        _surface?.Dispose();
+        FreeRetired();
+    }
 
-    private Shelf OpenShelf(int height)
+    private Shelf OpenShelf(int height, long frame)
     {
         var (first, count) = StalestRun(height);
+        while (_shelves.GetRange(first, count).Exists(shelf => shelf.UsedInFrame >= 0 && shelf.UsedInFrame > frame - StaleFrames) && Surface.Size.Y < MostHeight)
+        {
+            Grow();
+            (first, count) = StalestRun(height);
+        }
+
         var (bottom, top) = (_shelves[first].Bottom, _shelves[first + count - 1].Bottom + _shelves[first + count - 1].Height);
         _shelves.GetRange(first, count).ForEach(old => old.IsGivenUp = true);
         _shelves.RemoveRange(first, count);
@@ -51,6 +86,22 @@ internal sealed class PoseAtlas : IDisposable
         if (bottom + height < top)
             _shelves.Insert(first + 1, new Shelf(bottom + height, top - bottom - height) { Filled = Width, UsedInFrame = -1 });
         return _shelves[first];
+    }
+
+    /// <summary>Copies the atlas into the bottom of one twice as high, whose top is a free shelf.</summary>
+    private void Grow()
+    {
+        var (old, oldHeight) = (Surface, (int)Surface.Size.Y);
+        var height = Math.Min(oldHeight * 2, MostHeight);
+        _surface = new Surface(Width, height);
+        Surface.Enter(new Rect(Vec2.Zero, new Vec2(Width, oldHeight)));
+        quads.Begin(new Vec2(Width, oldHeight));
+        quads.Copy(old.Texture, new Rect(Vec2.Zero, new Vec2(Width, oldHeight)));
+        var share = oldHeight / (float)height;
+        for (var i = 0; i < _retired.Count; i++)
+            _retired[i] = (_retired[i].Old, _retired[i].HeightShare * share);
+        _retired.Add((old, share));
+        _shelves.Add(new Shelf(oldHeight, height - oldHeight) { Filled = Width, UsedInFrame = -1 });
     }
 
     /// <summary>Neighbouring shelves that together are high enough, and whose latest use is the earliest.</summary>

@@ -36,6 +36,7 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
     /// <param name="isThorough">Renders every pose that is asked for, however long it takes.</param>
     public void BeginFrame(PoseSetting setting, bool isThorough)
     {
+        FollowAtlas();
         _settings.TryAdd(setting, _settings.Count);
         (_setting, _settingNumber, _isThorough, _spent) = (setting, _settings[setting], isThorough, TimeSpan.Zero);
         (_shown, _shownBefore) = (_shownBefore, _shown);
@@ -91,6 +92,25 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
     }
 
     public void Dispose() => _studio.Dispose();
+
+    /// <summary>Points the poses in textures that the atlas grew out of at the same pixels in its current one.</summary>
+    private void FollowAtlas()
+    {
+        var atlas = _studio.Atlas;
+        if (atlas.Retired.Count == 0)
+            return;
+
+        foreach (var pose in _poses.Values)
+        {
+            foreach (var (old, heightShare) in atlas.Retired)
+            {
+                if (pose.Body.Part.Texture.Id == old.Texture.Id)
+                    pose.MoveTo(atlas.Surface.Texture, heightShare);
+            }
+        }
+
+        atlas.FreeRetired();
+    }
 
     private static CachedPose? Usable(CachedPose? pose) => pose is { Shelf.IsGivenUp: false } ? pose : null;
 

@@ -19,16 +19,18 @@ internal sealed class PoseStudio(Workshop workshop) : IDisposable
     private const int LongestSide = 660;
     private const int ClearPixels = 3;
 
-    private readonly PoseAtlas _atlas = new();
     private readonly ShaderPass _bodyPass = new("BODY", "field-quad.glsl");
     private readonly ShaderPass _shadowPass = new("SHADOW", "field-quad.glsl");
     private readonly Dictionary<int, Surface> _scratch = [];
     private readonly List<Vec3> _points = [];
     private readonly List<Vec3> _below = [];
+    private readonly PoseAtlas _atlas = new(workshop.Quads);
 
     private Figure Figure => workshop.Figure;
 
     private Span<Vec3> Points => CollectionsMarshal.AsSpan(_points);
+
+    public PoseAtlas Atlas => _atlas;
 
     public CachedPose Render(in PoseKey key, PoseSetting setting, ModelView? holder, List<HeldDraw>? held, long frame)
     {

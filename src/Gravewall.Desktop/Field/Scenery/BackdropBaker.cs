@@ -19,6 +19,13 @@ internal sealed class BackdropBaker(Workshop workshop) : IDisposable
         List<ModelDraw> fixtures = [.. list.Actors.Where(draw => draw.Role == ModelRole.Fixture)];
         List<ModelDraw> all = [.. list.Scenery, .. fixtures];
         all.ForEach(draw => workshop.Meshes.Request(draw.Model));
+        if (all.Exists(draw => !workshop.Meshes.IsUploaded(draw.Model)))
+        {
+            // Building scenery leaves tens of megabytes of garbage, and the shadow maps and the large picture come next: a
+            // collection now keeps the three from adding up. This is a scene's first backdrop, behind the loading screen.
+            all.ForEach(draw => _ = workshop.Meshes[draw.Model]);
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        }
 
         var backdrop = new Backdrop(lens, list.Lighting, Backdrop.SignatureOf(list));
         backdrop.Lamps.AddRange(all.SelectMany(LampsOf).Take(SceneryPass.MostLamps));
@@ -38,6 +45,7 @@ internal sealed class BackdropBaker(Workshop workshop) : IDisposable
                 backdrop.Cutouts[source] = CutOut(fixture with { Tint = Colour.White }, lens, large);
         }
 
+        _scenery.Darken();
         return backdrop;
     }
 

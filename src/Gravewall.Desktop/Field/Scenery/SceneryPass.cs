@@ -14,12 +14,19 @@ internal sealed class SceneryPass(Figure figure, ModelPasses passes) : IDisposab
     private const float TallestScenery = 5;
 
     private readonly ShaderPass _pass = new("SCENERY", "field-model.glsl", "field-scenery.glsl");
-    private readonly Surface _sunDepth = new(2560, 2560, hasDepth: true, TextureFilter.Point);
-    private readonly Surface _topDepth = new(1280, 1280, hasDepth: true, TextureFilter.Point);
+    private const int SunMapSide = 2560;
+    private const int TopMapSide = 1280;
 
-    /// <summary>Works out what shades and lights the view, for every <see cref="Draw"/> until the next call.</summary>
+    // Some 65 MB together, and only needed while a backdrop is rendered: they are made for each and freed after it.
+    private Surface? _sunDepth;
+    private Surface? _topDepth;
+
+    /// <summary>Works out what shades and lights the view, for every <see cref="Draw"/> until <see cref="Darken"/>.</summary>
     public void Light(in Lens lens, Lighting lighting, List<ModelDraw> casters, List<Lamp> lamps)
     {
+        Darken();
+        _sunDepth = new Surface(SunMapSide, SunMapSide, hasDepth: true, TextureFilter.Point);
+        _topDepth = new Surface(TopMapSide, TopMapSide, hasDepth: true, TextureFilter.Point);
         List<Vec3> seen = [];
         foreach (var corner in (ReadOnlySpan<Vec2>)[Vec2.Zero, Vec2.UnitX, Vec2.UnitY, Vec2.One])
         {
@@ -29,6 +36,10 @@ internal sealed class SceneryPass(Figure figure, ModelPasses passes) : IDisposab
 
         var (toSunMap, sunSpan) = RenderDepth(_sunDepth, -lighting.ToSun, [.. seen], casters);
         var (toTopMap, topSpan) = RenderDepth(_topDepth, -Vec3.UnitY, [.. seen], casters);
+
+        // Their depth buffers are a third of a backdrop's memory, and nothing is drawn into them again.
+        _sunDepth.Seal();
+        _topDepth.Seal();
 
         _pass.Use();
         ModelPasses.SetLight(_pass, lens.View.Position, lighting.ToSun, lighting.Scenery);
@@ -45,6 +56,9 @@ internal sealed class SceneryPass(Figure figure, ModelPasses passes) : IDisposab
     public void Draw(in ModelDraw draw, in Matrix4x4 toClip)
     {
         ModelPasses.Begin(_pass, toClip);
+        if (_sunDepth is null || _topDepth is null)
+            throw new InvalidOperationException("Scenery is drawn between Light and Darken.");
+
         _pass.Set("sunDepth", _sunDepth.Texture, slot: 1);
         _pass.Set("topDepth", _topDepth.Texture, slot: 2);
         _pass.Set("layerCount", draw.Model.GroundLayers.Count);
@@ -53,11 +67,18 @@ internal sealed class SceneryPass(Figure figure, ModelPasses passes) : IDisposab
         figure.Draw(_pass, draw.Tint);
     }
 
+    /// <summary>Frees the shadow maps that <see cref="Light"/> made.</summary>
+    public void Darken()
+    {
+        _sunDepth?.Dispose();
+        _topDepth?.Dispose();
+        (_sunDepth, _topDepth) = (null, null);
+    }
+
     public void Dispose()
     {
         _pass.Dispose();
-        _sunDepth.Dispose();
-        _topDepth.Dispose();
+        Darken();
     }
 
     private static Vector4[] Describe(Lamp lamp) => [new(lamp.Position, lamp.Reach), new(lamp.Colour.Rgb(), 0)];

@@ -19,17 +19,26 @@ public sealed partial class ResourceManager
         yield return layouts.Done;
         (mapObstacleDataSo, _hasObstacleTables) = (layouts.Result, true);
 
+        // Every model is asked for at once: one after the other, each would add a frame to the loading screen.
+        List<(AssetRequest<Template> Request, List<Template> Into)> loads = [];
         foreach (var footprint in resourceDefineManager.mapObstacleDefines)
         {
             if (!_barrierModels.TryAdd(footprint.size, []))
             {
                 Log.Error($"The obstacle footprint {footprint.size} is defined twice.");
-                yield break;
+                break;
             }
 
-            yield return Wait.For(LoadModels(footprint.prefabs, _barrierModels[footprint.size]));
+            Ask(footprint.prefabs, _barrierModels[footprint.size], loads);
             if (footprint.explodePrefabs is { Count: > 0 } explosives)
-                yield return Wait.For(LoadModels(explosives, _explosiveModels[footprint.size] = []));
+                Ask(explosives, _explosiveModels[footprint.size] = [], loads);
+        }
+
+        foreach (var (request, into) in loads)
+        {
+            yield return request.Done;
+            if (request.Result is { } model)
+                into.Add(model);
         }
     }
 
@@ -44,14 +53,9 @@ public sealed partial class ResourceManager
             : models.Find(model => model.Name.Contains(prefabName, StringComparison.Ordinal));
     }
 
-    private static IEnumerator<Wait> LoadModels(IEnumerable<AssetReference> references, List<Template> into)
+    private static void Ask(IEnumerable<AssetReference> references, List<Template> into, List<(AssetRequest<Template>, List<Template>)> loads)
     {
         foreach (var reference in references)
-        {
-            var request = Catalogue.Load<Template>(reference.Key);
-            yield return request.Done;
-            if (request.Result is { } model)
-                into.Add(model);
-        }
+            loads.Add((Catalogue.Load<Template>(reference.Key), into));
     }
 }

@@ -28,7 +28,10 @@ public class LookUpTests
         for (var frame = 0; frame < 90; frame++)
             world.Step(1f / 60);
 
-        Assert.Equal([null, true], answers);
+        // The tables arrive together, so the two answers may come in either order.
+        Assert.Equal(2, answers.Count);
+        Assert.Contains(true, answers);
+        Assert.Contains(null, answers);
         Assert.Null(tables.DictHeroDesign);
         Assert.NotNull(tables.BaseCampaignRewardDesign);
         Assert.Equal(["ULTI_GRENADE/1", "ULTI_GRENADE/2"], tables._dictSkillDesign.Keys);
