@@ -45,7 +45,9 @@ public sealed class Lessons : IAssetSet
             new ShowLocationPackTutorial { level = 6, waitHUD = EnumHUD.HUD_HOME },
             new(new ClickTutorialTypePause("TAB_SHOP", "TUTORIAL_SHOP")),
             new(new ClickTutorialRareChest("CHEST_RARE", "TUTORIAL_CHEST") { Dims = true }) { waitHUD = EnumHUD.HUD_SHOP },
-            new(new ClickTutorialTypePause("TAB_HERO", "TUTORIAL_ARMOURY")),
+            // Once the chest is open, a restart picks up here rather than hand out another key; once its gun has been
+            // seen, there is nothing left to show.
+            new(new ClickTutorialTypePause("TAB_HERO", "TUTORIAL_ARMOURY")) { ResumesHere = () => ReminderManager.HasNewEquip().HasNew },
             new(new ClickTutorialTypePause(WeaponHUDEquipmentViewHolder.NewPieceID, "TUTORIAL_NEW_WEAPON") { CanSkipInThisStep = true })
             {
                 waitHUD = EnumHUD.HUD_EQUIPMENT,
