@@ -226,6 +226,21 @@ public sealed class TutorialTests
         Assert.Equal(6, player.Battle.CurrentLevel);
     }
 
+    [Fact]
+    public void A_save_left_after_the_chest_whose_gun_was_already_seen_ends_the_shop_lesson_instead_of_dimming_home()
+    {
+        using var player = Player.Start(new PlayerSetup
+        {
+            Data = Saves.AtLevel(6, save => (save.TutorialData.LastTutorial, save.TutorialData.LastTutorialStep) = (Lessons.ShopPhase, 4)),
+        });
+        player.UntilHome();
+        player.Wait(1);
+
+        Assert.Equal((Lessons.ShopPhase + 1, null), (player.Saved.TutorialData.LastTutorial, player.Highlighted));
+        player.Tap("Campaign");
+        player.UntilFighting();
+    }
+
     private static List<string> PlayLevelFollowingLessons(Player player)
     {
         List<string> lessons = [];
