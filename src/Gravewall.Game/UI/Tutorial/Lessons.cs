@@ -52,7 +52,7 @@ public sealed class Lessons : IAssetSet
             {
                 waitHUD = EnumHUD.HUD_EQUIPMENT,
             },
-            new(new ClickTutorialTypePause("EQUIP_WEAR", "TUTORIAL_EQUIP") { CanSkipInThisStep = true })),
+            new(new ClickTutorialTypePause("EQUIP_WEAR", "TUTORIAL_EQUIP") { CanSkipInThisStep = true, SpeaksFromTop = true })),
 
         // Winning level 30 sends the player home, where the laboratory opens.
         new(level: 31, isInGame: false,
