@@ -8,7 +8,7 @@ namespace Gravewall.Playtest;
 public sealed partial class Script(Player player, TextWriter output)
 {
     public const string Usage = "wait SECONDS, until SCREEN_ID|\"text\" [SECONDS], tap NAME|\"text\"|X Y, drag X Y X Y, key KEY, "
-        + "type \"text\", blur, look, shot FILE.png, option NAME [VALUE], quit";
+        + "type \"text\", blur, look, shot FILE.png, option NAME [VALUE], fight, follow, quit";
 
     /// <summary>Returns the number of steps played.</summary>
     public int Play(TextReader steps)
@@ -67,12 +67,20 @@ public sealed partial class Script(Player player, TextWriter output)
             ["shot", var file] => () => player.Shot(Unquote(file)),
             ["option", var name] => () => player.Option(Unquote(name)),
             ["option", var name, var value] => () => player.Option(Unquote(name), Unquote(value)),
+            ["fight"] => () => player.FightByHand(stopsForLessons: true),
+            ["follow"] => Follow,
             ["quit"] => player.Quit,
             _ => throw new PlaytestException($"The steps are: {Usage}."),
         };
         step();
 
         static Vec2 Point(string x, string y) => new(Number(x), Number(y));
+    }
+
+    private void Follow()
+    {
+        if (!player.FollowTutorial())
+            throw new PlaytestException("Nothing is pointed at.");
     }
 
     private void Until(string goal, float timeout)

@@ -49,11 +49,15 @@ public sealed partial class GamePlayController
         _ => 1,
     };
 
-    /// <summary>Pays the level before the level model's current one, and shows what was paid.</summary>
+    /// <summary>
+    /// Pays the level before the level model's current one, writes the win to the save, so that closing the game on the
+    /// result keeps it, and shows what was paid.
+    /// </summary>
     public void ShowDialogCompleteLevelReward()
     {
         var (finishedLevel, stars, paid, paidOnce) = _paidBySave ?? PayVictory();
         _paidBySave = null;
+        SaveManager.Instance.SaveData();
         InGameCanvas.instance?.ShowHUD(EnumHUD.HUD_COMPLETE_LEVEL_REWWARD, hideCurrentHUD: false, showComplete: null,
             paid, paidOnce, (Action)OnClaimRewardComplete, finishedLevel, stars);
         EndPlay();

@@ -130,6 +130,21 @@ public sealed class LevelFlowTests
     }
 
     [Fact]
+    public void A_win_is_on_disk_as_soon_as_its_result_shows_and_is_paid_once()
+    {
+        using var player = Player.StartInBattle(Saves.AtLevel(7));
+        var gold = player.SavedInventory.TotalGold;
+        player.WinLevel();
+        var paid = player.SavedInventory.TotalGold - gold;
+
+        player.Restart(quitsFirst: false);
+        player.UntilHome();
+
+        Assert.Equal((8, paid), (player.Saved.GameData.CampaignProgress.CurrentLevel, player.SavedInventory.TotalGold - gold));
+        Assert.True(paid > 0);
+    }
+
+    [Fact]
     public void Zombies_left_alone_break_the_obstacles_and_fell_the_castle()
     {
         using var player = Player.StartInBattle(Saves.Outmatched(45));

@@ -185,6 +185,62 @@ public sealed class TutorialTests
         Assert.Equal((Lessons.ShopPhase + 1, true), (player.Saved.TutorialData.LastTutorial, SaveManager.Instance.IsDataDirty));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void Closing_the_game_during_the_shop_lesson_neither_repeats_its_chest_nor_leaves_the_player_stuck(int quitAtLesson)
+    {
+        using var player = Player.Start(new PlayerSetup { Data = Saves.AtLevel(6, save => save.TutorialData.LastTutorial = Lessons.ShopPhase) });
+        player.UntilHome();
+        var pieces = player.SavedInventory.ListWeaponData.Count;
+        List<string> lessons = [];
+        while (player.Saved.TutorialData.LastTutorial == Lessons.ShopPhase)
+        {
+            player.Until(() => player.Highlighted is not null || player.CanTap("Chest") || player.CanTap("CHEST_DONE")
+                || player.Saved.TutorialData.LastTutorial != Lessons.ShopPhase, timeout: 10, goal: "the lesson going on");
+            if (player.Highlighted is not { } target)
+            {
+                if (player.CanTap("Chest") || player.CanTap("CHEST_DONE"))
+                    player.Tap(player.CanTap("Chest") ? "Chest" : "CHEST_DONE");
+                continue;
+            }
+
+            lessons.Add(target.Node.Name);
+            if (lessons.Count - 1 != quitAtLesson)
+            {
+                player.FollowTutorial();
+                continue;
+            }
+
+            player.Restart();
+            player.UntilHome();
+        }
+
+        Assert.Equal((pieces + 1, 0L), (player.SavedInventory.ListWeaponData.Count, player.SavedInventory.TotalRareKey));
+        player.Tap("TAB_HOME");
+        player.Tap("Campaign");
+        player.UntilFighting();
+        Assert.Equal(6, player.Battle.CurrentLevel);
+    }
+
+    [Fact]
+    public void A_save_left_after_the_chest_whose_gun_was_already_seen_ends_the_shop_lesson_instead_of_dimming_home()
+    {
+        using var player = Player.Start(new PlayerSetup
+        {
+            Data = Saves.AtLevel(6, save => (save.TutorialData.LastTutorial, save.TutorialData.LastTutorialStep) = (Lessons.ShopPhase, 4)),
+        });
+        player.UntilHome();
+        player.Wait(1);
+
+        Assert.Equal((Lessons.ShopPhase + 1, null), (player.Saved.TutorialData.LastTutorial, player.Highlighted));
+        player.Tap("Campaign");
+        player.UntilFighting();
+    }
+
     private static List<string> PlayLevelFollowingLessons(Player player)
     {
         List<string> lessons = [];

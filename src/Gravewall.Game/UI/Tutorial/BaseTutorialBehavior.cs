@@ -18,6 +18,12 @@ public class BaseTutorialBehavior(BaseTutorialType? behaviorType) : BaseState
     /// <summary>A screen that must be open on the master canvas.</summary>
     public EnumHUD waitHUD { get; init; }
 
+    /// <summary>
+    /// Set on a step from which the phase may pick up again after a restart, since what the steps before it gave or did is
+    /// already in the save. It answers whether there is still something to pick up; when not, the phase counts as finished.
+    /// </summary>
+    public Func<bool>? ResumesHere { get; init; }
+
     public bool showed { get; protected set; }
 
     public bool completeShowEvent { get; protected set; }

@@ -32,6 +32,9 @@ public class ClickTutorialType(string buttonID, string line) : BaseTutorialType
     /// <summary>For a button that acts when it is let go, wherever that is.</summary>
     public bool EndsOnRelease { get; init; }
 
+    /// <summary>The guide speaks from the top of the screen, so as not to hide the panel round the button.</summary>
+    public bool SpeaksFromTop { get; init; }
+
     public UIButton? targetButton { get; private set; }
 
     public bool IsFound
@@ -124,7 +127,7 @@ public class ClickTutorialType(string buttonID, string line) : BaseTutorialType
         if (Dims)
             Canvas?.PauseWithButton(target, () => { });
         MarkButton(target);
-        Canvas?.Point(target, line);
+        Canvas?.Point(target, line, SpeaksFromTop);
     }
 
     /// <summary>Shows the arrow placed with the button, or else makes a focus mark.</summary>
@@ -205,7 +208,7 @@ public class ClickTutorialTypePause(string buttonID, string line) : ClickTutoria
     {
         Canvas?.PauseWithButton(target, OnExit);
         MarkButton(target);
-        Canvas?.Point(target, Line);
+        Canvas?.Point(target, Line, SpeaksFromTop);
     }
 }
 

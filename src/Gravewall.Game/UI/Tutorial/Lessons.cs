@@ -45,12 +45,14 @@ public sealed class Lessons : IAssetSet
             new ShowLocationPackTutorial { level = 6, waitHUD = EnumHUD.HUD_HOME },
             new(new ClickTutorialTypePause("TAB_SHOP", "TUTORIAL_SHOP")),
             new(new ClickTutorialRareChest("CHEST_RARE", "TUTORIAL_CHEST") { Dims = true }) { waitHUD = EnumHUD.HUD_SHOP },
-            new(new ClickTutorialTypePause("TAB_HERO", "TUTORIAL_ARMOURY")),
+            // Once the chest is open, a restart picks up here rather than hand out another key; once its gun has been
+            // seen, there is nothing left to show.
+            new(new ClickTutorialTypePause("TAB_HERO", "TUTORIAL_ARMOURY")) { ResumesHere = () => ReminderManager.HasNewEquip().HasNew },
             new(new ClickTutorialTypePause(WeaponHUDEquipmentViewHolder.NewPieceID, "TUTORIAL_NEW_WEAPON") { CanSkipInThisStep = true })
             {
                 waitHUD = EnumHUD.HUD_EQUIPMENT,
             },
-            new(new ClickTutorialTypePause("EQUIP_WEAR", "TUTORIAL_EQUIP") { CanSkipInThisStep = true })),
+            new(new ClickTutorialTypePause("EQUIP_WEAR", "TUTORIAL_EQUIP") { CanSkipInThisStep = true, SpeaksFromTop = true })),
 
         // Winning level 30 sends the player home, where the laboratory opens.
         new(level: 31, isInGame: false,

@@ -9,6 +9,9 @@ public sealed partial class TutorialCanvas : UIComponent
     /// <summary>From a target to the middle of the guide's words.</summary>
     private const float GuideDistance = 560;
 
+    /// <summary>From the top of the screen to the middle of a guide who speaks from there.</summary>
+    private const float TopGuideDrop = 250;
+
     /// <summary>Degrees that the hand leans in from the side, so that its fingertip rests beside the label, not on it.</summary>
     private const float HandLean = 35;
 
@@ -35,12 +38,16 @@ public sealed partial class TutorialCanvas : UIComponent
         _okButton.SetActive(true);
     }
 
-    /// <summary>Has the guide speak beside what the player is to press.</summary>
-    public void Point(UIButton target, string line)
+    /// <summary>
+    /// Has the guide speak beside what the player is to press, or from the top of the screen, out of the way of a panel
+    /// that the player should read first.
+    /// </summary>
+    public void Point(UIButton target, string line, bool speaksFromTop = false)
     {
         Highlighted = target;
         var centre = target.Rect.ScreenBounds.Centre;
-        Speak(line, centre.Y + (IsLow(centre) ? GuideDistance : -GuideDistance), _dim.IsActive);
+        var y = speaksFromTop ? Screen.Height - TopGuideDrop : centre.Y + (IsLow(centre) ? GuideDistance : -GuideDistance);
+        Speak(line, y, _dim.IsActive);
     }
 
     /// <summary>A mark on the button, moved by <paramref name="bonusPosition"/>, that goes when the button is clicked.</summary>

@@ -25,10 +25,14 @@ public sealed class TutorialManager : Component
 
     public void StartLastTutorial() => StartTutorial(Saved.LastTutorial);
 
-    /// <summary>The index is saved before the phase is entered, so that a phase that ends at once is not saved again.</summary>
+    /// <summary>
+    /// The index is saved before the phase is entered, so that a phase that ends at once is not saved again. The phase that
+    /// was under way picks up at its saved step, any other begins at its first.
+    /// </summary>
     public void StartTutorial(int index)
     {
         _hasStarted = true;
+        var savedStep = Saved.LastTutorial == index ? Saved.LastTutorialStep : 0;
         if (_tutorialPhase.ElementAtOrDefault(CurrentTutorialPhaseIndex) is { isExited: false } running)
             running.Abandon();
         StopAllTutorialBeforeIndex(index);
@@ -42,13 +46,12 @@ public sealed class TutorialManager : Component
         SaveCompleteCurrentTutorial();
         var phase = _tutorialPhase[index];
         phase.onExit = NextTutorial;
-        phase.OnEnter();
+        phase.Resume(savedStep);
     }
 
     public void NextTutorial()
     {
-        Saved.LastTutorial = CurrentTutorialPhaseIndex + 1;
-        SaveManager.Instance.SetDataDirty();
+        SaveNextPhase();
         StartTutorial(CurrentTutorialPhaseIndex + 1);
     }
 
@@ -111,7 +114,7 @@ public sealed class TutorialManager : Component
         CurrentTutoPhase?.OnUpdate();
     }
 
-    /// <summary>A phase that could be skipped counts as finished when its scene goes.</summary>
+    /// <summary>A phase that could be skipped counts as finished when its scene goes, and so when the game is closed.</summary>
     protected override void OnDestroy()
     {
         if (CurrentTutoPhase is not { } phase || phase.isExited)
@@ -119,10 +122,22 @@ public sealed class TutorialManager : Component
 
         phase.Abandon();
         if (phase.CanSkipNow && !phase.isComplete && Saved.LastTutorial == CurrentTutorialPhaseIndex)
+            SaveNextPhase();
+    }
+
+    protected override void OnQuit()
+    {
+        if (instance == this && CurrentTutoPhase is { isExited: false, CanSkipNow: true, isComplete: false }
+            && Saved.LastTutorial == CurrentTutorialPhaseIndex)
         {
-            Saved.LastTutorial = CurrentTutorialPhaseIndex + 1;
-            SaveManager.Instance.SetDataDirty();
+            SaveNextPhase();
         }
+    }
+
+    private void SaveNextPhase()
+    {
+        (Saved.LastTutorial, Saved.LastTutorialStep) = (CurrentTutorialPhaseIndex + 1, 0);
+        SaveManager.Instance.SetDataDirty();
     }
 
     /// <summary>
@@ -142,7 +157,7 @@ public sealed class TutorialManager : Component
     {
         yield return Wait.Until(() => Instances.Find<SaveManager>() is { IsLoaded: true });
         if (testPhase != 0)
-            Saved.LastTutorial = testPhase;
+            (Saved.LastTutorial, Saved.LastTutorialStep) = (testPhase, 0);
         if (!_hasStarted)
             StartLastTutorial();
     }

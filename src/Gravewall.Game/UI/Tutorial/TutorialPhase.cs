@@ -34,11 +34,27 @@ public sealed class TutorialPhase : BaseState
     /// <summary>Set once a step that allows it has shown; from then on leaving the screen ends the phase as if finished.</summary>
     public bool CanSkipNow { get; internal set; }
 
-    public override void OnEnter()
+    public override void OnEnter() => Resume(0);
+
+    /// <summary>
+    /// Enters the phase at the last step that may be begun again at or before <paramref name="savedStep"/>, the step it was
+    /// at, so that a restart repeats no gift that was already used; with nothing left to pick up there, the phase ends.
+    /// </summary>
+    public void Resume(int savedStep)
     {
         base.OnEnter();
         isComplete = false;
-        StartTutorial(0);
+        var from = Math.Clamp(savedStep, 0, _tutorialSteps.Length - 1);
+        while (from > 0 && _tutorialSteps[from].ResumesHere is null)
+            from--;
+        if (_tutorialSteps[from].ResumesHere is { } canResume && !canResume())
+        {
+            isComplete = true;
+            OnExit();
+            return;
+        }
+
+        StartTutorial(from);
     }
 
     public override void OnUpdate()
@@ -75,6 +91,8 @@ public sealed class TutorialPhase : BaseState
         _currentTutoIndex = index;
         Data.TutorialData.LastTutorialStep = index;
         var step = _tutorialSteps[index];
+        if (step.ResumesHere is not null)
+            SaveManager.Instance.SetDataDirty();
         step.onExit = NextTutorial;
         step.OnEnter();
     }
