@@ -1,4 +1,5 @@
 using Gravewall.Game.Core.Events;
+using Gravewall.Game.Data.Design.Tables;
 using Gravewall.Game.Data.Save;
 using Gravewall.Game.Economy;
 using Gravewall.Game.Tests.Data.Save;
@@ -34,6 +35,30 @@ public class CurrencyTests
 
         Assert.Equal(0, player.SavedInventory.TotalGold);
         Assert.Throws<ArgumentOutOfRangeException>("type", () => CurrencyModels.instance.AddCurrency(CurrencyType.NONE, 1));
+    }
+
+    [Theory]
+    [InlineData(1000.9f, "1,000")]
+    [InlineData(999.5f, "999")]
+    [InlineData(250_000f, "250,000")]
+    public void A_price_shows_the_whole_coins_that_are_charged(float costValue, string shown)
+    {
+        var row = new ShopDesignElement
+        {
+            Name = "",
+            CostType = "GOLD",
+            CostValue = costValue,
+            GoldReward = 0,
+            DiamondReward = 1,
+            PillReward = 0,
+            TokenReward = 0,
+            KeyRareChestReward = 0,
+            KeyLegendaryChestReward = 0,
+            ArmourScrollReward = 0,
+            WeaponScrollReward = 0,
+        };
+
+        Assert.Equal(shown, row.GetCost().PriceStr);
     }
 
     [Fact]

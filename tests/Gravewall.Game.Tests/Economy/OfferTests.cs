@@ -83,6 +83,38 @@ public sealed class OfferTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_promotion_whose_window_closes_while_it_is_shown_is_sold_no_more(bool onShelf)
+    {
+        using var player = InShop(new DateTimeOffset(2027, 2, 28, 23, 59, 0, TimeSpan.Zero));
+        var inventory = player.SavedInventory;
+        if (onShelf)
+        {
+            player.Tap("TakePromotion");
+            DismissRewards(player);
+        }
+        else
+        {
+            TurnPage(player, "PreviousPromotion");
+        }
+
+        var before = (inventory.TotalGold, inventory.TotalDiamond, inventory.TotalLegendaryKey);
+        player.WallClock.Jump(TimeSpan.FromMinutes(2));
+        player.Tap(onShelf ? "PROMO_WINTER/Buy" : "TakePromotion");
+        player.Wait(0.1f);
+
+        Assert.True(player.Sees("This offer has ended"));
+        player.Wait(1);
+        Assert.DoesNotContain(EnumHUD.HUD_REWARD_SIMPLE, player.OpenScreens);
+        Assert.Equal(before, (inventory.TotalGold, inventory.TotalDiamond, inventory.TotalLegendaryKey));
+        Assert.DoesNotContain("PROMO_WINTER", player.Saved.ShopData.BoughtPromotionPack);
+        Assert.False(player.CanTap("TakePromotion"));
+        Assert.Equal(onShelf ? ["PROMO_FROST"] : ["PROMO_RECRUIT", "PROMO_FROST"],
+            player.Find<PromotionShelf>().FindAllInChildren<PromotionItemUI>().Select(cell => cell.Design!.Id));
+    }
+
+    [Theory]
     [InlineData(false, 440)] // 200 doubled, and the doubled pack drops its bonus
     [InlineData(true, 231)] // 200 and its bonus of 10
     public void A_hard_bargain_adds_its_fraction_to_every_diamond_pack(bool hasPurchasedDiamond, long diamonds)

@@ -10,6 +10,9 @@ public sealed class PromotionItemUI : ShopItemUI
     private UIText _oldText = null!;
     private UIText _promotionText = null!;
 
+    /// <summary>Told when a press finds the promotion over, so that the shelf can drop it.</summary>
+    public Action? Withdrawn { get; set; }
+
     public override void Load(ShopDesignElement row)
     {
         base.Load(row);
@@ -20,6 +23,16 @@ public sealed class PromotionItemUI : ShopItemUI
             _promotionText.SetKey(promotion.Description);
         else
             _promotionText.Text = "";
+    }
+
+    protected override bool IsOnSale(ShopDesignElement row)
+    {
+        if (row is not PromotionDesignElement promotion || PromotionShop.IsOnOffer(promotion))
+            return true;
+
+        PromotionShop.ShowEnded();
+        Withdrawn?.Invoke();
+        return false;
     }
 
     protected override Node Build()

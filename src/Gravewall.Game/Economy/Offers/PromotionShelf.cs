@@ -27,6 +27,7 @@ public sealed class PromotionShelf : UIComponent
                 var cell = shelf.Add(new PromotionItemUI().Grow());
                 cell.Load(row);
                 cell.SetOnPurchaseCallback(OnPurchase);
+                cell.Withdrawn = () => Load(isShowcaseShown: false);
                 cell.SetBg(Tone.Purple);
             }
         }

@@ -7,6 +7,7 @@ namespace Gravewall.Game.Economy.Offers;
 public sealed partial class PromotionShop : UIComponent
 {
     private const float PopSeconds = 0.3f;
+    private const string PromotionEnded = "PROMO_ENDED";
 
     private readonly List<UIToggle> _toggles = [];
     private List<PromotionDesignElement> _availablePromotions = [];
@@ -23,8 +24,12 @@ public sealed partial class PromotionShop : UIComponent
 
     /// <summary>The rows on offer now, in table order: inside their window and not yet taken, if they are taken directly.</summary>
     public static List<PromotionDesignElement> GetAvailablePromotions() =>
-        [.. DesignManager.instance.promotionDesign.PromotionDesignElement
-            .Where(row => DesignHelper.IsRequirementAvailable(row.Id) && !Saved.BoughtPromotionPack.Contains(row.Id))];
+        [.. DesignManager.instance.promotionDesign.PromotionDesignElement.Where(IsOnOffer)];
+
+    public static bool IsOnOffer(PromotionDesignElement promotion) =>
+        DesignHelper.IsRequirementAvailable(promotion.Id) && !Saved.BoughtPromotionPack.Contains(promotion.Id);
+
+    public static void ShowEnded() => MasterCanvas.CurrentMasterCanvas?.ShowToast(PromotionEnded);
 
     /// <summary>Hands over a promotion that has been paid for; one taken directly is recorded, so that it is offered no more.</summary>
     public static void Grant(PromotionDesignElement promotion)
@@ -74,6 +79,14 @@ public sealed partial class PromotionShop : UIComponent
     public void OnPurchase()
     {
         var promotion = CurrentPromo;
+        if (!IsOnOffer(promotion))
+        {
+            // Its window closed while it was shown: the panel's turn is over, and the shelf keeps what is left.
+            ShowEnded();
+            Load();
+            return;
+        }
+
         var isDirect = promotion.GetCost().Type == CostType.DIRECT;
         if (!isDirect && !Costs.TryPay(CurrencyType.DIAMOND, (long)promotion.CostValue))
             return;

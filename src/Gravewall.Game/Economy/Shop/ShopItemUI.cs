@@ -36,6 +36,9 @@ public partial class ShopItemUI : UIComponent
             return;
 
         _lastPress = Clock.UnscaledTime;
+        if (!IsOnSale(row))
+            return;
+
         ContinuePurchase(row);
         AnalyticsManager.instance.LogEvent(ANALYTICS_ENUM.PURCHASE_SHOP_ITEM, new LogEventParam("item-id", row.Id));
     }
@@ -49,6 +52,9 @@ public partial class ShopItemUI : UIComponent
     public void ActiveShiny(bool isActive) => BuyButton.Shine.Enabled = _highlight.IsActive = isActive;
 
     public void ShowReminder(bool isShow) => _reminderUi.Show(isShow);
+
+    /// <summary>Asked before anything is paid: an offer that has lapsed since it was shown is sold no more.</summary>
+    protected virtual bool IsOnSale(ShopDesignElement row) => true;
 
     protected override void OnEnable()
     {

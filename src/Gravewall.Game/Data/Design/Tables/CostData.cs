@@ -19,7 +19,10 @@ public sealed record CostData(CostType Type, float Value)
 {
     public string PriceStr { get; init; } = Value.ToString(CultureInfo.InvariantCulture);
 
-    /// <summary>A row's price, with grouped digits. A name that is no cost type gives NONE.</summary>
+    /// <summary>
+    /// A row's price, with grouped digits. A name that is no cost type gives NONE. Only whole coins are charged, so the
+    /// fraction is cut off here too, rather than rounded into a price that is not the one taken.
+    /// </summary>
     internal static CostData FromRow(string type, float value) =>
-        new(GameUtils.ParseEnum(type, CostType.NONE), value) { PriceStr = GameUtils.CurrencyAddComma(value) };
+        new(GameUtils.ParseEnum(type, CostType.NONE), value) { PriceStr = GameUtils.CurrencyAddComma(MathF.Truncate(value)) };
 }
