@@ -57,6 +57,25 @@ public sealed class MissionScreenTests
         Assert.Equal(daily.MissionDatas.Count - 1, player.See().All<MissionItemUI>().Count());
     }
 
+    [Fact]
+    public void Opened_after_midnight_from_a_home_screen_left_standing_the_screen_shows_the_new_days_set()
+    {
+        using var player = Player.StartAtHome(new PlayerSetup
+        {
+            Data = Saves.AtLevel(24),
+            Clock = new DateTimeOffset(2026, 1, 7, 23, 58, 0, TimeSpan.Zero),
+        });
+        var yesterday = player.Saved.MissionManagerData.Daily;
+        Assert.True(yesterday.MissionDatas[0].IsComplete);
+
+        player.WallClock.Jump(TimeSpan.FromMinutes(5));
+        player.Tap("HOME_MISSIONS");
+        player.UntilText("23h 5");
+
+        Assert.NotSame(yesterday, player.Saved.MissionManagerData.Daily);
+        Assert.False(player.CanTap($"{yesterday.MissionDatas[0].Id}/Claim"));
+    }
+
     private static long Keys(Player player) =>
         player.SavedInventory.TotalRareKey + player.SavedInventory.TotalLegendaryKey + player.SavedInventory.TotalHeroChestKey;
 }
