@@ -1,6 +1,8 @@
 using Gravewall.Game.Data.Design;
 using Gravewall.Game.Data.Save;
 using Gravewall.Game.Progression.Missions;
+using Gravewall.Game.UI.Framework;
+using Gravewall.Game.UI.Widgets;
 using Gravewall.Playtest;
 
 namespace Gravewall.Game.Tests.Progression;
@@ -74,6 +76,9 @@ public sealed class MissionScreenTests
 
         Assert.NotSame(yesterday, player.Saved.MissionManagerData.Daily);
         Assert.False(player.CanTap($"{yesterday.MissionDatas[0].Id}/Claim"));
+        player.Tap("Back");
+        player.Until(() => !player.OpenScreens.Contains(EnumHUD.HUD_MISSION));
+        Assert.False(player.See().FindNamed("HOME_MISSIONS")[0].FindInChildren<ReminderUI>(includeInactive: true)!.Node.IsActive);
     }
 
     private static long Keys(Player player) =>
