@@ -55,7 +55,7 @@ public sealed class MissionManager
 
     /// <summary>
     /// The argument is an id, a number of chests, a <see cref="GameMode"/> or a <see cref="REWARD_TYPE"/>, by kind.
-    /// Progress made after midnight or on a Monday goes to the new set, also while the game has been running since the day before.
+    /// Progress made once the day or the week has turned goes to the new set, also in a game that has run since before.
     /// </summary>
     public void TriggerMission(MissionType missionType, params ReadOnlySpan<object?> args)
     {
