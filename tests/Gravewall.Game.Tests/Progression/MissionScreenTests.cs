@@ -1,6 +1,8 @@
 using Gravewall.Game.Data.Design;
 using Gravewall.Game.Data.Save;
 using Gravewall.Game.Progression.Missions;
+using Gravewall.Game.UI.Framework;
+using Gravewall.Game.UI.Widgets;
 using Gravewall.Playtest;
 
 namespace Gravewall.Game.Tests.Progression;
@@ -55,6 +57,28 @@ public sealed class MissionScreenTests
         player.Tap("Back");
         player.Tap("HOME_MISSIONS");
         Assert.Equal(daily.MissionDatas.Count - 1, player.See().All<MissionItemUI>().Count());
+    }
+
+    [Fact]
+    public void Opened_after_midnight_from_a_home_screen_left_standing_the_screen_shows_the_new_days_set()
+    {
+        using var player = Player.StartAtHome(new PlayerSetup
+        {
+            Data = Saves.AtLevel(24),
+            Clock = new DateTimeOffset(2026, 1, 7, 23, 58, 0, TimeSpan.Zero),
+        });
+        var yesterday = player.Saved.MissionManagerData.Daily;
+        Assert.True(yesterday.MissionDatas[0].IsComplete);
+
+        player.WallClock.Jump(TimeSpan.FromMinutes(5));
+        player.Tap("HOME_MISSIONS");
+        player.UntilText("23h 5");
+
+        Assert.NotSame(yesterday, player.Saved.MissionManagerData.Daily);
+        Assert.False(player.CanTap($"{yesterday.MissionDatas[0].Id}/Claim"));
+        player.Tap("Back");
+        player.Until(() => !player.OpenScreens.Contains(EnumHUD.HUD_MISSION));
+        Assert.False(player.See().FindNamed("HOME_MISSIONS")[0].FindInChildren<ReminderUI>(includeInactive: true)!.Node.IsActive);
     }
 
     private static long Keys(Player player) =>

@@ -82,6 +82,21 @@ public class MissionTests
         }
     }
 
+    [Fact]
+    public void Progress_after_midnight_goes_to_the_new_days_set_while_the_game_keeps_running()
+    {
+        using var player = Player.StartRulesOnly(SmallGame.Setup() with { Clock = new DateTimeOffset(2026, 1, 7, 23, 59, 0, TimeSpan.Zero) });
+        MissionManager.Instance.TriggerMission(MissionType.KILL_ZOMBIE, "ZOMBIE_NURSE");
+        var yesterday = Daily(player);
+
+        player.WallClock.Jump(TimeSpan.FromMinutes(2));
+        MissionManager.Instance.TriggerMission(MissionType.KILL_ZOMBIE, "ZOMBIE_NURSE");
+        MissionManager.Instance.TriggerMission(MissionType.KILL_ZOMBIE, "ZOMBIE_NURSE");
+
+        Assert.NotSame(yesterday, Daily(player));
+        Assert.Equal((1, 2), (yesterday.MissionDatas[0].CurrentStep, Daily(player).MissionDatas[0].CurrentStep));
+    }
+
     private static MissionDurationData Daily(Player player) => player.Saved.MissionManagerData.Daily;
 
     private static MissionDurationData Weekly(Player player) => player.Saved.MissionManagerData.Weekly;

@@ -51,6 +51,35 @@ public sealed class ResearchTests
     }
 
     [Fact]
+    public void A_step_beyond_the_campaign_shows_its_price_and_level_and_cannot_be_bought()
+    {
+        using var player = Player.StartAtHome(new PlayerSetup
+        {
+            Data = Saves.Rich(66, save => save.Inventory.TalentLevel = DesignHelper.GetTotalTalentUpgradeByLevel(66)),
+        });
+        var step = DesignHelper.GetTalentUpgradeDesign(player.SavedInventory.TalentLevel)!;
+
+        player.Tap("TAB_RESEARCH");
+
+        player.UntilText($"at level {step.LevelCampaign}");
+        Assert.True(player.Sees($"x{step.Potion}"));
+        Assert.False(player.CanTap("Upgrade"));
+    }
+
+    [Fact]
+    public void A_talent_with_a_special_unlock_stays_locked_and_out_of_the_save()
+    {
+        using var player = Player.StartAtHome(new PlayerSetup { Data = Saves.Rich(360) });
+        player.Tap("TAB_RESEARCH");
+
+        player.Tap("WHEEL_OF_FORTUNE");
+
+        player.UntilText("Not available yet");
+        Assert.DoesNotContain(player.SavedInventory.ListTalentData, talent => talent.TalentID == "WHEEL_OF_FORTUNE");
+        Assert.Equal(11, player.SavedInventory.ListTalentData.Count);
+    }
+
+    [Fact]
     public void Without_pills_a_research_points_at_the_shop_and_changes_nothing()
     {
         using var player = Player.StartAtHome(new PlayerSetup { Data = Saves.AtLevel(66) });

@@ -2,6 +2,7 @@ using Gravewall.Game.Data.Design;
 using Gravewall.Game.Data.Design.Tables;
 using Gravewall.Game.Data.Save;
 using Gravewall.Game.Progression.Stars;
+using Gravewall.Game.UI.Widgets;
 using Gravewall.Playtest;
 
 namespace Gravewall.Game.Tests.Progression;
@@ -48,6 +49,25 @@ public sealed class StarTrackTests
         Assert.Equal(Vec2.Zero, track.GetNextStarBarPosition());
         Assert.False(track.FindNamed("StarBar")!.IsActive);
     }
+
+    [Fact]
+    public void The_home_badge_counts_the_open_free_rewards_and_with_the_pass_the_premium_ones_too()
+    {
+        using var player = Player.StartAtHome(new PlayerSetup { Data = Saves.AtLevel(24, save => save.StarData.ClaimedDefault.Add(Rows[0].Star)) });
+        var open = Rows.Count(row => row.Star <= SaveGameHelper.GetTotalStar());
+        Assert.InRange(open, 2, 4);
+        Assert.Equal($"{open - 1}", Badge(player));
+
+        player.Tap("HOME_STAR_TRACK");
+        player.Tap("Activate");
+        player.Tap("Back");
+        player.UntilHome();
+
+        Assert.Equal($"{(2 * open) - 1}", Badge(player));
+    }
+
+    private static string? Badge(Player player) =>
+        player.See().FindNamed("HOME_STAR_TRACK")[0].FindInChildren<ReminderUI>()?.FindInChildren<UIText>()?.Text;
 
     private static long Owned(Player player, string rewardType) => rewardType switch
     {

@@ -34,6 +34,8 @@ public sealed class ButtonMission : UIComponent
             return;
         }
 
+        // A set renewed now is seen on the screen that opens, so it must not count as new afterwards.
+        MissionManager.Instance.CheckToReset();
         MissionManager.Instance.newMission = 0;
         UpdateReminder();
         TopLayerCanvas.instance.ShowHUD(EnumHUD.HUD_MISSION);

@@ -20,6 +20,8 @@ public sealed partial class HUDMission : BaseHUD
     public override void ResetLayers()
     {
         base.ResetLayers();
+        // The home screen may have stood open since before midnight; never show a set that has run out.
+        MissionManager.Instance.CheckToReset();
         dailyTab.Init();
         weeklyTab.Init();
         Init();

@@ -53,9 +53,15 @@ public sealed class MissionManager
         _weekly.Init(Saved.Weekly = NewSet(WeeklyDuration, Monday));
     }
 
-    /// <summary>The argument is an id, a number of chests, a <see cref="GameMode"/> or a <see cref="REWARD_TYPE"/>, by kind.</summary>
-    public void TriggerMission(MissionType missionType, params ReadOnlySpan<object?> args) =>
+    /// <summary>
+    /// The argument is an id, a number of chests, a <see cref="GameMode"/> or a <see cref="REWARD_TYPE"/>, by kind.
+    /// Progress made once the day or the week has turned goes to the new set, also in a game that has run since before.
+    /// </summary>
+    public void TriggerMission(MissionType missionType, params ReadOnlySpan<object?> args)
+    {
+        CheckToReset();
         EventSystemServiceStatic.DispatchAll(Enum.GetName(missionType) ?? "", args);
+    }
 
     private MissionDurationData NewSet(int duration, int firstDay)
     {
