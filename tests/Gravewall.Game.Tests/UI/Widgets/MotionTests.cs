@@ -62,27 +62,23 @@ public sealed class MotionTests
     }
 
     [Fact]
-    public void Screens_that_carry_a_bob_or_a_blink_play_it_in_place()
+    public void The_offline_panel_stopwatch_bobs_about_its_own_place()
     {
         using var player = Player.StartAtHome(new PlayerSetup { Data = Saves.AtLevel(30) });
         var earned = new IdleOfflineRewardData { _listRewards = [new(REWARD_TYPE.TOKEN, 1250)] };
         player.Find<CanvasContainDialog>().ShowHUDForce(EnumHUD.HUD_IDLE_OFFLINE_REWARD, args: [earned, null]);
-        TopLayerCanvas.instance.ShowHUDForce(EnumHUD.HUD_POWER_SAVING_MODE);
         player.Wait(0.9f);
         var icon = player.See().Find("AwayIcon").Single();
-        var hint = player.See().Find("Hint").Single().Get<UIText>();
         var rest = icon.LocalPosition.Y;
 
-        var (heights, opacities) = (new List<float>(), new List<float>());
+        var heights = new List<float>();
         for (var step = 0; step < 30; step++)
         {
             player.Wait(0.1f);
             heights.Add(icon.LocalPosition.Y - rest);
-            opacities.Add(hint.Colour.A);
         }
 
         Assert.InRange(heights.Min(), -0.01f, 2);
         Assert.InRange(heights.Max(), 20, 24.01f);
-        Assert.InRange(opacities.Min(), 0.45f, 0.65f);
     }
 }

@@ -11,7 +11,7 @@ public sealed partial class HUDPowerSaving
             Column(gap: Space.Medium,
                 Icon("battery", 280),
                 _txtTitle = Label("POWER_SAVING_TITLE", TextStyle.BigButton),
-                Label("POWER_SAVING_HINT", TextStyle.Note).Named("Hint").Width(900).With(new BlinkText(startValue: 0.5f, speed: 0.9f))),
+                Label("POWER_SAVING_HINT", TextStyle.Note).Width(900)),
             wakeUp);
     }
 }
