@@ -1,4 +1,8 @@
 using Gravewall.Art.Effects;
+using Gravewall.Game.Data.Save;
+using Gravewall.Game.Economy;
+using Gravewall.Game.Progression.Idle;
+using Gravewall.Game.UI.Framework;
 using Gravewall.Game.UI.Widgets;
 using Gravewall.Game.UI.Widgets.Motion;
 using Gravewall.Playtest;
@@ -55,5 +59,26 @@ public sealed class MotionTests
 
         Assert.NotEqual(Vec3.One, left.Node.LocalScale);
         Assert.Equal(Vec3.One, stopped.Node.LocalScale);
+    }
+
+    [Fact]
+    public void The_offline_panel_stopwatch_bobs_about_its_own_place()
+    {
+        using var player = Player.StartAtHome(new PlayerSetup { Data = Saves.AtLevel(30) });
+        var earned = new IdleOfflineRewardData { _listRewards = [new(REWARD_TYPE.TOKEN, 1250)] };
+        player.Find<CanvasContainDialog>().ShowHUDForce(EnumHUD.HUD_IDLE_OFFLINE_REWARD, args: [earned, null]);
+        player.Wait(0.9f);
+        var icon = player.See().Find("AwayIcon").Single();
+        var rest = icon.LocalPosition.Y;
+
+        var heights = new List<float>();
+        for (var step = 0; step < 30; step++)
+        {
+            player.Wait(0.1f);
+            heights.Add(icon.LocalPosition.Y - rest);
+        }
+
+        Assert.InRange(heights.Min(), -0.01f, 2);
+        Assert.InRange(heights.Max(), 20, 24.01f);
     }
 }

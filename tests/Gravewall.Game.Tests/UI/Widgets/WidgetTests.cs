@@ -1,3 +1,4 @@
+using System.Globalization;
 using Gravewall.Game.Core;
 using Gravewall.Game.Core.Audio;
 using Gravewall.Game.Core.Constants;
@@ -155,6 +156,35 @@ public sealed class WidgetTests : IDisposable
 
         Assert.False(ReminderManager.HasNewEquip().HasNew);
         Assert.Equal([hero], ReminderManager.HasNewHero().Items);
+    }
+
+    [Fact]
+    public void The_hero_tab_counts_new_pieces_from_nine_up_as_nine_plus_until_the_armoury_is_seen()
+    {
+        ReminderManager.SaveCurrentWeaponsState();
+        ReminderManager.SaveCurrentHeroState();
+        var badge = _player.See().Find("TAB_HERO").Single().FindInChildren<ReminderUI>()!;
+        string Shown()
+        {
+            _player.Tap("TAB_SHOP");
+            _player.Wait(0.5f);
+            _player.Tap("TAB_HOME");
+            _player.Wait(0.5f);
+            return badge.Node.IsActiveInHierarchy ? badge.FindInChildren<UIText>()!.Text : "hidden";
+        }
+
+        var rankUps = SaveGameHelper.GetCanUpRankHeroCount();
+        List<string> seen = [Shown()];
+        for (var piece = rankUps; piece < 9; piece++)
+            SaveGameHelper.AddWeapon(_player.Saved, "PISTOL_02");
+        seen.Add(Shown());
+        SaveGameHelper.AddWeapon(_player.Saved, "PISTOL_02");
+        seen.Add(Shown());
+        _player.OpenEquipment();
+        seen.Add(Shown());
+
+        string AtRest() => rankUps == 0 ? "hidden" : rankUps.ToString(CultureInfo.InvariantCulture);
+        Assert.Equal([AtRest(), "9", "9+", AtRest()], seen);
     }
 
     private T Show<T>(T widget) where T : Component

@@ -26,6 +26,7 @@ public sealed class BattlePopupTests
         player.Wait(1);
 
         Assert.Equal(3, SaveGameHelper.GetStarAtLevel(5));
+        Assert.Contains(player.VisibleTexts, text => text.Length > 1 && text[^1] == '%' && text[..^1].All(char.IsAsciiDigit));
         Assert.False(player.CanTap("Next"));
         player.Tap("Home");
         player.UntilHome();

@@ -9,6 +9,7 @@ public sealed partial class HUDCompleteLevelReward
     private readonly UIText _subtitle = Value(TextStyle.Heading.Golden());
     private readonly UIText _kills = Value(TextStyle.Counter);
     private readonly UIText _wall = Value(TextStyle.Counter);
+    private PercentFillingValueView _wallShare = null!;
     private readonly UIText _time = Value(TextStyle.Counter);
     private readonly UIText _extraGold = Value(TextStyle.Label);
     private SkinnedButton _btnAds = null!;
@@ -29,7 +30,7 @@ public sealed partial class HUDCompleteLevelReward
                     _subtitle.FillWidth(),
                     Row(Space.Small,
                         Result("RESULT_ZOMBIES", "zombie", _kills),
-                        Result("RESULT_WALL", "shield", _wall),
+                        Result("RESULT_WALL", "shield", _wall.With(_wallShare = new PercentFillingValueView(_wall))),
                         Result("RESULT_TIME", "clock", _time)).FillWidth(),
                     _rewardsView,
                     _btnAds = BigButton("DOUBLE_GOLD", ButtonStyle.Video, OnButtonX2Reward, "video").Width(790)

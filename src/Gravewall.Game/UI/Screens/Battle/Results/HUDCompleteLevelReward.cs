@@ -116,7 +116,7 @@ public sealed partial class HUDCompleteLevelReward : BaseHUD
     private void ShowTally(LevelTally tally)
     {
         _kills.Text = Invariant($"{tally.Kills}");
-        _wall.Text = Invariant($"{tally.WallShare * 100:0}%");
+        _wallShare.SetNormalizedValue(tally.WallShare);
         _time.Text = Invariant($"{(int)tally.Seconds / 60}:{(int)tally.Seconds % 60:00}");
     }
 
