@@ -70,16 +70,23 @@ public sealed partial class GameMaster
     /// <summary>Books the battle's time in the save. However often it is called, no second is counted twice.</summary>
     public void ReturnFromBattle()
     {
-        var now = Now;
-        var progress = SaveGameHelper.GetPlayProgress(UserData, currentMode);
-        progress?.LastLogoutTS = now;
-        if (currentMode == GameMode.IDLE_MODE && GamePlayController.instance is { StartGameTS: > 0 and var startedAt })
-        {
-            progress?.TotalTimePlayed += Math.Max(0, now - Math.Max(startedAt, _idleTimeCountedUntil));
-            _idleTimeCountedUntil = now;
-        }
-
+        SaveGameHelper.GetPlayProgress(UserData, currentMode)?.LastLogoutTS = Now;
+        BookIdlePlayTime();
         SaveManager.Instance.SetDataDirty();
+    }
+
+    /// <summary>
+    /// Adds the idle battle's seconds since they were last booked to the time played. Every save calls it, so that a
+    /// game killed in the background keeps the time up to its last save; no second is counted twice.
+    /// </summary>
+    public void BookIdlePlayTime()
+    {
+        if (currentMode != GameMode.IDLE_MODE || GamePlayController.instance is not { StartGameTS: > 0 and var startedAt })
+            return;
+
+        var now = Now;
+        SaveGameHelper.GetPlayProgress(UserData, GameMode.IDLE_MODE)?.TotalTimePlayed += Math.Max(0, now - Math.Max(startedAt, _idleTimeCountedUntil));
+        _idleTimeCountedUntil = now;
     }
 
     public Routine LoadScene(string sceneName, Action<bool>? callback = null) => StartRoutine(LoadSceneAsync(sceneName, callback));

@@ -55,6 +55,9 @@ public sealed class CampaignCommand : PlaytestCommand
             $"{style} reached level {bot.CurrentLevel} in {player.SecondsPlayed / 3600:0.00} h of play over {bot.Days} days, {watch.Elapsed.TotalMinutes:0.0} min on the clock; research step {owned.TalentLevel}, {owned.TotalPill:N0} pills, {owned.TotalDiamond:N0} diamonds, {owned.TotalWeaponScroll:N0} scrolls and keys {owned.TotalRareKey}/{owned.TotalLegendaryKey}/{owned.TotalHeroChestKey} left");
         if (failure is not null)
             throw new PlaytestException($"{failure}\n{summary}");
+
+        // As a player closing the window would, so that the data folder holds where the bot stopped.
+        player.Quit();
         // A bot that stops short fails the run, so that CI notices a level it cannot win.
         return bot.StoppedBecause is { } reason ? throw new PlaytestException($"{summary}; stopped: {reason}") : summary;
     }
