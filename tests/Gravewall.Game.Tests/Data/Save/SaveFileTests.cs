@@ -33,6 +33,29 @@ public class SaveFileTests
             player.SavedOnDisk!.Inventory.ListHeroData.Select(hero => $"{hero.UniqueID} {hero.ItemStatus} {hero.Rank}"));
     }
 
+    [Theory]
+    [InlineData("blur", 1)]
+    [InlineData("blur blur", 2)]
+    [InlineData("blur quit", 2)]
+    [InlineData("save", 0)]
+    [InlineData("save quit", 1)]
+    public void Each_closing_save_counts_the_revision_and_an_explicit_one_does_not(string steps, long revision)
+    {
+        using var player = SmallGame.Start();
+
+        foreach (var step in steps.Split(' '))
+        {
+            if (step == "blur")
+                player.World.SetFocus(false);
+            else if (step == "quit")
+                player.Quit();
+            else
+                SaveManager.Instance.SaveData(false);
+        }
+
+        Assert.Equal(revision, player.SavedOnDisk!.MetaData.Revision);
+    }
+
     [Fact]
     public void Fields_keep_their_numbers_on_the_wire()
     {
