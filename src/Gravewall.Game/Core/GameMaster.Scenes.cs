@@ -84,9 +84,11 @@ public sealed partial class GameMaster
         if (currentMode != GameMode.IDLE_MODE || GamePlayController.instance is not { StartGameTS: > 0 and var startedAt })
             return;
 
+        // The mark never moves back: a clock set back and then forward again would count the same seconds twice.
+        var from = Math.Max(startedAt, _idleTimeCountedUntil);
         var now = Now;
-        SaveGameHelper.GetPlayProgress(UserData, GameMode.IDLE_MODE)?.TotalTimePlayed += Math.Max(0, now - Math.Max(startedAt, _idleTimeCountedUntil));
-        _idleTimeCountedUntil = now;
+        SaveGameHelper.GetPlayProgress(UserData, GameMode.IDLE_MODE)?.TotalTimePlayed += Math.Max(0, now - from);
+        _idleTimeCountedUntil = Math.Max(_idleTimeCountedUntil, now);
     }
 
     public Routine LoadScene(string sceneName, Action<bool>? callback = null) => StartRoutine(LoadSceneAsync(sceneName, callback));

@@ -66,6 +66,22 @@ public class PlayedSaveTests
     }
 
     [Fact]
+    public void Setting_the_clock_back_and_forth_in_an_idle_battle_counts_no_second_twice()
+    {
+        using var player = Player.StartInBattle(Saves.BackFromIdle(120, 40, away: TimeSpan.Zero), GameMode.IDLE_MODE);
+        player.Wait(30);
+        player.Blur();
+        player.WallClock.Jump(-TimeSpan.FromHours(1));
+        player.Blur();
+        player.WallClock.Jump(TimeSpan.FromHours(1));
+        player.Wait(30);
+
+        player.Blur();
+
+        Assert.InRange(player.SavedOnDisk!.GameData.IdleProgress.TotalTimePlayed, 55, 65);
+    }
+
+    [Fact]
     public void A_heros_kill_heals_the_castle_once_the_talent_is_researched()
     {
         using var player = Player.StartInBattle(Saves.AtLevel(1, save =>
