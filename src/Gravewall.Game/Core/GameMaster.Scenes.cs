@@ -18,8 +18,8 @@ public sealed partial class GameMaster
     private readonly HashSet<AssetReference> _startedPoolLoads = [];
     private Routine? _switch;
 
-    /// <summary>The time stamp up to which idle play has been added to the save.</summary>
-    private long _idleTimeCountedUntil;
+    /// <summary>The idle battle whose play is being added to the save, by its start, and the time stamp it is added up to.</summary>
+    private (long StartedAt, long CountedUntil) _idleTimeBooked;
 
     /// <summary>While true, a request for another switch is ignored.</summary>
     public bool IsSwitchingScene => _switch is { IsRunning: true };
@@ -84,11 +84,13 @@ public sealed partial class GameMaster
         if (currentMode != GameMode.IDLE_MODE || GamePlayController.instance is not { StartGameTS: > 0 and var startedAt })
             return;
 
-        // The mark never moves back: a clock set back and then forward again would count the same seconds twice.
-        var from = Math.Max(startedAt, _idleTimeCountedUntil);
+        if (_idleTimeBooked.StartedAt != startedAt)
+            _idleTimeBooked = (startedAt, startedAt);
+
+        // Within a battle the mark never moves back: a clock set back and then forward again would count the same seconds twice.
         var now = Now;
-        SaveGameHelper.GetPlayProgress(UserData, GameMode.IDLE_MODE)?.TotalTimePlayed += Math.Max(0, now - from);
-        _idleTimeCountedUntil = Math.Max(_idleTimeCountedUntil, now);
+        SaveGameHelper.GetPlayProgress(UserData, GameMode.IDLE_MODE)?.TotalTimePlayed += Math.Max(0, now - _idleTimeBooked.CountedUntil);
+        _idleTimeBooked.CountedUntil = Math.Max(_idleTimeBooked.CountedUntil, now);
     }
 
     public Routine LoadScene(string sceneName, Action<bool>? callback = null) => StartRoutine(LoadSceneAsync(sceneName, callback));

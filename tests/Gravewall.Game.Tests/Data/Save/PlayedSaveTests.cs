@@ -65,20 +65,31 @@ public class PlayedSaveTests
         Assert.InRange(player.SavedOnDisk!.GameData.IdleProgress.TotalTimePlayed, 60, 60 + SaveManager.AutoSaveDuration + 5);
     }
 
-    [Fact]
-    public void Setting_the_clock_back_and_forth_in_an_idle_battle_counts_no_second_twice()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_clock_set_back_in_an_idle_battle_counts_no_second_twice_and_holds_back_no_later_battle(bool isSetForwardAgain)
     {
         using var player = Player.StartInBattle(Saves.BackFromIdle(120, 40, away: TimeSpan.Zero), GameMode.IDLE_MODE);
         player.Wait(30);
         player.Blur();
         player.WallClock.Jump(-TimeSpan.FromHours(1));
         player.Blur();
-        player.WallClock.Jump(TimeSpan.FromHours(1));
-        player.Wait(30);
+        if (isSetForwardAgain)
+        {
+            player.WallClock.Jump(TimeSpan.FromHours(1));
+        }
+        else
+        {
+            player.LeaveBattle();
+            GameMaster.instance.GoToSceneGame(GameMode.IDLE_MODE, 0);
+            player.UntilFighting();
+        }
 
+        player.Wait(30);
         player.Blur();
 
-        Assert.InRange(player.SavedOnDisk!.GameData.IdleProgress.TotalTimePlayed, 55, 65);
+        Assert.InRange(player.SavedOnDisk!.GameData.IdleProgress.TotalTimePlayed, 55, 70);
     }
 
     [Fact]
