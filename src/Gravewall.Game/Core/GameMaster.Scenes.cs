@@ -18,8 +18,8 @@ public sealed partial class GameMaster
     private readonly HashSet<AssetReference> _startedPoolLoads = [];
     private Routine? _switch;
 
-    /// <summary>The time stamp up to which idle play has been added to the save.</summary>
-    private long _idleTimeCountedUntil;
+    /// <summary>The idle battle whose play is being added to the save, by its start, and the time stamp it is added up to.</summary>
+    private (long StartedAt, long CountedUntil) _idleTimeBooked;
 
     /// <summary>While true, a request for another switch is ignored.</summary>
     public bool IsSwitchingScene => _switch is { IsRunning: true };
@@ -70,16 +70,27 @@ public sealed partial class GameMaster
     /// <summary>Books the battle's time in the save. However often it is called, no second is counted twice.</summary>
     public void ReturnFromBattle()
     {
-        var now = Now;
-        var progress = SaveGameHelper.GetPlayProgress(UserData, currentMode);
-        progress?.LastLogoutTS = now;
-        if (currentMode == GameMode.IDLE_MODE && GamePlayController.instance is { StartGameTS: > 0 and var startedAt })
-        {
-            progress?.TotalTimePlayed += Math.Max(0, now - Math.Max(startedAt, _idleTimeCountedUntil));
-            _idleTimeCountedUntil = now;
-        }
-
+        SaveGameHelper.GetPlayProgress(UserData, currentMode)?.LastLogoutTS = Now;
+        BookIdlePlayTime();
         SaveManager.Instance.SetDataDirty();
+    }
+
+    /// <summary>
+    /// Adds the idle battle's seconds since they were last booked to the time played. Every save calls it, so that a
+    /// game killed in the background keeps the time up to its last save; no second is counted twice.
+    /// </summary>
+    public void BookIdlePlayTime()
+    {
+        if (currentMode != GameMode.IDLE_MODE || GamePlayController.instance is not { StartGameTS: > 0 and var startedAt })
+            return;
+
+        if (_idleTimeBooked.StartedAt != startedAt)
+            _idleTimeBooked = (startedAt, startedAt);
+
+        // Within a battle the mark never moves back: a clock set back and then forward again would count the same seconds twice.
+        var now = Now;
+        SaveGameHelper.GetPlayProgress(UserData, GameMode.IDLE_MODE)?.TotalTimePlayed += Math.Max(0, now - _idleTimeBooked.CountedUntil);
+        _idleTimeBooked.CountedUntil = Math.Max(_idleTimeBooked.CountedUntil, now);
     }
 
     public Routine LoadScene(string sceneName, Action<bool>? callback = null) => StartRoutine(LoadSceneAsync(sceneName, callback));

@@ -62,6 +62,10 @@ public sealed class CampaignCommand : PlaytestCommand
             summary += $"; unlocked but not fielded: {string.Join(' ', benched)}";
         if (failure is not null)
             throw new PlaytestException($"{failure}\n{summary}");
+
+        // As a player closing the window would, so that the data folder holds where the bot stopped.
+        player.Quit();
+
         // A bot that stops short fails the run, so that CI notices a level it cannot win.
         return bot.StoppedBecause is { } reason ? throw new PlaytestException($"{summary}; stopped: {reason}") : summary;
     }

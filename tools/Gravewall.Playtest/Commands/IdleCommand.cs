@@ -39,6 +39,9 @@ public sealed class IdleCommand : PlaytestCommand
             runs.Add(run);
             Console.WriteLine(run);
         }).Play(arguments.GetValue(_runs), arguments.GetValue(_to));
+
+        // As a player closing the window would, so that the data folder holds where the bot stopped.
+        player.Quit();
         return FormattableString.Invariant(
             $"{runs.Count} runs to idle levels {string.Join(", ", runs.Select(run => run.HighestLevel))} in {(player.SecondsPlayed - playedBefore) / 3600:0.00} h of idle play, {watch.Elapsed.TotalMinutes:0.0} min on the clock");
     }

@@ -61,6 +61,7 @@ public sealed partial class SaveManager : BaseSystem<SaveManager>, ISaveGame<Use
         try
         {
             GamePlayController.instance?.OnSaveGame();
+            Instances.Find<GameMaster>()?.BookIdlePlayTime();
             Stamp(isCloseGame);
             _files.Write(Data);
             IsDataDirty = false;

@@ -1,3 +1,4 @@
+using Gravewall.Game.Core;
 using Gravewall.Game.Data.Save;
 using Gravewall.Playtest;
 
@@ -27,6 +28,68 @@ public class PlayedSaveTests
         Assert.Empty(SaveGameHelper.GetCampaignRewards(saved, finishedLevel: 11, totalStars: 3).OneTime);
         Assert.Equal(1, saved.MissionManagerData.Daily.MissionDatas.Single(mission => mission.Id == "DAILY_WIN").CurrentStep);
         Assert.Equal(2, saved.MissionManagerData.Weekly.MissionDatas.Single(mission => mission.Id == "WEEKLY_LOGIN").CurrentStep);
+    }
+
+    [Theory]
+    [InlineData("home, then quit")]
+    [InlineData("quit while going home")]
+    [InlineData("focus lost in battle")]
+    [InlineData("auto-save in battle")]
+    public void A_minute_of_idle_play_reaches_the_file_before_the_game_could_be_killed(string ending)
+    {
+        using var player = Player.StartInBattle(Saves.BackFromIdle(120, 40, away: TimeSpan.Zero), GameMode.IDLE_MODE);
+        player.Wait(60);
+
+        switch (ending)
+        {
+            case "home, then quit":
+                player.Tap("Settings");
+                player.Tap("SETTINGS_HOME");
+                player.UntilHome();
+                player.Quit();
+                break;
+            case "quit while going home":
+                player.Tap("Settings");
+                player.Tap("SETTINGS_HOME");
+                player.Wait(0.1f);
+                player.Quit();
+                break;
+            case "focus lost in battle":
+                player.Blur();
+                break;
+            default:
+                player.Wait(SaveManager.AutoSaveDuration);
+                break;
+        }
+
+        Assert.InRange(player.SavedOnDisk!.GameData.IdleProgress.TotalTimePlayed, 60, 60 + SaveManager.AutoSaveDuration + 5);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_clock_set_back_in_an_idle_battle_counts_no_second_twice_and_holds_back_no_later_battle(bool isSetForwardAgain)
+    {
+        using var player = Player.StartInBattle(Saves.BackFromIdle(120, 40, away: TimeSpan.Zero), GameMode.IDLE_MODE);
+        player.Wait(30);
+        player.Blur();
+        player.WallClock.Jump(-TimeSpan.FromHours(1));
+        player.Blur();
+        if (isSetForwardAgain)
+        {
+            player.WallClock.Jump(TimeSpan.FromHours(1));
+        }
+        else
+        {
+            player.LeaveBattle();
+            GameMaster.instance.GoToSceneGame(GameMode.IDLE_MODE, 0);
+            player.UntilFighting();
+        }
+
+        player.Wait(30);
+        player.Blur();
+
+        Assert.InRange(player.SavedOnDisk!.GameData.IdleProgress.TotalTimePlayed, 55, 70);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Google.Protobuf;
 using Gravewall.Engine.Storage;
+using Gravewall.Game.Core.Constants;
 using Gravewall.Game.Data.Save;
 using Gravewall.Game.Economy;
 using Gravewall.Playtest;
@@ -31,6 +32,29 @@ public class SaveFileTests
         Assert.Equal(
             ["HERO_1 CHOOSING 1", "HERO_2 LOCKED 1", "HERO_3 LOCKED 2", "HERO_5 LOCKED 3", "MANUAL_HERO AVAILABLE 1"],
             player.SavedOnDisk!.Inventory.ListHeroData.Select(hero => $"{hero.UniqueID} {hero.ItemStatus} {hero.Rank}"));
+    }
+
+    [Theory]
+    [InlineData("blur", 1)]
+    [InlineData("blur blur", 2)]
+    [InlineData("blur quit", 2)]
+    [InlineData("save", 0)]
+    [InlineData("save quit", 1)]
+    public void Each_closing_save_counts_the_revision_and_an_explicit_one_does_not(string steps, long revision)
+    {
+        using var player = SmallGame.Start();
+
+        foreach (var step in steps.Split(' '))
+        {
+            if (step == "blur")
+                player.World.SetFocus(false);
+            else if (step == "quit")
+                player.Quit();
+            else
+                SaveManager.Instance.SaveData(false);
+        }
+
+        Assert.Equal(revision, player.SavedOnDisk!.MetaData.Revision);
     }
 
     [Fact]
@@ -167,12 +191,18 @@ public class SaveFileTests
         Assert.Equal(SaveManager.ResolveResult.CONFLICT, SaveManager.Instance.CheckResolve(cloud));
     }
 
-    [Fact]
-    public void An_old_save_gains_what_later_versions_added()
+    [Theory]
+    [InlineData(2, -999)]
+    [InlineData(3, -999)]
+    [InlineData(4, 4)]
+    [InlineData(7, 4)]
+    public void An_old_save_gains_what_later_versions_added_and_a_newer_one_keeps_its_values(int version, long airDrops)
     {
         var folder = FolderOfAPlayerWithGold();
         var old = Saves.Read(folder)!;
-        (old.MetaData.VersionData, old.DayTrackingData, old.ReminderData) = (2, null, null);
+        old.MetaData.VersionData = version;
+        if (version <= 2)
+            (old.DayTrackingData, old.ReminderData) = (null, null);
         old.Inventory.ListAddOnItems[0].ItemCount = 4;
         old.Inventory.ListHeroData.RemoveAt(1);
         folder.Replace(File, old.ToByteArray());
@@ -180,7 +210,7 @@ public class SaveFileTests
         using var player = Player.StartRulesOnly(SmallGame.Setup() with { Data = folder });
 
         Assert.True(player.Saved is { MetaData.VersionData: 4, DayTrackingData: not null, ReminderData: not null });
-        Assert.Equal(-999, player.SavedInventory.ListAddOnItems[0].ItemCount);
+        Assert.Equal((GameConstant.ADD_ON_AIR_DROP, airDrops), (player.SavedInventory.ListAddOnItems[0].ItemID, player.SavedInventory.ListAddOnItems[0].ItemCount));
         Assert.NotNull(SaveGameHelper.GetHeroData(player.Saved, "HERO_2"));
         Assert.Same(SaveGameHelper.GetHeroData(player.Saved, "MANUAL_HERO"), player.SavedInventory.ManualHero);
     }
