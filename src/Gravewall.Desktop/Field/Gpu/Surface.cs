@@ -41,17 +41,6 @@ internal sealed class Surface : IDisposable
         Rlgl.ClearScreenBuffers();
     }
 
-    /// <summary>Clears one rectangle of pixels, as <see cref="Wipe(byte)"/> clears them all.</summary>
-    public void Wipe(Rect area)
-    {
-        Enter(new Rect(Vec2.Zero, Size));
-        Rlgl.EnableScissorTest();
-        Rlgl.Scissor((int)area.Min.X, (int)area.Min.Y, (int)area.Width, (int)area.Height);
-        Rlgl.ClearColor(0, 0, 0, 0);
-        Rlgl.ClearScreenBuffers();
-        Rlgl.DisableScissorTest();
-    }
-
     public void Dispose()
     {
         Rlgl.UnloadFramebuffer(_framebuffer);
