@@ -36,13 +36,15 @@ internal sealed class EffectPainter : IDisposable
         return new TexturePart(_shapes.Texture, new Rect(new Vec2(left / ShapeCount, 0), new Vec2(right / ShapeCount, 1)));
     }
 
+    /// <summary>Null for a sprite that cannot be found.</summary>
+    public TexturePart? PartOf(in EffectPicture picture) => picture.SpriteName is { } name ? PartOf(name) : PartOf(picture.Shape);
+
     public void Draw(List<EffectQuad> effects, in Lens lens)
     {
         Span<QuadCorner> corners = stackalloc QuadCorner[4];
         foreach (var (picture, left, right, glow) in effects)
         {
-            var found = picture.SpriteName is { } name ? PartOf(name) : PartOf(picture.Shape);
-            if (found is not { } part || lens.DepthOf(left.Bottom) < Lens.Near || lens.DepthOf(right.Top) < Lens.Near)
+            if (PartOf(picture) is not { } part || lens.DepthOf(left.Bottom) < Lens.Near || lens.DepthOf(right.Top) < Lens.Near)
                 continue;
 
             for (var side = 0; side < 2; side++)

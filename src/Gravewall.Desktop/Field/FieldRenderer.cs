@@ -1,7 +1,7 @@
+using System.Runtime.InteropServices;
 using Gravewall.Desktop.Field.Gpu;
 using Gravewall.Desktop.Field.Poses;
 using Gravewall.Desktop.Field.Scenery;
-using Gravewall.Desktop.Interface;
 using Gravewall.Engine.Storage;
 using Raylib_cs;
 
@@ -17,9 +17,6 @@ internal sealed class FieldRenderer : IDisposable
     private const int LongestSide = 4096;
     private const int IdleFramesKept = 600;
 
-    /// <summary>The side of the surface that the small moving pictures of a frame share.</summary>
-    private const int SharedSide = 1024;
-
     private readonly Workshop _workshop;
     private readonly CloseUpPainter _closeUps;
     private readonly Lazy<BackdropBaker> _baker;
@@ -27,8 +24,8 @@ internal sealed class FieldRenderer : IDisposable
     private readonly Dictionary<(IFieldPicture Picture, Vec2 StillSize), Easel> _easels = [];
     private readonly Dictionary<Graphic, TexturePart> _pictures = [];
     private readonly FieldDrawList _list = new();
-    private readonly ShelfPacker _sharedRoom = new(SharedSide);
-    private Surface? _shared;
+    private readonly Dictionary<Graphic, (Lens Lens, int First, int Count)> _loose = [];
+    private readonly List<EffectQuad> _looseQuads = [];
     private Easel? _main;
     private long _frame;
 
@@ -47,19 +44,20 @@ internal sealed class FieldRenderer : IDisposable
     {
         _frame++;
         _pictures.Clear();
-        _sharedRoom.Clear();
+        _loose.Clear();
+        _looseQuads.Clear();
         TakeOver();
         for (var i = 0; i < pictures.Count; i++)
         {
             if (pictures[i].Source is UIFieldImage { Picture: { } picture } image
-                && Render(picture, pictures[i].Size * viewport.Scale, isThorough, isMain: false)?.Part is { } part)
+                && Render(picture, pictures[i].Size * viewport.Scale, isThorough, image)?.Part is { } part)
             {
                 _pictures[image] = part;
             }
         }
 
         // Last, because the list must still describe it in Draw.
-        _main = Camera.Main is { } camera ? Render(camera, new Vec2(viewport.Width, viewport.Height), isThorough, isMain: true) : null;
+        _main = Camera.Main is { } camera ? Render(camera, new Vec2(viewport.Width, viewport.Height), isThorough, image: null) : null;
         DropIdleEasels();
         HandBack();
     }
@@ -84,14 +82,33 @@ internal sealed class FieldRenderer : IDisposable
         HandBack();
     }
 
+    public EffectPainter Effects => _workshop.Effects;
+
     /// <summary>Premultiplied, with row 0 at the bottom.</summary>
     public TexturePart? PictureOf(Graphic source) => _pictures.TryGetValue(source, out var part) ? part : null;
+
+    /// <summary>
+    /// A picture of effects alone is not rendered: its particles, ground ones first, are left for the interface to draw in
+    /// its own pass, projected through the lens into the picture's pixels.
+    /// </summary>
+    public bool TryGetLooseEffects(Graphic source, out Lens lens, out ReadOnlySpan<EffectQuad> quads)
+    {
+        if (!_loose.TryGetValue(source, out var loose))
+        {
+            lens = default;
+            quads = default;
+            return false;
+        }
+
+        lens = loose.Lens;
+        quads = CollectionsMarshal.AsSpan(_looseQuads).Slice(loose.First, loose.Count);
+        return true;
+    }
 
     public void Dispose()
     {
         foreach (var easel in _easels.Values)
             easel.Dispose();
-        _shared?.Dispose();
         if (_baker.IsValueCreated)
             _baker.Value.Dispose();
         if (_poses.IsValueCreated)
@@ -116,8 +133,10 @@ internal sealed class FieldRenderer : IDisposable
     }
 
     /// <summary>Null when there is nothing to see. A main view with scenery is only prepared: it goes straight to the window.</summary>
-    private Easel? Render(IFieldPicture picture, Vec2 size, bool isThorough, bool isMain)
+    /// <param name="image">The graphic that shows the picture; null for the main view.</param>
+    private Easel? Render(IFieldPicture picture, Vec2 size, bool isThorough, Graphic? image)
     {
+        var isMain = image is null;
         size = Vec2.Clamp(Vec2.Round(size), Vec2.One, new Vec2(LongestSide));
         var key = (picture, picture.IsStill ? size : default);
         if (!_easels.TryGetValue(key, out var easel))
@@ -146,32 +165,18 @@ internal sealed class FieldRenderer : IDisposable
         if (_list.Actors.Count + _list.Decals.Count + _list.Effects.Count == 0)
             return null;
 
-        // Every surface costs a software renderer a pass of its own, so pictures of effects alone share one.
-        if (_list.Actors.Count == 0 && !picture.IsStill && !isMain && Share(size) is { } part)
+        // A surface costs a software renderer a pass of its own, and reading it back in the same frame stalls it.
+        if (_list.Actors.Count == 0 && !picture.IsStill && image is not null)
         {
-            easel.Share(part);
-            _closeUps.Paint(_list, lens);
-            return easel;
+            _loose[image] = (lens, _looseQuads.Count, _list.Decals.Count + _list.Effects.Count);
+            _looseQuads.AddRange(_list.Decals);
+            _looseQuads.AddRange(_list.Effects);
+            return null;
         }
 
         easel.Wipe(size * (_list.Actors.Count > 0 ? CloseUpSupersampling : 1));
         _closeUps.Paint(_list, lens);
         return easel;
-    }
-
-    /// <summary>Sends what is drawn next to a cleared part of the shared surface, or returns null when there is no room.</summary>
-    private TexturePart? Share(Vec2 size)
-    {
-        // A clear pixel all round keeps the filtering of one picture from reaching into the next.
-        var (width, height) = ((int)size.X, (int)size.Y);
-        if (_sharedRoom.Take(width + 2, height + 2) is not var (x, y))
-            return null;
-
-        _shared ??= new Surface(SharedSide, SharedSide);
-        var area = new Rect(new Vec2(x + 1, y + 1), new Vec2(x + 1 + width, y + 1 + height));
-        _shared.Wipe(new Rect(area.Min - Vec2.One, area.Max + Vec2.One));
-        _shared.Enter(area);
-        return new TexturePart(_shared.Texture, new Rect(area.Min / SharedSide, area.Max / SharedSide));
     }
 
     /// <summary>A backdrop is slow to make, so it is kept for as long as its camera exists.</summary>
@@ -212,13 +217,6 @@ internal sealed class FieldRenderer : IDisposable
 
             Surface.Wipe();
             Part = Surface.Texture;
-        }
-
-        /// <summary>Gives up a surface of its own for a part of the shared one.</summary>
-        public void Share(TexturePart part)
-        {
-            Surface?.Dispose();
-            (Surface, Part) = (null, part);
         }
 
         public void Dispose()

@@ -25,7 +25,8 @@ internal sealed class ScenePainter(Workshop workshop, BackdropBaker baker, PoseC
     private const float HighlightWidth = 0.06f;
     private const float ShadowlessHeight = 12;
 
-    private readonly List<Standee> _standees = [];
+    /// <summary>With room for the busiest battle, as the draw list has.</summary>
+    private readonly List<Standee> _standees = new(512);
     private readonly Random _turns = new(0);
     private Backdrop? _backdrop;
     private Lens _lens;

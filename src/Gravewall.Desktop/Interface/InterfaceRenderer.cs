@@ -1,5 +1,6 @@
 using System.Numerics;
 using Gravewall.Desktop.Field;
+using Gravewall.Desktop.Field.Gpu;
 using Gravewall.Engine.Storage;
 using Raylib_cs;
 using Font = Gravewall.Engine.UI.Font;
@@ -54,6 +55,8 @@ internal sealed unsafe class InterfaceRenderer : IDisposable
                 Add(list.CornersOf(shape), _atlas.Texture, PlaceOf(shape, viewport), Treatment(shape, viewport), paint.IsAdditive);
             else if (field.PictureOf(source) is { } picture)
                 Add(list.CornersOf(shape), picture.Texture, picture.Area, Treatment(shape, viewport), paint.IsAdditive);
+            else if (field.TryGetLooseEffects(source, out var lens, out var quads))
+                AddEffects(list.CornersOf(shape), lens, quads, field.Effects, Treatment(shape, viewport));
         }
 
         Flush();
@@ -121,6 +124,60 @@ internal sealed unsafe class InterfaceRenderer : IDisposable
             var colour = new Vector4(red, green, blue, isAdditive ? 0 : 1) * alpha;
             _vertices[_vertexCount++] = new Vertex((position / Screen.Size * 2) - Vec2.One, place.PointAt(source), colour, treatment);
         }
+    }
+
+    /// <summary>Draws particles straight onto the screen as the picture's corners place it, cut off where it ends.</summary>
+    private void AddEffects(
+        ReadOnlySpan<UIVertex> frame, in Lens lens, ReadOnlySpan<EffectQuad> quads, EffectPainter effects, Vector4 treatment)
+    {
+        // The frame is a convex polygon whose corners tell where points of the picture, as fractions, lie on the screen.
+        if (!PictureFrame.Of(frame, out var mapping))
+            return;
+
+        var (red, green, blue, alpha) = frame[0].Colour;
+        var frameTint = new Vector4(red * alpha, green * alpha, blue * alpha, alpha);
+        Span<EffectCorner> corners = stackalloc EffectCorner[4];
+        Span<EffectCorner> piece = stackalloc EffectCorner[3 + frame.Length];
+        foreach (var (picture, left, right, glow) in quads)
+        {
+            if (effects.PartOf(picture) is not { } part || lens.DepthOf(left.Bottom) < Lens.Near || lens.DepthOf(right.Top) < Lens.Near)
+                continue;
+
+            for (var side = 0; side < 2; side++)
+            {
+                var edge = side == 0 ? left : right;
+                var (r, g, b, a) = edge.Colour.Premultiplied(glow);
+                var tint = new Vector4(r, g, b, a) * frameTint;
+                corners[side] = new(mapping.Place(lens.Project(edge.Bottom) / lens.Size), part.Area.PointAt(new Vec2(edge.Along, 0)), tint);
+                corners[side + 2] = new(mapping.Place(lens.Project(edge.Top) / lens.Size), part.Area.PointAt(new Vec2(edge.Along, 1)), tint);
+            }
+
+            // As the field draws a quad: two triangles, each with colours and places straight across it.
+            foreach (var (first, second, third) in (ReadOnlySpan<(int, int, int)>)[(0, 1, 2), (2, 1, 3)])
+            {
+                (piece[0], piece[1], piece[2]) = (corners[first], corners[second], corners[third]);
+                var count = mapping.Cut(piece, 3, frame);
+                if (count >= 3)
+                    AddPremultiplied(piece[..count], part.Texture, treatment);
+            }
+        }
+    }
+
+    private void AddPremultiplied(ReadOnlySpan<EffectCorner> corners, Texture2D texture, Vector4 treatment)
+    {
+        if (texture.Id != _texture || _vertexCount + corners.Length > MostVertices)
+            Flush();
+        _texture = texture.Id;
+
+        for (var i = 2; i < corners.Length; i++)
+        {
+            _indices[_indexCount++] = (ushort)_vertexCount;
+            _indices[_indexCount++] = (ushort)(_vertexCount + i - 1);
+            _indices[_indexCount++] = (ushort)(_vertexCount + i);
+        }
+
+        foreach (var (position, source, colour) in corners)
+            _vertices[_vertexCount++] = new Vertex((position / Screen.Size * 2) - Vec2.One, source, colour, treatment);
     }
 
     private void Flush()

@@ -45,7 +45,10 @@ public readonly record struct QuadEdge(Vec3 Bottom, Vec3 Top, Colour Colour, flo
 /// <summary>A particle, or a piece of a trail or beam. At a glow of 1 it only adds light; at 0 it covers what is behind.</summary>
 public readonly record struct EffectQuad(EffectPicture Picture, QuadEdge Left, QuadEdge Right, float Glow);
 
-/// <summary>One picture of the field, as the renderer needs it.</summary>
+/// <summary>
+/// One picture of the field, as the renderer needs it. Its lists start with room for the busiest battle, since growing one
+/// mid-battle allocates hundreds of kilobytes at once.
+/// </summary>
 public sealed class FieldDrawList
 {
     public Viewpoint View { get; private set; }
@@ -55,15 +58,15 @@ public sealed class FieldDrawList
     public List<ModelDraw> Scenery { get; } = [];
 
     /// <summary>Crowds, live models and fixtures, in no order.</summary>
-    public List<ModelDraw> Actors { get; } = [];
+    public List<ModelDraw> Actors { get; } = new(512);
 
-    public List<HeldDraw> Held { get; } = [];
+    public List<HeldDraw> Held { get; } = new(64);
 
     /// <summary>Drawn on the ground, under every actor.</summary>
-    public List<EffectQuad> Decals { get; } = [];
+    public List<EffectQuad> Decals { get; } = new(512);
 
     /// <summary>Drawn over every actor: sorted into a crowd, an effect would vanish.</summary>
-    public List<EffectQuad> Effects { get; } = [];
+    public List<EffectQuad> Effects { get; } = new(2048);
 
     internal void Begin(Viewpoint view, Lighting lighting)
     {

@@ -9,9 +9,10 @@ public sealed class UIDrawList
     /// <summary>A quad gains a corner with each cut: four for the clip, and up to four for a fill and a shine.</summary>
     public const int MostCorners = 12;
 
-    private readonly List<VisibleNode> _visible = [];
-    private readonly List<UIShape> _shapes = [];
-    private readonly List<UIVertex> _vertices = [];
+    // Room for the busiest battle from the start: growing one of these mid-battle allocates hundreds of kilobytes at once.
+    private readonly List<VisibleNode> _visible = new(1024);
+    private readonly List<UIShape> _shapes = new(2048);
+    private readonly List<UIVertex> _vertices = new(8192);
     private readonly List<PictureRequest> _pictures = [];
     private readonly UIVertex[] _corners = new UIVertex[MostCorners];
     private Matrix4x4 _transform;

@@ -44,17 +44,6 @@ internal sealed class Surface : IDisposable
         Rlgl.ClearScreenBuffers();
     }
 
-    /// <summary>Clears one rectangle of pixels, as <see cref="Wipe(byte)"/> clears them all.</summary>
-    public void Wipe(Rect area)
-    {
-        Enter(new Rect(Vec2.Zero, Size));
-        Rlgl.EnableScissorTest();
-        Rlgl.Scissor((int)area.Min.X, (int)area.Min.Y, (int)area.Width, (int)area.Height);
-        Rlgl.ClearColor(0, 0, 0, 0);
-        Rlgl.ClearScreenBuffers();
-        Rlgl.DisableScissorTest();
-    }
-
     /// <summary>Frees the framebuffer and its depth buffer, after the last drawing into the surface: the texture stays.</summary>
     public void Seal()
     {

@@ -153,11 +153,13 @@ internal sealed class PoseStudio(Workshop workshop) : IDisposable
         _atlas.Surface.Enter(new Rect(corner, corner + frame.Pixels));
         workshop.Quads.Copy(source, new Rect(Vec2.Zero, frame.Pixels));
 
-        // A pixel in from the edge, so that filtering never reaches the neighbours.
+        // What is drawn keeps a clear pixel around the model, and no more: every pixel of it costs a software renderer.
+        // Filtering then never reaches the neighbours either.
+        var inset = new Vec2(ClearPixels - 1);
         var pixel = frame.Window.Size / frame.Pixels;
-        var area = new Rect((corner + Vec2.One) / _atlas.Surface.Size, (corner + frame.Pixels - Vec2.One) / _atlas.Surface.Size);
+        var area = new Rect((corner + inset) / _atlas.Surface.Size, (corner + frame.Pixels - inset) / _atlas.Surface.Size);
         return new PosePicture(
-            new TexturePart(_atlas.Surface.Texture, area), new Rect(frame.Window.Min + pixel, frame.Window.Max - pixel));
+            new TexturePart(_atlas.Surface.Texture, area), new Rect(frame.Window.Min + (pixel * inset), frame.Window.Max - (pixel * inset)));
     }
 
     /// <summary>A window onto the model that is a whole number of pixels wide and high, with a clear border.</summary>

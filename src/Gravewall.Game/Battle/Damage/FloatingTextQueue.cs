@@ -35,10 +35,12 @@ public sealed class FloatingTextQueue
     /// <summary>Drops the texts that are still waiting.</summary>
     public void CleanUp() => _queueFloatingText.Clear();
 
+    /// <summary>Damage values vary in their fractions, so the text is kept for the rounded value that it shows.</summary>
     public string GetDmgText(float dmg)
     {
-        if (!_dictFloatingDmgLookup.TryGetValue(dmg, out var text))
-            _dictFloatingDmgLookup[dmg] = text = MathF.Round(dmg).ToString("G7", CultureInfo.InvariantCulture);
+        var shown = MathF.Round(dmg);
+        if (!_dictFloatingDmgLookup.TryGetValue(shown, out var text))
+            _dictFloatingDmgLookup[shown] = text = shown.ToString("G7", CultureInfo.InvariantCulture);
 
         return text;
     }

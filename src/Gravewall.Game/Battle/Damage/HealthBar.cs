@@ -1,4 +1,3 @@
-using System.Globalization;
 using Gravewall.Game.UI.Screens.Battle;
 
 namespace Gravewall.Game.Battle.Damage;
@@ -59,9 +58,6 @@ public class HealthBar : Component
         if ((GamePlayController.instance?.GetMainCamera() ?? Camera.Main) is { } camera)
             Node.Rotation = camera.Node.Rotation;
     }
-
-    protected static string AsWholeNumber(float hitPoints) =>
-        MathF.Round(Math.Max(hitPoints, 0)).ToString("0", CultureInfo.InvariantCulture);
 
     protected Tween FillTo(float value) => this.TweenFloat(() => Value, value, FillSeconds, step => Value = step);
 

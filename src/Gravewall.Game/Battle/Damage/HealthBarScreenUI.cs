@@ -11,6 +11,7 @@ public sealed class HealthBarScreenUI : HealthBar
     private UIShine _shine = null!;
     private Tween? _slide;
     private Tween? _count;
+    private long _shown = -1;
 
     public override float Value { get => _sliderProgress.Value; protected set => _sliderProgress.Value = value; }
 
@@ -21,7 +22,7 @@ public sealed class HealthBarScreenUI : HealthBar
     public override void SetHp(float currentHp, float maxHp)
     {
         _count?.Kill();
-        hpText.Text = AsWholeNumber(currentHp);
+        ShowNumber(WholeNumber(currentHp));
         base.SetHp(currentHp, maxHp);
     }
 
@@ -38,10 +39,10 @@ public sealed class HealthBarScreenUI : HealthBar
     public override void PlayAnimSetHP(float targetHP, float maxHP, bool withAnim)
     {
         _count?.Kill();
-        if (long.TryParse(hpText.Text, CultureInfo.InvariantCulture, out var shown) && shown > 0)
-            _count = this.CountUp(shown, (long)MathF.Round(targetHP), FillSeconds, ShowNumber).Eased(Ease.Linear);
+        if (_shown > 0)
+            _count = this.CountUp(_shown, WholeNumber(targetHP), FillSeconds, ShowNumber).Eased(Ease.Linear);
         else
-            hpText.Text = AsWholeNumber(targetHP);
+            ShowNumber(WholeNumber(targetHP));
 
         SetNormalizedValue(targetHP / maxHP, withAnim: true);
         _shine.Enabled = true;
@@ -57,5 +58,15 @@ public sealed class HealthBarScreenUI : HealthBar
         return Stack(_sliderProgress).With(_canvasGoup = new OpacityGroup { BlocksPointer = false }, new PulseEffect()).Inactive();
     }
 
-    private void ShowNumber(long hitPoints) => hpText.Text = hitPoints.ToString(CultureInfo.InvariantCulture);
+    private static long WholeNumber(float hitPoints) => (long)MathF.Round(Math.Max(hitPoints, 0));
+
+    /// <summary>The wall is hit many times a second, often by less than its number shows, so an unchanged number is not written again.</summary>
+    private void ShowNumber(long hitPoints)
+    {
+        if (hitPoints == _shown)
+            return;
+
+        _shown = hitPoints;
+        hpText.Text = hitPoints.ToString(CultureInfo.InvariantCulture);
+    }
 }

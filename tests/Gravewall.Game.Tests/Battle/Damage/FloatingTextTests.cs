@@ -8,13 +8,14 @@ namespace Gravewall.Game.Tests.Battle.Damage;
 public sealed class FloatingTextTests
 {
     [Fact]
-    public void A_damage_value_is_written_once_rounding_halves_to_even_until_the_battle_ends()
+    public void A_shown_damage_is_written_once_rounding_halves_to_even_until_the_battle_ends()
     {
         using var player = Road.Empty();
         var queue = player.Battle.FloatingTextQueue;
         var twelve = queue.GetDmgText(12.5f);
 
         Assert.Equal(["12", "14", "1.234568E+07"], new[] { twelve, queue.GetDmgText(13.5f), queue.GetDmgText(12345678) });
+        Assert.Same(twelve, queue.GetDmgText(11.7f));
         queue.CleanUp();
         Assert.Same(twelve, queue.GetDmgText(12.5f));
         queue.StopLoop();
