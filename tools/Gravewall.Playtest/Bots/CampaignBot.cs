@@ -186,7 +186,7 @@ public sealed class CampaignBot(Player player, BotStyle style, Action<LevelRecor
                 && player.SavedInventory.TotalGold >= WeaponPickerList.FusionCost(first._weaponData.Rank))
             {
                 player.Tap("Fuse");
-                var hasFused = player.TryUntil(() => player.CanTap("HUDFusionResult/CONTINUE"), 3);
+                var hasFused = player.TryUntil(() => player.CanTap("HUDFusionResult/CONTINUE"), 10);
                 if (hasFused)
                     player.Tap("HUDFusionResult/CONTINUE");
                 player.Wait(TapSeconds);
