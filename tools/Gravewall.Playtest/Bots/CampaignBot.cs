@@ -126,6 +126,13 @@ public sealed class CampaignBot(Player player, BotStyle style, Action<LevelRecor
             return;
         }
 
+        // A fusion result that came up after the armoury visit gave up waiting for it.
+        if (player.OpenScreens.Contains(EnumHUD.HUD_FUSION_RESULT) && player.CanTap("CONTINUE"))
+        {
+            player.Tap("CONTINUE");
+            return;
+        }
+
         if (CloseShortfall() || player.FollowTutorial() || player.TryAddHero() || (MaySpend && TryPromote()))
             return;
 
