@@ -126,6 +126,13 @@ public sealed class CampaignBot(Player player, BotStyle style, Action<LevelRecor
             return;
         }
 
+        // A fusion result that came up after the armoury visit gave up waiting for it.
+        if (player.OpenScreens.Contains(EnumHUD.HUD_FUSION_RESULT) && player.CanTap("CONTINUE"))
+        {
+            player.Tap("CONTINUE");
+            return;
+        }
+
         if (CloseShortfall() || player.FollowTutorial() || player.TryAddHero() || (MaySpend && TryPromote()))
             return;
 
@@ -186,7 +193,7 @@ public sealed class CampaignBot(Player player, BotStyle style, Action<LevelRecor
                 && player.SavedInventory.TotalGold >= WeaponPickerList.FusionCost(first._weaponData.Rank))
             {
                 player.Tap("Fuse");
-                var hasFused = player.TryUntil(() => player.CanTap("HUDFusionResult/CONTINUE"), 3);
+                var hasFused = player.TryUntil(() => player.CanTap("HUDFusionResult/CONTINUE"), 10);
                 if (hasFused)
                     player.Tap("HUDFusionResult/CONTINUE");
                 player.Wait(TapSeconds);
