@@ -108,21 +108,26 @@ internal sealed unsafe class InterfaceRenderer : IDisposable
 
     private void Add(ReadOnlySpan<UIVertex> corners, Texture2D texture, Rect place, Vector4 treatment, bool isAdditive)
     {
-        if (texture.Id != _texture || _vertexCount + corners.Length > MostVertices)
-            Flush();
-        _texture = texture.Id;
-
-        for (var i = 2; i < corners.Length; i++)
-        {
-            _indices[_indexCount++] = (ushort)_vertexCount;
-            _indices[_indexCount++] = (ushort)(_vertexCount + i - 1);
-            _indices[_indexCount++] = (ushort)(_vertexCount + i);
-        }
-
+        StartFan(texture, corners.Length);
         foreach (var (position, source, (red, green, blue, alpha)) in corners)
         {
             var colour = new Vector4(red, green, blue, isAdditive ? 0 : 1) * alpha;
             _vertices[_vertexCount++] = new Vertex((position / Screen.Size * 2) - Vec2.One, place.PointAt(source), colour, treatment);
+        }
+    }
+
+    /// <summary>Makes room in the batch for a convex polygon of the texture, and joins its corners as a fan of triangles.</summary>
+    private void StartFan(Texture2D texture, int cornerCount)
+    {
+        if (texture.Id != _texture || _vertexCount + cornerCount > MostVertices)
+            Flush();
+        _texture = texture.Id;
+
+        for (var i = 2; i < cornerCount; i++)
+        {
+            _indices[_indexCount++] = (ushort)_vertexCount;
+            _indices[_indexCount++] = (ushort)(_vertexCount + i - 1);
+            _indices[_indexCount++] = (ushort)(_vertexCount + i);
         }
     }
 
@@ -165,17 +170,7 @@ internal sealed unsafe class InterfaceRenderer : IDisposable
 
     private void AddPremultiplied(ReadOnlySpan<EffectCorner> corners, Texture2D texture, Vector4 treatment)
     {
-        if (texture.Id != _texture || _vertexCount + corners.Length > MostVertices)
-            Flush();
-        _texture = texture.Id;
-
-        for (var i = 2; i < corners.Length; i++)
-        {
-            _indices[_indexCount++] = (ushort)_vertexCount;
-            _indices[_indexCount++] = (ushort)(_vertexCount + i - 1);
-            _indices[_indexCount++] = (ushort)(_vertexCount + i);
-        }
-
+        StartFan(texture, corners.Length);
         foreach (var (position, source, colour) in corners)
             _vertices[_vertexCount++] = new Vertex((position / Screen.Size * 2) - Vec2.One, source, colour, treatment);
     }
