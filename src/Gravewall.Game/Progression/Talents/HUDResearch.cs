@@ -21,8 +21,7 @@ public sealed partial class HUDResearch : CanExitHUD
     private static IReadOnlyList<TalentDesignElement> Rows => DesignManager.instance.talentDesign.TalentDesignElements;
 
     /// <summary>Null once every step of the price table is bought.</summary>
-    private static TalentUpgradeDesignElement? NextStep =>
-        DesignManager.instance.talentUpgradeDesign.TalentUpgradeDesignElements.ElementAtOrDefault(Inventory.TalentLevel);
+    private static TalentUpgradeDesignElement? NextStep => DesignHelper.GetTalentUpgradeDesign(Inventory.TalentLevel);
 
     public override void Init()
     {

@@ -107,6 +107,18 @@ public sealed class BattlePopupTests
     }
 
     [Fact]
+    public void A_crate_offers_its_extra_supplies_in_the_players_language()
+    {
+        using var player = Player.StartInBattle(Saves.AtLevel(10));
+        player.SpeakLanguage("vi");
+        player.OpenAirDrop();
+        player.Wait(1);
+
+        Assert.True(player.Sees("Nhận thêm"));
+        Assert.False(player.Sees("Claim"));
+    }
+
+    [Fact]
     public void The_extra_offer_of_a_crate_needs_its_whole_video()
     {
         using var player = Player.StartInBattle(Saves.AtLevel(10));

@@ -7,6 +7,8 @@ namespace Gravewall.Game.UI.Screens.Battle.Results;
 public sealed partial class HUDAirDrop : BaseHUD
 {
     private const float PayDelaySeconds = 0.3f;
+    private const string ClaimKey = "AIR_DROP_CLAIM";
+    private const string ClaimExtraKey = "AIR_DROP_CLAIM_EXTRA";
 
     private List<RewardData> _listRewardNormal = [];
     private List<RewardData> _listMergedReward = [];
@@ -20,7 +22,7 @@ public sealed partial class HUDAirDrop : BaseHUD
         var data = args.ElementAtOrDefault(0) as HUDAirDropData ?? new HUDAirDropData([], []);
         var forceClaimExtra = args.ElementAtOrDefault(1) is true;
         _btnClaimNormal.SetActive(!forceClaimExtra);
-        _btnClaimExtra.Caption.SetText(forceClaimExtra ? "Claim" : "Claim Extra");
+        _btnClaimExtra.Caption.SetKey(forceClaimExtra ? ClaimKey : ClaimExtraKey);
 
         _listRewardNormal = data._listRewardNormal;
         _listMergedReward = SaveGameHelper.MergeReward(data._listRewardNormal, data._listRewardExtra);
