@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using Gravewall.Engine.Storage;
 using Gravewall.Game.Core;
 using Gravewall.Game.Data.Design;
@@ -86,6 +87,74 @@ public class LookUpTests
         Assert.Equal(["X", "X/0", "X/a", "A"], ((string[])["X/2", "X/0", "X/a", "A/B/3"]).Select(DesignHelper.ConvertSkillID));
         Assert.Equal(
             [("ULTI_PIERCE_SHOT/2", 2), ("PASSIVE_FURY_SHOT", 3)], DesignHelper.GetHeroDesign("HERO_1", 1, 1)?.GetNextLockedSkills());
+    }
+
+    [Fact]
+    public void Banded_rows_are_the_last_that_start_at_or_below_the_level()
+    {
+        using var player = Player.StartRulesOnly(WithTables(
+            ("MissionDurationDesign", """
+                [{ "ID": "D1", "Duration": 1, "Level": 1, "Missions": "DAILY_LOGIN,NO_SUCH_MISSION,DAILY_WIN", "Reward": [] },
+                 { "ID": "D10", "Duration": 1, "Level": 10, "Missions": "DAILY_LOGIN", "Reward": [] },
+                 { "ID": "W1", "Duration": 7, "Level": 1, "Missions": "WEEKLY_LOGIN", "Reward": [] }]
+                """),
+            ("TalentUpgradeDesign", """
+                [{ "Level": 1, "Potion": 1, "LevelCampaign": 1 }, { "Level": 2, "Potion": 1, "LevelCampaign": 1 },
+                 { "Level": 3, "Potion": 1, "LevelCampaign": 5 }, { "Level": 4, "Potion": 1, "LevelCampaign": 10 }]
+                """),
+            ("ShopValueByLevelDesign", """
+                [{ "ID": "P", "StartLevel": 1, "BaseGold": 1 }, { "ID": "Q", "StartLevel": 1, "BaseGold": 2 },
+                 { "ID": "P", "StartLevel": 20, "BaseGold": 3 }]
+                """),
+            ("BaseCampaignReward", """
+                [{ "StartLevel": 1, "BaseExpAngel": 0, "StepExpAngel": 0, "AngelExpMultiplier": 1, "Rewards": [] },
+                 { "StartLevel": 11, "BaseExpAngel": 0, "StepExpAngel": 0, "AngelExpMultiplier": 1, "Rewards": [] }]
+                """),
+            ("CustomCampaignReward", """
+                [{ "LevelReward": 5, "Rewards": [] }, { "LevelReward": 10, "Rewards": [] }, { "LevelReward": 20, "Rewards": [] }]
+                """)));
+        string Set(int duration, int level) => DesignHelper.GetMissionDurationDesign(duration, level)?.Id ?? "-";
+        long? PackGold(string id, int level) => DesignHelper.GetShopValueByLevel(id, level)?.BaseGold;
+
+        Assert.Equal(["D10", "D1", "D1", "W1", "-"], [Set(1, 12), Set(1, 5), Set(1, 0), Set(7, 20), Set(30, 1)]);
+        Assert.Equal(["DAILY_LOGIN", "-", "DAILY_WIN"], DesignHelper.GetMissionDurationDesign(1, 1)!.GetMissionsDesign().Select(row => row?.Id ?? "-"));
+        Assert.Equal([0, 2, 3, 4], ((int[])[0, 1, 6, 10]).Select(DesignHelper.GetTotalTalentUpgradeByLevel));
+        Assert.Equal([3, 1, 2, null], [PackGold("P", 25), PackGold("P", 19), PackGold("Q", 25), PackGold("R", 25)]);
+        Assert.Equal([10, 20, null], ((int[])[10, 11, 21]).Select(level => DesignHelper.GetNearestNextCustomReward(level)?.LevelReward));
+        Assert.Equal([null, 1, 1, 11, 11], ((int[])[0, 1, 10, 11, 361]).Select(level => DesignHelper.GetBaseLevelRewardDesign(level)?.StartLevel));
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(60, 1)]
+    [InlineData(60.5f, 2)]
+    [InlineData(100, 3)]
+    public void A_draw_takes_the_first_rank_whose_running_chance_reaches_it(float draw, int rank) =>
+        Assert.Equal(rank, PercentDraw.IndexAt(draw, [60, 30, 10, 0, 0, 0]) + RankConstant.COMMON);
+
+    [Fact]
+    public void A_draw_beyond_every_chance_takes_the_first_rank() =>
+        Assert.Equal(0, PercentDraw.IndexAt(75, [20, 20, 10, 0, 0, 0]));
+
+    [Fact]
+    public void Reward_ids_are_read_by_the_first_word_they_contain()
+    {
+        using var player = Player.StartRulesOnly(new PlayerSetup { ExpectedErrors = ["Can not convert SMG_01"] });
+        (string Id, REWARD_TYPE Type)[] cases =
+        [
+            ("key_chest_hero_1", REWARD_TYPE.KEY_CHEST_HERO), ("SCROLL_HERO_01", REWARD_TYPE.SCROLL_HERO),
+            ("DIAMOND_AND_GOLD", REWARD_TYPE.GOLD), ("SCROLL_WEAPON", REWARD_TYPE.SCROLL_WEAPON),
+            ("RIFLE_02/3", REWARD_TYPE.EQUIP), ("SMG_01", REWARD_TYPE.NONE),
+        ];
+
+        Assert.Equal(cases.Select(item => item.Type), cases.Select(item => DesignHelper.ConvertToRewardType(item.Id)));
+        Assert.Equal(
+            [CurrencyType.NONE, CurrencyType.TOKEN, CurrencyType.DIAMOND],
+            ((REWARD_TYPE[])[REWARD_TYPE.SCROLL_HERO, REWARD_TYPE.TOKEN, REWARD_TYPE.DIAMOND])
+                .Select(type => DesignHelper.ConvertToCurrencyType(new RewardData(type, 1))));
+        Assert.Throws<ArgumentOutOfRangeException>(() => DesignHelper.ConvertToCurrencyType(new RewardData(REWARD_TYPE.ADD_ON, 1)));
+        Assert.Equal([("PISTOL_01", 4), ("PISTOL_01", 1), ("PISTOL_01", 0)],
+            ((string[])["PISTOL_01/4", "PISTOL_01", "PISTOL_01/x"]).Select(DesignHelper.FormatEquipRewardStr));
     }
 
     [Fact]
@@ -202,5 +271,24 @@ public class LookUpTests
             Assert.Equal((REWARD_TYPE.GOLD, row.BaseGold + (row.StepGold * Level)), (normal[0]._type, normal[0]._value));
             Assert.Equal(row.NumExtra, withExtras.Skip(1).DistinctBy(extra => extra._extends).Count());
         }
+    }
+
+    /// <summary>The shipped content, with some tables holding only the given rows.</summary>
+    private static PlayerSetup WithTables(params (string Name, string Rows)[] tables) => new()
+    {
+        AdjustHost = host => host with
+        {
+            Content = new Replaced(host.Content, tables.ToDictionary(
+            table => $"design/{table.Name}.json", table => Encoding.UTF8.GetBytes($"{{\"{table.Name}\": {table.Rows}}}")))
+        },
+    };
+
+    private sealed class Replaced(IFileSource files, Dictionary<string, byte[]> replaced) : IFileSource
+    {
+        public byte[]? Read(string path) => replaced.GetValueOrDefault(path) ?? files.Read(path);
+
+        public bool Exists(string path) => Read(path) is not null;
+
+        public IReadOnlyList<string> List(string folder) => files.List(folder);
     }
 }
