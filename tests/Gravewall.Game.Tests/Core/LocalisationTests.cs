@@ -37,6 +37,21 @@ public sealed class LocalisationTests
     }
 
     [Fact]
+    public void The_battle_calls_heroes_by_their_names_in_the_language_chosen_at_home()
+    {
+        using var player = Player.StartAtHome(new PlayerSetup { Data = Saves.Rich(40) });
+        player.Tap("HOME_LANGUAGE");
+        player.EnterBattle();
+        player.UntilFighting();
+
+        player.Tap("HeroSlot2/RemoveHero");
+        player.Tap("HeroSlot2/AddHero");
+
+        Assert.Contains("Bà Nana", player.VisibleTexts);
+        Assert.DoesNotContain("Nana", player.VisibleTexts);
+    }
+
+    [Fact]
     public void Look_ups_never_throw()
     {
         using var player = Bench.WithSystems(setup: new PlayerSetup { ExpectedErrors = ["cannot be formatted"] });
