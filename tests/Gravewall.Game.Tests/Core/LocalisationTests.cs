@@ -52,6 +52,29 @@ public sealed class LocalisationTests
     }
 
     [Fact]
+    public void Text_components_shape_their_text_and_a_profile_gives_each_language_its_font()
+    {
+        using var player = Bench.WithSystems();
+        var titled = player.Add(Kit.Value(TextStyle.Label)).Localizer();
+        (titled.UpperCaseEachWord, titled.InsertBefore, titled.InsertAfter) = (true, "[", "]");
+        titled.textName = "CHOOSE_HERO";
+        var formatted = player.Add(Kit.Value(TextStyle.Label, "kept"));
+        var param = formatted.Node.Attach(new LocalizedMeshTextParam { textName = "NO_SUCH_KEY" });
+        var vietnamese = new MeshTextSettings(LocalizeController.language_vi, FontWeight.Bold, 1 << MeshTextSettings.FontAssetBit);
+        var profiled = player.Add(Kit.Label("WAVE", TextStyle.Label));
+        profiled.Localizer().profile = new LocalizedMeshTextProfile(MeshTextSettings.NewDefault(), vietnamese);
+        Assert.Equal(("[Choose A Hero]", "kept", FontWeight.Black), (titled.targetMeshText.Text, formatted.Text, profiled.Style.Weight));
+
+        param.UpdateParams(3);
+        Assert.Equal("NF: NO_SUCH_KEY", formatted.Text);
+        param.UpdateTextNameWithParams("HUD_LEVEL", 7);
+        LocalizeController.Instance.SwitchLanguage();
+        player.Step();
+
+        Assert.Equal(("[Chọn Anh Hùng]", "Màn 7", FontWeight.Bold), (titled.targetMeshText.Text, formatted.Text, profiled.Style.Weight));
+    }
+
+    [Fact]
     public void Look_ups_never_throw()
     {
         using var player = Bench.WithSystems(setup: new PlayerSetup { ExpectedErrors = ["cannot be formatted"] });
