@@ -37,6 +37,44 @@ public sealed class LocalisationTests
     }
 
     [Fact]
+    public void The_battle_calls_heroes_by_their_names_in_the_language_chosen_at_home()
+    {
+        using var player = Player.StartAtHome(new PlayerSetup { Data = Saves.Rich(40) });
+        player.Tap("HOME_LANGUAGE");
+        player.EnterBattle();
+        player.UntilFighting();
+
+        player.Tap("HeroSlot2/RemoveHero");
+        player.Tap("HeroSlot2/AddHero");
+
+        Assert.Contains("Bà Nana", player.VisibleTexts);
+        Assert.DoesNotContain("Nana", player.VisibleTexts);
+    }
+
+    [Fact]
+    public void Text_components_shape_their_text_and_a_profile_gives_each_language_its_font()
+    {
+        using var player = Bench.WithSystems();
+        var titled = player.Add(Kit.Value(TextStyle.Label)).Localizer();
+        (titled.UpperCaseEachWord, titled.InsertBefore, titled.InsertAfter) = (true, "[", "]");
+        titled.textName = "CHOOSE_HERO";
+        var formatted = player.Add(Kit.Value(TextStyle.Label, "kept"));
+        var param = formatted.Node.Attach(new LocalizedMeshTextParam { textName = "NO_SUCH_KEY" });
+        var vietnamese = new MeshTextSettings(LocalizeController.language_vi, FontWeight.Bold, 1 << MeshTextSettings.FontAssetBit);
+        var profiled = player.Add(Kit.Label("WAVE", TextStyle.Label));
+        profiled.Localizer().profile = new LocalizedMeshTextProfile(MeshTextSettings.NewDefault(), vietnamese);
+        Assert.Equal(("[Choose A Hero]", "kept", FontWeight.Black), (titled.targetMeshText.Text, formatted.Text, profiled.Style.Weight));
+
+        param.UpdateParams(3);
+        Assert.Equal("NF: NO_SUCH_KEY", formatted.Text);
+        param.UpdateTextNameWithParams("HUD_LEVEL", 7);
+        LocalizeController.Instance.SwitchLanguage();
+        player.Step();
+
+        Assert.Equal(("[Chọn Anh Hùng]", "Màn 7", FontWeight.Bold), (titled.targetMeshText.Text, formatted.Text, profiled.Style.Weight));
+    }
+
+    [Fact]
     public void Look_ups_never_throw()
     {
         using var player = Bench.WithSystems(setup: new PlayerSetup { ExpectedErrors = ["cannot be formatted"] });

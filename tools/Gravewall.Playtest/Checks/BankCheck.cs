@@ -45,6 +45,7 @@ internal sealed class BankCheck : IContentCheck
             audit.Sprite(hero.spActiveAddress.Key, namedBy);
             audit.Sprite(hero.spInActiveAddress.Key, namedBy);
             audit.Template(hero.heroAnimAddress.Key, namedBy);
+            audit.Text(hero.Name, namedBy);
         }
 
         foreach (var gun in AssetBanks.Guns._listGun)

@@ -5,7 +5,8 @@ public sealed class HeroResourcesSO
 {
     public List<HeroResource> listHeroResources { get; } = [];
 
-    public string GetHeroName(string heroID) => Find(heroID)?.Name ?? "";
+    /// <summary>The hero's name in the current language; empty for an unknown hero.</summary>
+    public string GetHeroName(string heroID) => Find(heroID) is { } row ? LocalizeController.GetText(row.Name) : "";
 
     /// <summary>Makes the hero's preview; the callback gets null when there is none.</summary>
     public IEnumerator<Wait> SpawnHeroAnim(string heroID, Action<HeroAnimMachine?> callback)
@@ -27,7 +28,7 @@ public sealed class HeroResourcesSO
     private HeroResource? Find(string heroID) => listHeroResources.Find(row => row.HeroID == heroID);
 }
 
-/// <summary>One hero's name, avatars and preview template.</summary>
+/// <summary>One hero's name (a text key), avatars and preview template.</summary>
 public sealed record HeroResource(string HeroID, string Name, AssetReference heroAnimAddress)
 {
     public AssetReference spActiveAddress { get; init; } = SpriteNames.Portrait(HeroID);

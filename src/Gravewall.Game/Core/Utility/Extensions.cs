@@ -1,3 +1,5 @@
+using Gravewall.Game.Battle.Units.Skills.Bombs;
+
 namespace Gravewall.Game.Core.Utility;
 
 /// <summary>Something that <see cref="Extensions.Select{T}(T[])"/> can pick.</summary>
@@ -13,11 +15,11 @@ public static class Extensions
 
     public static Colour SetAlpha(this Graphic r, Colour c, float alpha) => c.WithAlpha(alpha);
 
-    /// <summary>The push that a blast gives a body: away from it, and fading to nothing at its radius.</summary>
-    public static Vec2 ExplosionForce2D(Vec3 bodyPosition, float expForce, Vec3 expPosition, float expRadius)
+    /// <summary>Pushes a body that stands at <paramref name="bodyPosition"/> away from a blast, fading to nothing at its radius.</summary>
+    public static void AddExplosionForce2D(this IBody2D body, Vec3 bodyPosition, float expForce, Vec3 expPosition, float expRadius)
     {
         var away = bodyPosition - expPosition;
-        return away.Normalised().XY() * expForce * Math.Max(0, 1 - (away.Length() / expRadius));
+        body.AddForce(away.Normalised().XY() * expForce * Math.Max(0, 1 - (away.Length() / expRadius)));
     }
 
     public static bool Every(this float step, float time) => step % time == 0;

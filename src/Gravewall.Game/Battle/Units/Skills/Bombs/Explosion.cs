@@ -39,6 +39,6 @@ public sealed class Explosion : Component
     private void Push(Collider other)
     {
         if (_exploded && _circle.Radius > 0 && other.Find<IBody2D>() is { } body)
-            body.AddForce(Extensions.ExplosionForce2D(other.Node.Position, explosion_force, Node.Position, _circle.Radius));
+            body.AddExplosionForce2D(other.Node.Position, explosion_force, Node.Position, _circle.Radius);
     }
 }
