@@ -37,6 +37,8 @@ public class LookUpTests
         Assert.Equal(["ULTI_GRENADE/1", "ULTI_GRENADE/2"], tables._dictSkillDesign.Keys);
         Assert.Equal(3, log.Count(line => line.Level >= LogLevel.Error));
         Assert.Contains(log, line => line.Text == "LoadTextAsset failed! HeroDesign");
+        Assert.Contains(log, line => line.Text.StartsWith("Parse Data error SkillDesign: ", StringComparison.Ordinal));
+        Assert.Contains(log, line => line.Text.StartsWith("Parse Data error BaseAscendReward $: ", StringComparison.Ordinal));
     }
 
     [Theory]
