@@ -1,3 +1,4 @@
+using Gravewall.Game.Core.Constants;
 using Gravewall.Game.Data.Design;
 using Gravewall.Game.Data.Design.Tables;
 using Gravewall.Game.Data.Save;
@@ -260,6 +261,11 @@ public sealed class ShopTests
         Assert.Equal([4, 4, 4], won.DistinctBy(gun => gun.UniqueID).Select(gun => gun.Rank));
         Assert.Equal([pack.Id], player.Saved.LocationPackSave.BoughPack);
         Assert.Equal(pack.Diamond, player.SavedInventory.TotalDiamond);
+
+        // The guns of the tapping hero and of the home screen's demo are no one's prize.
+        var drawn = (pack with { LegendaryEquipment = 60 }).GetRewards().Select(reward => reward._extends).OfType<WeaponData>();
+        Assert.Equal(60, drawn.Count());
+        Assert.Empty(drawn.Select(gun => gun.WeaponID).Intersect(ChestStock.RowOf(GameConstant.CHEST_LEGENDARY_ID).GetIgnoreWeapon()!));
     }
 
     [Fact]

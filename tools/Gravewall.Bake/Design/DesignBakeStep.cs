@@ -16,7 +16,7 @@ internal sealed class DesignBakeStep : BakeStep
         var folder = Path.Combine(repositoryRoot, SourceFolder);
         foreach (var file in Directory.GetFiles(folder, "*.json"))
         {
-            DesignSources.Read<JsonElement>(file);
+            DesignSources.CheckTable(file);
             File.Copy(file, Path.Combine(outputPath, Path.GetFileName(file)));
         }
 

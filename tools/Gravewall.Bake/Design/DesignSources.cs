@@ -57,6 +57,19 @@ internal sealed class DesignSources
         }
     }
 
+    /// <summary>A hand-written table goes out as it is, to a reader that takes no comments.</summary>
+    public static void CheckTable(string path)
+    {
+        try
+        {
+            using var _ = JsonDocument.Parse(File.ReadAllText(path));
+        }
+        catch (JsonException mistake)
+        {
+            throw new BakeException(path, (int)(mistake.LineNumber ?? 0) + 1, mistake.Message);
+        }
+    }
+
     private static JsonElement[] RowsOf(string folder, string table) =>
         Read<Dictionary<string, JsonElement[]>>(Path.Combine(folder, table + ".json"))[table];
 }

@@ -21,8 +21,12 @@ public static partial class GameUtils
     /// <summary>Title case; words in capitals stay as they are.</summary>
     public static string FirstCharToUpper(string input) => CultureInfo.InvariantCulture.TextInfo.ToTitleCase(input);
 
+    /// <summary>
+    /// One member's name in any letter case, or a number taken as the value. A list such as "GOLD, TOKEN" names no one
+    /// member, so it gives the default rather than the members' bits joined into a third.
+    /// </summary>
     public static T ParseEnum<T>(string? strEnumValue, T defaultValue) where T : struct, Enum =>
-        Enum.TryParse<T>(strEnumValue, ignoreCase: true, out var value) ? value : defaultValue;
+        strEnumValue?.Contains(',') != true && Enum.TryParse<T>(strEnumValue, ignoreCase: true, out var value) ? value : defaultValue;
 
     /// <summary>Reads #RGB, #RGBA, #RRGGBB, #RRGGBBAA or a colour's name; anything else is white.</summary>
     public static Colour HexToColor(string hex)

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Numerics;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
@@ -19,6 +20,8 @@ internal static class DesignJson
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { RefuseNullRows } },
         Converters =
         {
+            new SingleConverter(),
+            new DoubleConverter(),
             new WaveTypeConverter(),
             new WeaponTypeConverter(),
             new LenientEnumConverter<REWARD_TYPE>(allowsNull: false),
@@ -47,6 +50,30 @@ internal static class DesignJson
     {
         public sealed override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
             throw new NotSupportedException();
+    }
+
+    /// <summary>A number too large for its field breaks the row, rather than reading as infinity.</summary>
+    private abstract class FiniteReader<T> : JsonConverter<T> where T : struct, IFloatingPointIeee754<T>
+    {
+        public sealed override T Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
+            reader.TokenType == JsonTokenType.Number && ReadNumber(ref reader) is var value && T.IsFinite(value)
+                ? value
+                : throw new JsonException($"Expected a number within the range of {typeof(T).Name}.");
+
+        public sealed override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
+            throw new NotSupportedException();
+
+        protected abstract T ReadNumber(ref Utf8JsonReader reader);
+    }
+
+    private sealed class SingleConverter : FiniteReader<float>
+    {
+        protected override float ReadNumber(ref Utf8JsonReader reader) => reader.GetSingle();
+    }
+
+    private sealed class DoubleConverter : FiniteReader<double>
+    {
+        protected override double ReadNumber(ref Utf8JsonReader reader) => reader.GetDouble();
     }
 
     private sealed class WaveTypeConverter : EnumReader<WaveType>
@@ -78,7 +105,7 @@ internal static class DesignJson
         public override T Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
             reader.TokenType switch
             {
-                JsonTokenType.String => Enum.TryParse(reader.GetString(), ignoreCase: true, out T member) ? member : default,
+                JsonTokenType.String => GameUtils.ParseEnum(reader.GetString(), default(T)),
                 JsonTokenType.Number => reader.TryGetInt32(out var number) ? (T)Enum.ToObject(typeof(T), number) : default,
                 JsonTokenType.Null when allowsNull => default,
                 _ => throw new JsonException(),

@@ -181,7 +181,7 @@ public sealed partial class DesignManager
             }
 
             if (error is not null)
-                Log.Error($"Parse Data error {name} {(error as JsonException)?.Path}: {error.Message}");
+                Log.Error($"Parse Data error {name}{(error is JsonException { Path: { } path } ? " " + path : "")}: {error.Message}");
         }
     }
 }

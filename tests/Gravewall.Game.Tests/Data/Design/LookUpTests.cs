@@ -18,6 +18,8 @@ public class LookUpTests
         foreach (var path in Player.Content.List("design").Where(path => path != "design/HeroDesign.json"))
             content.ReplaceText(path, Player.Content.ReadText(path)!.Replace("ULTI_GRENADE/3", "ULTI_GRENADE/1"));
         content.ReplaceText("design/BaseAscendReward.json", "{");
+        content.ReplaceText("design/WeaponDesign.json", "null");
+        content.ReplaceText("design/CampaignLevelDesign.json", "null");
         List<LogLine> log = [];
         List<object?> answers = [];
         using var world = GravewallGame.Prepare(new Host { Content = content, WriteLog = log.Add });
@@ -35,9 +37,13 @@ public class LookUpTests
         Assert.Contains(null, answers);
         Assert.Null(tables.DictHeroDesign);
         Assert.NotNull(tables.BaseCampaignRewardDesign);
+        Assert.Empty(tables.DictWeaponDesign);
+        Assert.Null(tables.LevelCampaignDesign);
         Assert.Equal(["ULTI_GRENADE/1", "ULTI_GRENADE/2"], tables._dictSkillDesign.Keys);
         Assert.Equal(3, log.Count(line => line.Level >= LogLevel.Error));
         Assert.Contains(log, line => line.Text == "LoadTextAsset failed! HeroDesign");
+        Assert.Contains(log, line => line.Text.StartsWith("Parse Data error SkillDesign: ", StringComparison.Ordinal));
+        Assert.Contains(log, line => line.Text.StartsWith("Parse Data error BaseAscendReward $: ", StringComparison.Ordinal));
     }
 
     [Theory]

@@ -22,10 +22,13 @@ public class ReaderTests
     public void Keys_match_in_any_case_and_optional_ones_may_be_absent_or_null()
     {
         var maps = MapByLevelDesign.FromJson(
-            """{"$type":"x","MapByLevel":[{"campaignlevel":4,"MapID":"map_snow_day","Note":[1]},{"MapID":"MARS"},{"MapID":null}]}""");
+            """
+            {"$type":"x","MapByLevel":[
+                {"campaignlevel":4,"MapID":"map_snow_day","Note":[1]},{"MapID":"MARS"},{"MapID":null},{"MapID":"MAP_CITY_DAY, MAP_DESERT_DAY"}]}
+            """);
         const string Drop = """ "AirDropID":"A","LevelRequire":0,"BaseGold":0,"StepGold":0,"BaseToken":0,"StepToken":0,"NumExtra":0""";
 
-        Assert.Equal([new(4, MAP_NAME.MAP_SNOW_DAY), new(0, MAP_NAME.NONE), new(0, MAP_NAME.NONE)], maps!.MapByLevel);
+        Assert.Equal([new(4, MAP_NAME.MAP_SNOW_DAY), new(0, MAP_NAME.NONE), new(0, MAP_NAME.NONE), new(0, MAP_NAME.NONE)], maps!.MapByLevel);
         Assert.Empty(MapObstacleDesign.FromJson("{}")!.MapObstaclesDesignElements);
         Assert.Null(AirDropDesign.FromJson($$"""{"AirDropDesign":[{ {{Drop}},"Extra":null}]}""")!.Arr[0].Extra);
         Assert.Throws<JsonException>(() => AirDropDesign.FromJson($$"""{"AirDropDesign":[{ {{Drop}} }]}"""));
@@ -43,5 +46,17 @@ public class ReaderTests
         Assert.Equal(WEAPON_TYPE.RIFLE, FirstTypeAs("2"));
         Assert.Equal("$.WeaponDesign[0].HandType", Assert.Throws<JsonException>(() => FirstTypeAs("\"MACHINE_GUN\"")).Path);
         Assert.Throws<JsonException>(() => IdleLevelDesign.FromJson(Shipped("IdleLevelDesign").Replace("ZIGZAC", "Zigzac")));
+    }
+
+    [Fact]
+    public void A_number_beyond_its_field_fails_the_table_and_names_its_key()
+    {
+        var manual = Assert.Throws<JsonException>(() => ManualHeroDesign.FromJson(
+            """{"ManualHeroDesign":[{"HeroID":"MANUAL_HERO","Rarity":1,"BonusDmgPerLevel":1e39}]}"""));
+        var words = Assert.Throws<JsonException>(() => AttributeTextDisplay.FromJson(
+            """{"AttributeTextDisplay":[{"ID":"RANGE","Min":-1e309,"Max":1,"Description":"RANGE_SHORT"}]}"""));
+
+        Assert.Equal("$.ManualHeroDesign[0].BonusDmgPerLevel", manual.Path);
+        Assert.Equal("$.AttributeTextDisplay[0].Min", words.Path);
     }
 }

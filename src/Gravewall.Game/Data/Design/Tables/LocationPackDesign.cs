@@ -32,8 +32,14 @@ public sealed record LocationPackDesignElement(
             (REWARD_TYPE.SCROLL_WEAPON, Scroll),
         ];
         var rewards = contents.Where(item => item.Amount != 0).Select(item => new RewardData(item.Type, item.Amount)).ToList();
+
+        // Drawn from the legendary chest's guns, so that a pack never holds the tapping hero's or the demo's gun.
+        var ignored = LegendaryEquipment > 0
+            ? DesignManager.instance.chestDesign.ChestDesignElements.FirstOrDefault(row => row.ChestID == GameConstant.CHEST_LEGENDARY_ID)
+                ?.GetIgnoreWeapon()
+            : null;
         for (var i = 0; i < LegendaryEquipment; i++)
-            rewards.Add(new RewardData(REWARD_TYPE.RANDOM_EQUIP, 1, SaveGameHelper.RandomWeaponData(RankConstant.LEGENDARY, null)));
+            rewards.Add(new RewardData(REWARD_TYPE.RANDOM_EQUIP, 1, SaveGameHelper.RandomWeaponData(RankConstant.LEGENDARY, ignored)));
         return rewards;
     }
 
