@@ -1,7 +1,9 @@
+using Gravewall.Engine.Storage;
 using Gravewall.Game.Battle;
 using Gravewall.Game.Battle.Units.Heroes;
 using Gravewall.Game.Core.Constants;
 using Gravewall.Game.Data.Save;
+using Gravewall.Game.Services.Analytics;
 using Gravewall.Game.UI.Framework;
 using Gravewall.Game.UI.Tutorial;
 using Gravewall.Playtest;
@@ -28,6 +30,9 @@ public sealed class TutorialTests
 
         Assert.Equal(BattleLessons, PlayToLevelSix(player, quitAtLesson: -1));
         Assert.Equal(4, player.Saved.TutorialData.LastTutorial);
+        var events = player.Data.ReadText(LocalAnalyticsService.FileName) ?? "";
+        Assert.Contains("tutorial_touch_medic_level_3 level:long=3\n", events);
+        Assert.Contains("tutorial_touch_radio_call_level_3 level:long=3\n", events);
     }
 
     [Theory]

@@ -47,7 +47,6 @@ public partial class AddOnButtonView : UIComponent
         CleanUp();
         (Design, AddOnID, Node.Name) = (row, row.SkillId, row.SkillId);
         _itemData = SaveGameHelper.GetAddOnItem(Save, AddOnID);
-        _currentCampaignLevel = HighestLevel;
         (_skillInstance, _busyHUDInfo, _onEarnedAds) = (null, false, false);
         ResetLook();
         ResetTimers();
@@ -61,6 +60,8 @@ public partial class AddOnButtonView : UIComponent
     /// <summary>Locks, unlocks, shows or hides the button by the highest level reached.</summary>
     public void ResetView()
     {
+        // The battle plays level after level with the same buttons, so the lesson's level is read again at each level-up.
+        _currentCampaignLevel = HighestLevel;
         IsLocked = HighestLevel < Design.UnlockLevel;
         Node.IsActive = HighestLevel >= Design.AppearLevel;
         _lock.SetActive(IsLocked);
