@@ -101,10 +101,14 @@ public sealed class NetworkDetector : BaseSystem<NetworkDetector>
         if (showsOverlay)
             ShowOverlay(true);
 
-        var isReached = false;
+        bool isReached;
         if (isForcedOff)
         {
             yield return Wait.Seconds(ForcedFailureDelay);
+
+            // The state may have been changed from the console during the wait; the answer follows the state it now has.
+            isReached = DebugOptions.Current.NetState == DEBUG_NET_STATE.HAS_NETWORK;
+            showsPopup &= DebugOptions.Current.NetState == DEBUG_NET_STATE.NO_NETWORK;
         }
         else
         {
@@ -117,7 +121,7 @@ public sealed class NetworkDetector : BaseSystem<NetworkDetector>
         }
 
         action(isReached);
-        _lastHasInternet |= isReached;
+        _lastHasInternet |= isReached && !isForcedOff;
         if (!isReached && showsPopup)
             ShowNoInternetPopup();
         if (showsOverlay)
