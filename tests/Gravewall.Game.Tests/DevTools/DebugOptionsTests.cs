@@ -187,13 +187,15 @@ public sealed class DebugOptionsTests
         bool? answer = null;
         player.Option("NetState", "NO_NETWORK");
 
-        NetworkDetector.instance.checkInternetConnection(isReached => answer = isReached, autoShowDisconnectPopup: true);
+        NetworkDetector.instance.checkInternetConnection(isReached => answer = isReached, autoShowDisconnectPopup: true, enableLoading: true);
         player.Wait(0.5f);
+        Assert.True(IsOverlayUp(player));
         player.Option("NetState", laterState);
         player.Wait(1);
 
         Assert.Equal(isOnline, answer);
         Assert.Equal(!isOnline, player.OpenScreens.Contains(EnumHUD.HUD_NO_INTERNET));
+        Assert.False(IsOverlayUp(player));
     }
 
     [Fact]

@@ -94,7 +94,7 @@ public sealed class NetworkDetector : BaseSystem<NetworkDetector>
         return true;
     }
 
-    private static void ShowOverlay(bool isShown) => TopLayerCanvas.instance.ShowHUDLoadingView(isShown);
+    private static void ShowOverlay(bool isShown) => TopLayerCanvas.instance.ShowHUDLoading(isShown);
 
     private IEnumerator<Wait> Check(Action<bool> action, bool showsPopup, bool showsOverlay, bool isForcedOff)
     {
