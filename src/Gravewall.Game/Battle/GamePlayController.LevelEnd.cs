@@ -15,6 +15,11 @@ public sealed partial class GamePlayController
     private const float IdleCoverSeconds = 0.3f;
     private const float PoolTrimSeconds = 0.3f;
 
+    // What a developer's shortcut to a win leaves of the wall: just enough for one, two or three stars.
+    private const float OneStarWall = 0.2f;
+    private const float TwoStarWall = 0.51f;
+    private const float ThreeStarWall = 0.91f;
+
     /// <summary>Holds the battle from the castle's fall until a revive or a replay.</summary>
     private readonly object _fallenCastle = new();
 
@@ -89,7 +94,7 @@ public sealed partial class GamePlayController
         if (gameMode != GameMode.CAMPAIGN_MODE || _stage != LevelStage.Fighting)
             return;
 
-        CastleHP.SetFraction(stars switch { <= 1 => 0.4f, 2 => 0.66f, _ => 0.91f });
+        CastleHP.SetFraction(stars switch { <= 1 => OneStarWall, 2 => TwoStarWall, _ => ThreeStarWall });
         waveController.DoLevelUp();
     }
 

@@ -17,6 +17,12 @@ public sealed partial class DebugOptions
     private const string Optimization = "Optimization";
     private const string TestHud = "TEST HUD";
 
+    /// <summary>
+    /// A frame then takes at most a few hundred physics steps. Far beyond it the steps no longer fit in a frame, and the
+    /// window stops answering.
+    /// </summary>
+    private const float FastestGameSpeed = 20;
+
     public static DebugOptions Current => World.State<DebugOptions>();
 
     [DebugOption("NETWORK")]
@@ -62,8 +68,9 @@ public sealed partial class DebugOptions
         }
     }
 
+    /// <summary>From 0, which stops the game, to <see cref="FastestGameSpeed"/>.</summary>
     [DebugOption(GamePlay)]
-    public float SetGameSpeed { get => Clock.Scale; set => Clock.Scale = Math.Max(0, value); }
+    public float SetGameSpeed { get => Clock.Scale; set => Clock.Scale = Math.Clamp(value, 0, FastestGameSpeed); }
 
     [DebugOption(GamePlay, sort: 5)]
     public int CampaignLevel { get; set; } = 1;

@@ -167,6 +167,38 @@ public sealed class DebugOptionsTests
     }
 
     [Fact]
+    public void A_speed_typed_far_too_high_is_held_to_the_fastest_so_the_game_still_answers()
+    {
+        using var player = Start(Where.Battle);
+
+        player.Option("SetGameSpeed", "1e30");
+        player.Wait(2);
+
+        Assert.InRange(Clock.Scale, 2, 100);
+        Assert.True(player.IsInBattle);
+    }
+
+    [Theory]
+    [InlineData("HAS_NETWORK", true)]
+    [InlineData("NO_NETWORK", false)]
+    public void A_forced_offline_check_answers_with_the_state_it_finds_after_its_second(string laterState, bool isOnline)
+    {
+        using var player = Start(Where.Home);
+        bool? answer = null;
+        player.Option("NetState", "NO_NETWORK");
+
+        NetworkDetector.instance.checkInternetConnection(isReached => answer = isReached, autoShowDisconnectPopup: true, enableLoading: true);
+        player.Wait(0.5f);
+        Assert.True(IsOverlayUp(player));
+        player.Option("NetState", laterState);
+        player.Wait(1);
+
+        Assert.Equal(isOnline, answer);
+        Assert.Equal(!isOnline, player.OpenScreens.Contains(EnumHUD.HUD_NO_INTERNET));
+        Assert.False(IsOverlayUp(player));
+    }
+
+    [Fact]
     public void Level_one_has_no_earlier_victory_to_show_and_the_demo_hero_stays_locked()
     {
         using var player = Player.StartInBattle(Saves.AtLevel(1));

@@ -94,17 +94,21 @@ public sealed class NetworkDetector : BaseSystem<NetworkDetector>
         return true;
     }
 
-    private static void ShowOverlay(bool isShown) => TopLayerCanvas.instance.ShowHUDLoadingView(isShown);
+    private static void ShowOverlay(bool isShown) => TopLayerCanvas.instance.ShowHUDLoading(isShown);
 
     private IEnumerator<Wait> Check(Action<bool> action, bool showsPopup, bool showsOverlay, bool isForcedOff)
     {
         if (showsOverlay)
             ShowOverlay(true);
 
-        var isReached = false;
+        bool isReached;
         if (isForcedOff)
         {
             yield return Wait.Seconds(ForcedFailureDelay);
+
+            // The state may have been changed from the console during the wait; the answer follows the state it now has.
+            isReached = DebugOptions.Current.NetState == DEBUG_NET_STATE.HAS_NETWORK;
+            showsPopup &= DebugOptions.Current.NetState == DEBUG_NET_STATE.NO_NETWORK;
         }
         else
         {
@@ -117,7 +121,7 @@ public sealed class NetworkDetector : BaseSystem<NetworkDetector>
         }
 
         action(isReached);
-        _lastHasInternet |= isReached;
+        _lastHasInternet |= isReached && !isForcedOff;
         if (!isReached && showsPopup)
             ShowNoInternetPopup();
         if (showsOverlay)
