@@ -5,6 +5,7 @@ using Gravewall.Game.Core.Boot;
 using Gravewall.Game.Core.Constants;
 using Gravewall.Game.Core.Events;
 using Gravewall.Game.Data.Save;
+using Gravewall.Game.UI.Framework;
 using Gravewall.Game.UI.Screens.Home;
 using Gravewall.Playtest;
 
@@ -33,6 +34,20 @@ public sealed class SceneFlowTests
         player.Restart();
         player.UntilHome();
         Assert.False(Save.MetaData.FirstTimeJoinGame);
+    }
+
+    [Fact]
+    public void The_boot_screen_lifts_half_a_second_of_the_players_time_after_home_appears()
+    {
+        // As long as a slow machine's first frames at home, of which the game's clock counts less than half.
+        const float LongFrame = 0.25f;
+        using var player = Player.Start(new PlayerSetup { Data = Saves.AtLevel(5), FrameSeconds = LongFrame });
+        player.Until(() => SceneLoader.IsLoaded(GameConstant.SCENE_MAIN_MENU));
+        var appearedAt = player.SecondsPlayed;
+
+        player.Until(() => TopLayerCanvas.instance.HudGameLoading.IsHidden);
+
+        Assert.InRange(player.SecondsPlayed - appearedAt, 0.5f, 0.5f + (2 * LongFrame));
     }
 
     [Fact]

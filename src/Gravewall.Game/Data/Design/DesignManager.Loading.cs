@@ -54,7 +54,6 @@ public sealed partial class DesignManager
         callback?.Invoke(baseAscendRewardDesign);
     }
 
-    /// <summary>Each table's text takes a frame to arrive, which spreads the parsing over the loading screen.</summary>
     /// <summary>Every table is asked for at once, so that the texts arrive together on the next frame and are parsed together.</summary>
     protected override IEnumerator<Wait> InitializeCoroutineHandler()
     {
