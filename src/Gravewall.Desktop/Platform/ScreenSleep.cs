@@ -91,13 +91,16 @@ internal sealed unsafe class ScreenSleep : IDisposable
         private readonly delegate* unmanaged<nint, uint, nint, uint*, int> _assert =
             (delegate* unmanaged<nint, uint, nint, uint*, int>)Export(IOKit, "IOPMAssertionCreateWithName");
 
+        private readonly delegate* unmanaged<nint, void> _releaseString =
+            (delegate* unmanaged<nint, void>)Export(CoreFoundation, "CFRelease");
+
         private readonly delegate* unmanaged<uint, int> _release = (delegate* unmanaged<uint, int>)Export(IOKit, "IOPMAssertionRelease");
 
         private uint? _assertion;
 
         public override void Set(bool isHeld)
         {
-            if (_makeString is null || _assert is null || _release is null)
+            if (_makeString is null || _releaseString is null || _assert is null || _release is null)
                 return;
 
             if (!isHeld)
@@ -108,11 +111,16 @@ internal sealed unsafe class ScreenSleep : IDisposable
                 return;
             }
 
-            fixed (byte* kind = "PreventUserIdleDisplaySleep\0"u8, reason = "Gravewall battle\0"u8)
+            fixed (byte* kindText = "PreventUserIdleDisplaySleep\0"u8, reasonText = "Gravewall battle\0"u8)
             {
+                var (kind, reason) = (_makeString(0, kindText, Utf8), _makeString(0, reasonText, Utf8));
                 uint id;
-                if (_assert(_makeString(0, kind, Utf8), LevelOn, _makeString(0, reason, Utf8), &id) == 0)
+                if (kind != 0 && reason != 0 && _assert(kind, LevelOn, reason, &id) == 0)
                     _assertion = id;
+                if (kind != 0)
+                    _releaseString(kind);
+                if (reason != 0)
+                    _releaseString(reason);
             }
         }
     }
