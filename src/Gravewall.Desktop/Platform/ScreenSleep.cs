@@ -9,7 +9,7 @@ namespace Gravewall.Desktop.Platform;
 /// </summary>
 internal sealed unsafe class ScreenSleep : IDisposable
 {
-    /// <summary>The X server has no lasting hold, so its idle timer is reset well within the shortest time-out it offers.</summary>
+    /// <summary>The X server has no lasting hold, so its idle timer is reset well within a minute, the shortest wait desktops offer.</summary>
     private static readonly TimeSpan ResetInterval = TimeSpan.FromSeconds(20);
 
     private readonly SystemHold _system = SystemHold.ForThisSystem();
