@@ -82,6 +82,21 @@ public sealed class SceneFlowTests
     }
 
     [Fact]
+    public void Going_home_stops_the_battle_before_the_loading_screen_has_covered_it()
+    {
+        using var player = Player.StartInBattle(Saves.AtLevel(12));
+        player.Until(() => player.Battle.waveController.zombiesOnTheWawe.Count > 0, timeout: 30);
+        var zombie = player.Battle.waveController.zombiesOnTheWawe[0].Node;
+        player.Wait(0.2f);
+
+        Master.BackToMenuScene();
+        var place = zombie.Position;
+        player.Wait(0.4f);
+
+        Assert.Equal(place, zombie.Position);
+    }
+
+    [Fact]
     public void Idle_play_time_is_counted_once_and_only_after_the_battle_began()
     {
         using var player = Player.StartAtHome();
