@@ -19,6 +19,7 @@ public sealed class GameLoop
 
     private readonly GameWindow _window;
     private readonly Speakers _speakers;
+    private readonly ScreenSleep _screenSleep;
     private readonly WindowInput _input = new();
     private readonly Queue<string> _captures = new();
     private long _lastStep;
@@ -27,7 +28,8 @@ public sealed class GameLoop
     private bool _hasFocus = true;
     private bool _isMinimised;
 
-    private GameLoop(GameWindow window, Speakers speakers) => (_window, _speakers) = (window, speakers);
+    private GameLoop(GameWindow window, Speakers speakers, ScreenSleep screenSleep) =>
+        (_window, _speakers, _screenSleep) = (window, speakers, screenSleep);
 
     /// <summary>Opens the window, lends the host its clipboard and screen capture, and plays the world that it starts.</summary>
     public static void Run(Host host, Func<Host, World> start)
@@ -35,7 +37,8 @@ public sealed class GameLoop
         using var signals = new QuitSignals();
         using var window = GameWindow.FittedToMonitor(host.Content);
         using var speakers = new Speakers(host.Content);
-        var loop = new GameLoop(window, speakers);
+        using var screenSleep = new ScreenSleep();
+        var loop = new GameLoop(window, speakers, screenSleep);
         using var world = start(host with { ReadClipboard = WindowInput.ReadClipboard, CaptureScreen = loop._captures.Enqueue });
         try
         {
@@ -55,6 +58,7 @@ public sealed class GameLoop
         FollowFrameRate();
         FollowFocus(world);
         FollowMinimising(world);
+        _screenSleep.Follow(RunSettings.Current.SleepTimeOut, isVisible: !_isMinimised);
         var now = Stopwatch.GetTimestamp();
         var elapsed = Stopwatch.GetElapsedTime(_lastStep, now);
         _lastStep = now;

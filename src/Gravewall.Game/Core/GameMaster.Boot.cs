@@ -140,11 +140,18 @@ public sealed partial class GameMaster
     private IEnumerator<Wait> EnterHomeFromBoot()
     {
         yield return Wait.For(LoadSceneAsync(GameConstant.SCENE_MAIN_MENU));
-        After(BootScreenLingerSeconds, () =>
-        {
-            TopLayerCanvas.instance.ShowHUDLoading(false);
-            HideBootScreen();
-        });
+        StartRoutine(UncoverHome());
         InitializeHome();
+    }
+
+    /// <summary>
+    /// Counted on the player's clock, like the switches' pauses: the home's first frames are long, and the game's clock
+    /// would keep the boot screen up for three times its linger.
+    /// </summary>
+    private IEnumerator<Wait> UncoverHome()
+    {
+        yield return RealSeconds(BootScreenLingerSeconds);
+        TopLayerCanvas.instance.ShowHUDLoading(false);
+        HideBootScreen();
     }
 }

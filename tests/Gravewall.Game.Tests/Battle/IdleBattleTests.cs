@@ -1,6 +1,7 @@
 using Gravewall.Engine.Input;
 using Gravewall.Game.Battle;
 using Gravewall.Game.Core;
+using Gravewall.Game.Core.Effects;
 using Gravewall.Game.Data.Design;
 using Gravewall.Game.Data.Save;
 using Gravewall.Game.Economy;
@@ -19,15 +20,20 @@ public sealed class IdleBattleTests
         var tokens = player.SavedInventory.TotalToken;
         Assert.Empty(player.OpenScreens);
         Assert.Empty(player.Battle.gameLevel.obstacleParent.Children);
+        Effects.SetEnableBlood(false);
 
         player.Wait(115);
         Assert.False(GameMaster.instance.IsPowerSaving);
         player.Until(() => GameMaster.instance.IsPowerSaving, timeout: 10);
+        Assert.Equal(default, Effects.Data);
         var level = Idle(player).CurrentLevel;
         player.Until(() => Idle(player).CurrentLevel == level + 2, timeout: 600);
 
         player.Tap("WakeUp");
         Assert.False(GameMaster.instance.IsPowerSaving);
+
+        // Waking turns every effect on, also one that was switched off before.
+        Assert.Equal(new OptimizeData(true, true, true, true), Effects.Data);
         Assert.Equal(player.SavedInventory.TotalToken - tokens, Idle(player).CollectedValue);
         Assert.Equal(20, player.Saved.GameData.CampaignProgress.CurrentLevel);
     }
@@ -177,6 +183,8 @@ public sealed class IdleBattleTests
     [InlineData(300, int.MaxValue)]
     public void The_experience_needed_stops_growing_instead_of_overflowing(int level, int needed) =>
         Assert.Equal(needed, new LevelModel { currentLevel = level }.GetMaxExpValue());
+
+    private static OptimizationController Effects => GameMaster.instance.OptmizationController;
 
     private static PlayProgress Idle(Player player) => player.Saved.GameData.IdleProgress;
 }

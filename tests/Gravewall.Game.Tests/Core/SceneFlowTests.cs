@@ -5,6 +5,7 @@ using Gravewall.Game.Core.Boot;
 using Gravewall.Game.Core.Constants;
 using Gravewall.Game.Core.Events;
 using Gravewall.Game.Data.Save;
+using Gravewall.Game.UI.Framework;
 using Gravewall.Game.UI.Screens.Home;
 using Gravewall.Playtest;
 
@@ -36,6 +37,20 @@ public sealed class SceneFlowTests
     }
 
     [Fact]
+    public void The_boot_screen_lifts_half_a_second_of_the_players_time_after_home_appears()
+    {
+        // As long as a slow machine's first frames at home, of which the game's clock counts less than half.
+        const float LongFrame = 0.25f;
+        using var player = Player.Start(new PlayerSetup { Data = Saves.AtLevel(5), FrameSeconds = LongFrame });
+        player.Until(() => SceneLoader.IsLoaded(GameConstant.SCENE_MAIN_MENU));
+        var appearedAt = player.SecondsPlayed;
+
+        player.Until(() => TopLayerCanvas.instance.HudGameLoading.IsHidden);
+
+        Assert.InRange(player.SecondsPlayed - appearedAt, 0.5f, 0.5f + (2 * LongFrame));
+    }
+
+    [Fact]
     public void Every_switch_growls_and_refuses_the_back_key()
     {
         using var player = Player.StartAtHome();
@@ -64,6 +79,21 @@ public sealed class SceneFlowTests
 
         Assert.Equal((GameMode.CAMPAIGN_MODE, 1), (Master.currentMode, Save.GameData.CampaignProgress.CurrentLevel));
         Assert.Single(player.World.Root.FindAllInChildren<MainGameContext>());
+    }
+
+    [Fact]
+    public void Going_home_stops_the_battle_before_the_loading_screen_has_covered_it()
+    {
+        using var player = Player.StartInBattle(Saves.AtLevel(12));
+        player.Until(() => player.Battle.waveController.zombiesOnTheWawe.Count > 0, timeout: 30);
+        var zombie = player.Battle.waveController.zombiesOnTheWawe[0].Node;
+        player.Wait(0.2f);
+
+        Master.BackToMenuScene();
+        var place = zombie.Position;
+        player.Wait(0.4f);
+
+        Assert.Equal(place, zombie.Position);
     }
 
     [Fact]
