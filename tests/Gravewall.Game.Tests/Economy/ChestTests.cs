@@ -1,7 +1,9 @@
+using Gravewall.Engine.Storage;
 using Gravewall.Game.Data.Save;
 using Gravewall.Game.Economy;
 using Gravewall.Game.Economy.Chests;
 using Gravewall.Game.Progression.Missions;
+using Gravewall.Game.Services.Analytics;
 using Gravewall.Game.UI.Framework;
 using Gravewall.Playtest;
 
@@ -53,6 +55,24 @@ public sealed class ChestTests
 
         (long, long, int) Holdings() =>
             (inventory.TotalLegendaryKey, inventory.TotalAdsLegendaryChest, inventory.ListWeaponData.Count);
+    }
+
+    [Fact]
+    public void Every_press_on_a_chest_offer_is_reported_also_when_the_diamonds_fall_short()
+    {
+        using var player = InShop(inventory => inventory.TotalLegendaryKey = 0);
+
+        foreach (var offer in new[] { "CHEST_LEGENDARY/Open", "OpenTen" })
+        {
+            player.Tap(offer);
+            player.UntilScreen(EnumHUD.HUD_NOT_ENOUGH);
+            player.Tap("Close");
+            player.Wait(1);
+        }
+
+        var log = player.Data.ReadText(LocalAnalyticsService.FileName) ?? "";
+        Assert.Contains("purchase_chest chest-id:string=\"Chest_Legendary\"\n", log);
+        Assert.Contains("purchase_chest chest-id:string=\"TenLegendaryChest\"\n", log);
     }
 
     [Fact]
