@@ -2,7 +2,10 @@ using System.Runtime.InteropServices;
 
 namespace Gravewall.Engine.Physics;
 
-/// <summary>Files the running colliders by layer and by ground cell. The grid wraps around, so it has no edge.</summary>
+/// <summary>
+/// Files the running colliders by layer and by ground cell, so that a query of one layer passes over a crowd on another.
+/// The grid wraps around, so it has no edge.
+/// </summary>
 internal sealed class ColliderGrid
 {
     private const float CellSize = 1.5f;
@@ -10,26 +13,46 @@ internal sealed class ColliderGrid
     private const int MostCellsPerCollider = 48;
     private const float FarthestCoordinate = 1e5f;
 
-    private readonly List<Collider>?[] _cells = new List<Collider>?[CellsPerSide * CellsPerSide];
-    private readonly List<Collider> _large = [];
+    private const int Layers = 32;
+    private const int CellCount = CellsPerSide * CellsPerSide;
+
+    /// <summary>A layer's lists: one for each cell, and last the colliders too large for cells.</summary>
+    private const int ListsPerLayer = CellCount + 1;
+
+    private readonly List<Collider>?[]?[] _lists = new List<Collider>?[]?[Layers];
     private readonly List<Collider> _moved = [];
+    private readonly List<Collider?> _all = [];
+    private int _holes;
     private long _lastSerial;
     private long _lastVisit;
 
-    /// <summary>In the order they were switched on.</summary>
-    public List<Collider> All { get; } = [];
+    /// <summary>
+    /// In the order they were switched on, with a null where one has been switched off since the list was last packed, so
+    /// that a crowd of bullets coming and going costs no search.
+    /// </summary>
+    public IReadOnlyList<Collider?> All => _all;
 
     public void Add(Collider collider)
     {
         collider.Serial = ++_lastSerial;
-        All.Add(collider);
+        collider.GridEntry.Place = _all.Count;
+        _all.Add(collider);
         MarkMoved(collider);
     }
 
     public void Remove(Collider collider)
     {
-        All.Remove(collider);
-        File(collider, cells: null);
+        var entry = collider.GridEntry;
+        if (entry.Place >= 0)
+        {
+            _all[entry.Place] = null;
+            entry.Place = -1;
+            _holes++;
+        }
+
+        File(collider, cells: null, layer: 0);
+        if (_holes > 16 && _holes * 2 > _all.Count)
+            Pack();
     }
 
     public void MarkMoved(Collider collider)
@@ -48,17 +71,23 @@ internal sealed class ColliderGrid
         into.Clear();
         var query = new Query(min, max, layers, ++_lastVisit, into);
         var cells = CellRange.Around(min, max);
-        if (cells.Count > All.Count)
+        if (cells.Count > _all.Count - _holes)
         {
-            query.Visit(All);
+            query.VisitAll(_all);
             return;
         }
 
-        query.Visit(_large);
-        for (var x = cells.MinX; x <= cells.MaxX; x++)
+        for (var layer = 0; layer < Layers; layer++)
         {
-            for (var z = cells.MinZ; z <= cells.MaxZ; z++)
-                query.Visit(_cells[IndexOf(x, z)]);
+            if (!layers.Contains(layer) || _lists[layer] is not { } lists)
+                continue;
+
+            query.Visit(lists[CellCount]);
+            for (var x = cells.MinX; x <= cells.MaxX; x++)
+            {
+                for (var z = cells.MinZ; z <= cells.MaxZ; z++)
+                    query.Visit(lists[IndexOf(x, z)]);
+            }
         }
     }
 
@@ -73,7 +102,7 @@ internal sealed class ColliderGrid
 
             collider.Remeasure();
             (entry.Min, entry.Max) = collider.FiledShape.Bounds;
-            File(collider, CellRange.Around(entry.Min, entry.Max));
+            File(collider, CellRange.Around(entry.Min, entry.Max), collider.Node.Layer);
         }
 
         _moved.Clear();
@@ -81,33 +110,85 @@ internal sealed class ColliderGrid
 
     private static int IndexOf(int x, int z) => ((x & (CellsPerSide - 1)) * CellsPerSide) + (z & (CellsPerSide - 1));
 
-    private void File(Collider collider, CellRange? cells)
+    private void Pack()
     {
-        var entry = collider.GridEntry;
-        if (entry.Cells == cells)
-            return;
+        var kept = 0;
+        for (var i = 0; i < _all.Count; i++)
+        {
+            if (_all[i] is not { } collider)
+                continue;
 
-        ForEachList(entry.Cells, collider, static (list, leaving) => list.Remove(leaving));
-        ForEachList(cells, collider, static (list, arriving) => list.Add(arriving));
-        entry.Cells = cells;
+            collider.GridEntry.Place = kept;
+            _all[kept++] = collider;
+        }
+
+        _all.RemoveRange(kept, _all.Count - kept);
+        _holes = 0;
     }
 
-    private void ForEachList(CellRange? range, Collider collider, Action<List<Collider>, Collider> change)
+    private void File(Collider collider, CellRange? cells, int layer)
     {
-        if (range is not { } cells)
+        var entry = collider.GridEntry;
+        if (entry.Cells == cells && entry.Layer == layer)
             return;
 
-        if (cells.Count > MostCellsPerCollider)
+        foreach (var (list, index) in entry.Slots)
+            Take(list, index);
+        entry.Slots.Clear();
+        (entry.Cells, entry.Layer) = (cells, layer);
+        if (cells is not { } range)
+            return;
+
+        var first = layer * ListsPerLayer;
+        if (range.Count > MostCellsPerCollider)
         {
-            change(_large, collider);
+            Put(first + CellCount, collider);
             return;
         }
 
-        for (var x = cells.MinX; x <= cells.MaxX; x++)
+        // A range is narrower than the grid, so that no cell comes up twice.
+        for (var x = range.MinX; x <= range.MaxX; x++)
         {
-            for (var z = cells.MinZ; z <= cells.MaxZ; z++)
-                change(_cells[IndexOf(x, z)] ??= new List<Collider>(16), collider);
+            for (var z = range.MinZ; z <= range.MaxZ; z++)
+                Put(first + IndexOf(x, z), collider);
         }
+    }
+
+    /// <summary>A list's number is its layer's first number and its place among the layer's lists.</summary>
+    private List<Collider> ListOf(int number)
+    {
+        var lists = _lists[number / ListsPerLayer] ??= new List<Collider>?[ListsPerLayer];
+        return lists[number % ListsPerLayer] ??= new List<Collider>(16);
+    }
+
+    private void Put(int number, Collider collider)
+    {
+        var list = ListOf(number);
+        collider.GridEntry.Slots.Add((number, list.Count));
+        list.Add(collider);
+    }
+
+    /// <summary>Fills the hole with the list's last collider, so that leaving a crowded cell costs no shift.</summary>
+    private void Take(int number, int index)
+    {
+        var list = ListOf(number);
+        var last = list.Count - 1;
+        if (index != last)
+        {
+            var moved = list[last];
+            list[index] = moved;
+            var slots = moved.GridEntry.Slots;
+            for (var i = 0; i < slots.Count; i++)
+            {
+                if (slots[i].List == number)
+                {
+                    slots[i] = (number, index);
+                    break;
+                }
+            }
+        }
+
+        list.RemoveAt(last);
     }
 
     /// <summary>What the grid remembers about one collider.</summary>
@@ -120,6 +201,14 @@ internal sealed class ColliderGrid
         public CellRange? Cells { get; set; }
 
         public bool IsMoved { get; set; }
+
+        /// <summary>Where it lies in <see cref="All"/>; -1 while switched off.</summary>
+        public int Place { get; set; } = -1;
+
+        public int Layer { get; set; }
+
+        /// <summary>The numbers of the lists that hold it, each with its index there.</summary>
+        public List<(int List, int Index)> Slots { get; } = new(4);
 
         public long LastVisit { get; set; }
     }
@@ -139,17 +228,29 @@ internal sealed class ColliderGrid
         public void Visit(List<Collider>? colliders)
         {
             foreach (var collider in CollectionsMarshal.AsSpan(colliders))
-            {
-                var entry = collider.GridEntry;
-                if (entry.LastVisit == Stamp)
-                    continue;
+                Visit(collider);
+        }
 
-                entry.LastVisit = Stamp;
-                if (Vec3.LessThanOrEqualAll(entry.Min, Max) && Vec3.GreaterThanOrEqualAll(entry.Max, Min)
-                    && Layers.Contains(collider.Node.Layer) && !collider.Node.IsDoomed)
-                {
-                    Found.Add(collider);
-                }
+        public void VisitAll(List<Collider?> colliders)
+        {
+            foreach (var collider in CollectionsMarshal.AsSpan(colliders))
+            {
+                if (collider is not null)
+                    Visit(collider);
+            }
+        }
+
+        private void Visit(Collider collider)
+        {
+            var entry = collider.GridEntry;
+            if (entry.LastVisit == Stamp)
+                return;
+
+            entry.LastVisit = Stamp;
+            if (Vec3.LessThanOrEqualAll(entry.Min, Max) && Vec3.GreaterThanOrEqualAll(entry.Max, Min)
+                && Layers.Contains(collider.Node.Layer) && !collider.Node.IsDoomed)
+            {
+                Found.Add(collider);
             }
         }
     }

@@ -14,9 +14,10 @@ public static partial class Collisions
     {
         var work = Work;
         work.Listeners.Clear();
-        foreach (var collider in Grid.All)
+        var all = Grid.All;
+        for (var i = 0; i < all.Count; i++)
         {
-            if (collider.HasListeners)
+            if (all[i] is { HasListeners: true } collider)
                 work.Listeners.Add((collider, collider.Serial));
         }
 

@@ -6,7 +6,11 @@ public sealed class Routine
     /// <summary>Frame times are single precision, so sixty of them may fall a hair short of a second.</summary>
     private const double TimeTolerance = 1e-5;
 
-    private readonly Stack<IEnumerator<Wait>> _nested = new();
+    /// <summary>The innermost steps; null once they are over.</summary>
+    private IEnumerator<Wait>? _steps;
+
+    /// <summary>The steps that wait for nested ones, made only for a routine that nests, as few do.</summary>
+    private Stack<IEnumerator<Wait>>? _outer;
     private readonly Owner _owner;
     private Wait _wait;
     private long _waitingSinceFrame;
@@ -21,7 +25,7 @@ public sealed class Routine
     public static Routine Start(IEnumerator<Wait> steps, Owner owner)
     {
         var routine = new Routine(owner);
-        routine._nested.Push(steps);
+        routine._steps = steps;
         routine.Resume(waitIsOver: true);
         if (routine.IsRunning)
             Scheduler.Add(routine);
@@ -59,8 +63,11 @@ public sealed class Routine
         {
             Log.Exception(exception);
             Stop();
-            while (_nested.TryPop(out var outer))
+            if (_steps is { } steps)
+                Guard.Call(steps.Dispose);
+            while (_outer?.TryPop(out var outer) == true)
                 Guard.Call(outer.Dispose);
+            _steps = null;
         }
     }
 
@@ -76,18 +83,19 @@ public sealed class Routine
     {
         while (IsRunning)
         {
-            var steps = _nested.Peek();
+            var steps = _steps!;
             if (!steps.MoveNext())
             {
-                _nested.Pop();
-                _isStopped |= _nested.Count == 0;
+                _steps = _outer?.TryPop(out var outer) == true ? outer : null;
+                _isStopped |= _steps is null;
                 continue;
             }
 
             _wait = steps.Current;
             if (_wait.Kind == WaitKind.Nested)
             {
-                _nested.Push((IEnumerator<Wait>)_wait.Subject!);
+                (_outer ??= new()).Push(steps);
+                _steps = (IEnumerator<Wait>)_wait.Subject!;
             }
             else if (_wait.Kind != WaitKind.Condition || !IsWaitOver())
             {

@@ -10,7 +10,7 @@ public sealed partial class Node
     private Matrix4x4 _localToWorld;
     private bool _isTransformStale = true;
 
-    /// <summary>Raised when the world place changes, once until it is read again.</summary>
+    /// <summary>Raised when the world place changes, once until it is read again, and when the layer changes.</summary>
     internal event Action? Moved;
 
     /// <summary>The anchored rectangle of an interface object; null for an object of the field.</summary>

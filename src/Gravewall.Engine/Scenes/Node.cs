@@ -28,8 +28,19 @@ public sealed partial class Node(string name = "") : INodeHolder
 
     public string Tag { get; set; } = "";
 
-    /// <summary>The physics layer, 0 to 31.</summary>
-    public int Layer { get; set; }
+    /// <summary>The physics layer, 0 to 31. Colliders are filed by it, so a change counts as a move.</summary>
+    public int Layer
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+
+            field = value;
+            Moved?.Invoke();
+        }
+    }
 
     /// <summary>Unique in its world; 0 while inert.</summary>
     public int InstanceId { get; private set; }

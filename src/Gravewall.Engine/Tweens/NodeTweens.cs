@@ -63,9 +63,21 @@ public static class NodeTweens
             return t => write(Colour.Lerp(from, to, t));
         });
 
-    /// <summary>Counts through whole numbers and ends exactly on <paramref name="to"/>, however large.</summary>
+    /// <summary>
+    /// Counts through whole numbers and ends exactly on <paramref name="to"/>, however large. Each number is written once,
+    /// so that a slow count does not format the same text every frame.
+    /// </summary>
     public static Tween CountUp(this INodeHolder target, long from, long to, float seconds, Action<long> write) =>
-        new(target, seconds, () => t => write((long)(from + (((decimal)to - from) * (decimal)Math.Clamp(t, 0, 1)))));
+        new(target, seconds, () =>
+        {
+            long? written = null;
+            return t =>
+            {
+                var value = (long)(from + (((decimal)to - from) * (decimal)Math.Clamp(t, 0, 1)));
+                if (value != written)
+                    write((written = value).Value);
+            };
+        });
 
     /// <summary>Stops the target's tweens where they are. A node's include those of its components.</summary>
     public static void KillTweens(this INodeHolder target) => ForEachTweenOf(target, static tween => tween.Kill());

@@ -30,19 +30,33 @@ public sealed class CollisionTests
         using var world = new TestWorld();
         var random = new Random(1);
         var colliders = Enumerable.Range(0, 300)
-            .Select(i => world.Add(new BoxCollider(new Vec3(random.Between(0.2f, i % 50 == 0 ? 30 : 2), 1, 1)).Turned(yaw: i * 7)))
+            .Select(i => world.Add(new BoxCollider(new Vec3(random.Between(0.2f, i % 50 == 0 ? 30 : 2), 1, 1)).Turned(yaw: i * 7).OnLayer(i % 3)))
             .ToList();
+        LayerMask[] masks = [LayerMask.All, LayerMask.Of(0), LayerMask.Of(1, 2)];
         var found = new Collider[300];
 
         for (var round = 0; round < 50; round++)
         {
+            // Crowded cells, and colliders leaving and coming back, move others within the lists that file them.
             foreach (var collider in colliders)
-                collider.Node.Position = new Vec3(random.Between(-70, 70), 0, random.Between(-4, 4));
+            {
+                if (random.Next(10) == 0)
+                    collider.Node.Layer = random.Next(3);
+                else
+                    collider.Node.Position = new Vec3(random.Between(-70, 70) / (1 + (round % 3 * 10)), 0, random.Between(-4, 4));
+                if (random.Next(4) == 0)
+                    collider.SetActive(!collider.IsRunning);
+            }
+
             var (centre, radius) = (new Vec3(random.Between(-70, 70), 0, 0), round == 0 ? float.MaxValue : random.Between(0, 6));
+            var mask = masks[round % masks.Length];
 
-            var count = Collisions.OverlapSphere(centre, radius, LayerMask.All, found);
+            var count = Collisions.OverlapSphere(centre, radius, mask, found);
 
-            Assert.Equal(colliders.Where(collider => Vec3.Distance(collider.ClosestPoint(centre), centre) <= radius), found[..count]);
+            var expected = colliders.Where(collider =>
+                collider.IsRunning && mask.Contains(collider.Node.Layer) && Vec3.Distance(collider.ClosestPoint(centre), centre) <= radius);
+            Assert.Equal(expected.Count(), count);
+            Assert.Equal(expected.ToHashSet<Collider>(), found[..count].ToHashSet());
         }
     }
 

@@ -28,6 +28,65 @@ public sealed class RoutineTests
     }
 
     [Fact]
+    public void Nested_steps_run_in_their_place_and_a_fault_disposes_every_level()
+    {
+        using var world = new TestWorld();
+        var heard = "";
+
+        Routine.Start(Outer(fails: false), Owner.Run);
+        world.Step(5);
+        Routine.Start(Outer(fails: true), Owner.Run);
+        world.Step(5);
+        world.Log.Clear();
+
+        Assert.Equal("a<1<22>1>b>|a<1<!2>1>>", heard);
+
+        IEnumerator<Wait> Outer(bool fails)
+        {
+            try
+            {
+                heard += fails ? "|a" : "a";
+                yield return Wait.For(Middle(fails));
+                heard += "b";
+            }
+            finally
+            {
+                heard += ">";
+            }
+        }
+
+        IEnumerator<Wait> Middle(bool fails)
+        {
+            try
+            {
+                heard += "<1";
+                yield return Wait.For(Inner(fails));
+                yield return Wait.NextFrame;
+            }
+            finally
+            {
+                heard += "1>";
+            }
+        }
+
+        IEnumerator<Wait> Inner(bool fails)
+        {
+            try
+            {
+                heard += "<";
+                yield return Wait.NextFrame;
+                if (fails)
+                    throw new InvalidOperationException("!");
+                heard += "2";
+            }
+            finally
+            {
+                heard += fails ? "!2>" : "2>";
+            }
+        }
+    }
+
+    [Fact]
     public void A_delayed_call_outlasts_deactivation_but_not_its_use_of_a_pooled_object()
     {
         using var world = new TestWorld();

@@ -52,14 +52,17 @@ public sealed class TweenTests
     }
 
     [Fact]
-    public void A_count_up_ends_on_the_exact_amount()
+    public void A_count_up_ends_on_the_exact_amount_and_writes_each_number_once()
     {
         using var world = new TestWorld();
         var shown = 0L;
         world.Add(new Node()).CountUp(3, long.MaxValue - 1, seconds: 0.5f, value => shown = value);
+        List<long> slow = [];
+        world.Add(new Node()).CountUp(10, 12, seconds: 0.5f, slow.Add);
 
         world.Wait(1);
 
         Assert.Equal(long.MaxValue - 1, shown);
+        Assert.Equal([10, 11, 12], slow);
     }
 }

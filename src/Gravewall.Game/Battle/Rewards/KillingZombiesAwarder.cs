@@ -16,6 +16,7 @@ public sealed class KillingZombiesAwarder : BaseSystem<KillingZombiesAwarder>
     private Routine? _collection;
     private float _timerCollectCoin;
     private double _nextRefreshTime;
+    private Action? _onCoinArrived;
 
     /// <summary>The clicker's kill-reward factor, when a scene has one. Kill rewards do not use it.</summary>
     public ZMKillRewardKUData? zMKillRewardKUData { get; private set; }
@@ -100,7 +101,7 @@ public sealed class KillingZombiesAwarder : BaseSystem<KillingZombiesAwarder>
         // One coin a frame, so that a large pile streams to the counter instead of blinking out.
         while (_list3DCoins.TryPop(out var coin))
         {
-            coin.PlayAnimCollectInGame(OnCoinArrived, PlayCoinSound);
+            coin.PlayAnimCollectInGame(_onCoinArrived ??= OnCoinArrived, PlayCoinSound);
             coin.Despawn();
             yield return Wait.NextFrame;
         }

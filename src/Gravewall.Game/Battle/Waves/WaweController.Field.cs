@@ -79,7 +79,9 @@ public sealed partial class WaweController
         {
             var zombie = zombies[i];
             zombie.UpdateZombie(deltaTime);
-            if (zombie.IsDead)
+            if (zombie.IsDead && i < zombies.Count && zombies[i] == zombie)
+                zombies.RemoveAt(i);
+            else if (zombie.IsDead)
                 zombies.Remove(zombie);
         }
     }

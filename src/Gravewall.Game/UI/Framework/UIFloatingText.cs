@@ -29,12 +29,20 @@ public sealed class UIFloatingText : UIComponent
     private float _moveHeight;
     private float _drift;
     private float _elapsed;
+    private (int Size, Colour Deep)? _styleKey;
 
     public void Initialize(string content, Vec2 screenPos, int textSize, Colour color, float moveHeight, float duration)
     {
-        var style = StyleFor(textSize, color.WithAlpha(1));
-        if (_txtContent.Style != style)
-            _txtContent.Style = style;
+        // A pooled text mostly shows the same kind of hit again, so its style is made anew only when that changes.
+        var styleKey = (textSize, IsDeep(color) ? color.WithAlpha(1) : default);
+        if (_styleKey != styleKey)
+        {
+            _styleKey = styleKey;
+            var style = StyleFor(textSize, color.WithAlpha(1));
+            if (_txtContent.Style != style)
+                _txtContent.Style = style;
+        }
+
         _txtContent.Text = content;
         _txtContent.Colour = IsDeep(color) ? Lit(color) : color.WithAlpha(1);
         (_duration, _moveHeight) = (duration, moveHeight);

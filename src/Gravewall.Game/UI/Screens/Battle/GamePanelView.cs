@@ -16,6 +16,8 @@ public sealed partial class GamePanelView : UIComponent
     private GameMode _mode;
     private long _lastGoldValue;
     private long _lastWeaponScrollValue;
+    private Tween? _goldCount;
+    private Tween? _scrollCount;
 
     /// <summary>Where the coins of kills fly to.</summary>
     public UIImage iconCurrency { get; private set; } = null!;
@@ -145,13 +147,24 @@ public sealed partial class GamePanelView : UIComponent
         ShowHeroSlotHighlight(SaveGameHelper.HasAvailableHero());
     }
 
-    /// <summary>Count-ups may overlap; the newest writes last, so the counters end on the true amounts.</summary>
+    /// <summary>
+    /// Count-ups may overlap, and only the newest shows, so the counters end on the true amounts. The older ones run on
+    /// unseen to hand their amounts to the next; a crowd felled at once would otherwise format a text for each every frame.
+    /// </summary>
     private void PlayAnimGainCurrency()
     {
         var gold = CurrencyModels.instance.GetValueFromEnum(BattleCurrency);
         var scrolls = CurrencyModels.instance.WeaponScrolls;
-        this.CountUp(_lastGoldValue, gold, CountUpSeconds, SetStarTxt).Eased(Ease.Linear).Then(() => _lastGoldValue = gold);
-        this.CountUp(_lastWeaponScrollValue, scrolls, CountUpSeconds, SetScrollWeaponTxt).Eased(Ease.Linear)
-            .Then(() => _lastWeaponScrollValue = scrolls);
+        Tween? goldCount = null, scrollCount = null;
+        _goldCount = goldCount = this.CountUp(_lastGoldValue, gold, CountUpSeconds, value =>
+        {
+            if (_goldCount == goldCount)
+                SetStarTxt(value);
+        }).Eased(Ease.Linear).Then(() => _lastGoldValue = gold);
+        _scrollCount = scrollCount = this.CountUp(_lastWeaponScrollValue, scrolls, CountUpSeconds, value =>
+        {
+            if (_scrollCount == scrollCount)
+                SetScrollWeaponTxt(value);
+        }).Eased(Ease.Linear).Then(() => _lastWeaponScrollValue = scrolls);
     }
 }
