@@ -17,7 +17,7 @@ public sealed partial class GamePlayController
     private bool _checkedSkipLevel;
 
     /// <summary>Whether the time away before this idle battle is settled: none was owed, or its reward has been dealt with.</summary>
-    private bool _isAbsenceSettled;
+    public bool IsAbsenceSettled { get; private set; }
     private float _timerSavingMode;
     private float _savingModeDuration = 120;
 
@@ -105,7 +105,7 @@ public sealed partial class GamePlayController
         }
         else
         {
-            _isAbsenceSettled = true;
+            IsAbsenceSettled = true;
             CheckAndShowDialogSkipLevel();
         }
 
@@ -115,7 +115,7 @@ public sealed partial class GamePlayController
     private void OnOfflineRewardClosed()
     {
         // Saved with the tokens, so that a crash cannot have the same absence paid again.
-        _isAbsenceSettled = true;
+        IsAbsenceSettled = true;
         StampIdlePresence();
         SaveManager.Instance.SetDataDirty();
         Routine.After(SkipOfferDelaySeconds, CheckAndShowDialogSkipLevel, Flow.Owner);
@@ -127,7 +127,7 @@ public sealed partial class GamePlayController
     /// </summary>
     private void StampIdlePresence()
     {
-        if (_isAbsenceSettled)
+        if (IsAbsenceSettled)
             IdleProgress.LastLogoutTS = TimeService.instance.GetCurrentTimeStamp(forceLocal: false);
     }
 

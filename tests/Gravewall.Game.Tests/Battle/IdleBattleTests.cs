@@ -177,14 +177,16 @@ public sealed class IdleBattleTests
         Assert.Null(GamePlayController.CheckOfflineIdle());
     }
 
-    [Fact]
-    public void An_absence_is_still_owed_after_a_crash_before_its_reward_was_taken()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_absence_is_still_owed_when_the_game_ends_before_its_reward_was_taken(bool quitsFirst)
     {
         using var player = Player.StartInBattle(Saves.BackFromIdle(20, 30, TimeSpan.FromHours(1)), GameMode.IDLE_MODE);
         player.UntilScreen(EnumHUD.HUD_IDLE_OFFLINE_REWARD);
 
         player.Blur();
-        player.Restart(quitsFirst: false);
+        player.Restart(quitsFirst: quitsFirst);
         player.UntilHome();
 
         Assert.NotNull(GamePlayController.CheckOfflineIdle());
