@@ -15,11 +15,11 @@ public sealed partial class GamePlayController
     private readonly object _dimming = new();
     private Routine? _enteringPowerSaving;
     private bool _checkedSkipLevel;
+    private float _timerSavingMode;
+    private float _savingModeDuration = 120;
 
     /// <summary>Whether the time away before this idle battle is settled: none was owed, or its reward has been dealt with.</summary>
     public bool IsAbsenceSettled { get; private set; }
-    private float _timerSavingMode;
-    private float _savingModeDuration = 120;
 
     private static PlayProgress IdleProgress => UserData.GameData.IdleProgress;
 
