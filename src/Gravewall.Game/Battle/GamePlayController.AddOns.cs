@@ -27,10 +27,14 @@ public sealed partial class GamePlayController
         callback?.Invoke(skill);
     }
 
-    /// <summary>Puts the battle's state into the save before it is written: a won level's reward, and each add-on's own.</summary>
+    /// <summary>
+    /// Puts the battle's state into the save before it is written: a won level's reward, the idle player's presence, and
+    /// each add-on's own.
+    /// </summary>
     public void OnSaveGame()
     {
         PayPendingVictory();
+        StampIdlePresence();
         for (var i = _listAddOn.Count - 1; i >= 0; i--)
             _listAddOn[i].OnSaveGame();
     }

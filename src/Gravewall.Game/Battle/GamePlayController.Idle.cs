@@ -18,6 +18,9 @@ public sealed partial class GamePlayController
     private float _timerSavingMode;
     private float _savingModeDuration = 120;
 
+    /// <summary>Whether the time away before this idle battle is settled: none was owed, or its reward has been dealt with.</summary>
+    public bool IsAbsenceSettled { get; private set; }
+
     private static PlayProgress IdleProgress => UserData.GameData.IdleProgress;
 
     /// <summary>The tokens earned while away; null after less than a minute, and for a player new to idle mode.</summary>
@@ -97,18 +100,35 @@ public sealed partial class GamePlayController
         InitializePowerSavingMode();
         InitCastle(onDefeat: RestartIdleMode);
         if (CheckOfflineIdle() is { } offline)
+        {
             ShowDialogOfflineReward(offline, _ => OnOfflineRewardClosed());
+        }
         else
+        {
+            IsAbsenceSettled = true;
             CheckAndShowDialogSkipLevel();
+        }
+
         UserData.MetaData.IsUnlockIdleMode = true;
     }
 
     private void OnOfflineRewardClosed()
     {
         // Saved with the tokens, so that a crash cannot have the same absence paid again.
-        IdleProgress.LastLogoutTS = TimeService.instance.GetCurrentTimeStamp(forceLocal: false);
+        IsAbsenceSettled = true;
+        StampIdlePresence();
         SaveManager.Instance.SetDataDirty();
         Routine.After(SkipOfferDelaySeconds, CheckAndShowDialogSkipLevel, Flow.Owner);
+    }
+
+    /// <summary>
+    /// Marks the player as present in idle mode until now. Every save does it, so that a game killed in battle counts its
+    /// next absence from its last save, and not from before the time it played; an absence still owed is left alone.
+    /// </summary>
+    private void StampIdlePresence()
+    {
+        if (IsAbsenceSettled)
+            IdleProgress.LastLogoutTS = TimeService.instance.GetCurrentTimeStamp(forceLocal: false);
     }
 
     private IEnumerator<Wait> OfferSkip()

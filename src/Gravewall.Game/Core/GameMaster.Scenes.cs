@@ -67,10 +67,15 @@ public sealed partial class GameMaster
         RunSettings.Current.SleepTimeOut = _initSleepTimeOut;
     }
 
-    /// <summary>Books the battle's time in the save. However often it is called, no second is counted twice.</summary>
+    /// <summary>
+    /// Books the battle's time in the save. However often it is called, no second is counted twice. An idle absence whose
+    /// reward has not been taken stays owed.
+    /// </summary>
     public void ReturnFromBattle()
     {
-        SaveGameHelper.GetPlayProgress(UserData, currentMode)?.LastLogoutTS = Now;
+        var isAbsenceOwed = currentMode == GameMode.IDLE_MODE && GamePlayController.instance is { IsAbsenceSettled: false };
+        if (!isAbsenceOwed)
+            SaveGameHelper.GetPlayProgress(UserData, currentMode)?.LastLogoutTS = Now;
         BookIdlePlayTime();
         SaveManager.Instance.SetDataDirty();
     }

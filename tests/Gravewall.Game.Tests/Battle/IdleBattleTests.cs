@@ -162,6 +162,42 @@ public sealed class IdleBattleTests
         Assert.Null(GamePlayController.CheckOfflineIdle());
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void Time_played_before_a_save_is_not_paid_again_as_time_away_after_a_crash(int hoursAway)
+    {
+        var save = hoursAway == 0 ? Saves.AtLevel(20) : Saves.BackFromIdle(20, 30, TimeSpan.FromHours(hoursAway));
+        using var player = Player.StartInBattle(save, GameMode.IDLE_MODE);
+        if (hoursAway > 0)
+            player.Tap("Claim");
+        player.Wait(5);
+        player.WallClock.Jump(TimeSpan.FromHours(2));
+        player.Wait(2);
+
+        player.Blur();
+        player.Restart(quitsFirst: false);
+        player.UntilHome();
+
+        Assert.InRange(player.Saved.GameData.IdleProgress.TotalTimePlayed, 2 * 3600, 3 * 3600);
+        Assert.Null(GamePlayController.CheckOfflineIdle());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_absence_is_still_owed_when_the_game_ends_before_its_reward_was_taken(bool quitsFirst)
+    {
+        using var player = Player.StartInBattle(Saves.BackFromIdle(20, 30, TimeSpan.FromHours(1)), GameMode.IDLE_MODE);
+        player.UntilScreen(EnumHUD.HUD_IDLE_OFFLINE_REWARD);
+
+        player.Blur();
+        player.Restart(quitsFirst: quitsFirst);
+        player.UntilHome();
+
+        Assert.NotNull(GamePlayController.CheckOfflineIdle());
+    }
+
     [Fact]
     public void The_back_key_closes_the_rewards_in_front_before_the_skip_offer_that_came_up_behind_them()
     {

@@ -6,6 +6,10 @@ public static partial class SaveGameHelper
     private const string FirstPackMarker = "_1";
     private const int FreePackDiamonds = 50;
 
+    /// <summary>
+    /// Reads the clock that <see cref="SaveBoughFreePack"/> stamps with: the time server's once it has answered. Against the
+    /// device's clock instead, a device set days ahead would have the pack free at every visit, and one set back for days.
+    /// </summary>
     public static bool IsFreePack(ShopType shopType, ShopDesignElement row)
     {
         long? lastTaken = shopType switch
@@ -15,7 +19,7 @@ public static partial class SaveGameHelper
             ShopType.WEAPON_COIN => Loaded.ShopData.LastBuyFreeWPCoinPackTime,
             _ => null,
         };
-        return row.Id.Contains(FirstPackMarker) && TimeService.instance.GetCurrentTimeStamp(true) - lastTaken > TimeSpan.SecondsPerDay;
+        return row.Id.Contains(FirstPackMarker) && Now - lastTaken > TimeSpan.SecondsPerDay;
     }
 
     public static bool IsFreePack(ShopDesignElement row) => FreePackShop(row) is { } shopType && IsFreePack(shopType, row);

@@ -1,4 +1,8 @@
 using System.Globalization;
+using Gravewall.Engine.Net;
+using Gravewall.Engine.Storage;
+using Gravewall.Game.Core.Settings;
+using Gravewall.Game.Core.Time;
 using Gravewall.Game.Data.Design.Tables;
 using Gravewall.Game.Data.Save;
 using Gravewall.Playtest;
@@ -75,6 +79,33 @@ public class CalendarTests
         Assert.True(SaveGameHelper.IsFreePack(diamonds));
     }
 
+    [Theory]
+    [InlineData(3)]
+    [InlineData(-3)]
+    public void A_free_pack_taken_by_the_time_server_clock_waits_its_day_however_wrong_the_device_clock_is(int daysOff)
+    {
+        var serverNow = Moment("2025-03-03T20:00:00Z");
+        var game = SmallGame.Setup();
+        game.Data.ReplaceText(GameSettings.FileName, """{ "timeService": "http://time.example" }""");
+        using var player = Player.StartRulesOnly(game with
+        {
+            Clock = serverNow.AddDays(daysOff),
+            AdjustHost = host => game.AdjustHost(host) with { Web = new TimeServer(serverNow) },
+        });
+        player.Wait(16);
+        TimeService.instance.GetServerTime();
+        player.Step();
+        Assert.Equal(serverNow.ToUnixTimeSeconds(), TimeService.instance.GetCurrentTimeStamp(forceLocal: false));
+
+        var diamonds = Pack("DIAMOND_1") with { DiamondReward = 80 };
+        Assert.True(SaveGameHelper.IsFreePack(diamonds));
+        SaveGameHelper.SaveBoughFreePack(SaveGameHelper.ConvertToFreePack(ShopType.DIAMOND, diamonds));
+        Assert.False(SaveGameHelper.IsFreePack(diamonds));
+
+        player.World.Rest(TimeSpan.SecondsPerDay + 1);
+        Assert.True(SaveGameHelper.IsFreePack(diamonds));
+    }
+
     private static DateTimeOffset Moment(string text) => DateTimeOffset.Parse(text, CultureInfo.InvariantCulture);
 
     private static ShopDesignElement Pack(string id) => new()
@@ -92,4 +123,17 @@ public class CalendarTests
         ArmourScrollReward = 0,
         WeaponScrollReward = 0,
     };
+
+    /// <summary>A time server that answers at once, always with the same moment.</summary>
+    private sealed class TimeServer(DateTimeOffset now) : IWebClient
+    {
+        public WebCall Get(string address, TimeSpan timeout) => new(Task.FromResult(new WebResponse(200, FormattableString.Invariant($$"""
+            { "abbreviation": "UTC", "client_ip": "127.0.0.1", "datetime": "{{now:O}}", "day_of_week": 1, "day_of_year": 62,
+              "dst": false, "dst_from": null, "dst_offset": 0, "dst_until": null, "raw_offset": 0, "timezone": "UTC",
+              "unixtime": {{now.ToUnixTimeSeconds()}}, "utc_datetime": "{{now.UtcDateTime:O}}", "utc_offset": "+00:00", "week_number": 10 }
+            """))));
+
+        public WebCall PostForm(string address, IEnumerable<KeyValuePair<string, string>> fields, TimeSpan timeout) =>
+            throw new NotSupportedException();
+    }
 }
