@@ -315,7 +315,10 @@ public sealed class CampaignBot(Player player, BotStyle style, Action<LevelRecor
     private (WeaponData Gun, int Index) BetterThanWorn(List<(WeaponData Gun, int Index)> spares, WeaponData worn, float heroRate)
     {
         var wornStrength = Strength(worn, heroRate);
-        var best = spares.MaxBy(entry => Strength(entry.Gun, heroRate));
+
+        // A gun of a higher rank that is being levelled stays on while its highest level promises more than the spare.
+        var best = spares.Where(entry => entry.Gun.Rank >= worn.Rank || Strength(entry.Gun, heroRate) >= AtTop(worn, heroRate))
+            .MaxBy(entry => Strength(entry.Gun, heroRate));
         if (best.Gun is not null && Strength(best.Gun, heroRate) > wornStrength)
             return best;
 
@@ -376,6 +379,10 @@ public sealed class CampaignBot(Player player, BotStyle style, Action<LevelRecor
 
         return scrolls;
     }
+
+    /// <summary>What the card promises at the highest level of the gun's rank.</summary>
+    private static double AtTop(WeaponData weapon, float heroRate) =>
+        Strength(Promise(weapon, weapon.Rank, (int)(Game.Data.Design.DesignHelper.GetWeaponDesign(weapon)?.MaxLevel ?? weapon.Level)), heroRate);
 
     /// <summary>What the card of this gun would read at another rank and level.</summary>
     private static WeaponData Promise(WeaponData weapon, int rank, int level)
