@@ -286,7 +286,7 @@ public sealed class CampaignBot(Player player, BotStyle style, Action<LevelRecor
             var worn = wearer is null ? null : SaveGameHelper.GetEquippedWeapon(wearer);
             var heroRate = wearer is null ? 0 : Game.Data.Design.DesignHelper.GetHeroDesign(wearer)?.FireRate ?? 0;
             var spares = grid.Data.Select((item, index) => (Gun: item._weaponData, Index: index)).Where(entry => !grid.Data[entry.Index].isSelected).ToList();
-            var choice = worn is null ? spares.MaxBy(entry => Strength(entry.Gun, heroRate)) : BetterThanWorn(spares, worn, heroRate);
+            var choice = worn is null ? Strongest(spares, heroRate) : BetterThanWorn(spares, worn, heroRate);
             if (choice.Gun is null && worn is not null)
                 choice = FreeForFusion(spares, worn, heroId, heroRate);
             if (choice.Gun is null || grid.HolderOf(choice.Index) is not { } holder)
@@ -317,8 +317,7 @@ public sealed class CampaignBot(Player player, BotStyle style, Action<LevelRecor
         var wornStrength = Strength(worn, heroRate);
 
         // A gun of a higher rank that is being levelled stays on while its highest level promises more than the spare.
-        var best = spares.Where(entry => entry.Gun.Rank >= worn.Rank || Strength(entry.Gun, heroRate) >= AtTop(worn, heroRate))
-            .MaxBy(entry => Strength(entry.Gun, heroRate));
+        var best = Strongest(spares.Where(entry => entry.Gun.Rank >= worn.Rank || Strength(entry.Gun, heroRate) >= AtTop(worn, heroRate)), heroRate);
         if (best.Gun is not null && Strength(best.Gun, heroRate) > wornStrength)
             return best;
 
@@ -350,7 +349,7 @@ public sealed class CampaignBot(Player player, BotStyle style, Action<LevelRecor
         if (free.Count + 1 < 3 && (free.Count + 1 < 2 || othersWorn is null))
             return default;
 
-        var alternative = spares.Where(entry => !IsKin(entry.Gun)).MaxBy(entry => Strength(entry.Gun, heroRate));
+        var alternative = Strongest(spares.Where(entry => !IsKin(entry.Gun)), heroRate);
         if (alternative.Gun is null)
             return default;
 
@@ -379,6 +378,10 @@ public sealed class CampaignBot(Player player, BotStyle style, Action<LevelRecor
 
         return scrolls;
     }
+
+    /// <summary>The spare whose card promises the most, or none.</summary>
+    private static (WeaponData Gun, int Index) Strongest(IEnumerable<(WeaponData Gun, int Index)> spares, float heroRate) =>
+        spares.Select(entry => ((WeaponData Gun, int Index)?)entry).MaxBy(entry => Strength(entry!.Value.Gun, heroRate)) ?? default;
 
     /// <summary>What the card promises at the highest level of the gun's rank.</summary>
     private static double AtTop(WeaponData weapon, float heroRate) =>
