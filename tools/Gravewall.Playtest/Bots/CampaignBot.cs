@@ -168,25 +168,26 @@ public sealed class CampaignBot(Player player, BotStyle style, Action<LevelRecor
 
     /// <summary>
     /// With every place taken, sends the weakest seated hero to the bench for a benched one that is clearly stronger by its
-    /// rank, or by the damage a second on its card at the same rank, with the slot's remove button and the hero picker.
+    /// rank, or by its own damage a second at the same rank, with the slot's remove button and the hero picker.
     /// </summary>
     private bool TrySwapHero()
     {
-        var seated = player.See().All<HeroSlot>().Where(slot => slot.HasHero() && slot.UpgradeButton.Data is not null).ToList();
-        if (seated.Count < GameConstant.MAX_HERO_SLOT)
+        var seats = player.See().All<HeroSlot>().Where(slot => slot.HasHero() && slot.UpgradeButton.Data is not null).ToList();
+        if (seats.Count < GameConstant.MAX_HERO_SLOT)
             return false;
 
         var benched = player.SavedInventory.ListHeroData
             .Where(hero => hero.ItemStatus == ITEM_STATUS.AVAILABLE && hero.UniqueID is not (GameConstant.MANUAL_HERO or GameConstant.HERO_DEMO))
-            .MaxBy(hero => (hero.Rank, SaveGameHelper.CalcDPS(hero.FinalPowerData)));
-        var weakest = seated.MinBy(slot => (slot.UpgradeButton.Data!.Rank, slot.UpgradeButton.Value));
+            .MaxBy(hero => (hero.Rank, OwnDps(hero)));
+        var weakest = seats.MinBy(slot => (slot.UpgradeButton.Data!.Rank, OwnDps(slot.UpgradeButton.Data!)));
         if (benched is null || weakest is null || !player.CanTap($"{weakest.Node.Name}/RemoveHero"))
             return false;
 
-        var seatedRank = weakest.UpgradeButton.Data!.Rank;
-        var benchedDps = SaveGameHelper.CalcDPS(benched.FinalPowerData);
-        if (benched.Rank < seatedRank || (benched.Rank == seatedRank && benchedDps <= ClearlyStronger * weakest.UpgradeButton.Value)
-            || GoldToCatchUp(benched, benchedDps, weakest.UpgradeButton.Value) > player.SavedInventory.TotalGold)
+        // The guns stay with their wearers, so the heroes are compared by their own figures, as the hero screen shows them.
+        var seated = weakest.UpgradeButton.Data!;
+        var (benchedOwn, seatedOwn) = (OwnDps(benched), OwnDps(seated));
+        if (benched.Rank < seated.Rank || (benched.Rank == seated.Rank && benchedOwn <= ClearlyStronger * seatedOwn)
+            || GoldToCatchUp(benched, benchedOwn, seatedOwn) > player.SavedInventory.TotalGold)
             return false;
 
         player.Tap($"{weakest.Node.Name}/RemoveHero");
@@ -203,8 +204,12 @@ public sealed class CampaignBot(Player player, BotStyle style, Action<LevelRecor
         return true;
     }
 
+    /// <summary>The hero's own damage a second, without its gun.</summary>
+    private static float OwnDps(HeroData hero) =>
+        SaveGameHelper.CalculatePowerBaseAndTalentHeroData(hero) is { } own ? SaveGameHelper.CalcDPS(own) : 0;
+
     /// <summary>
-    /// The gold for the levels that take a hero's card past the given damage a second, each level adding what it adds to the
+    /// The gold for the levels that take a hero past the given damage a second of its own, each level adding what it adds to the
     /// hero's own damage; more than any purse when its rank's highest level is not enough.
     /// </summary>
     private static long GoldToCatchUp(HeroData hero, float dps, float target)
