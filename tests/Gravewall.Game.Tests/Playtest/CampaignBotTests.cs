@@ -1,5 +1,7 @@
+using Gravewall.Game.Data.Save;
 using Gravewall.Playtest;
 using Gravewall.Playtest.Bots;
+using static Gravewall.Game.Data.Save.SaveGameHelper;
 
 namespace Gravewall.Game.Tests.Playtest;
 
@@ -19,6 +21,54 @@ public sealed class CampaignBotTests
         Assert.InRange(won[2].LowestWall, 0.2f, 0.55f);
         Assert.True(player.Saved.TutorialData.LastTutorial >= 4, "The lessons at home were not followed.");
         Assert.Contains("HERO_3", won[^1].Team, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void With_every_place_taken_the_bot_seats_a_benched_hero_of_a_higher_rank_in_place_of_the_weakest()
+    {
+        using var player = Player.Start(Saves.AtLevel(40, save => UnlockHero(GetHeroData(save, "HERO_5")!)));
+        List<LevelRecord> won = [];
+
+        new CampaignBot(player, BotStyle.Ordinary, won.Add).Play(toLevel: 40);
+
+        var team = player.Saved.GameData.TeamSlots;
+        Assert.Contains("HERO_5", team);
+        var benched = Assert.Single(["HERO_1", "HERO_2", "HERO_3", "HERO_4"], hero => !team.Contains(hero));
+        Assert.Equal(ITEM_STATUS.AVAILABLE, GetHeroData(player.Saved, benched)!.ItemStatus);
+        Assert.True(GetHeroData(player.Saved, "HERO_5")!.Level > 1, "The newcomer was not levelled.");
+    }
+
+    [Fact]
+    public void The_bot_keeps_the_gun_whose_card_does_more_and_takes_a_duplicate_off_so_that_three_fuse()
+    {
+        using var player = Player.Start(Saves.AtLevel(40, save =>
+        {
+            save.Inventory.TotalWeaponScroll = 0;
+            save.Inventory.TotalGold = 10_000_000;
+            Wear(save, "HERO_1", "PISTOL_01", rank: 2, level: 20);
+            Saves.AddSpare(save, "PISTOL_02", rank: 3);
+            Wear(save, "HERO_2", "RIFLE_01", rank: 2, level: 15);
+            Wear(save, "HERO_3", "RIFLE_01", rank: 2, level: 10);
+            Saves.AddSpare(save, "RIFLE_01", rank: 2);
+            Saves.AddSpare(save, "MACHINE_GUN_01", rank: 2, level: 12);
+        }));
+        List<LevelRecord> won = [];
+
+        new CampaignBot(player, BotStyle.Ordinary, won.Add).Play(toLevel: 40);
+
+        var worn = player.Saved.Inventory.ListHeroData.Select(GetEquippedWeapon).OfType<WeaponData>().ToList();
+        Assert.Contains(worn, gun => (gun.WeaponID, gun.Rank, gun.Level) == ("PISTOL_01", 2, 20));
+        Assert.Contains(worn, gun => (gun.WeaponID, gun.Rank) == ("RIFLE_01", 3) && gun.Level >= 15);
+        Assert.Contains(worn, gun => (gun.WeaponID, gun.Rank) == ("MACHINE_GUN_01", 2) && gun.Level >= 12);
+    }
+
+    /// <summary>Within an edit: gives the hero a new gun of this rank and level in place of its own.</summary>
+    private static void Wear(UserData save, string heroId, string weaponId, int rank, int level)
+    {
+        var gun = defaultWeaponData(weaponId, rank);
+        gun.Level = level;
+        AddWeapon(save, gun);
+        EquipWeapon(GetHeroData(save, heroId)!, gun);
     }
 
     [Fact]

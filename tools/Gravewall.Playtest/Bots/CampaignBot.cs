@@ -1,4 +1,5 @@
 using Gravewall.Game.Battle;
+using Gravewall.Game.Core.Constants;
 using Gravewall.Game.Data.Save;
 using Gravewall.Game.UI.Framework;
 using Gravewall.Game.UI.Screens.Battle;
@@ -42,7 +43,14 @@ public sealed class CampaignBot(Player player, BotStyle style, Action<LevelRecor
     /// <summary>Losses in a row after which the bot is taken to be stopped for good; it replays between them.</summary>
     private const int LossesBeforeGivingUp = 40;
 
+    /// <summary>Picker visits for one hero on a trip to the weapon tab: fusions, a gun taken off for one, and the re-arming.</summary>
+    private const int MostPicks = 6;
+
+    /// <summary>How much more damage a second a benched hero of the same rank must show to take a seated hero's place.</summary>
+    private const float ClearlyStronger = 1.25f;
+
     private readonly HomeChores _chores = new(player, style);
+    private bool _hasLookedAtBench;
     private double _dayStartedAt;
     private double _nextArmoury;
 
@@ -100,6 +108,7 @@ public sealed class CampaignBot(Player player, BotStyle style, Action<LevelRecor
         var attempt = new Attempt(player.SecondsPlayed);
         var battle = player.Battle;
         _nextArmoury = player.SecondsPlayed + FirstArmourySeconds;
+        _hasLookedAtBench = false;
         player.Wait(TapSeconds);
         while (player.SecondsPlayed - attempt.StartedAt < LongestAttemptSeconds)
         {
@@ -136,6 +145,14 @@ public sealed class CampaignBot(Player player, BotStyle style, Action<LevelRecor
         if (CloseShortfall() || player.FollowTutorial() || player.TryAddHero() || (MaySpend && TryPromote()))
             return;
 
+        // The team is looked over once as a battle opens, while the wall is still whole.
+        if (MaySpend && !_hasLookedAtBench && battle.IsFighting)
+        {
+            _hasLookedAtBench = true;
+            if (TrySwapHero())
+                return;
+        }
+
         if (MaySpend && player.SecondsPlayed >= _nextArmoury && battle.IsFighting)
         {
             UpgradeWeapons();
@@ -147,6 +164,72 @@ public sealed class CampaignBot(Player player, BotStyle style, Action<LevelRecor
             return;
 
         player.AttackNearestZombie();
+    }
+
+    /// <summary>
+    /// With every place taken, sends the weakest seated hero to the bench for a benched one that is clearly stronger by its
+    /// rank, or by its own damage a second at the same rank, with the slot's remove button and the hero picker.
+    /// </summary>
+    private bool TrySwapHero()
+    {
+        var seats = player.See().All<HeroSlot>().Where(slot => slot.HasHero() && slot.UpgradeButton.Data is not null).ToList();
+        if (seats.Count < GameConstant.MAX_HERO_SLOT)
+            return false;
+
+        var benched = player.SavedInventory.ListHeroData
+            .Where(hero => hero.ItemStatus == ITEM_STATUS.AVAILABLE && hero.UniqueID is not (GameConstant.MANUAL_HERO or GameConstant.HERO_DEMO))
+            .MaxBy(hero => (hero.Rank, OwnDps(hero)));
+        var weakest = seats.MinBy(slot => (slot.UpgradeButton.Data!.Rank, OwnDps(slot.UpgradeButton.Data!)));
+        if (benched is null || weakest is null || !player.CanTap($"{weakest.Node.Name}/RemoveHero"))
+            return false;
+
+        // The guns stay with their wearers, so the heroes are compared by their own figures, as the hero screen shows them.
+        var seated = weakest.UpgradeButton.Data!;
+        var (benchedOwn, seatedOwn) = (OwnDps(benched), OwnDps(seated));
+        if (benched.Rank < seated.Rank || (benched.Rank == seated.Rank && benchedOwn <= ClearlyStronger * seatedOwn)
+            || GoldToCatchUp(benched, benchedOwn, seatedOwn) > player.SavedInventory.TotalGold)
+            return false;
+
+        player.Tap($"{weakest.Node.Name}/RemoveHero");
+        player.Wait(TapSeconds);
+        if (!player.CanTap("AddHero"))
+            return true;
+
+        player.Tap("AddHero");
+        player.Wait(TapSeconds);
+        if (player.See().All<ChangeTeamHeroButton>().FirstOrDefault(button => button.HeroData?.UniqueID == benched.UniqueID) is { } pick)
+            player.Tap(pick);
+        else
+            player.TryAddHero();
+        return true;
+    }
+
+    /// <summary>The hero's own damage a second, without its gun.</summary>
+    private static float OwnDps(HeroData hero) =>
+        SaveGameHelper.CalculatePowerBaseAndTalentHeroData(hero) is { } own ? SaveGameHelper.CalcDPS(own) : 0;
+
+    /// <summary>
+    /// The gold for the levels that take a hero past the given damage a second of its own, each level adding what it adds to the
+    /// hero's own damage; more than any purse when its rank's highest level is not enough.
+    /// </summary>
+    private static long GoldToCatchUp(HeroData hero, float dps, float target)
+    {
+        if (Game.Data.Design.DesignHelper.GetHeroDesign(hero) is not { } row || dps <= 0)
+            return long.MaxValue;
+
+        var growth = row.DmgUprade / row.Dmg;
+        var wanted = (1 + (growth * (hero.Level - 1))) * target / dps;
+        long gold = 0;
+        for (var level = hero.Level + 1; 1 + (growth * (level - 2)) < wanted; level++)
+        {
+            var price = SaveGameHelper.GetHeroCampaignCost(hero, level);
+            if (level > row.MaxLevel || price == long.MaxValue)
+                return long.MaxValue;
+
+            gold += price;
+        }
+
+        return gold;
     }
 
     /// <summary>Before the tutorial is over, every player spends where it points.</summary>
@@ -182,7 +265,7 @@ public sealed class CampaignBot(Player player, BotStyle style, Action<LevelRecor
 
     private void Rearm(string slot, string heroId)
     {
-        for (var picks = 0; picks < 4 && player.CanTap(slot) && player.Battle.IsFighting; picks++)
+        for (var picks = 0; picks < MostPicks && player.CanTap(slot) && player.Battle.IsFighting; picks++)
         {
             player.Tap(slot);
             player.Wait(TapSeconds);
@@ -207,11 +290,11 @@ public sealed class CampaignBot(Player player, BotStyle style, Action<LevelRecor
             var wearer = player.SavedInventory.ListHeroData.FirstOrDefault(hero => hero.UniqueID == heroId);
             var worn = wearer is null ? null : SaveGameHelper.GetEquippedWeapon(wearer);
             var heroRate = wearer is null ? 0 : Game.Data.Design.DesignHelper.GetHeroDesign(wearer)?.FireRate ?? 0;
-            var best = grid.Data.Select((item, index) => (item, index))
-                .Where(entry => !entry.item.isSelected)
-                .MaxBy(entry => Strength(entry.item._weaponData, heroRate));
-            if (best.item is null || (worn is not null && Strength(best.item._weaponData, heroRate) <= Strength(worn, heroRate))
-                || grid.HolderOf(best.index) is not { } holder)
+            var spares = grid.Data.Select((item, index) => (Gun: item._weaponData, Index: index)).Where(entry => !grid.Data[entry.Index].isSelected).ToList();
+            var choice = worn is null ? Strongest(spares, heroRate) : BetterThanWorn(spares, worn, heroRate);
+            if (choice.Gun is null && worn is not null)
+                choice = FreeForFusion(spares, worn, heroId, heroRate);
+            if (choice.Gun is null || grid.HolderOf(choice.Index) is not { } holder)
             {
                 ClosePicker();
                 return;
@@ -231,13 +314,98 @@ public sealed class CampaignBot(Player player, BotStyle style, Action<LevelRecor
     }
 
     /// <summary>
-    /// Rank first, as the picker orders them, since a rank brings the gun's effects; then the damage a second that the card
-    /// promises, its damage bonus times the shots a second with the hero's own rate.
+    /// The spare whose card promises more damage a second than the worn gun, or else a gun of a higher rank that the scrolls in
+    /// hand can level past a worn gun that has reached its highest level.
     /// </summary>
+    private (WeaponData Gun, int Index) BetterThanWorn(List<(WeaponData Gun, int Index)> spares, WeaponData worn, float heroRate)
+    {
+        var wornStrength = Strength(worn, heroRate);
+
+        // A gun of a higher rank that is being levelled stays on while its highest level promises more than the spare.
+        var best = Strongest(spares.Where(entry => entry.Gun.Rank >= worn.Rank || Strength(entry.Gun, heroRate) >= AtTop(worn, heroRate)), heroRate);
+        if (best.Gun is not null && Strength(best.Gun, heroRate) > wornStrength)
+            return best;
+
+        if (!SaveGameHelper.IsMaxLevel(worn))
+            return default;
+
+        return spares.Where(entry => entry.Gun.Rank > worn.Rank)
+            .Select(entry => (Entry: entry, Scrolls: ScrollsToPass(entry.Gun, wornStrength, heroRate)))
+            .Where(pick => pick.Scrolls <= player.SavedInventory.TotalWeaponScroll)
+            .OrderBy(pick => pick.Scrolls).Select(pick => pick.Entry).FirstOrDefault();
+    }
+
+    /// <summary>
+    /// When the worn gun and the spares or another hero's gun of its kind would make a trio, the best spare of another kind, so
+    /// that the worn copy comes off and the picker offers the fusion; only when the fused gun gains more than this hero loses.
+    /// </summary>
+    private (WeaponData Gun, int Index) FreeForFusion(
+        List<(WeaponData Gun, int Index)> spares, WeaponData worn, string heroId, float heroRate)
+    {
+        if (worn.Rank >= GameConstant.MAXIMUM_RANK || player.SavedInventory.TotalGold < WeaponPickerList.FusionCost(worn.Rank))
+            return default;
+
+        bool IsKin(WeaponData weapon) => weapon.WeaponID == worn.WeaponID && weapon.Rank == worn.Rank;
+        var free = spares.Where(entry => IsKin(entry.Gun)).Select(entry => entry.Gun).ToList();
+        var othersWorn = player.SavedInventory.ListHeroData
+            .Where(hero => hero.UniqueID != heroId && hero.UniqueID is not (GameConstant.MANUAL_HERO or GameConstant.HERO_DEMO)
+                && SaveGameHelper.IsUnlocked(hero))
+            .Select(SaveGameHelper.GetEquippedWeapon).OfType<WeaponData>().Where(IsKin).MaxBy(weapon => weapon.Level);
+        if (free.Count + 1 < 3 && (free.Count + 1 < 2 || othersWorn is null))
+            return default;
+
+        var alternative = Strongest(spares.Where(entry => !IsKin(entry.Gun)), heroRate);
+        if (alternative.Gun is null)
+            return default;
+
+        // The worn copy of another hero is the base of the fusion; otherwise the fused gun is a spare that this hero takes up.
+        var trio = free.Append(worn).Append(othersWorn).OfType<WeaponData>().OrderByDescending(weapon => weapon.Level).Take(3).ToList();
+        var fused = Promise(othersWorn ?? worn, worn.Rank + 1, trio.Max(weapon => weapon.Level));
+        var gain = Strength(fused, heroRate) - Strength(othersWorn ?? worn, heroRate);
+        var loss = othersWorn is null ? 0 : Strength(worn, heroRate) - Strength(alternative.Gun, heroRate);
+        return gain > loss ? alternative : default;
+    }
+
+    /// <summary>The scrolls that level the gun until its card promises more than the given strength, or more than any hand holds.</summary>
+    private static long ScrollsToPass(WeaponData weapon, double strength, float heroRate)
+    {
+        var copy = Promise(weapon, weapon.Rank, weapon.Level);
+        long scrolls = 0;
+        while (Strength(copy, heroRate) <= strength)
+        {
+            if (SaveGameHelper.IsMaxLevel(copy))
+                return long.MaxValue;
+
+            scrolls += SaveGameHelper.GetUpgradeCost(copy).weaponScroll;
+            copy.Level++;
+            SaveGameHelper.ResetPowerData(copy);
+        }
+
+        return scrolls;
+    }
+
+    /// <summary>The spare whose card promises the most, or none.</summary>
+    private static (WeaponData Gun, int Index) Strongest(IEnumerable<(WeaponData Gun, int Index)> spares, float heroRate) =>
+        spares.Select(entry => ((WeaponData Gun, int Index)?)entry).MaxBy(entry => Strength(entry!.Value.Gun, heroRate)) ?? default;
+
+    /// <summary>What the card promises at the highest level of the gun's rank.</summary>
+    private static double AtTop(WeaponData weapon, float heroRate) =>
+        Strength(Promise(weapon, weapon.Rank, (int)(Game.Data.Design.DesignHelper.GetWeaponDesign(weapon)?.MaxLevel ?? weapon.Level)), heroRate);
+
+    /// <summary>What the card of this gun would read at another rank and level.</summary>
+    private static WeaponData Promise(WeaponData weapon, int rank, int level)
+    {
+        var copy = weapon.Clone();
+        (copy.Rank, copy.Level) = (rank, level);
+        SaveGameHelper.ResetPowerData(copy);
+        return copy;
+    }
+
+    /// <summary>The damage a second that the card promises: its damage bonus times the shots a second with the hero's own rate.</summary>
     private static double Strength(WeaponData weapon, float heroFireRate)
     {
         var power = weapon.FinalPowerData;
-        return (weapon.Rank * 1e6) + ((100 + power.PercentDmg) * (heroFireRate + power.Firerate));
+        return (100 + power.PercentDmg) * (heroFireRate + power.Firerate);
     }
 
     private void ClosePicker()
