@@ -150,6 +150,12 @@ internal sealed class FieldRenderer : IDisposable
 
         picture.Describe(_list);
         var lens = new Lens(_list.View, size);
+
+        // A scene that is being set up, under its loading screen, goes on while the meshes of its main view are built,
+        // instead of waiting for them a frame at a time; until then it keeps the picture it had, or has none.
+        if (isMain && !isThorough && easel.Scene is null && !RequestMeshes(_list))
+            return easel.Part is null ? null : easel;
+
         if (_list.Scenery.Count > 0)
         {
             easel.Scene ??= new ScenePainter(_workshop, _baker.Value, _poses.Value);
@@ -177,6 +183,19 @@ internal sealed class FieldRenderer : IDisposable
         easel.Wipe(size * (_list.Actors.Count > 0 ? CloseUpSupersampling : 1));
         _closeUps.Paint(_list, lens);
         return easel;
+    }
+
+    /// <summary>Starts building what the list shows, and says whether all of it can be drawn without waiting.</summary>
+    private bool RequestMeshes(FieldDrawList list)
+    {
+        var isReady = true;
+        foreach (var draw in list.Scenery)
+            isReady &= _workshop.Meshes.Request(draw.Model);
+        foreach (var draw in list.Actors)
+            isReady &= _workshop.Meshes.Request(draw.Model);
+        foreach (var held in list.Held)
+            isReady &= _workshop.Meshes.Request(held.Draw.Model);
+        return isReady;
     }
 
     /// <summary>A backdrop is slow to make, so it is kept for as long as its camera exists.</summary>
