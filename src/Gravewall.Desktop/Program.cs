@@ -2,6 +2,9 @@ using System.CommandLine;
 using Gravewall.Desktop;
 using Gravewall.Desktop.Platform;
 
+// Before the graphics driver allocates anything.
+NativeHeap.ReturnLargeBlocks();
+
 var dataFolder = new Option<string>("--data-dir")
 {
     Description = "The folder for the save, the settings and the log.",

@@ -20,7 +20,7 @@ internal sealed class FieldRenderer : IDisposable
     private readonly Workshop _workshop;
     private readonly CloseUpPainter _closeUps;
     private readonly Lazy<BackdropBaker> _baker;
-    private readonly Lazy<PoseCache> _poses;
+    private Lazy<PoseCache> _poses;
     private readonly Dictionary<(IFieldPicture Picture, Vec2 StillSize), Easel> _easels = [];
     private readonly Dictionary<Graphic, TexturePart> _pictures = [];
     private readonly FieldDrawList _list = new();
@@ -34,7 +34,7 @@ internal sealed class FieldRenderer : IDisposable
         _workshop = new Workshop(content);
         _closeUps = new CloseUpPainter(_workshop);
         _baker = new(() => new BackdropBaker(_workshop));
-        _poses = new(() => new PoseCache(_workshop));
+        _poses = NewPoseCache();
         HandBack();
     }
 
@@ -150,6 +150,12 @@ internal sealed class FieldRenderer : IDisposable
 
         picture.Describe(_list);
         var lens = new Lens(_list.View, size);
+
+        // A main view without scenery is a scene still being set up under its loading screen, whose scenery comes next:
+        // its set-up goes on while the meshes are built, instead of waiting for them, and it keeps the picture it had.
+        if (isMain && !isThorough && _list.Scenery.Count == 0 && !RequestMeshes(_list))
+            return easel.Part is null ? null : easel;
+
         if (_list.Scenery.Count > 0)
         {
             easel.Scene ??= new ScenePainter(_workshop, _baker.Value, _poses.Value);
@@ -179,19 +185,42 @@ internal sealed class FieldRenderer : IDisposable
         return easel;
     }
 
+    /// <summary>Starts building what the list shows, and says whether all of it can be drawn without waiting.</summary>
+    private bool RequestMeshes(FieldDrawList list)
+    {
+        var isReady = true;
+        foreach (var draw in list.Actors)
+            isReady &= _workshop.Meshes.Request(draw.Model);
+        foreach (var held in list.Held)
+            isReady &= _workshop.Meshes.Request(held.Draw.Model);
+        return isReady;
+    }
+
     /// <summary>A backdrop is slow to make, so it is kept for as long as its camera exists.</summary>
     private void DropIdleEasels()
     {
+        var isSceneDropped = false;
         foreach (var (key, easel) in _easels)
         {
             var isExpired = easel.Scene is null ? _frame - easel.UsedInFrame > IdleFramesKept : easel.World != World.Current;
             if (isExpired || key.Picture is Component { IsDestroyed: true })
             {
+                isSceneDropped |= easel.Scene is not null;
                 easel.Dispose();
                 _easels.Remove(key);
             }
         }
+
+        // Poses are drawn for one light and angle, which the next scene does not share: the atlas goes with the last scene
+        // that used it, before the next one renders its backdrop.
+        if (isSceneDropped && _poses.IsValueCreated && !_easels.Values.Any(easel => easel.Scene is not null))
+        {
+            _poses.Value.Dispose();
+            _poses = NewPoseCache();
+        }
     }
+
+    private Lazy<PoseCache> NewPoseCache() => new(() => new PoseCache(_workshop));
 
     /// <summary>What is kept of one picture from frame to frame.</summary>
     private sealed class Easel : IDisposable
