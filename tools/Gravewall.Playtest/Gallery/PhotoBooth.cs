@@ -106,6 +106,16 @@ internal sealed class PhotoBooth : IDisposable
         return Film(ShotSeconds, scene, _camera.WorldToScreen(Vec3.Lerp(start, end, 0.5f)).XY(), new Vec2(EffectSide, 2 * EffectSide));
     }
 
+    /// <summary>Drawn from one zombie to the next, the way a bolt leaps between them.</summary>
+    public Sheet Show(Func<Beam> newBeam)
+    {
+        const float Chest = 0.8f, Seconds = 0.5f;
+        var beam = newBeam();
+        var scene = new Node("Beam", Extras.Bystanders(), new Node("Bolt", beam)).Placed(Spot.X, Spot.Y, Spot.Z);
+        (beam.From, beam.To) = (Spot + new Vec3(-0.1f, Chest, 0), Spot + new Vec3(-0.9f, Chest, 1.3f));
+        return Film(Seconds, scene, _camera.WorldToScreen(Spot + Vec3.UnitY).XY());
+    }
+
     /// <summary>Played on a dark panel of the interface.</summary>
     public Sheet ShowOnInterface(ParticleEffect effect) => Film(
         SecondsOf(effect),
