@@ -48,9 +48,9 @@ public static class GrassDay
             Barn(b);
         using (b.On(-2.9f, -3.5f, yaw: 80))
             Scarecrow(b);
-        using (b.On(-7.6f, -3.4f, yaw: 4))
+        using (b.On(-7.6f, -3.4f, yaw: 24))
             b.Fence(posts: 6, random);
-        using (b.On(-17, -3.4f, yaw: -2))
+        using (b.On(-17, -3.4f, yaw: 18))
             b.Fence(posts: 9, random);
     }
 

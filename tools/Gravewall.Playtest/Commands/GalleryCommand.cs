@@ -43,6 +43,8 @@ public sealed class GalleryCommand : PlaytestCommand
             .. ArtCollection.Exhibits.Select(entry => ($"model-{entry.Name}", Later(() => booth.Show(entry.Value)))),
             .. ArtCollection.Effects.Select(entry => ($"effect-{entry.Name}",
                 Later(() => entry.Owner == typeof(Celebrations) ? booth.ShowOnInterface(entry.Value) : booth.Show(entry.Value)))),
+            .. ArtCollection.Shots.Select(shot => ($"shot-{shot.Name}", Later(() => booth.Show(shot)))),
+            ("beam-Lightning", Later(() => booth.Show(Lightning.NewBeam))),
             .. ArtCollection.Maps.Select(look => ($"map-{look.Name}", Later(() => booth.Show(look)))),
         ];
         sheets.RemoveAll(sheet => !filters.Any(filter => sheet.Name.Contains(filter, StringComparison.OrdinalIgnoreCase)));

@@ -1,5 +1,6 @@
 using System.Reflection;
 using Gravewall.Art;
+using Gravewall.Art.Effects;
 using Gravewall.Art.Maps;
 
 namespace Gravewall.Playtest.Gallery;
@@ -13,6 +14,8 @@ internal static class ArtCollection
     public static IEnumerable<MapLook> Maps => Find<MapLook>().Select(entry => entry.Value);
 
     public static IEnumerable<ArtEntry<ParticleEffect>> Effects => Find<ParticleEffect>();
+
+    public static IEnumerable<ShotLook> Shots => Find<ShotLook>().Select(entry => entry.Value);
 
     /// <summary>The exhibits, and the bare models of every class that has none. A map's models are shown with the map.</summary>
     public static IEnumerable<ArtEntry<Exhibit>> Exhibits

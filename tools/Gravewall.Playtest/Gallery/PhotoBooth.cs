@@ -17,6 +17,9 @@ internal sealed class PhotoBooth : IDisposable
     private const float CloseUpSide = 480;
     private const float EffectSide = 600;
 
+    // Long enough for the slowest shot's flight and landing.
+    private const float ShotSeconds = 0.7f;
+
     private static readonly Vec3 Spot = new(-4, 0, 0);
 
     private readonly Player _player;
@@ -84,13 +87,38 @@ internal sealed class PhotoBooth : IDisposable
 
     /// <summary>Played on the road between two zombies, and pointing up it like a shot.</summary>
     public Sheet Show(ParticleEffect effect) => Film(
-        effect,
+        SecondsOf(effect),
         new Node("Effect", new Particles(effect).Turned(yaw: -90), Extras.Bystanders()).Placed(Spot.X, Spot.Y, Spot.Z),
         _camera.WorldToScreen(Spot + Vec3.UnitY).XY());
 
+    /// <summary>Fired up the road from the wall into a zombie: the flash at the barrel, the flight and the landing.</summary>
+    public Sheet Show(ShotLook shot)
+    {
+        const float Reach = 6, Height = 0.9f, Speed = 20;
+        var (start, end) = (Spot + new Vec3(Reach, Height, 0), Spot + new Vec3(0, Height, 0));
+        var scene = new Node("Shot", Extras.Bystanders()).Placed(Spot.X, Spot.Y, Spot.Z);
+        scene.Add(new Node("Muzzle", new Particles(shot.Muzzle).Turned(yaw: -90)).Placed(Reach, Height, 0));
+        var impact = new Particles(shot.Impact) { PlaysOnEnable = false };
+        scene.Add(new Node("Impact", impact).Placed(0, Height, 0));
+        var bullet = shot.NewBullet().Turned(yaw: -90);
+        scene.Add(new Node("Flight", bullet).With(new Flight(bullet, end, Speed, impact.Play)));
+        bullet.Position = start;
+        return Film(ShotSeconds, scene, _camera.WorldToScreen(Vec3.Lerp(start, end, 0.5f)).XY(), new Vec2(EffectSide, 2 * EffectSide));
+    }
+
+    /// <summary>Drawn from one zombie to the next, the way a bolt leaps between them.</summary>
+    public Sheet Show(Func<Beam> newBeam)
+    {
+        const float Chest = 0.8f, Seconds = 0.5f;
+        var beam = newBeam();
+        var scene = new Node("Beam", Extras.Bystanders(), new Node("Bolt", beam)).Placed(Spot.X, Spot.Y, Spot.Z);
+        (beam.From, beam.To) = (Spot + new Vec3(-0.1f, Chest, 0), Spot + new Vec3(-0.9f, Chest, 1.3f));
+        return Film(Seconds, scene, _camera.WorldToScreen(Spot + Vec3.UnitY).XY());
+    }
+
     /// <summary>Played on a dark panel of the interface.</summary>
     public Sheet ShowOnInterface(ParticleEffect effect) => Film(
-        effect,
+        SecondsOf(effect),
         new UICanvas().Containing(new UIImage { IsSolid = true, Colour = 0x272C4E }.Size(EffectSide).At(Vec2.Zero)
             .Containing(new UIParticles(effect, EffectSide / Celebrations.Span, playsOnEnable: true).Fill())),
         new Vec2(EffectSide / 2));
@@ -120,10 +148,11 @@ internal sealed class PhotoBooth : IDisposable
         return Raylib.ImageFromImage(screen, new Rectangle(corner, Vec2.Round(size * PixelsPerUnit)));
     }
 
-    private Sheet Film(ParticleEffect effect, Node scene, Vec2 centre)
+    private static float SecondsOf(ParticleEffect effect) => effect.Loops ? 2 * effect.Duration : effect.EndAge();
+
+    private Sheet Film(float seconds, Node scene, Vec2 centre, Vec2? size = null)
     {
         const int Rows = 2, PerRow = 6;
-        var seconds = effect.Loops ? 2 * effect.Duration : effect.EndAge();
         _player.Add(scene);
         var sheet = new Sheet();
         var age = 0f;
@@ -138,7 +167,7 @@ internal sealed class PhotoBooth : IDisposable
                 Run(moment - age);
                 age = moment;
                 var screen = _window.Capture(_player.World);
-                pictures.Add(Cut(screen, centre, new Vec2(EffectSide)));
+                pictures.Add(Cut(screen, centre, size ?? new Vec2(EffectSide)));
                 Raylib.UnloadImage(screen);
             }
         }
@@ -152,6 +181,27 @@ internal sealed class PhotoBooth : IDisposable
         var frames = (int)MathF.Ceiling(seconds / Clock.FixedStep);
         for (var i = 0; i < frames; i++)
             _player.World.Step(seconds / frames);
+    }
+
+    /// <summary>Carries a shot to its mark at a steady speed, and lands it there.</summary>
+    private sealed class Flight(Node bullet, Vec3 mark, float speed, Action onLanding) : Component
+    {
+        protected override void OnUpdate()
+        {
+            if (!bullet.IsActive)
+                return;
+
+            var left = mark - bullet.Position;
+            var step = speed * Clock.DeltaTime;
+            if (left.Length() > step)
+            {
+                bullet.Position += Vec3.Normalize(left) * step;
+                return;
+            }
+
+            bullet.IsActive = false;
+            onLanding();
+        }
     }
 
     private void SetMap(MapLook map)

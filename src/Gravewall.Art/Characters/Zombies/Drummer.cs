@@ -11,7 +11,7 @@ internal static class Drummer
     private static readonly Colour Ash = 0xE8C58A;
 
     private static readonly HandPlace Raised = new(0.6f, 0.4f, 0.35f, pitch: -15, roll: -15);
-    private static readonly HandPlace OnTheSkin = new(0.25f, 0.05f, 0.45f, pitch: 105, yaw: -48);
+    private static readonly HandPlace OnTheSkin = new(0.25f, 0.17f, 0.45f, pitch: 105, yaw: -48);
     private static readonly Posture Rest = new(Raised) { Lean = new(-4, 0, 0) };
 
     private static readonly Gait Gait = new(Rest, Seconds: 1)

@@ -36,7 +36,7 @@ public static class ShieldCarrier
     private static readonly PoseFunction Bash = ZombieClips.Blow(Rest,
         Rest with
         {
-            Left = new(-0.1f, -0.25f, 0.45f, pitch: -8, yaw: 20),
+            Left = new(-0.1f, -0.5f, 0.6f, pitch: -8, yaw: 20),
             Lean = new(-10, -28, 0),
             Shift = new(0, 0, -0.16f),
             Squash = 0.08f,

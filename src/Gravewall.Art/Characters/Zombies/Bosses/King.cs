@@ -67,8 +67,8 @@ internal static class King
         {
             b.Box(new(side * 0.27f, 1.36f, -0.2f), new(0.5f, 0.56f, 0.06f), 0.03f, Velvet, turn: new(-14, -side * 22, -side * 22));
             using var half = b.Bone(Rig.Tail(side), new(side * 0.2f, 1.05f, -0.3f));
-            using var hung = b.At(new(side * 0.36f, 0.62f, -0.37f), turn: new(10, -side * 16, side * 13));
-            b.Box(Vec3.Zero, new(0.78f, 0.98f, 0.09f), 0.04f, Velvet);
+            using var hung = b.At(new(side * 0.33f, 0.62f, -0.38f), turn: new(10, -side * 12, side * 7));
+            b.Box(Vec3.Zero, new(0.8f, 0.98f, 0.15f), 0.07f, Velvet);
             b.Limb(new(-0.34f, -0.47f, 0), new(0.34f, -0.47f, 0), 0.07f, 0.07f, Dye.White);
         }
 
