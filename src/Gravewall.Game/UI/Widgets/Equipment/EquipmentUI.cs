@@ -7,9 +7,9 @@ public class EquipmentUI(float size = EquipmentUI.DefaultSize) : UIComponent
 {
     public const float DefaultSize = 250;
 
-    /// <summary>"Lv." in English; the card's level reads "Lv.12".</summary>
-    private const string LevelPrefixKey = "HUD_LEVEL_SHORT";
+    /// <summary>The level as the card writes it, "Lv.12" in English, and its word alone, "Lv.", for a number sized apart.</summary>
     private const string LevelKey = "ITEM_LEVEL";
+    private const string LevelPrefixKey = "HUD_LEVEL_SHORT";
 
     private readonly UIImage _bg = Picture(Skins.RankFrame(RankConstant.COMMON));
     private readonly UIImage _icon = Icon(null, size * 0.8f);
