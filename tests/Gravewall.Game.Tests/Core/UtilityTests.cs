@@ -32,8 +32,12 @@ public sealed class UtilityTests : IDisposable
     [InlineData(59.9996, "1m 0s", "01 : 00")]
     [InlineData(3661, "1h 1m 1s", "01 : 01 : 01")]
     [InlineData(90061, "1d 1h 1m", "01d 01 : 01 : 01")]
-    public void Remaining_times(double seconds, string worded, string clock) =>
+    public void Remaining_times(double seconds, string worded, string clock)
+    {
+        // The worded text comes from the world's texts, in English until they are loaded.
+        using var world = new World(new Host());
         Assert.Equal((worded, clock), (TimeService.FormatTimeSpan(seconds, true), TimeService.FormatTimeSpanShortly(seconds)));
+    }
 
     [Theory]
     [InlineData("2025-12-14T23:00+07:00", "2025-12-15T00:00+07:00")]

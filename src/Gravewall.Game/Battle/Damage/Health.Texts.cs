@@ -21,8 +21,8 @@ public partial class Health
 
         var text = type switch
         {
-            ShotType.HEADSHOT when AllowHeadshot => CriticalText with { Content = "Headshot!" },
-            ShotType.DEADSHOT when AllowHeadshot => CriticalText with { Content = "DeadShot!" },
+            ShotType.HEADSHOT when AllowHeadshot => CriticalText with { Content = LocalizeController.GetText("HUD_HEADSHOT") },
+            ShotType.DEADSHOT when AllowHeadshot => CriticalText with { Content = LocalizeController.GetText("HUD_DEADSHOT") },
             ShotType.CRIT or ShotType.HEADSHOT => CriticalText with { Content = battle.FloatingTextQueue.GetDmgText(castDmg) },
             _ => PlainText with { Content = battle.FloatingTextQueue.GetDmgText(castDmg) },
         };

@@ -9,6 +9,9 @@ public sealed class CastleHealth : Health
     private const float FlashSeconds = 0.135f;
     private const float SecondsBetweenFlashes = 0.1f;
 
+    /// <summary>From the wall's outer face: the bar is seen on the wall's stones, under the spikes and clear of the heroes' heads.</summary>
+    private const float BarMarkerX = 0.5f, BarMarkerY = 1.05f;
+
     private static readonly Colour ColorHit = new(1, 0.45f, 0.4f);
 
     private Node _markerHPBar = null!;
@@ -93,7 +96,7 @@ public sealed class CastleHealth : Health
     protected override Node Build() =>
         new Node("Castle").Tagged(TagConstant.TAG_PLAYER).OnLayer(PhysicsLayers.Hero)
             .With(new BoxCollider(new Vec3(1, 4, 8)) { Centre = new Vec3(0.5f, 1, 0) })
-            .Containing(_markerHPBar = new Node("BarMarker").Placed(0.5f, 0.45f, 0));
+            .Containing(_markerHPBar = new Node("BarMarker").Placed(BarMarkerX, BarMarkerY, 0));
 
     private IEnumerator<Wait> Flash()
     {

@@ -39,11 +39,15 @@ public sealed partial class TimeService
     public static string FormatTimeSpan(double seconds, bool showSecond = true)
     {
         var span = ToSpan(seconds);
-        if (span.Days > 0)
-            return Invariant($"{span.Days}d {span.Hours}h {span.Minutes}m");
-
-        var text = span.Hours > 0 ? Invariant($"{span.Hours}h {span.Minutes}m") : Invariant($"{span.Minutes}m");
-        return showSecond ? Invariant($"{text} {span.Seconds}s") : text;
+        return span switch
+        {
+            { Days: > 0 } => Worded("TIME_DAYS_HOURS_MINUTES", "{0}d {1}h {2}m", span.Days, span.Hours, span.Minutes),
+            { Hours: > 0 } when showSecond =>
+                Worded("TIME_HOURS_MINUTES_SECONDS", "{0}h {1}m {2}s", span.Hours, span.Minutes, span.Seconds),
+            { Hours: > 0 } => Worded("TIME_HOURS_MINUTES", "{0}h {1}m", span.Hours, span.Minutes),
+            _ when showSecond => Worded("TIME_MINUTES_SECONDS", "{0}m {1}s", span.Minutes, span.Seconds),
+            _ => Worded("TIME_MINUTES", "{0}m", span.Minutes),
+        };
     }
 
     /// <summary>"01d 05 : 07 : 09", "05 : 07 : 09" or "07 : 09".</summary>
@@ -53,6 +57,10 @@ public sealed partial class TimeService
         { Hours: > 0 } span => Invariant($"{span.Hours:D2} : {span.Minutes:D2} : {span.Seconds:D2}"),
         var span => Invariant($"{span.Minutes:D2} : {span.Seconds:D2}"),
     };
+
+    /// <summary>In the player's language once the texts are loaded, and in English before.</summary>
+    private static string Worded(string key, string english, params ReadOnlySpan<object?> parts) =>
+        LocalizeController.Format(LocalizationManager.GetText(key) ?? english, parts);
 
     private static TimeSpan ToSpan(double seconds) =>
         TimeSpan.FromMilliseconds((long)Math.Round(seconds * 1000, MidpointRounding.AwayFromZero));

@@ -14,7 +14,7 @@ public sealed partial class HUDIdleReward
                         Icon("gold", 140).CentredAt(Anchor.Left)),
                     WellRow("GOLD_CHEST_RATE", "clock",
                         _rateText = Value(TextStyle.Counter.Golden()),
-                        _infoButton = InfoButton(OnButtonInfo)),
+                        InfoButton(OnButtonInfo)),
                     _earnButton = BigButton("GOLD_CHEST_COLLECT", ButtonStyle.Confirm, OnButtonEarn).Named("Collect").Width(620)),
                 Tone.Amber)
             .Containing(_tooltip = new AttributeTooltip(width: 860));

@@ -7,7 +7,6 @@ public sealed partial class HUDIdleReward : BaseHUD
     private UIText _rateText = null!;
     private ProgressBar _progressBar = null!;
     private SkinnedButton _earnButton = null!;
-    private SkinnedButton _infoButton = null!;
     private AttributeTooltip _tooltip = null!;
     private long _totalEarns;
 
@@ -38,6 +37,7 @@ public sealed partial class HUDIdleReward : BaseHUD
     public void OnButtonInfo()
     {
         _tooltip.UpdateText(LocalizeController.GetText("GOLD_CHEST_HINT"));
-        _tooltip.Show(_infoButton);
+        // Above the bar that it explains, over the picture, rather than over the bar itself.
+        _tooltip.Show(_progressBar);
     }
 }

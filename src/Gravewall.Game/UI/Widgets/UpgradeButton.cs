@@ -8,7 +8,8 @@ namespace Gravewall.Game.UI.Widgets;
 /// </summary>
 public class UpgradeButton : UIComponent
 {
-    private const string MaximumText = "MAX";
+    /// <summary>"MAX" in English.</summary>
+    private const string MaximumKey = "UPGRADE_MAX";
 
     public event Action? OnClick;
 
@@ -50,7 +51,7 @@ public class UpgradeButton : UIComponent
         if (maximumIsReached)
             return;
 
-        SetText(MaximumText);
+        SetText(LocalizeController.GetText(MaximumKey));
         DisableButton();
         maximumIsReached = true;
     }

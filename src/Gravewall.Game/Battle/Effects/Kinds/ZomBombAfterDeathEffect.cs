@@ -36,7 +36,7 @@ public sealed class ZomBombAfterDeathEffect : BaseEffectObject<Zombie>
         {
             var textStart = camera.WorldToScreen(centre + (Vec3.UnitY * TextAboveFeet)) with { Z = 0 };
             MasterCanvas.CurrentMasterCanvas?.ShowFloatingText(
-                textStart, "BOOM!!!", size: 50, moveHeight: 20, TextColour, duration: 1);
+                textStart, LocalizeController.GetText("HUD_BOOM"), size: 50, moveHeight: 20, TextColour, duration: 1);
         }
 
         var damage = data.BaseDmg * (Design?.HeroBaseDmgPercent ?? 0) / 100;

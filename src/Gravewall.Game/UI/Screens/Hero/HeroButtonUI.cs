@@ -25,6 +25,9 @@ public sealed class HeroButtonUI(float scale = HeroButtonUI.ListScale) : UICompo
 
     public Action<HeroData>? onSelect { get; set; }
 
+    /// <summary>Off where the headstone is only a picture of the hero, as in the recruit popup: there is nothing to do for it there.</summary>
+    public bool ShowsWhatCanBeDone { get; init; } = true;
+
     public void JoinGroup(ToggleGroup group)
     {
         _toggle.SetSilently(false);
@@ -42,10 +45,10 @@ public sealed class HeroButtonUI(float scale = HeroButtonUI.ListScale) : UICompo
         _stone.Tone = isUnlocked ? HeroTones.Of(hero.UniqueID) : Tone.Grey;
         _heroImage.IsGrey = _unlockedMask.IsActive = !isUnlocked;
         _levelPanel.IsActive = isUnlocked;
-        _upgradeIcon.IsActive = isUnlocked
+        _upgradeIcon.IsActive = ShowsWhatCanBeDone && isUnlocked
             && hero.Level < DesignHelper.GetHeroDesign(hero)?.MaxLevel
             && CurrencyModels.instance.IsEnough(CurrencyType.GOLD, SaveGameHelper.GetHeroCampaignCost(hero, hero.Level + 1));
-        if (SaveGameHelper.HasEnoughShardToUpRank(hero))
+        if (ShowsWhatCanBeDone && SaveGameHelper.HasEnoughShardToUpRank(hero))
             ShowReminder(1);
     }
 

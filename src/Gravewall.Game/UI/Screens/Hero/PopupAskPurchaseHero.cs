@@ -39,7 +39,7 @@ public sealed class PopupAskPurchaseHero : UIComponent
         Popup(title: "RECRUIT_TITLE", onClose: Hide,
             Column(gap: Space.Large,
                 Column(Space.Small,
-                    Stack(Rays(Tone.Amber, 640), _heroCard = new HeroButtonUI(scale: 1.3f))
+                    Stack(Rays(Tone.Amber, 640), _heroCard = new HeroButtonUI(scale: 1.3f) { ShowsWhatCanBeDone = false })
                         .With(new OpacityGroup { IsInteractable = false }),
                     _name),
                 Well(Label("RECRUIT_BODY", TextStyle.Body), _price = Amount(null, TextStyle.Heading)).FillWidth(),

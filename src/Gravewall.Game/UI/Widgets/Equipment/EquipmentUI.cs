@@ -7,7 +7,9 @@ public class EquipmentUI(float size = EquipmentUI.DefaultSize) : UIComponent
 {
     public const float DefaultSize = 250;
 
-    private const string LevelPrefix = "Lv.";
+    /// <summary>The level as the card writes it, "Lv.12" in English, and its word alone, "Lv.", for a number sized apart.</summary>
+    private const string LevelKey = "ITEM_LEVEL";
+    private const string LevelPrefixKey = "HUD_LEVEL_SHORT";
 
     private readonly UIImage _bg = Picture(Skins.RankFrame(RankConstant.COMMON));
     private readonly UIImage _icon = Icon(null, size * 0.8f);
@@ -67,7 +69,7 @@ public class EquipmentUI(float size = EquipmentUI.DefaultSize) : UIComponent
     {
         ShowPictures(design);
         var level = (WeaponData ?? data).Level.ToString(CultureInfo.InvariantCulture);
-        _levelText.Text = ShortLevelText ? level : LevelPrefix + level;
+        _levelText.Text = ShortLevelText ? level : LocalizeController.GetText(LevelKey, level);
         ApplyCustomLevelTextSize(level);
         _levelText.SetActive(true);
     }
@@ -129,7 +131,7 @@ public class EquipmentUI(float size = EquipmentUI.DefaultSize) : UIComponent
     private void ApplyCustomLevelTextSize(string level)
     {
         if (customLevelTextSize1 != 0 || customLevelTextSize2 != 0)
-            _levelText.Text = Sized(LevelPrefix, customLevelTextSize1) + Sized(level, customLevelTextSize2);
+            _levelText.Text = Sized(LocalizeController.GetText(LevelPrefixKey), customLevelTextSize1) + Sized(level, customLevelTextSize2);
     }
 
     private void ShowPictures(WeaponDesign design)

@@ -89,7 +89,7 @@ public partial class AddOnButtonView : UIComponent
         AudioSystem.instance.PlaySFX(SFX_ENUM.SFX_BUTTON);
         if (IsWaitingForUsed)
         {
-            Notify("Remaining time: " + TimeService.FormatTimeSpanShortly(_timerReadyUsed));
+            Notify(LocalizeController.GetText("HUD_ADD_ON_REMAINING_TIME", TimeService.FormatTimeSpanShortly(_timerReadyUsed)));
             return;
         }
 
@@ -97,7 +97,7 @@ public partial class AddOnButtonView : UIComponent
         if (IsCountDown)
             return;
         if (IsLocked)
-            Notify($"Unlocked at level {Design.UnlockLevel}");
+            Notify(LocalizeController.GetText("HUD_ADD_ON_UNLOCKED_AT_LEVEL", Design.UnlockLevel));
         else
             PressReady(position);
     }
