@@ -56,8 +56,6 @@ public class ClickTutorialType(string buttonID, string line) : BaseTutorialType
 
     protected string Line => line;
 
-    protected TutorialButtonID? IdObject => _idObject;
-
     public override void OnEnter()
     {
         base.OnEnter();
