@@ -8,7 +8,7 @@ using Gravewall.Game.UI.Framework;
 using Gravewall.Game.UI.Tutorial;
 using Gravewall.Playtest;
 
-namespace Gravewall.Game.Tests.UI;
+namespace Gravewall.Game.Tests.UI.Tutorial;
 
 public sealed class TutorialTests
 {
