@@ -1,8 +1,9 @@
 using System.Runtime.InteropServices;
 using Gravewall.Art.Characters.Heroes;
+using Gravewall.Bake.Sprites;
 using SkiaSharp;
 
-namespace Gravewall.Bake;
+namespace Gravewall.Bake.Portraits;
 
 /// <summary>Each hero's head and shoulders, rendered from its model, in colour and in grey.</summary>
 internal sealed class HeroPortraits : ISkinSource
