@@ -1,4 +1,3 @@
-using Gravewall.Game.Core.Constants;
 using Gravewall.Game.Core.Localisation;
 
 namespace Gravewall.Playtest.Checks;

@@ -1,7 +1,6 @@
 using Gravewall.Engine.Storage;
 using Gravewall.Game.Battle;
 using Gravewall.Game.Battle.Units.Heroes;
-using Gravewall.Game.Core.Constants;
 using Gravewall.Game.Data.Save;
 using Gravewall.Game.Services.Analytics;
 using Gravewall.Game.UI.Framework;
