@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Gravewall.Art.Characters.Heroes;
+using Gravewall.Art.Theme;
 using Gravewall.Bake.Sprites;
 using SkiaSharp;
 
@@ -24,7 +25,7 @@ internal sealed class HeroPortraits : ISkinSource
     private static Drawing[] Draw(HeroLook hero)
     {
         var picture = new StillPainter(Framing with { Model = hero.Model }, Pixels * Supersampling).Paint();
-        return [Wrap(hero.Portrait, picture), Wrap($"{hero.Portrait}-grey", Array.ConvertAll(picture, Grey))];
+        return [Wrap(SpriteNames.Portrait(hero.Id), picture), Wrap(SpriteNames.GreyPortrait(hero.Id), Array.ConvertAll(picture, Grey))];
     }
 
     private static Colour Grey(Colour colour)
