@@ -1,5 +1,4 @@
 using Gravewall.Engine.Input;
-using Gravewall.Engine.Storage;
 using Gravewall.Game.Data.Save;
 using Gravewall.Game.Services.Ads.Network;
 using Gravewall.Game.UI.Framework;

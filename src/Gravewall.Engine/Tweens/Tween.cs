@@ -46,8 +46,6 @@ public sealed partial class Tween
 
     public bool IsRunning => !_isOver && _owner.IsAlive;
 
-    public bool IsPaused { get; set; }
-
     internal INodeHolder? Target { get; }
 
     internal bool IsPartOfGroup { get; private set; }
@@ -99,7 +97,7 @@ public sealed partial class Tween
 
     internal void Advance()
     {
-        if (IsPaused || IsPartOfGroup)
+        if (IsPartOfGroup)
             return;
 
         _elapsed += _isUnscaled ? Clock.UnscaledDeltaTime : Clock.DeltaTime;

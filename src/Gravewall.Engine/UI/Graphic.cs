@@ -11,8 +11,6 @@ public abstract class Graphic : UIComponent
     public Tween FadeTo(float alpha, float seconds) =>
         this.TweenFloat(() => Colour.A, alpha, seconds, value => Colour = Colour.WithAlpha(value));
 
-    public Tween ColourTo(Colour colour, float seconds) => this.TweenColour(() => Colour, colour, seconds, value => Colour = value);
-
     /// <summary>The size that its content asks for when it may be at most so wide.</summary>
     protected internal abstract Vec2 Measure(float widthLimit);
 

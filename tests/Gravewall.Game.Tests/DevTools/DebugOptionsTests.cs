@@ -1,4 +1,3 @@
-using Gravewall.Game.Battle;
 using Gravewall.Game.Battle.AirDrops;
 using Gravewall.Game.Core;
 using Gravewall.Game.Core.Assets;

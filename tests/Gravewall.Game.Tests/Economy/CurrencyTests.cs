@@ -1,7 +1,7 @@
 using Gravewall.Game.Core.Events;
-using Gravewall.Game.Data.Design.Tables;
 using Gravewall.Game.Data.Save;
 using Gravewall.Game.Economy;
+using Gravewall.Game.Tests.Data.Design;
 using Gravewall.Game.Tests.Data.Save;
 
 namespace Gravewall.Game.Tests.Economy;
@@ -43,20 +43,7 @@ public class CurrencyTests
     [InlineData(250_000f, "250,000")]
     public void A_price_shows_the_whole_coins_that_are_charged(float costValue, string shown)
     {
-        var row = new ShopDesignElement
-        {
-            Name = "",
-            CostType = "GOLD",
-            CostValue = costValue,
-            GoldReward = 0,
-            DiamondReward = 1,
-            PillReward = 0,
-            TokenReward = 0,
-            KeyRareChestReward = 0,
-            KeyLegendaryChestReward = 0,
-            ArmourScrollReward = 0,
-            WeaponScrollReward = 0,
-        };
+        var row = Rows.EmptyPack("") with { CostValue = costValue, DiamondReward = 1 };
 
         Assert.Equal(shown, row.GetCost().PriceStr);
     }

@@ -1,6 +1,5 @@
 using Gravewall.Game.Data.Design;
 using Gravewall.Game.Data.Save;
-using Gravewall.Game.Economy;
 using Gravewall.Game.Economy.Offers;
 using Gravewall.Game.Economy.Shop;
 using Gravewall.Game.UI.Framework;

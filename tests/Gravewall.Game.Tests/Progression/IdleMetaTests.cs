@@ -44,13 +44,13 @@ public sealed class IdleMetaTests
         using var player = Player.StartAtHome(new PlayerSetup { Data = Saves.BackFromIdle(120, IdleLevel, away: TimeSpan.Zero) });
         var row = DesignManager.instance.CustomIdleRewardDesign.Rewards[0];
         var rewards = SaveGameHelper.GetListValidIdleRewards(player.Saved, row);
-        var before = Wallet(player);
+        var before = Wallet();
         player.Tap("Idle");
 
         player.DoubleTap($"IDLE_REWARD_{row.LevelReward}/Claim");
         player.CloseRewards();
 
-        var gained = Wallet(player).Zip(before, (after, earlier) => after - earlier);
+        var gained = Wallet().Zip(before, (after, earlier) => after - earlier);
         var promised = Currencies.Select(type => rewards.Where(reward => SaveGameHelper.CurrencyOf(reward._type) == type).Sum(reward => reward._value));
         Assert.Equal(promised, gained);
 
@@ -149,6 +149,6 @@ public sealed class IdleMetaTests
 
     private static readonly CurrencyType[] Currencies = [.. Enum.GetValues<CurrencyType>().Where(type => type != CurrencyType.NONE)];
 
-    private static long[] Wallet(Player player) => [.. Currencies.Select(CurrencyModels.instance.GetValueFromEnum)];
+    private static long[] Wallet() => [.. Currencies.Select(CurrencyModels.instance.GetValueFromEnum)];
 
 }

@@ -1,5 +1,4 @@
 using Gravewall.Game.Data.Design;
-using Gravewall.Game.Data.Save;
 using Gravewall.Game.Economy;
 using Gravewall.Game.UI.Framework;
 using Gravewall.Playtest;

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Gravewall.Art.Theme;
 
 namespace Gravewall.Bake.Design;
 
@@ -43,7 +44,7 @@ internal sealed record GunPlan(GunPlan.Rank[] Ranks, GunPlan.Gun[] Guns)
             WeaponID = gun.Id,
             Name = gun.Id + "_NAME",
             DescriptionID = gun.Id + "_DESC",
-            Icon = "gun-" + gun.Id.ToLowerInvariant().Replace('_', '-'),
+            Icon = SpriteNames.Gun(gun.Id),
             EquipType = 0,
             HandType = gun.Type,
             Rarity = rarity,

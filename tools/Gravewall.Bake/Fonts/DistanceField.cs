@@ -1,7 +1,7 @@
 using System.Runtime.CompilerServices;
 using SkiaSharp;
 
-namespace Gravewall.Bake;
+namespace Gravewall.Bake.Fonts;
 
 /// <summary>For each pixel around a letter, the distance to its edge. It gives a sharp edge or stroke at any size.</summary>
 internal sealed class DistanceField

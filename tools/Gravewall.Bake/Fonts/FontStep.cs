@@ -1,7 +1,7 @@
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
-namespace Gravewall.Bake;
+namespace Gravewall.Bake.Fonts;
 
 /// <summary>Bakes the typeface's two weights into metrics and distance fields, and ships its licence beside them.</summary>
 internal sealed class FontStep : BakeStep

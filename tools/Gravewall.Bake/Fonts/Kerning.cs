@@ -1,6 +1,6 @@
 using HarfBuzzSharp;
 
-namespace Gravewall.Bake;
+namespace Gravewall.Bake.Fonts;
 
 /// <summary>Asks the typeface how it spaces each pair of letters. Digits are left out, so that counters do not jitter.</summary>
 internal static class Kerning

@@ -1,8 +1,10 @@
 using System.Runtime.InteropServices;
 using Gravewall.Art.Characters.Heroes;
+using Gravewall.Art.Theme;
+using Gravewall.Bake.Sprites;
 using SkiaSharp;
 
-namespace Gravewall.Bake;
+namespace Gravewall.Bake.Portraits;
 
 /// <summary>Each hero's head and shoulders, rendered from its model, in colour and in grey.</summary>
 internal sealed class HeroPortraits : ISkinSource
@@ -23,7 +25,7 @@ internal sealed class HeroPortraits : ISkinSource
     private static Drawing[] Draw(HeroLook hero)
     {
         var picture = new StillPainter(Framing with { Model = hero.Model }, Pixels * Supersampling).Paint();
-        return [Wrap(hero.Portrait, picture), Wrap($"{hero.Portrait}-grey", Array.ConvertAll(picture, Grey))];
+        return [Wrap(SpriteNames.Portrait(hero.Id), picture), Wrap(SpriteNames.GreyPortrait(hero.Id), Array.ConvertAll(picture, Grey))];
     }
 
     private static Colour Grey(Colour colour)

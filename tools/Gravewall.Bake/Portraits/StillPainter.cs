@@ -1,4 +1,4 @@
-namespace Gravewall.Bake;
+namespace Gravewall.Bake.Portraits;
 
 /// <summary>Renders a still without a graphics card: a flat view, lit and outlined like the actors on the field.</summary>
 /// <param name="side">Pixels along each side of the square picture.</param>

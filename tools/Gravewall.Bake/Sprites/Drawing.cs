@@ -1,4 +1,4 @@
-namespace Gravewall.Bake;
+namespace Gravewall.Bake.Sprites;
 
 /// <summary>
 /// The SVG source of one sprite. Its width and height are design units, and its root element may carry:

@@ -2,7 +2,7 @@ using System.Globalization;
 using System.Xml.Linq;
 using Gravewall.Art.Theme;
 
-namespace Gravewall.Bake;
+namespace Gravewall.Bake.Sprites;
 
 /// <summary>
 /// Gives a flat drawing the look of our icons, so that its source stays short: an ink silhouette with a drop shadow, and

@@ -3,7 +3,7 @@ using System.Xml;
 using SkiaSharp;
 using Svg.Skia;
 
-namespace Gravewall.Bake;
+namespace Gravewall.Bake.Sprites;
 
 /// <summary>Reads a drawing's measurements and turns it into pixels.</summary>
 internal static class Rasteriser

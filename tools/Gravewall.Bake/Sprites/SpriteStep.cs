@@ -3,7 +3,7 @@ using System.Security.Cryptography;
 using System.Text;
 using System.Xml;
 
-namespace Gravewall.Bake;
+namespace Gravewall.Bake.Sprites;
 
 /// <summary>Bakes every drawing, from a file or from code, into a picture of its own, and lists them all.</summary>
 internal sealed class SpriteStep : BakeStep

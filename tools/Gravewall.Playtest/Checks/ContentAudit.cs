@@ -1,4 +1,3 @@
-using Gravewall.Game.Core.Constants;
 using Gravewall.Game.Core.Localisation;
 
 namespace Gravewall.Playtest.Checks;
@@ -61,10 +60,6 @@ public sealed class ContentAudit
 
     public void Component<T>(Template template, string namedBy) where T : class =>
         Require(template.Prototype.Find<T>() is not null, "component", $"{typeof(T).Name} on {template.Name}", namedBy);
-
-    /// <summary>The template must be in the pool by the time of a battle, without anybody having loaded it.</summary>
-    public void PoolItem(string name, string namedBy) => Require(
-        Catalogue.Find<Template>(name) is { Group: TemplateGroup.BootPool or TemplateGroup.BattlePool }, "pool item", name, namedBy);
 
     public void Sprite(string name, string namedBy) => Require(Engine.UI.Sprite.Exists(name), "sprite", name, namedBy);
 

@@ -1,3 +1,4 @@
+using Gravewall.Art.Theme;
 using Gravewall.Game.Core.Assets;
 using Gravewall.Game.Core.Obstacles;
 using Gravewall.Game.Data.Design;

@@ -1,7 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
 using System.Runtime;
-using Gravewall.Engine.Routines;
 using Gravewall.Game.Core;
 using Gravewall.Game.Core.Events;
 using Gravewall.Game.UI.Framework;

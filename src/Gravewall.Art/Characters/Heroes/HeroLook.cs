@@ -9,9 +9,6 @@ public sealed record HeroLook(string Id, Model Model, Colour Accent)
     public const string GunObject = "Gun";
     public const float Height = 1.6f;
 
-    /// <summary>The name of its sprite; the one without colour has "-grey" after it.</summary>
-    public string Portrait => $"portrait-{Id.ToLowerInvariant().Replace('_', '-')}";
-
     /// <summary>
     /// The model with its animator, facing +z, and an empty child "Gun" that takes a <see cref="GunLook.NewView"/>.
     /// </summary>

@@ -1,4 +1,3 @@
-using Gravewall.Game.UI.Widgets;
 
 namespace Gravewall.Game.Core.Assets;
 

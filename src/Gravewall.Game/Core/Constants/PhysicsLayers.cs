@@ -18,7 +18,6 @@ public static class PhysicsLayers
     public const int HeroBullet = 5;
     public const int ZombieBullet = 6;
 
-    public static readonly LayerMask GroundMask = LayerMask.Of(Ground);
     public static readonly LayerMask TouchMask = LayerMask.Of(Ground, Clickable);
     public static readonly LayerMask HeroMask = LayerMask.Of(Hero);
     public static readonly LayerMask ZombieMask = LayerMask.Of(Zombie);

@@ -1,4 +1,3 @@
-using Gravewall.Game.Battle;
 
 namespace Gravewall.Game.Core.Time;
 

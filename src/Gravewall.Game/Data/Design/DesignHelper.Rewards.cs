@@ -82,15 +82,11 @@ public static partial class DesignHelper
     /// <exception cref="ArgumentOutOfRangeException">The reward is no currency, shard, chest or equipment key.</exception>
     public static CurrencyType ConvertToCurrencyType(RewardData reward) => reward._type switch
     {
-        REWARD_TYPE.GOLD => CurrencyType.GOLD,
-        REWARD_TYPE.DIAMOND => CurrencyType.DIAMOND,
-        REWARD_TYPE.TOKEN => CurrencyType.TOKEN,
-        REWARD_TYPE.PILL => CurrencyType.PILL,
-        REWARD_TYPE.SCROLL_WEAPON => CurrencyType.WEAPON_SCROLL,
-        REWARD_TYPE.SCROLL_ARMOUR => CurrencyType.ARMOUR_SCROLL,
         REWARD_TYPE.SCROLL_HERO or REWARD_TYPE.CHEST or REWARD_TYPE.KEY_CHEST_RARE or REWARD_TYPE.KEY_CHEST_LEGENDARY =>
             CurrencyType.NONE,
-        var other => throw new ArgumentOutOfRangeException(nameof(reward), other, null),
+        var type => SaveGameHelper.CurrencyOf(type) is var currency and not CurrencyType.NONE
+            ? currency
+            : throw new ArgumentOutOfRangeException(nameof(reward), type, null),
     };
 
     public static CurrencyType GetCurrencyByGameMode(GameMode mode) =>

@@ -1,4 +1,3 @@
-using Gravewall.Game.Battle.Zombies;
 
 namespace Gravewall.Game.Progression.Talents;
 

@@ -1,6 +1,5 @@
 using Gravewall.Game.DevTools;
 using Gravewall.Game.UI.Tutorial;
-using Gravewall.Game.UI.Widgets;
 
 namespace Gravewall.Game.UI.Framework;
 

@@ -1,7 +1,6 @@
 namespace Gravewall.Game.UI.Tutorial;
 
 /// <summary>One lesson: steps in order. It takes over from any earlier phase when the player reaches its level.</summary>
-/// <param name="isInGame">Counts the level of the running battle, not the campaign's progress.</param>
 public sealed class TutorialPhase : BaseState
 {
     private readonly BaseTutorialBehavior[] _tutorialSteps;
@@ -18,6 +17,7 @@ public sealed class TutorialPhase : BaseState
 
     public int level { get; }
 
+    /// <summary>The phase counts the level of the running battle, not the campaign's progress.</summary>
     public bool isInGame { get; }
 
     public BaseTutorialBehavior? CurrentTutoStep => _tutorialSteps.ElementAtOrDefault(_currentTutoIndex);

@@ -2,7 +2,6 @@ using Gravewall.Game.Battle.Effects;
 using Gravewall.Game.Battle.Zombies;
 using Gravewall.Game.Data.Design;
 using Gravewall.Game.Tests.Battle.Zombies;
-using Gravewall.Playtest;
 using static Gravewall.Game.Battle.Effects.EffectType;
 
 namespace Gravewall.Game.Tests.Battle.Effects;

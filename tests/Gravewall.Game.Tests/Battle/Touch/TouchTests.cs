@@ -1,6 +1,5 @@
 using Gravewall.Game.Core.Events;
 using Gravewall.Game.Tests.Battle.Zombies;
-using Gravewall.Playtest;
 
 namespace Gravewall.Game.Tests.Battle.Touch;
 

@@ -2,7 +2,6 @@ using Gravewall.Game.Battle.Waves;
 using Gravewall.Game.Battle.Zombies;
 using Gravewall.Game.Core;
 using Gravewall.Game.Data.Design;
-using Gravewall.Game.Data.Design.Tables;
 using Gravewall.Game.Tests.Battle.Zombies;
 using Gravewall.Playtest;
 

@@ -4,7 +4,6 @@ using Gravewall.Game.Battle.Map;
 using Gravewall.Game.Battle.Zombies;
 using Gravewall.Game.Battle.Zombies.Kinds;
 using Gravewall.Game.Core.Assets;
-using Gravewall.Playtest;
 
 namespace Gravewall.Game.Tests.Battle.Zombies;
 

@@ -3,7 +3,6 @@ using Gravewall.Game.Battle.Effects;
 using Gravewall.Game.Battle.Zombies;
 using Gravewall.Game.Core.Constants;
 using Gravewall.Game.UI.Widgets;
-using Gravewall.Playtest;
 using Xunit.Abstractions;
 
 namespace Gravewall.Game.Tests.Battle.Zombies;

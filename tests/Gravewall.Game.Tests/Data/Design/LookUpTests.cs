@@ -173,19 +173,12 @@ public class LookUpTests
             Name = "KEY/3",
             Description = "KEY/12",
         };
-        var pack = new ShopDesignElement
+        var pack = Rows.EmptyPack("NO_BANDS") with
         {
-            Id = "NO_BANDS",
             Name = "N",
             CostType = "diamond",
             CostValue = 1500,
             GoldReward = 100,
-            DiamondReward = 0,
-            PillReward = 0,
-            TokenReward = 0,
-            KeyRareChestReward = 0,
-            KeyLegendaryChestReward = 0,
-            ArmourScrollReward = 0,
             WeaponScrollReward = 3,
             Bonus = 10,
             OldCostValue = 2500,

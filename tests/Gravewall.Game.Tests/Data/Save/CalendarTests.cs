@@ -5,6 +5,7 @@ using Gravewall.Game.Core.Settings;
 using Gravewall.Game.Core.Time;
 using Gravewall.Game.Data.Design.Tables;
 using Gravewall.Game.Data.Save;
+using Gravewall.Game.Tests.Data.Design;
 using Gravewall.Playtest;
 
 namespace Gravewall.Game.Tests.Data.Save;
@@ -65,7 +66,7 @@ public class CalendarTests
     public void Each_free_pack_returns_a_second_after_its_own_24_hours()
     {
         using var player = SmallGame.Start();
-        var diamonds = Pack("DIAMOND_1") with { DiamondReward = 80 };
+        var diamonds = Rows.EmptyPack("DIAMOND_1") with { DiamondReward = 80 };
         var free = SaveGameHelper.ConvertToFreePack(ShopType.DIAMOND, diamonds);
         Assert.True(free is { DiamondReward: 50, CostType: "ADS", CostValue: 0 });
         Assert.False(SaveGameHelper.IsFreePack(diamonds with { Id = "DIAMOND_2" }));
@@ -73,7 +74,7 @@ public class CalendarTests
         SaveGameHelper.SaveBoughFreePack(free);
         player.WallClock.Jump(TimeSpan.FromHours(24));
         Assert.False(SaveGameHelper.IsFreePack(diamonds));
-        Assert.True(SaveGameHelper.IsFreePack(Pack("GOLD_1") with { GoldReward = 10 }));
+        Assert.True(SaveGameHelper.IsFreePack(Rows.EmptyPack("GOLD_1") with { GoldReward = 10 }));
 
         player.WallClock.Jump(TimeSpan.FromSeconds(1));
         Assert.True(SaveGameHelper.IsFreePack(diamonds));
@@ -97,7 +98,7 @@ public class CalendarTests
         player.Step();
         Assert.Equal(serverNow.ToUnixTimeSeconds(), TimeService.instance.GetCurrentTimeStamp(forceLocal: false));
 
-        var diamonds = Pack("DIAMOND_1") with { DiamondReward = 80 };
+        var diamonds = Rows.EmptyPack("DIAMOND_1") with { DiamondReward = 80 };
         Assert.True(SaveGameHelper.IsFreePack(diamonds));
         SaveGameHelper.SaveBoughFreePack(SaveGameHelper.ConvertToFreePack(ShopType.DIAMOND, diamonds));
         Assert.False(SaveGameHelper.IsFreePack(diamonds));
@@ -107,22 +108,6 @@ public class CalendarTests
     }
 
     private static DateTimeOffset Moment(string text) => DateTimeOffset.Parse(text, CultureInfo.InvariantCulture);
-
-    private static ShopDesignElement Pack(string id) => new()
-    {
-        Id = id,
-        Name = id,
-        CostType = "GOLD",
-        CostValue = 10,
-        GoldReward = 0,
-        DiamondReward = 0,
-        PillReward = 0,
-        TokenReward = 0,
-        KeyRareChestReward = 0,
-        KeyLegendaryChestReward = 0,
-        ArmourScrollReward = 0,
-        WeaponScrollReward = 0,
-    };
 
     /// <summary>A time server that answers at once, always with the same moment.</summary>
     private sealed class TimeServer(DateTimeOffset now) : IWebClient

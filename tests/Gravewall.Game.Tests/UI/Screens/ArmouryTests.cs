@@ -8,7 +8,6 @@ using Gravewall.Game.Data.Save;
 using Gravewall.Game.UI.Framework;
 using Gravewall.Game.UI.Screens.Battle.Weapons;
 using Gravewall.Game.UI.Screens.Equipment;
-using Gravewall.Game.UI.Screens.Fusion;
 using Gravewall.Game.UI.Widgets.Equipment;
 using Gravewall.Playtest;
 

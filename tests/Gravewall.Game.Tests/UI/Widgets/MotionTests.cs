@@ -1,5 +1,4 @@
 using Gravewall.Art.Effects;
-using Gravewall.Game.Data.Save;
 using Gravewall.Game.Economy;
 using Gravewall.Game.Progression.Idle;
 using Gravewall.Game.UI.Framework;

@@ -1,5 +1,4 @@
 using Gravewall.Game.Data.Save;
-using Gravewall.Game.UI.Framework;
 
 namespace Gravewall.Playtest.Touring.Routes;
 

@@ -8,7 +8,6 @@ using Gravewall.Game.Data.Design.Tables;
 using Gravewall.Game.Data.Save;
 using Gravewall.Game.Economy;
 using Gravewall.Game.UI.Framework;
-using Gravewall.Game.UI.Framework.Words;
 using Gravewall.Game.UI.Screens.Hero;
 using Gravewall.Game.UI.Widgets;
 using Gravewall.Game.UI.Widgets.Currencies;

@@ -48,12 +48,6 @@ public sealed class ProgressBar(Tone tone) : UIComponent
         Caption.Text = FormattableString.Invariant($"{count}/{total}");
     }
 
-    public Tween AnimateTo(float value, float seconds)
-    {
-        this.KillTweens();
-        return this.TweenFloat(() => Value, value, seconds, step => Value = step);
-    }
-
     protected override Node Build() =>
         Picture(Skins.BarTrack).Containing(
             Stack(_trail, Fill.Containing(new UIImage(Sprite.Named(Skins.BarStripes)) { IsTiled = true }.Fill(Insets.Symmetric(10, 1)))).Fill(4),

@@ -5,9 +5,6 @@ public static partial class Kit
     /// <summary>A vertical list that takes the room left in a column. In a popup, which hugs its content, give it a height.</summary>
     public static ScrollView Scroll(Node content) => new ScrollView(content).FillWidth().Grow().Containing(new ScrollThumb());
 
-    public static ScrollView ScrollSideways(Node content, float height) =>
-        new ScrollView(content, ScrollAxis.Horizontal).FillWidth().Height(height);
-
     /// <summary>A box to type in, across its parent, which shows the prompt's text while it is empty.</summary>
     public static UITextInput TextInput(string name, string promptKey, int lines = 1)
     {

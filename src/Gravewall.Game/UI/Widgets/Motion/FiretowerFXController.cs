@@ -1,4 +1,3 @@
-using Gravewall.Game.Battle.Units.Heroes;
 
 namespace Gravewall.Game.UI.Widgets.Motion;
 

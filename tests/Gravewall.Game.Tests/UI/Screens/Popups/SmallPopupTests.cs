@@ -2,7 +2,7 @@ using Gravewall.Engine.Input;
 using Gravewall.Game.UI.Framework;
 using Gravewall.Playtest;
 
-namespace Gravewall.Game.Tests.UI.Screens;
+namespace Gravewall.Game.Tests.UI.Screens.Popups;
 
 public sealed class SmallPopupTests : IDisposable
 {

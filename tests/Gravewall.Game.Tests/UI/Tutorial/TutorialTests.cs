@@ -1,14 +1,13 @@
 using Gravewall.Engine.Storage;
 using Gravewall.Game.Battle;
 using Gravewall.Game.Battle.Units.Heroes;
-using Gravewall.Game.Core.Constants;
 using Gravewall.Game.Data.Save;
 using Gravewall.Game.Services.Analytics;
 using Gravewall.Game.UI.Framework;
 using Gravewall.Game.UI.Tutorial;
 using Gravewall.Playtest;
 
-namespace Gravewall.Game.Tests.UI;
+namespace Gravewall.Game.Tests.UI.Tutorial;
 
 public sealed class TutorialTests
 {

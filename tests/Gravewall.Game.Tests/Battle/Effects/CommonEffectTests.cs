@@ -2,7 +2,7 @@ using Gravewall.Game.Core;
 using Gravewall.Game.Core.Assets;
 using Gravewall.Playtest;
 
-namespace Gravewall.Game.Tests.Battle;
+namespace Gravewall.Game.Tests.Battle.Effects;
 
 public sealed class CommonEffectTests
 {

@@ -1,5 +1,6 @@
 using System.Text;
 using Gravewall.Art.Theme;
+using Gravewall.Bake.Sprites;
 using static System.FormattableString;
 
 namespace Gravewall.Bake.Skinning;

@@ -1,4 +1,5 @@
 using Gravewall.Art.Theme;
+using Gravewall.Bake.Sprites;
 using static Gravewall.Bake.Skinning.Outlines;
 using static Gravewall.Bake.Skinning.Sketch;
 

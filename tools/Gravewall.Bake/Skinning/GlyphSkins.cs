@@ -1,4 +1,5 @@
 using Gravewall.Art.Theme;
+using Gravewall.Bake.Sprites;
 
 namespace Gravewall.Bake.Skinning;
 

@@ -1,4 +1,4 @@
-namespace Gravewall.Game.Core.Assets;
+namespace Gravewall.Art.Theme;
 
 /// <summary>The rule by which an id names its sprite: the gun PISTOL_01 is drawn by "gun-pistol-01".</summary>
 public static class SpriteNames

@@ -1,6 +1,7 @@
 using Gravewall.Art.Maps.Atlas;
+using Gravewall.Bake.Sprites;
 
-namespace Gravewall.Bake;
+namespace Gravewall.Bake.Skinning;
 
 /// <summary>The bends of the campaign map's road, in greys that each location tints.</summary>
 internal sealed class RoadSkins : ISkinSource

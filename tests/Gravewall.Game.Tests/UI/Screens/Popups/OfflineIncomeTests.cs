@@ -4,7 +4,7 @@ using Gravewall.Game.Progression.Idle;
 using Gravewall.Game.UI.Framework;
 using Gravewall.Playtest;
 
-namespace Gravewall.Game.Tests.UI.Screens;
+namespace Gravewall.Game.Tests.UI.Screens.Popups;
 
 public sealed class OfflineIncomeTests
 {
