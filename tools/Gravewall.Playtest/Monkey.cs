@@ -1,4 +1,6 @@
 using Gravewall.Engine.Input;
+using Gravewall.Engine.Storage;
+using Gravewall.Game.Battle.AirDrops;
 using Gravewall.Game.Data.Save;
 using Gravewall.Game.Services.Ads.Network;
 using Gravewall.Game.UI.Framework;
@@ -44,8 +46,8 @@ public sealed class Monkey(Player player, int seed)
         var data = (setup.Seed % 3) switch
         {
             0 => Saves.NewPlayer(),
-            1 => Saves.AtLevel(2 + (setup.Seed * 37 % 300)),
-            _ => Saves.Rich(FinishedLevel),
+            1 => Saves.AtLevel(2 + (setup.Seed * 37 % 300), LeaveRatingUnanswered),
+            _ => Saves.Rich(FinishedLevel, LeaveRatingUnanswered),
         };
         using var player = Player.Start(setup with { Data = data });
         var monkey = new Monkey(player, setup.Seed);
@@ -77,8 +79,11 @@ public sealed class Monkey(Player player, int seed)
             case < 600:
                 TapAControl(times: _random.Next(4) == 0 ? 2 : 1);
                 break;
-            case < 720:
+            case < 700:
                 player.Tap(AnyPoint());
+                break;
+            case < 720:
+                TapACrate();
                 break;
             case < 760:
                 TapTwice(AnyPoint());
@@ -118,6 +123,9 @@ public sealed class Monkey(Player player, int seed)
         player.Wait(_random.Next(3) == 0 ? _random.Between(0.5f, 2) : _random.Between(0.02f, 0.3f));
     }
 
+    /// <summary>The saves made for tests have answered the rating; a player's may not have.</summary>
+    private static void LeaveRatingUnanswered(UserData save) => save.DayTrackingData.IsDoneRating = false;
+
     /// <summary>Minutes, hours or weeks, forwards or back.</summary>
     private TimeSpan AnyJump() => _random.Next(3) switch
     {
@@ -138,6 +146,15 @@ public sealed class Monkey(Player player, int seed)
             TapTwice(spot);
         else
             player.Tap(spot);
+    }
+
+    /// <summary>A supply crate, landed or flying, which is on the field rather than behind a button; else anywhere.</summary>
+    private void TapACrate()
+    {
+        var crates = player.IsInBattle ? player.World.Root.FindAllInChildren<AirDrop>() : [];
+        var spots = crates.Select(crate => player.Battle.gameLevel.Camera.WorldToScreen(crate.Node.Position).XY())
+            .Where(spot => spot.X is > 0 and < Screen.Width && spot.Y is > 0 and < Screen.Height).ToArray();
+        player.Tap(spots.Length > 0 ? spots[_random.Next(spots.Length)] : AnyPoint());
     }
 
     /// <summary>The first tap may have quit the game, through the way out that a player can find too.</summary>
