@@ -77,7 +77,7 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
         {
             workshop.Meshes.Request(model);
             var steps = PoseKey.StepsOf(clip, isLive: false);
-            var digest = DigestOf(HeldAtRest(model, held), out _);
+            var digest = HeldDigest(null, HeldAtRest(model, held, _warmingHeld));
             for (var step = 0; step <= steps; step++)
             {
                 var draw = new ModelDraw(model, ModelRole.Crowd, default, clip, step / (float)steps);
@@ -91,7 +91,7 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
         {
             var key = _warming.Dequeue().Key with { Setting = _settingNumber };
             if (Usable(_poses.GetValueOrDefault(key)) is null)
-                Render(key, null, HeldAtRest(key.Model, next.Held));
+                Render(key, null, HeldAtRest(key.Model, next.Held, _warmingHeld));
         }
     }
 
@@ -118,39 +118,48 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
 
     private static CachedPose? Usable(CachedPose? pose) => pose is { Shelf.IsGivenUp: false } ? pose : null;
 
-    /// <summary>What a pose rendered ahead holds, as the field would list it for a holder that is not there.</summary>
-    private List<HeldDraw> HeldAtRest(Model holder, HeldPose? held)
+    /// <summary>What a pose rendered ahead holds, as the field lists it, for a holder that is not there.</summary>
+    internal static List<HeldDraw> HeldAtRest(Model holder, HeldPose? held, List<HeldDraw> into)
     {
-        _warmingHeld.Clear();
+        into.Clear();
         if (held is { Model: var model, Bone: var bone, Place: var place })
         {
             var draw = new ModelDraw(model, ModelRole.Crowd, Matrix4x4.CreateTranslation(place), null, 0);
-            _warmingHeld.Add(new HeldDraw(null!, Math.Max(holder.IndexOfBone(bone), 0), draw));
+            into.Add(new HeldDraw(null!, Math.Max(holder.IndexOfBone(bone), 0), draw));
         }
 
-        return _warmingHeld;
+        return into;
     }
 
-    private int DigestOf(List<HeldDraw> allHeld, out bool isReady) => DigestOf(default, allHeld, out isReady);
-
-    private int DigestOf(in ModelDraw holder, List<HeldDraw> allHeld, out bool isReady)
+    /// <summary>What a pose's key says of all that the holder holds.</summary>
+    internal static int HeldDigest(ModelView? holder, List<HeldDraw> allHeld)
     {
         // Coarse enough that the rounding noise of a holder's own movement does not make a new key.
         const float Precision = 31.7f;
         var digest = 0;
-        isReady = true;
         foreach (var (source, bone, held) in allHeld)
         {
-            if (source != holder.Source)
+            if (source != holder)
                 continue;
 
             var place = Vec3.Round(Vec3.Transform(new Vec3(0.3f, 0.6f, 1), held.Transform) * Precision);
             var step = (int)(held.Phase * PoseKey.StepsOf(held.Clip, isLive: false));
             digest += HashCode.Combine(held.Model, bone, place, held.Clip, step, held.Tint);
-            isReady &= workshop.Meshes.Request(held.Model);
         }
 
         return digest;
+    }
+
+    private int DigestOf(in ModelDraw holder, List<HeldDraw> allHeld, out bool isReady)
+    {
+        isReady = true;
+        foreach (var (source, _, held) in allHeld)
+        {
+            if (source == holder.Source)
+                isReady &= workshop.Meshes.Request(held.Model);
+        }
+
+        return HeldDigest(holder.Source, allHeld);
     }
 
     private CachedPose? NeighbourOf(in PoseKey key)
