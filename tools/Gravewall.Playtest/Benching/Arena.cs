@@ -1,4 +1,5 @@
 using Gravewall.Game.Battle.Zombies;
+using Gravewall.Game.Core.Assets;
 
 namespace Gravewall.Playtest.Benching;
 
@@ -26,6 +27,9 @@ internal sealed class Arena : IDisposable
     {
         Player = Player.StartInBattle(setup with { Data = Saves.AtLevel(Level), AfterStep = (_, elapsed) => _lastStep = elapsed });
         Player.EmptyTheRoad(heroesHoldFire: false);
+        // A level has the poses of its own kinds rendered ahead; the arena's kinds are not all the level's.
+        foreach (var kind in Kinds)
+            ResourceManager.instance.GetZombiePrefab(kind)?.Prototype.Find<Zombie>()?.Look.Warm();
         // A wall that no crowd can fell in the time measured, since the never-ending cheat spares the zombies too.
         Player.Battle.CastleHP.startHp = CastleHp;
         Player.Battle.CastleHP.Revive();

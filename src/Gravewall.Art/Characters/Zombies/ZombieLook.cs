@@ -34,7 +34,8 @@ public sealed record ZombieLook(string Id, Model Model, AnimationGraph Graph)
             .Containing(Held is null ? null : InHand(Held, role));
 
     /// <summary>Has its poses rendered ahead of need; call it behind the loading screen.</summary>
-    public void Warm() => PoseWarming.Request(Model, Graph, scale: Scale);
+    public void Warm() =>
+        PoseWarming.Request(Model, Graph, scale: Scale, held: Held is null ? null : new HeldPose(Held, Rig.Hand(1), Model.Markers[Rig.Hand(1)]));
 
     private Node InHand(Model held, ModelRole role)
     {

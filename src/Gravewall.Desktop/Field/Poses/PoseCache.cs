@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Numerics;
 
 namespace Gravewall.Desktop.Field.Poses;
 
@@ -22,7 +23,8 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
     private readonly Dictionary<PoseSetting, int> _settings = [];
     private readonly Dictionary<PoseKey, CachedPose> _poses = [];
     private readonly Dictionary<(int Setting, Model Model), CachedPose> _spares = [];
-    private readonly Queue<PoseKey> _warming = [];
+    private readonly Queue<(PoseKey Key, HeldPose? Held)> _warming = [];
+    private readonly List<HeldDraw> _warmingHeld = [];
     private Dictionary<ModelView, CachedPose> _shown = [];
     private Dictionary<ModelView, CachedPose> _shownBefore = [];
     private PoseSetting _setting = new(Lighting.Day, 0, 0, 1);
@@ -71,23 +73,25 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
     /// <summary>Goes on with what <see cref="PoseWarming"/> asked for.</summary>
     public void Warm()
     {
-        foreach (var (model, clip, yaw, scale) in PoseWarming.Pending)
+        foreach (var (model, clip, yaw, scale, held) in PoseWarming.Pending)
         {
             workshop.Meshes.Request(model);
             var steps = PoseKey.StepsOf(clip, isLive: false);
+            var digest = HeldDigest(null, HeldAtRest(model, held, _warmingHeld));
             for (var step = 0; step <= steps; step++)
             {
                 var draw = new ModelDraw(model, ModelRole.Crowd, default, clip, step / (float)steps);
-                _warming.Enqueue(PoseKey.Of(_settingNumber, draw, Geometry.Yaw(yaw), scale, held: 0, out _));
+                _warming.Enqueue((PoseKey.Of(_settingNumber, draw, Geometry.Yaw(yaw), scale, digest, out _), held));
             }
         }
 
         PoseWarming.Pending.Clear();
-        while (_spent < WarmingBudget && _warming.TryPeek(out var next) && workshop.Meshes.Request(next.Model))
+        while (_spent < WarmingBudget && _warming.TryPeek(out var next) && workshop.Meshes.Request(next.Key.Model)
+            && (next.Held is not { } held || workshop.Meshes.Request(held.Model)))
         {
-            var key = _warming.Dequeue() with { Setting = _settingNumber };
+            var key = _warming.Dequeue().Key with { Setting = _settingNumber };
             if (Usable(_poses.GetValueOrDefault(key)) is null)
-                Render(key, null, null);
+                Render(key, null, HeldAtRest(key.Model, next.Held, _warmingHeld));
         }
     }
 
@@ -114,24 +118,48 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
 
     private static CachedPose? Usable(CachedPose? pose) => pose is { Shelf.IsGivenUp: false } ? pose : null;
 
-    private int DigestOf(in ModelDraw holder, List<HeldDraw> allHeld, out bool isReady)
+    /// <summary>What a pose rendered ahead holds, as the field lists it, for a holder that is not there.</summary>
+    internal static List<HeldDraw> HeldAtRest(Model holder, HeldPose? held, List<HeldDraw> into)
+    {
+        into.Clear();
+        if (held is { Model: var model, Bone: var bone, Place: var place })
+        {
+            var draw = new ModelDraw(model, ModelRole.Crowd, Matrix4x4.CreateTranslation(place), null, 0);
+            into.Add(new HeldDraw(null!, Math.Max(holder.IndexOfBone(bone), 0), draw));
+        }
+
+        return into;
+    }
+
+    /// <summary>What a pose's key says of all that the holder holds.</summary>
+    internal static int HeldDigest(ModelView? holder, List<HeldDraw> allHeld)
     {
         // Coarse enough that the rounding noise of a holder's own movement does not make a new key.
         const float Precision = 31.7f;
         var digest = 0;
-        isReady = true;
         foreach (var (source, bone, held) in allHeld)
         {
-            if (source != holder.Source)
+            if (source != holder)
                 continue;
 
             var place = Vec3.Round(Vec3.Transform(new Vec3(0.3f, 0.6f, 1), held.Transform) * Precision);
             var step = (int)(held.Phase * PoseKey.StepsOf(held.Clip, isLive: false));
             digest += HashCode.Combine(held.Model, bone, place, held.Clip, step, held.Tint);
-            isReady &= workshop.Meshes.Request(held.Model);
         }
 
         return digest;
+    }
+
+    private int DigestOf(in ModelDraw holder, List<HeldDraw> allHeld, out bool isReady)
+    {
+        isReady = true;
+        foreach (var (source, _, held) in allHeld)
+        {
+            if (source == holder.Source)
+                isReady &= workshop.Meshes.Request(held.Model);
+        }
+
+        return HeldDigest(holder.Source, allHeld);
     }
 
     private CachedPose? NeighbourOf(in PoseKey key)
