@@ -7,4 +7,7 @@ public sealed record MapLook(string Name, Model Ground, Model Roadside, Model Wa
         new ModelView(Ground, ModelRole.Scenery).Named(nameof(Ground)),
         new ModelView(Roadside, ModelRole.Scenery).Named(nameof(Roadside)),
         new ModelView(Wall, ModelRole.Fixture).Named(nameof(Wall)));
+
+    /// <summary>Has its meshes built ahead of need; call it behind the loading screen.</summary>
+    public void Warm() => MeshWarming.Request(Ground, Roadside, Wall);
 }

@@ -47,6 +47,9 @@ internal sealed class FieldRenderer : IDisposable
         _loose.Clear();
         _looseQuads.Clear();
         TakeOver();
+        foreach (var model in MeshWarming.Pending)
+            _workshop.Meshes.Request(model);
+        MeshWarming.Pending.Clear();
         for (var i = 0; i < pictures.Count; i++)
         {
             if (pictures[i].Source is UIFieldImage { Picture: { } picture } image

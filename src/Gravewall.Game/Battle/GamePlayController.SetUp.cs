@@ -50,7 +50,7 @@ public sealed partial class GamePlayController
         GameMaster.instance.SetPowerSavingMode(false);
     }
 
-    private static MAP_NAME MapOf(GameMode mode, int level) => mode switch
+    internal static MAP_NAME MapOf(GameMode mode, int level) => mode switch
     {
         GameMode.CAMPAIGN_MODE => DesignHelper.GetMapByLevel(level),
         _ when DebugOptions.Current.Map is not MAP_NAME.NONE and var forced => forced,

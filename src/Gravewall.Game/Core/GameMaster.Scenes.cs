@@ -1,4 +1,5 @@
 using Gravewall.Game.Battle;
+using Gravewall.Game.Battle.Map;
 using Gravewall.Game.Core.Boot;
 using Gravewall.Game.Services.Ads;
 using Gravewall.Game.UI.Screens.Home;
@@ -16,6 +17,7 @@ public sealed partial class GameMaster
     private const float InterstitialDelaySeconds = 0.2f;
 
     private readonly HashSet<AssetReference> _startedPoolLoads = [];
+    private readonly List<AssetRequest<Template>> _poolLoads = [];
     private Routine? _switch;
 
     /// <summary>The idle battle whose play is being added to the save, by its start, and the time stamp it is added up to.</summary>
@@ -146,12 +148,19 @@ public sealed partial class GameMaster
     private IEnumerator<Wait> GoToSceneGameCoroutine(int level, bool isFirstRun)
     {
         ShowLoadingScreen();
+
+        // The battle's tables and models touch nothing of the scene being left, so they load while the loading screen covers
+        // it, and the steps below that wait for them find them there.
+        var tables = StartRoutine(LoadBattleTables(level));
+        var obstacles = StartRoutine(ResourceManager.instance.LoadMapObstacleModel());
+        var pool = StartRoutine(LoadBattlePool());
         yield return RealSeconds(CoverSeconds);
 
-        yield return Wait.For(DesignManager.instance.LoadDesignsGotoGame());
+        yield return Wait.For(tables);
         PrepareGoToSceneGame();
-        yield return Wait.For(ResourceManager.instance.LoadMapObstacleModel());
-        yield return Wait.For(RegisterBattlePool());
+        yield return Wait.For(obstacles);
+        yield return Wait.For(pool);
+        RegisterBattlePool();
         yield return Wait.For(Settle(frames: 3));
 
         var timeOut = After(BattleLoadTimeOutSeconds, () => Log.Error("Load Scene Game TIMEOUT!!!!"));
@@ -179,18 +188,33 @@ public sealed partial class GameMaster
         }
     }
 
-    private IEnumerator<Wait> RegisterBattlePool()
+    /// <summary>The battle's design tables; then its map's meshes, which its first picture needs, start to be built.</summary>
+    private IEnumerator<Wait> LoadBattleTables(int level)
+    {
+        yield return Wait.For(DesignManager.instance.LoadDesignsGotoGame());
+        MapAssets.LookOf(GamePlayController.MapOf(currentMode, level))?.Warm();
+    }
+
+    /// <summary>Loads the battle templates not yet loaded in this run, all at once: one by one, each adds a frame.</summary>
+    private IEnumerator<Wait> LoadBattlePool()
     {
         var gamePlayPool = AssetReferencePoolSO.Of(TemplateGroup.BattlePool);
-        var loads = gamePlayPool.assetReferences.Where(_startedPoolLoads.Add).Select(item => Catalogue.Load<Template>(item.Key));
-
-        // All at once: one after the other, each would add a frame to the wait.
-        foreach (var load in loads.ToList())
-        {
+        foreach (var item in gamePlayPool.assetReferences.Where(_startedPoolLoads.Add))
+            _poolLoads.Add(Catalogue.Load<Template>(item.Key));
+        foreach (var load in _poolLoads)
             yield return load.Done;
+    }
+
+    /// <summary>Registers what <see cref="LoadBattlePool"/> loaded, in the list's order.</summary>
+    private void RegisterBattlePool()
+    {
+        foreach (var load in _poolLoads)
+        {
             if (load.Result is { } template)
                 Pool.Register(template);
         }
+
+        _poolLoads.Clear();
     }
 
     private IEnumerator<Wait> BackToMenuSceneCoroutine()

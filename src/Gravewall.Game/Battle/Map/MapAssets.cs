@@ -11,17 +11,28 @@ internal sealed class MapAssets : IAssetSet
     public void Register()
     {
         Catalogue.Add(Template.Of<GameLevel>(CampaignMap), Template.Of<GameLevel>(IdleMap));
-        AddDecor(MAP_NAME.MAP_CITY_DAY, CityDay.Look);
-        AddDecor(MAP_NAME.MAP_DESERT_DAY, DesertDay.Look);
-        AddDecor(MAP_NAME.MAP_CITY_NIGHT, CityNight.Look);
-        AddDecor(MAP_NAME.MAP_DESERT_NIGHT, DesertNight.Look);
-        AddDecor(MAP_NAME.MAP_SNOW_DAY, SnowDay.Look);
-        AddDecor(MAP_NAME.MAP_SNOW_NIGHT, SnowNight.Look);
-        AddDecor(MAP_NAME.MAP_RED_SOIL_DAY, RedSoilDay.Look);
-        AddDecor(MAP_NAME.MAP_RED_SOILD_NIGHT, RedSoilNight.Look);
-        AddDecor(MAP_NAME.MAP_GRASS_DAY, GrassDay.Look);
-        AddDecor(MAP_NAME.MAP_GRASS_NIGHT, GrassNight.Look);
+        foreach (var map in Enum.GetValues<MAP_NAME>())
+        {
+            if (LookOf(map) is { } look)
+                AddDecor(map, look);
+        }
     }
+
+    /// <summary>What the map looks like; null for a name without a map.</summary>
+    public static MapLook? LookOf(MAP_NAME map) => map switch
+    {
+        MAP_NAME.MAP_CITY_DAY => CityDay.Look,
+        MAP_NAME.MAP_DESERT_DAY => DesertDay.Look,
+        MAP_NAME.MAP_CITY_NIGHT => CityNight.Look,
+        MAP_NAME.MAP_DESERT_NIGHT => DesertNight.Look,
+        MAP_NAME.MAP_SNOW_DAY => SnowDay.Look,
+        MAP_NAME.MAP_SNOW_NIGHT => SnowNight.Look,
+        MAP_NAME.MAP_RED_SOIL_DAY => RedSoilDay.Look,
+        MAP_NAME.MAP_RED_SOILD_NIGHT => RedSoilNight.Look,
+        MAP_NAME.MAP_GRASS_DAY => GrassDay.Look,
+        MAP_NAME.MAP_GRASS_NIGHT => GrassNight.Look,
+        _ => null,
+    };
 
     private static void AddDecor(MAP_NAME map, MapLook look)
     {

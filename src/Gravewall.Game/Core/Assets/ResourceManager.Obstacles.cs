@@ -4,20 +4,23 @@ public sealed partial class ResourceManager
 {
     private readonly Dictionary<Vec2, List<Template>> _barrierModels = [];
     private readonly Dictionary<Vec2, List<Template>> _explosiveModels = [];
-    private bool _hasObstacleTables;
+    private Routine? _obstacleLoad;
 
     /// <summary>The obstacle layouts; null before the first battle.</summary>
     public MapObstacleDataSO? mapObstacleDataSo { get; private set; }
 
-    /// <summary>Loads the layouts and every obstacle model, once in a run.</summary>
+    /// <summary>Loads the layouts and every obstacle model, once in a run: a second caller waits for the first one's load.</summary>
     public IEnumerator<Wait> LoadMapObstacleModel()
     {
-        if (_hasObstacleTables)
-            yield break;
+        _obstacleLoad ??= StartRoutine(LoadObstacles());
+        yield return Wait.For(_obstacleLoad);
+    }
 
+    private IEnumerator<Wait> LoadObstacles()
+    {
         var layouts = Catalogue.Load<MapObstacleDataSO>(nameof(MapObstacleDataSO));
         yield return layouts.Done;
-        (mapObstacleDataSo, _hasObstacleTables) = (layouts.Result, true);
+        mapObstacleDataSo = layouts.Result;
 
         // Every model is asked for at once: one after the other, each would add a frame to the loading screen.
         List<(AssetRequest<Template> Request, List<Template> Into)> loads = [];
