@@ -13,6 +13,12 @@ public static class GravewallGame
         return world;
     }
 
+    /// <summary>
+    /// Does on the calling thread, before any world exists, work that a boot would otherwise do on its own frames: a host
+    /// runs it while it opens its window. It changes nothing that the game does, only how soon.
+    /// </summary>
+    public static void WarmUp(IFileSource content) => DesignManager.WarmBootTables(content);
+
     /// <summary>A world with the whole catalogue and no scene.</summary>
     public static World Prepare(Host host)
     {

@@ -54,42 +54,62 @@ public sealed partial class DesignManager
         callback?.Invoke(baseAscendRewardDesign);
     }
 
+    /// <summary>The tables that every boot loads.</summary>
+    private static readonly IReadOnlyList<TableSpec> BootTables =
+    [
+        Grouped<AllWeaponDes, WeaponDesign>(
+            "WeaponDesign", table => table.WeaponDesign, row => row.WeaponId, (self, index) => self.DictWeaponDesign = index),
+        Grouped<AllHeroDesign, HeroDesign>(
+            "HeroDesign", table => table.HeroDesign, row => row.HeroId, (self, index) => self.DictHeroDesign = index),
+        Grouped<AllIdleHeroDesign, IdleHeroDesign>(
+            "IdleHeroDesign", table => table.IdleHeroDesign, row => row.HeroId, (self, index) => self.DictIdleHeroDesign = index),
+        Shared<CampaignLevelDesign>("CampaignLevelDesign", (self, table) => self.LevelCampaignDesign = table.LevelArr),
+        Shared<RewardDesign>("RewardDesign", (self, table) => self.rewardDesign = table),
+        Shared<CustomCampaignRewardDesign>("CustomCampaignReward", (self, table) => self.CustomCampaignRewardDesign = table),
+        Shared<SkillDesign>("SkillDesign", (self, table) => self.StoreSkills(table)),
+        Shared<MissionDesign>("MissionDesign", (self, table) => self.missionDesign = table),
+        Shared<MissionDurationDesign>("MissionDurationDesign", (self, table) => self.missionDurationDesign = table),
+        Shared<FusionDesign>("FusionDesign", (self, table) => self.fusionDesign = table),
+        Shared<UnlockHeroDesign>("UnlockHeroDesign", (self, table) => self.unlockHeroDesign = table),
+        Shared<ChestDesign>("ChestDesign", (self, table) => self.chestDesign = table),
+        Shared<GeneralConfig>("GeneralConfig", (self, table) => self.generalConfigDesign = table),
+        Unshared<PromotionDesign>("PromotionDesign", (self, table) => self.promotionDesign = table),
+        Unshared<ShopDesign>("ShopDesign", (self, table) => self.shopDesign = table),
+        Unshared<FreeStuffDesign>("FreeStuffDesign", (self, table) => self.freeStuffDesign = table),
+        Shared<ChestHeroDesign>("ChestHeroDesign", (self, table) => self.chestHeroDesign = table),
+        Shared<LocationPackDesign>("LocationPackDesign", (self, table) => self.locationPackDesign = table),
+        Shared<TalentDesign>("TalentDesign", (self, table) => self.talentDesign = table),
+        Shared<TalentUpgradeDesign>("TalentUpgradeDesign", (self, table) => self.talentUpgradeDesign = table),
+        Shared<StarRewardDesign>("StarRewardDesign", (self, table) => self.starRewardDesign = table),
+        Shared<AttributeTextDisplay>("AttributeTextDisplay", (self, table) => self.attributeTextDisplay = table),
+        Shared<ManualHeroDesign>("ManualHeroDesign", (self, table) => self.manualHeroDesign = table),
+        Shared<IdleChestReward>("IdleChestReward", (self, table) => self.idleChestDesign = table),
+        Shared<UnlockRequirementDesign>("UnlockRequirementDesign", (self, table) => self.UnlockRequirementDesign = table),
+        Shared<ShopValueByLevelDesign>("ShopValueByLevelDesign", (self, table) => self.shopValueByLevelDesign = table),
+        Shared<BaseLevelRewardDesign>("BaseCampaignReward", (self, table) => self.BaseCampaignRewardDesign = table),
+    ];
+
+    /// <summary>
+    /// Parses the tables that every boot loads into the cache that the boot reads, on the calling thread and all cores. A host
+    /// can run it while its window opens; the boot then finds them parsed, or waits for those still being parsed.
+    /// </summary>
+    public static void WarmBootTables(IFileSource content) => Parallel.ForEach(BootTables.Where(spec => spec.IsShared), spec =>
+    {
+        try
+        {
+            if (content.ReadText($"{DesignAssets.Folder}/{spec.Name}.json") is { } text)
+                spec.Parse(text);
+        }
+        catch (Exception)
+        {
+            // The boot reads and parses it again, and says what is wrong.
+        }
+    });
+
     /// <summary>Every table is asked for at once, so that the texts arrive together on the next frame and are parsed together.</summary>
     protected override IEnumerator<Wait> InitializeCoroutineHandler()
     {
-        List<TableLoad> loads =
-        [
-            LoadGrouped<AllWeaponDes, WeaponDesign>(
-                "WeaponDesign", table => table.WeaponDesign, row => row.WeaponId, index => DictWeaponDesign = index),
-            LoadGrouped<AllHeroDesign, HeroDesign>(
-                "HeroDesign", table => table.HeroDesign, row => row.HeroId, index => DictHeroDesign = index),
-            LoadGrouped<AllIdleHeroDesign, IdleHeroDesign>(
-                "IdleHeroDesign", table => table.IdleHeroDesign, row => row.HeroId, index => DictIdleHeroDesign = index),
-            Load<CampaignLevelDesign>("CampaignLevelDesign", table => LevelCampaignDesign = table.LevelArr),
-            Load<RewardDesign>("RewardDesign", table => rewardDesign = table),
-            Load<CustomCampaignRewardDesign>("CustomCampaignReward", table => CustomCampaignRewardDesign = table),
-            Load<SkillDesign>("SkillDesign", StoreSkills),
-            Load<MissionDesign>("MissionDesign", table => missionDesign = table),
-            Load<MissionDurationDesign>("MissionDurationDesign", table => missionDurationDesign = table),
-            Load<FusionDesign>("FusionDesign", table => fusionDesign = table),
-            Load<UnlockHeroDesign>("UnlockHeroDesign", table => unlockHeroDesign = table),
-            Load<ChestDesign>("ChestDesign", table => chestDesign = table),
-            Load<GeneralConfig>("GeneralConfig", table => generalConfigDesign = table),
-            LoadUnshared<PromotionDesign>("PromotionDesign", table => promotionDesign = table),
-            LoadUnshared<ShopDesign>("ShopDesign", table => shopDesign = table),
-            LoadUnshared<FreeStuffDesign>("FreeStuffDesign", table => freeStuffDesign = table),
-            Load<ChestHeroDesign>("ChestHeroDesign", table => chestHeroDesign = table),
-            Load<LocationPackDesign>("LocationPackDesign", table => locationPackDesign = table),
-            Load<TalentDesign>("TalentDesign", table => talentDesign = table),
-            Load<TalentUpgradeDesign>("TalentUpgradeDesign", table => talentUpgradeDesign = table),
-            Load<StarRewardDesign>("StarRewardDesign", table => starRewardDesign = table),
-            Load<AttributeTextDisplay>("AttributeTextDisplay", table => attributeTextDisplay = table),
-            Load<ManualHeroDesign>("ManualHeroDesign", table => manualHeroDesign = table),
-            Load<IdleChestReward>("IdleChestReward", table => idleChestDesign = table),
-            Load<UnlockRequirementDesign>("UnlockRequirementDesign", table => UnlockRequirementDesign = table),
-            Load<ShopValueByLevelDesign>("ShopValueByLevelDesign", table => shopValueByLevelDesign = table),
-            Load<BaseLevelRewardDesign>("BaseCampaignReward", table => BaseCampaignRewardDesign = table),
-        ];
+        List<TableLoad> loads = [.. BootTables.Select(spec => new TableLoad(spec.Name, spec.Parse, table => spec.Store(this, table)))];
         if (GameMaster.ENABLE_IDLE_MODE)
             loads.Add(Load<CustomIdleRewardDesign>("CustomIdleRewardDesign", table => CustomIdleRewardDesign = table));
 
@@ -98,17 +118,21 @@ public sealed partial class DesignManager
         OnInitializeComplete?.Invoke(true);
     }
 
-    private static TableLoad Load<T>(string name, Action<T> store) where T : DesignTable<T> =>
-        Load(name, SharedTables<T>.Parse, store);
+    private static TableSpec Shared<T>(string name, Action<DesignManager, T> store) where T : DesignTable<T> =>
+        new(name, text => SharedTables<T>.Parse(text), (self, table) => store(self, (T)table), IsShared: true);
 
     /// <summary>For the packs, whose amounts follow this world's player.</summary>
-    private static TableLoad LoadUnshared<T>(string name, Action<T> store) where T : DesignTable<T> =>
-        Load(name, DesignTable<T>.FromJson, store);
+    private static TableSpec Unshared<T>(string name, Action<DesignManager, T> store) where T : DesignTable<T> =>
+        new(name, text => DesignTable<T>.FromJson(text), (self, table) => store(self, (T)table), IsShared: false);
 
-    private static TableLoad LoadGrouped<T, TRow>(
+    private static TableSpec Grouped<T, TRow>(
         string name, Func<T, IReadOnlyList<TRow>> rows, Func<TRow, string> id,
-        Action<IReadOnlyDictionary<string, IReadOnlyList<TRow>>> store) where T : DesignTable<T> =>
-        Load(name, text => (SharedTables<T>.Parse(text) is { } table ? rows(table) : []).GroupInOrder(id), store);
+        Action<DesignManager, IReadOnlyDictionary<string, IReadOnlyList<TRow>>> store) where T : DesignTable<T> =>
+        new(name, text => (SharedTables<T>.Parse(text) is { } table ? rows(table) : []).GroupInOrder(id),
+            (self, index) => store(self, (IReadOnlyDictionary<string, IReadOnlyList<TRow>>)index), IsShared: true);
+
+    private static TableLoad Load<T>(string name, Action<T> store) where T : DesignTable<T> =>
+        Load(name, SharedTables<T>.Parse, store);
 
     private static TableLoad Load<T>(string name, Func<string, T?> parse, Action<T> store) where T : class =>
         new(name, text => parse(text), table => store((T)table));
@@ -139,6 +163,9 @@ public sealed partial class DesignManager
                 FirstSkillLevels[skill.SkillId[..^FirstLevelSuffix.Length]] = skill;
         }
     }
+
+    /// <param name="IsShared">Whether its parsed rows are the same for every world, and kept for all of them.</param>
+    private sealed record TableSpec(string Name, Func<string, object?> Parse, Action<DesignManager, object> Store, bool IsShared);
 
     /// <summary>A table whose text is asked for at once, parsed on any thread, and stored on the game's.</summary>
     private sealed class TableLoad(string name, Func<string, object?> parse, Action<object> store)

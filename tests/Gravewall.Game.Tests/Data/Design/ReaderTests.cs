@@ -19,6 +19,19 @@ public class ReaderTests
         () => FusionDesign.FromJson($$"""{"FusionDesign":[{"Rank":1,"Quantity":2,"GoldCost":5},{{row}}]}"""));
 
     [Fact]
+    public async Task Warming_up_on_another_thread_leaves_broken_and_unreadable_tables_to_the_boot()
+    {
+        var content = new MemoryFileStore();
+        content.Replace("design/FusionDesign.json", "{\"FusionDesign\":[{\"Rank\":1"u8);
+        content.Replace("design/ChestDesign.json", "null"u8);
+        content.Replace("design/RewardDesign.json", "{}"u8);
+        content.Unreadable.Add("design/RewardDesign.json");
+
+        // Nothing escapes the thread: the boot reads each table again and says what is wrong with it.
+        await Task.Run(() => GravewallGame.WarmUp(content));
+    }
+
+    [Fact]
     public void Keys_match_in_any_case_and_optional_ones_may_be_absent_or_null()
     {
         var maps = MapByLevelDesign.FromJson(
