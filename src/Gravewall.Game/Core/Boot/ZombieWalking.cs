@@ -12,6 +12,9 @@ public sealed class ZombieWalking : Component
     /// <summary>Shows the zombie in the image.</summary>
     public void ResetZombieWalking(UICameraImage renderTexture) => renderTexture.Camera = _walkingCamera;
 
+    /// <summary>The loading screen opens long after the boot has started: its first frame need not wait for the mesh.</summary>
+    protected override void OnCreate() => MeshWarming.Request(Mechanic.Model);
+
     protected override Node Build() =>
         new Node().With(new Stage()).Containing(
             new ModelView(Mechanic.Model, ModelRole.Live).Named("Zombie").Turned(yaw: -28).With(new Animator(Walking)),
