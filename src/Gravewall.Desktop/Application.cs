@@ -49,10 +49,7 @@ internal static class Application
             Device = device,
             IsDeveloper = isDeveloper,
         };
-
-        // The design tables are parsed on other cores while the window opens, which takes a third of a second.
-        _ = Task.Run(() => GravewallGame.WarmUp(host.Content));
-        GameLoop.Run(host, GravewallGame.Start);
+        GameLoop.Run(host, GravewallGame.Start, () => GravewallGame.WarmUp(host.Content));
     }
 
     private static int Fail(string reason)

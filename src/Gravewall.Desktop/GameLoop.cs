@@ -32,10 +32,16 @@ public sealed class GameLoop
         (_window, _speakers, _screenSleep) = (window, speakers, screenSleep);
 
     /// <summary>Opens the window, lends the host its clipboard and screen capture, and plays the world that it starts.</summary>
-    public static void Run(Host host, Func<Host, World> start)
+    /// <param name="warmUp">
+    /// Runs on another thread once the window is shown, beside the world's first frames. Begun any sooner, it would hold
+    /// back the window.
+    /// </param>
+    public static void Run(Host host, Func<Host, World> start, Action? warmUp = null)
     {
         using var signals = new QuitSignals();
         using var window = GameWindow.FittedToMonitor(host.Content);
+        if (warmUp is not null)
+            _ = Task.Run(warmUp);
         using var speakers = new Speakers(host.Content);
         using var screenSleep = new ScreenSleep();
         var loop = new GameLoop(window, speakers, screenSleep);

@@ -90,21 +90,25 @@ public sealed partial class DesignManager
     ];
 
     /// <summary>
-    /// Parses the tables that every boot loads into the cache that the boot reads, on the calling thread and all cores. A host
-    /// can run it while its window opens; the boot then finds them parsed, or waits for those still being parsed.
+    /// Parses the tables that every boot loads into the cache that the boot reads, one after the other on the calling thread,
+    /// which leaves the other cores to whatever a host does meanwhile, such as opening its window. The boot then finds them
+    /// parsed, waits for the one being parsed, or parses the rest itself.
     /// </summary>
-    public static void WarmBootTables(IFileSource content) => Parallel.ForEach(BootTables.Where(spec => spec.IsShared), spec =>
+    public static void WarmBootTables(IFileSource content)
     {
-        try
+        foreach (var spec in BootTables.Where(spec => spec.IsShared))
         {
-            if (content.ReadText($"{DesignAssets.Folder}/{spec.Name}.json") is { } text)
-                spec.Parse(text);
+            try
+            {
+                if (content.ReadText($"{DesignAssets.Folder}/{spec.Name}.json") is { } text)
+                    spec.Parse(text);
+            }
+            catch (Exception)
+            {
+                // The boot reads and parses it again, and says what is wrong.
+            }
         }
-        catch (Exception)
-        {
-            // The boot reads and parses it again, and says what is wrong.
-        }
-    });
+    }
 
     /// <summary>Every table is asked for at once, so that the texts arrive together on the next frame and are parsed together.</summary>
     protected override IEnumerator<Wait> InitializeCoroutineHandler()
