@@ -14,8 +14,8 @@ public static class GravewallGame
     }
 
     /// <summary>
-    /// Does on the calling thread, before any world exists, work that a boot would otherwise do on its own frames: a host
-    /// runs it while it opens its window. It changes nothing that the game does, only how soon.
+    /// Does on the calling thread work that a boot would otherwise do on its own frames: a host runs it beside the first
+    /// frames of the world it starts. It changes nothing that the game does, only how soon.
     /// </summary>
     public static void WarmUp(IFileSource content) => DesignManager.WarmBootTables(content);
 
