@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using Gravewall.Game.Battle;
 using Gravewall.Game.Core;
+using Gravewall.Game.Core.Assets;
 using Gravewall.Game.Core.Boot;
 using Gravewall.Game.Core.Constants;
 using Gravewall.Game.Core.Events;
@@ -34,6 +35,21 @@ public sealed class SceneFlowTests
         player.Restart();
         player.UntilHome();
         Assert.False(Save.MetaData.FirstTimeJoinGame);
+    }
+
+    [Fact]
+    public void The_first_battle_loads_its_obstacles_and_asks_for_its_scenery_before_its_scene_loads()
+    {
+        using var player = Player.Start();
+        player.UntilBooted();
+        player.Until(
+            () => ResourceManager.instance.mapObstacleDataSo is not null && MeshWarming.Pending.Count > 1, goal: "the loads");
+        Assert.False(SceneLoader.IsLoaded(GameConstant.SCENE_GAME_PLAY));
+        HashSet<Model> asked = [.. MeshWarming.Pending];
+
+        player.Until(() => GamePlayController.instance is { gameLevel._mapDecor: not null }, goal: "the map");
+        var scenery = GamePlayController.instance!.gameLevel._mapDecor!.FindAllInChildren<ModelView>().Select(view => view.Model);
+        Assert.Subset(asked, scenery.ToHashSet());
     }
 
     [Fact]
