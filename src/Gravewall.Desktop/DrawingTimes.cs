@@ -11,6 +11,7 @@ public sealed class DrawingTimes
 {
     private long _start;
     private long _bytes;
+    private long _passStart;
 
     /// <summary>The interface's walk, layout and text, in milliseconds.</summary>
     public double Gathering { get; private set; }
@@ -19,6 +20,12 @@ public sealed class DrawingTimes
     public double Preparing { get; private set; }
 
     public double Field { get; private set; }
+
+    /// <summary>
+    /// The field's own passes, each waited for, in milliseconds: the backdrop, the marks on the ground, the shadows, the
+    /// figures and the effects. A view without scenery leaves them at zero.
+    /// </summary>
+    public double[] FieldPasses { get; } = new double[5];
 
     public double Interface { get; private set; }
 
@@ -36,7 +43,21 @@ public sealed class DrawingTimes
 
     internal void EndGathering() => Gathering = Lap(0);
 
-    internal void EndPreparing() => Preparing = Lap(1);
+    internal void EndPreparing()
+    {
+        Preparing = Lap(1);
+        Array.Clear(FieldPasses);
+        _passStart = _start;
+    }
+
+    /// <summary>Called by the field between its passes, all within <see cref="Field"/>.</summary>
+    internal void EndFieldPass(int pass)
+    {
+        GraphicsDriver.FinishOwnDrawing();
+        var now = Stopwatch.GetTimestamp();
+        FieldPasses[pass] = Stopwatch.GetElapsedTime(_passStart, now).TotalMilliseconds;
+        _passStart = now;
+    }
 
     internal void EndField() => Field = Lap(2);
 

@@ -148,7 +148,7 @@ public sealed class GameWindow : IDisposable
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Color.Black);
         Enter(viewport);
-        _field.Draw();
+        _field.Draw(times);
         Rlgl.DrawRenderBatchActive();
         times?.EndField();
         Enter(viewport);

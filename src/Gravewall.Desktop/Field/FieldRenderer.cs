@@ -66,7 +66,8 @@ internal sealed class FieldRenderer : IDisposable
     }
 
     /// <summary>Draws the main camera's view into the current viewport.</summary>
-    public void Draw()
+    /// <param name="times">Told of the end of each pass, when measuring.</param>
+    public void Draw(DrawingTimes? times = null)
     {
         if (_main is null)
             return;
@@ -74,7 +75,7 @@ internal sealed class FieldRenderer : IDisposable
         TakeOver();
         if (_list.Scenery.Count > 0)
         {
-            _main.Scene?.Paint(_list);
+            _main.Scene?.Paint(_list, times);
         }
         else if (_main.Surface is { } surface)
         {

@@ -51,7 +51,8 @@ internal sealed class ScenePainter(Workshop workshop, BackdropBaker baker, PoseC
     }
 
     /// <summary>Paints what was prepared into the current viewport.</summary>
-    public void Paint(FieldDrawList list)
+    /// <param name="times">Told of the end of each pass, when measuring.</param>
+    public void Paint(FieldDrawList list, DrawingTimes? times = null)
     {
         if (_backdrop is null || !Matrix3x2.Invert(_backdrop.MappingTo(_lens), out var toBackdrop))
             return;
@@ -60,7 +61,9 @@ internal sealed class ScenePainter(Workshop workshop, BackdropBaker baker, PoseC
         var seen = new Rect(toBackdrop.Translation / _backdrop.Lens.Size, Vec2.Transform(_lens.Size, toBackdrop) / _backdrop.Lens.Size);
         quads.Begin(_lens.Size);
         quads.Copy(new TexturePart(_backdrop.Picture.Texture, seen), _lens.Bounds);
+        EndPass(0, times);
         workshop.Effects.Draw(list.Decals, _lens);
+        EndPass(1, times);
         foreach (var standee in _standees)
         {
             var tint = Colour.White.WithAlpha(standee.ShadowOpacity).Premultiplied();
@@ -68,13 +71,26 @@ internal sealed class ScenePainter(Workshop workshop, BackdropBaker baker, PoseC
                 quads.Add(standee.Shadow.Part, standee.Shadow.Shape, standee.ShadowToPixels, tint);
         }
 
+        EndPass(2, times);
         foreach (var standee in _standees)
             Paint(standee);
+        EndPass(3, times);
         workshop.Effects.Draw(list.Effects, _lens);
         quads.Flush();
+        times?.EndFieldPass(4);
     }
 
     public void Dispose() => _backdrop?.Dispose();
+
+    /// <summary>Measuring sends each pass off and waits for it; otherwise passes share batches.</summary>
+    private void EndPass(int pass, DrawingTimes? times)
+    {
+        if (times is null)
+            return;
+
+        workshop.Quads.Flush();
+        times.EndFieldPass(pass);
+    }
 
     private static Colour LightAt(Vec3 position, Lighting lighting, List<Lamp> lamps)
     {

@@ -13,6 +13,15 @@ internal static unsafe class GraphicsDriver
     public static void Finish()
     {
         Rlgl.DrawRenderBatchActive();
+        FinishOwnDrawing();
+    }
+
+    /// <summary>
+    /// Waits like <see cref="Finish"/> but leaves Raylib's batch alone, whose drawing unbinds the current shader: between
+    /// the passes of a renderer with its own state, that would leave the rest of its passes drawing nothing.
+    /// </summary>
+    public static void FinishOwnDrawing()
+    {
         if (FinishCall is not null)
             FinishCall();
     }

@@ -131,6 +131,9 @@ public sealed class BenchCommand : PlaytestCommand
         var bytes = new long[6];
         for (var i = 0; i < parts.Length; i++)
             parts[i] = [];
+        var passes = new List<double>[times.FieldPasses.Length];
+        for (var i = 0; i < passes.Length; i++)
+            passes[i] = [];
         for (var frame = 0; frame < Frames; frame++)
         {
             arena.TopUp();
@@ -144,6 +147,9 @@ public sealed class BenchCommand : PlaytestCommand
                 parts[part + 1].Add(laps[part]);
                 bytes[part + 1] += times.Allocated[part];
             }
+
+            for (var pass = 0; pass < passes.Length; pass++)
+                passes[pass].Add(times.FieldPasses[pass]);
         }
 
         window.Times = null;
@@ -155,6 +161,14 @@ public sealed class BenchCommand : PlaytestCommand
                 $"{name} {Figure.Median(parts[part]):0.00} ms (99th {Figure.Percentile(parts[part], 0.99):0.00}), {bytes[part] / 1024.0 / Frames:0.00} KB");
         });
         Console.WriteLine($"Parts of a frame, at the median and each waited for: {string.Join("; ", lines)}.");
+        string[] passNames = ["the backdrop", "marks on the ground", "shadows", "figures", "effects"];
+        var passLines = passNames.Select((name, pass) =>
+        {
+            passes[pass].Sort();
+            return string.Create(CultureInfo.InvariantCulture,
+                $"{name} {Figure.Median(passes[pass]):0.00} ms (99th {Figure.Percentile(passes[pass], 0.99):0.00})");
+        });
+        Console.WriteLine($"Passes of painting the field, likewise: {string.Join("; ", passLines)}.");
     }
 
     private static void MeasureSteps(Arena arena, List<Figure> figures)
