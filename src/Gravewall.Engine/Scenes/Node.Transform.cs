@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 
 namespace Gravewall.Engine.Scenes;
 
@@ -9,6 +10,15 @@ public sealed partial class Node
     private Vec3 _localScale = Vec3.One;
     private Matrix4x4 _localToWorld;
     private bool _isTransformStale = true;
+
+    /// <summary>
+    /// The children whose world place has been worked out since this node last moved, in the order they were read. A move
+    /// goes on only to these: in a crowd, visiting every part of every body to find it already stale costs more than the move.
+    /// </summary>
+    private List<Node>? _freshChildren;
+
+    /// <summary>Whether the node is in its parent's <see cref="_freshChildren"/>.</summary>
+    private bool _isListedFresh;
 
     /// <summary>Raised when the world place changes, once until it is read again, and when the layer changes.</summary>
     internal event Action? Moved;
@@ -88,6 +98,11 @@ public sealed partial class Node
                 local.Translation = LocalPosition;
                 _localToWorld = Parent is null ? local : local * Parent.LocalToWorld;
                 _isTransformStale = false;
+                if (Parent is not null && !_isListedFresh)
+                {
+                    _isListedFresh = true;
+                    (Parent._freshChildren ??= []).Add(this);
+                }
             }
 
             return _localToWorld;
@@ -112,7 +127,35 @@ public sealed partial class Node
 
         _isTransformStale = true;
         Moved?.Invoke();
-        foreach (var child in _children)
+        if (_freshChildren is not { Count: > 0 } fresh)
+            return;
+
+        // Only a child that has been read since can be fresh, and its parent is then fresh as well.
+        for (var i = 0; i < fresh.Count; i++)
+        {
+            var child = fresh[i];
+            child._isListedFresh = false;
             child.InvalidateTransform();
+        }
+
+        fresh.Clear();
+    }
+
+    /// <summary>A child that leaves takes its place in the list with it.</summary>
+    private void ForgetFreshChild(Node child)
+    {
+        if (!child._isListedFresh)
+            return;
+
+        child._isListedFresh = false;
+        var fresh = CollectionsMarshal.AsSpan(_freshChildren);
+        for (var i = 0; i < fresh.Length; i++)
+        {
+            if (ReferenceEquals(fresh[i], child))
+            {
+                _freshChildren!.RemoveAt(i);
+                return;
+            }
+        }
     }
 }

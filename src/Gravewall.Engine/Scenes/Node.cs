@@ -225,6 +225,7 @@ public sealed partial class Node(string name = "") : INodeHolder
             return;
 
         Parent.RemoveChild(this);
+        Parent.ForgetFreshChild(this);
         Parent.OnChildrenChanged();
         Parent = null;
     }
