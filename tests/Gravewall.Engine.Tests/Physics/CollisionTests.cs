@@ -101,6 +101,41 @@ public sealed class CollisionTests
     }
 
     [Fact]
+    public void Triggers_hear_of_contacts_oldest_first_however_late_they_start_listening()
+    {
+        using var world = new TestWorld();
+        var zones = Enumerable.Range(0, 4).Select(_ => world.Add(new SphereCollider(1) { IsTrigger = true }.OnLayer(5))).ToList();
+        world.Add(new BoxCollider(Vec3.One));
+        Collisions.KeepApart(5, 5);
+        var heard = "";
+        void Listen(int zone)
+        {
+            zones[zone].Entered += _ => heard += zone;
+            zones[zone].Stayed += _ => heard += zone;
+        }
+
+        void Step()
+        {
+            world.Step();
+            heard += '|';
+        }
+
+        // The oldest starts listening late, while it runs; the second is switched on again and so becomes the youngest.
+        Listen(3);
+        Listen(1);
+        Step();
+        Step();
+        Listen(0);
+        zones[1].SetActive(false);
+        zones[1].SetActive(true);
+        Listen(2);
+        Step();
+        Step();
+
+        Assert.Equal("13|13|0231|0231|", heard);
+    }
+
+    [Fact]
     public void A_fast_bullet_hits_the_first_thing_on_its_way_and_nothing_after_it_is_gone()
     {
         using var world = new TestWorld();
