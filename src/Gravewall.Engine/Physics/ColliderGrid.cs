@@ -270,7 +270,7 @@ internal sealed class ColliderGrid
 
         public bool IsMoved { get; set; }
 
-        /// <summary>Where it lies in <see cref="All"/>; -1 while switched off.</summary>
+        /// <summary>Where it lies in the list of all colliders; -1 while switched off.</summary>
         public int Place { get; set; } = -1;
 
         /// <summary>Where it lies in <see cref="Listening"/>; -1 while it is not there.</summary>
