@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.InteropServices;
 
 namespace Gravewall.Engine.Scenes;
 
@@ -12,13 +11,13 @@ public sealed partial class Node
     private bool _isTransformStale = true;
 
     /// <summary>
-    /// The children whose world place has been worked out since this node last moved, in the order they were read. A move
-    /// goes on only to these: in a crowd, visiting every part of every body to find it already stale costs more than the move.
+    /// The children whose world place has been worked out since this node last moved, in no set order. A move goes on only
+    /// to these: in a crowd, visiting every part of every body to find it already stale costs more than the move.
     /// </summary>
     private List<Node>? _freshChildren;
 
-    /// <summary>Whether the node is in its parent's <see cref="_freshChildren"/>.</summary>
-    private bool _isListedFresh;
+    /// <summary>Where the node is in its parent's <see cref="_freshChildren"/>, or -1.</summary>
+    private int _freshPlace = -1;
 
     /// <summary>Raised when the world place changes, once until it is read again, and when the layer changes.</summary>
     internal event Action? Moved;
@@ -98,10 +97,11 @@ public sealed partial class Node
                 local.Translation = LocalPosition;
                 _localToWorld = Parent is null ? local : local * Parent.LocalToWorld;
                 _isTransformStale = false;
-                if (Parent is not null && !_isListedFresh)
+                if (Parent is not null && _freshPlace < 0)
                 {
-                    _isListedFresh = true;
-                    (Parent._freshChildren ??= []).Add(this);
+                    var fresh = Parent._freshChildren ??= [];
+                    _freshPlace = fresh.Count;
+                    fresh.Add(this);
                 }
             }
 
@@ -130,32 +130,26 @@ public sealed partial class Node
         if (_freshChildren is not { Count: > 0 } fresh)
             return;
 
-        // Only a child that has been read since can be fresh, and its parent is then fresh as well.
-        for (var i = 0; i < fresh.Count; i++)
+        // Only a child that has been read since can be fresh, and its parent is then fresh as well. Each leaves the list
+        // before it hears, so that the list stays whole whatever a handler does.
+        while (fresh is [.., var child])
         {
-            var child = fresh[i];
-            child._isListedFresh = false;
+            fresh.RemoveAt(fresh.Count - 1);
+            child._freshPlace = -1;
             child.InvalidateTransform();
         }
-
-        fresh.Clear();
     }
 
-    /// <summary>A child that leaves takes its place in the list with it.</summary>
+    /// <summary>A child that leaves gives its place in the list to the last one, at no search: a scene's list is long.</summary>
     private void ForgetFreshChild(Node child)
     {
-        if (!child._isListedFresh)
+        if (child._freshPlace < 0 || _freshChildren is not { } fresh)
             return;
 
-        child._isListedFresh = false;
-        var fresh = CollectionsMarshal.AsSpan(_freshChildren);
-        for (var i = 0; i < fresh.Length; i++)
-        {
-            if (ReferenceEquals(fresh[i], child))
-            {
-                _freshChildren!.RemoveAt(i);
-                return;
-            }
-        }
+        var (place, last) = (child._freshPlace, fresh.Count - 1);
+        if (place != last)
+            (fresh[place] = fresh[last])._freshPlace = place;
+        fresh.RemoveAt(last);
+        child._freshPlace = -1;
     }
 }

@@ -59,5 +59,14 @@ public sealed class NodeTreeTests
         arm.Position = new Vec3(-3, 0, 0);
         Assert.Equal(new Vec3(-2, 0, 0), hand.Position);
         Assert.Equal(1, Collisions.OverlapSphere(new Vec3(-3, 0, 0), 0.1f, LayerMask.All, new Collider[2]));
+
+        // Read parts that leave one after another, from the middle and from where others moved up, leave the rest following.
+        body.Position = Vec3.Zero;
+        var parts = Enumerable.Range(0, 6).Select(i => body.Add(new Node($"{i}").Placed(i, 0, 0))).ToList();
+        Assert.Equal(15, parts.Sum(part => part.Position.X));
+        foreach (var leaving in new[] { 1, 5, 2 })
+            parts[leaving].SetParent(world.World.Root);
+        body.Position = new Vec3(0, 1, 0);
+        Assert.Equal([new Vec3(0, 1, 0), new Vec3(3, 1, 0), new Vec3(4, 1, 0)], new[] { 0, 3, 4 }.Select(i => parts[i].Position));
     }
 }
