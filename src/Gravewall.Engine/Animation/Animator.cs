@@ -38,7 +38,8 @@ public sealed class Animator(AnimationGraph graph) : Component
             _nextEvent++;
     }
 
-    public bool GetFlag(string flag) => _flags.Contains(flag);
+    // Most animators have no flag or trigger set at most steps; an empty set is answered without hashing the name.
+    public bool GetFlag(string flag) => _flags.Count != 0 && _flags.Contains(flag);
 
     public void SetFlag(string flag, bool isOn) => _ = isOn ? _flags.Add(flag) : _flags.Remove(flag);
 
@@ -55,6 +56,11 @@ public sealed class Animator(AnimationGraph graph) : Component
                 animators[i].Advance(deltaTime);
         }
 
+        // Only a switching off stops an animator, so the list is swept only after one.
+        if (!animators.HasStopped)
+            return;
+
+        animators.HasStopped = false;
         animators.RemoveAll(static animator => !(animator._isListed = animator.IsRunning));
     }
 
@@ -67,6 +73,7 @@ public sealed class Animator(AnimationGraph graph) : Component
 
     protected internal override void OnDisable()
     {
+        World.State<Running>().HasStopped = true;
         if (Node.IsActiveInHierarchy)
             return;
 
@@ -103,7 +110,7 @@ public sealed class Animator(AnimationGraph graph) : Component
             var applies = (transition.From is null ? transition.To != Clip.Name : transition.From == Clip.Name)
                 && (isAtClipEnd || !transition.AtClipEnd)
                 && (transition.Flag is null || GetFlag(transition.Flag) == transition.FlagValue)
-                && (transition.Trigger is null || _triggers.Remove(transition.Trigger));
+                && (transition.Trigger is null || (_triggers.Count != 0 && _triggers.Remove(transition.Trigger)));
             if (applies)
             {
                 Play(transition.To);
@@ -114,5 +121,8 @@ public sealed class Animator(AnimationGraph graph) : Component
         return false;
     }
 
-    private sealed class Running : List<Animator>;
+    private sealed class Running : List<Animator>
+    {
+        public bool HasStopped { get; set; }
+    }
 }

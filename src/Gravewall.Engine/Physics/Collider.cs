@@ -7,14 +7,29 @@ namespace Gravewall.Engine.Physics;
 public abstract class Collider : Component
 {
     private Shape _shape;
+    private Action<Collider>? _entered;
+    private Action<Collider>? _stayed;
+    private Action<Collider>? _exited;
 
-    public event Action<Collider>? Entered;
+    public event Action<Collider>? Entered
+    {
+        add => Listen(ref _entered, value);
+        remove => _entered -= value;
+    }
 
     /// <summary>Raised every frame of a contact after its first.</summary>
-    public event Action<Collider>? Stayed;
+    public event Action<Collider>? Stayed
+    {
+        add => Listen(ref _stayed, value);
+        remove => _stayed -= value;
+    }
 
     /// <summary>Raised when the two part; not when one of them is switched off.</summary>
-    public event Action<Collider>? Exited;
+    public event Action<Collider>? Exited
+    {
+        add => Listen(ref _exited, value);
+        remove => _exited -= value;
+    }
 
     public bool IsTrigger { get; init; }
 
@@ -43,7 +58,7 @@ public abstract class Collider : Component
 
     internal Vec3? SweepStart { get; set; }
 
-    internal bool HasListeners => Entered is not null || Stayed is not null || Exited is not null;
+    internal bool HasListeners => _entered is not null || _stayed is not null || _exited is not null;
 
     /// <summary>The shape as the grid last filed it.</summary>
     internal ref readonly Shape FiledShape => ref _shape;
@@ -54,9 +69,9 @@ public abstract class Collider : Component
 
     internal void Remeasure() => _shape = Measure();
 
-    internal void RaiseContact(Collider other, bool isNew) => Guard.Call(other, isNew ? Entered : Stayed);
+    internal void RaiseContact(Collider other, bool isNew) => Guard.Call(other, isNew ? _entered : _stayed);
 
-    internal void RaiseExit(Collider other) => Guard.Call(other, Exited);
+    internal void RaiseExit(Collider other) => Guard.Call(other, _exited);
 
     protected internal override void OnCreate() => Node.Moved += Invalidate;
 
@@ -68,6 +83,15 @@ public abstract class Collider : Component
     }
 
     protected internal override void OnDisable() => World.State<ColliderGrid>().Remove(this);
+
+    /// <summary>A running collider that gains its first listener joins the grid's listeners at once.</summary>
+    private void Listen(ref Action<Collider>? handlers, Action<Collider>? value)
+    {
+        var hadListeners = HasListeners;
+        handlers += value;
+        if (!hadListeners && HasListeners && IsRunning)
+            World.State<ColliderGrid>().Listen(this);
+    }
 
     private protected void Invalidate()
     {

@@ -21,16 +21,35 @@ internal sealed class ColliderGrid
 
     private readonly List<Collider>?[]?[] _lists = new List<Collider>?[]?[Layers];
     private readonly List<Collider> _moved = [];
-    private readonly List<Collider?> _all = [];
-    private int _holes;
-    private long _lastSerial;
-    private long _lastVisit;
 
     /// <summary>
     /// In the order they were switched on, with a null where one has been switched off since the list was last packed, so
     /// that a crowd of bullets coming and going costs no search.
     /// </summary>
-    public IReadOnlyList<Collider?> All => _all;
+    private readonly List<Collider?> _all = [];
+
+    private readonly List<Collider?> _listening = [];
+    private int _holes;
+    private int _listeningHoles;
+    private bool _isListeningOutOfOrder;
+    private long _highestListedSerial;
+    private long _lastSerial;
+    private long _lastVisit;
+
+    /// <summary>
+    /// Every running collider that has had a listener since it was switched on, and so perhaps some that have lost theirs,
+    /// in the order they were switched on, with a null for each that has been switched off since the list was packed.
+    /// A step looks for contacts of these alone, not of the whole crowd.
+    /// </summary>
+    public IReadOnlyList<Collider?> Listening
+    {
+        get
+        {
+            if (_isListeningOutOfOrder)
+                SortListening();
+            return _listening;
+        }
+    }
 
     public void Add(Collider collider)
     {
@@ -38,6 +57,21 @@ internal sealed class ColliderGrid
         collider.GridEntry.Place = _all.Count;
         _all.Add(collider);
         MarkMoved(collider);
+        if (collider.HasListeners)
+            Listen(collider);
+    }
+
+    /// <summary>Lists a running collider among the listeners; one that has a serial below the last listed one is sorted in later.</summary>
+    public void Listen(Collider collider)
+    {
+        var entry = collider.GridEntry;
+        if (entry.ListeningPlace >= 0)
+            return;
+
+        _isListeningOutOfOrder |= collider.Serial < _highestListedSerial;
+        _highestListedSerial = Math.Max(_highestListedSerial, collider.Serial);
+        entry.ListeningPlace = _listening.Count;
+        _listening.Add(collider);
     }
 
     public void Remove(Collider collider)
@@ -50,9 +84,18 @@ internal sealed class ColliderGrid
             _holes++;
         }
 
+        if (entry.ListeningPlace >= 0)
+        {
+            _listening[entry.ListeningPlace] = null;
+            entry.ListeningPlace = -1;
+            _listeningHoles++;
+        }
+
         File(collider, cells: null, layer: 0);
         if (_holes > 16 && _holes * 2 > _all.Count)
             Pack();
+        if (_listeningHoles > 16 && _listeningHoles * 2 > _listening.Count)
+            PackListening();
     }
 
     public void MarkMoved(Collider collider)
@@ -124,6 +167,31 @@ internal sealed class ColliderGrid
 
         _all.RemoveRange(kept, _all.Count - kept);
         _holes = 0;
+    }
+
+    private void PackListening()
+    {
+        var kept = 0;
+        for (var i = 0; i < _listening.Count; i++)
+        {
+            if (_listening[i] is not { } collider)
+                continue;
+
+            collider.GridEntry.ListeningPlace = kept;
+            _listening[kept++] = collider;
+        }
+
+        _listening.RemoveRange(kept, _listening.Count - kept);
+        _listeningHoles = 0;
+    }
+
+    private void SortListening()
+    {
+        PackListening();
+        _listening.Sort(static (a, b) => a!.Serial.CompareTo(b!.Serial));
+        for (var i = 0; i < _listening.Count; i++)
+            _listening[i]!.GridEntry.ListeningPlace = i;
+        _isListeningOutOfOrder = false;
     }
 
     private void File(Collider collider, CellRange? cells, int layer)
@@ -202,8 +270,11 @@ internal sealed class ColliderGrid
 
         public bool IsMoved { get; set; }
 
-        /// <summary>Where it lies in <see cref="All"/>; -1 while switched off.</summary>
+        /// <summary>Where it lies in the list of all colliders; -1 while switched off.</summary>
         public int Place { get; set; } = -1;
+
+        /// <summary>Where it lies in <see cref="Listening"/>; -1 while it is not there.</summary>
+        public int ListeningPlace { get; set; } = -1;
 
         public int Layer { get; set; }
 

@@ -14,10 +14,10 @@ public static partial class Collisions
     {
         var work = Work;
         work.Listeners.Clear();
-        var all = Grid.All;
-        for (var i = 0; i < all.Count; i++)
+        var listening = Grid.Listening;
+        for (var i = 0; i < listening.Count; i++)
         {
-            if (all[i] is { HasListeners: true } collider)
+            if (listening[i] is { HasListeners: true } collider)
                 work.Listeners.Add((collider, collider.Serial));
         }
 

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Gravewall.Engine.Physics;
 
 public readonly record struct RayHit(Collider Collider, Vec3 Point, float Distance);
@@ -36,6 +38,19 @@ public static partial class Collisions
     public static int SphereCastAll(Ray ray, float radius, float length, LayerMask layers, Span<RayHit> results)
     {
         var hits = Cast(ray, radius, length, layers);
+        if (results.Length == 1 && hits.Count > 1)
+        {
+            // Only the nearest is wanted, which needs no sort.
+            results[0] = hits[0];
+            foreach (var hit in hits)
+            {
+                if (NearestFirst(hit, results[0]) < 0)
+                    results[0] = hit;
+            }
+
+            return 1;
+        }
+
         hits.Sort(NearestFirst);
         return CopyCapped(hits, results);
     }
@@ -85,8 +100,27 @@ public static partial class Collisions
         }
 
         found.RemoveRange(kept, found.Count - kept);
-        found.Sort(static (a, b) => a.Serial.CompareTo(b.Serial));
+        SortBySerial(found);
         return found;
+    }
+
+    /// <summary>Sorts on copied keys, which a crowd's colliders, scattered in memory, would otherwise be read for at every comparison.</summary>
+    private static void SortBySerial(List<Collider> colliders)
+    {
+        if (colliders.Count < 2)
+            return;
+
+        var work = Work;
+        if (work.Serials.Length < colliders.Count)
+            work.Serials = new long[Math.Max(colliders.Count, 2 * work.Serials.Length)];
+
+        var items = CollectionsMarshal.AsSpan(colliders);
+        var keys = work.Serials.AsSpan(0, items.Length);
+        for (var i = 0; i < items.Length; i++)
+            keys[i] = items[i].Serial;
+
+        // Serials are unique, so an unstable sort gives the one order.
+        keys.Sort(items);
     }
 
     private static int NearestFirst(RayHit a, RayHit b) =>
@@ -118,5 +152,7 @@ public static partial class Collisions
         public HashSet<(Collider Other, long Serial)> WasTouching { get; } = [];
 
         public LayerMask[] Partners { get; } = [.. Enumerable.Repeat(LayerMask.All, 32)];
+
+        public long[] Serials { get; set; } = new long[64];
     }
 }

@@ -10,6 +10,15 @@ public sealed partial class Node
     private Matrix4x4 _localToWorld;
     private bool _isTransformStale = true;
 
+    /// <summary>
+    /// The children whose world place has been worked out since this node last moved, in no set order. A move goes on only
+    /// to these: in a crowd, visiting every part of every body to find it already stale costs more than the move.
+    /// </summary>
+    private List<Node>? _freshChildren;
+
+    /// <summary>Where the node is in its parent's <see cref="_freshChildren"/>, or -1.</summary>
+    private int _freshPlace = -1;
+
     /// <summary>Raised when the world place changes, once until it is read again, and when the layer changes.</summary>
     internal event Action? Moved;
 
@@ -88,6 +97,12 @@ public sealed partial class Node
                 local.Translation = LocalPosition;
                 _localToWorld = Parent is null ? local : local * Parent.LocalToWorld;
                 _isTransformStale = false;
+                if (Parent is not null && _freshPlace < 0)
+                {
+                    var fresh = Parent._freshChildren ??= [];
+                    _freshPlace = fresh.Count;
+                    fresh.Add(this);
+                }
             }
 
             return _localToWorld;
@@ -112,7 +127,29 @@ public sealed partial class Node
 
         _isTransformStale = true;
         Moved?.Invoke();
-        foreach (var child in _children)
+        if (_freshChildren is not { Count: > 0 } fresh)
+            return;
+
+        // Only a child that has been read since can be fresh, and its parent is then fresh as well. Each leaves the list
+        // before it hears, so that the list stays whole whatever a handler does.
+        while (fresh is [.., var child])
+        {
+            fresh.RemoveAt(fresh.Count - 1);
+            child._freshPlace = -1;
             child.InvalidateTransform();
+        }
+    }
+
+    /// <summary>A child that leaves gives its place in the list to the last one, at no search: a scene's list is long.</summary>
+    private void ForgetFreshChild(Node child)
+    {
+        if (child._freshPlace < 0 || _freshChildren is not { } fresh)
+            return;
+
+        var (place, last) = (child._freshPlace, fresh.Count - 1);
+        if (place != last)
+            (fresh[place] = fresh[last])._freshPlace = place;
+        fresh.RemoveAt(last);
+        child._freshPlace = -1;
     }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Gravewall.Engine.Scenes;
 
 /// <summary>
@@ -11,6 +13,12 @@ public sealed partial class Node(string name = "") : INodeHolder
     private World? _world;
     private Lifetime? _use;
     private bool _isActive = true;
+
+    /// <summary>
+    /// Where the node stood among its parent's children when it was last placed there. Removing earlier siblings only
+    /// moves it down, so a search from here is short even under a parent with thousands of children.
+    /// </summary>
+    private int _siblingHint;
 
     /// <summary>Doomed in its own right; one that is doomed only through an ancestor is saved by leaving it.</summary>
     private bool _isCondemned;
@@ -83,14 +91,15 @@ public sealed partial class Node(string name = "") : INodeHolder
     /// <summary>The place among the parent's children; later children draw in front.</summary>
     public int SiblingIndex
     {
-        get => Parent?._children.IndexOf(this) ?? 0;
+        get => Parent?.IndexOfChild(this) ?? 0;
         set
         {
             if (Parent is null)
                 return;
 
-            Parent._children.Remove(this);
-            Parent._children.Insert(Math.Clamp(value, 0, Parent._children.Count), this);
+            Parent.RemoveChild(this);
+            _siblingHint = Math.Clamp(value, 0, Parent._children.Count);
+            Parent._children.Insert(_siblingHint, this);
             Parent.OnChildrenChanged();
         }
     }
@@ -134,6 +143,7 @@ public sealed partial class Node(string name = "") : INodeHolder
         var (position, rotation, scale) = keepWorldPlace ? (Position, Rotation, WorldScale) : default;
         LeaveParent();
         Parent = parent;
+        _siblingHint = parent._children.Count;
         parent._children.Add(this);
         if (IsDoomed != parent.IsDoomed)
             RefreshDoom();
@@ -211,9 +221,40 @@ public sealed partial class Node(string name = "") : INodeHolder
 
     private void LeaveParent()
     {
-        Parent?._children.Remove(this);
-        Parent?.OnChildrenChanged();
+        if (Parent is null)
+            return;
+
+        Parent.RemoveChild(this);
+        Parent.ForgetFreshChild(this);
+        Parent.OnChildrenChanged();
         Parent = null;
+    }
+
+    private void RemoveChild(Node child)
+    {
+        if (IndexOfChild(child) is >= 0 and var index)
+            _children.RemoveAt(index);
+    }
+
+    /// <summary>Compares references only: a search that read every sibling would miss the cache once for each.</summary>
+    private int IndexOfChild(Node child)
+    {
+        var children = CollectionsMarshal.AsSpan(_children);
+        var start = Math.Min(child._siblingHint, children.Length - 1);
+        for (var i = start; i >= 0; i--)
+        {
+            if (ReferenceEquals(children[i], child))
+                return i;
+        }
+
+        // An insertion in front of it moved it up.
+        for (var i = start + 1; i < children.Length; i++)
+        {
+            if (ReferenceEquals(children[i], child))
+                return i;
+        }
+
+        return -1;
     }
 
     private void OnChildrenChanged() => Rect?.InvalidateLayout();

@@ -34,6 +34,10 @@ public sealed class CollisionTests
             .ToList();
         LayerMask[] masks = [LayerMask.All, LayerMask.Of(0), LayerMask.Of(1, 2)];
         var found = new Collider[300];
+        var (hits, nearest) = (new RayHit[300], new RayHit[1]);
+
+        // Overlaps come oldest first, and a collider switched on again is the youngest.
+        var byAge = colliders.ToList();
 
         for (var round = 0; round < 50; round++)
         {
@@ -44,8 +48,15 @@ public sealed class CollisionTests
                     collider.Node.Layer = random.Next(3);
                 else
                     collider.Node.Position = new Vec3(random.Between(-70, 70) / (1 + (round % 3 * 10)), 0, random.Between(-4, 4));
-                if (random.Next(4) == 0)
-                    collider.SetActive(!collider.IsRunning);
+                if (random.Next(4) != 0)
+                    continue;
+
+                collider.SetActive(!collider.IsRunning);
+                if (!collider.IsRunning)
+                    continue;
+
+                byAge.Remove(collider);
+                byAge.Add(collider);
             }
 
             var (centre, radius) = (new Vec3(random.Between(-70, 70), 0, 0), round == 0 ? float.MaxValue : random.Between(0, 6));
@@ -53,10 +64,16 @@ public sealed class CollisionTests
 
             var count = Collisions.OverlapSphere(centre, radius, mask, found);
 
-            var expected = colliders.Where(collider =>
+            var expected = byAge.Where(collider =>
                 collider.IsRunning && mask.Contains(collider.Node.Layer) && Vec3.Distance(collider.ClosestPoint(centre), centre) <= radius);
-            Assert.Equal(expected.Count(), count);
-            Assert.Equal(expected.ToHashSet<Collider>(), found[..count].ToHashSet());
+            Assert.Equal(expected, found[..count]);
+
+            // Asking for the nearest hit alone gives the first of all of them.
+            var ray = new Ray(new Vec3(-80, 0, random.Between(-4, 4)), Vec3.UnitX);
+            var all = Collisions.RaycastAll(ray, float.PositiveInfinity, mask, hits);
+            Assert.Equal(Math.Min(all, 1), Collisions.RaycastAll(ray, float.PositiveInfinity, mask, nearest));
+            if (all > 0)
+                Assert.Equal(hits[0], nearest[0]);
         }
     }
 
@@ -81,6 +98,41 @@ public sealed class CollisionTests
         world.Step(2);
 
         Assert.Equal("ESEX", heard);
+    }
+
+    [Fact]
+    public void Triggers_hear_of_contacts_oldest_first_however_late_they_start_listening()
+    {
+        using var world = new TestWorld();
+        var zones = Enumerable.Range(0, 4).Select(_ => world.Add(new SphereCollider(1) { IsTrigger = true }.OnLayer(5))).ToList();
+        world.Add(new BoxCollider(Vec3.One));
+        Collisions.KeepApart(5, 5);
+        var heard = "";
+        void Listen(int zone)
+        {
+            zones[zone].Entered += _ => heard += zone;
+            zones[zone].Stayed += _ => heard += zone;
+        }
+
+        void Step()
+        {
+            world.Step();
+            heard += '|';
+        }
+
+        // The oldest starts listening late, while it runs; the second is switched on again and so becomes the youngest.
+        Listen(3);
+        Listen(1);
+        Step();
+        Step();
+        Listen(0);
+        zones[1].SetActive(false);
+        zones[1].SetActive(true);
+        Listen(2);
+        Step();
+        Step();
+
+        Assert.Equal("13|13|0231|0231|", heard);
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Gravewall.Game.Battle.Waves;
 
 public sealed partial class WaweController
@@ -29,8 +31,9 @@ public sealed partial class WaweController
     /// <summary>Forgets a zombie that is going back to the pool, which may hand it out again before the next step.</summary>
     public void RemoveZombie(Zombie zombie)
     {
-        zombiesOnTheWawe.Remove(zombie);
-        _dictZombieSpawned.GetValueOrDefault(GetWaveKey(zombie.WaveOwner, zombie.SubWaveOwner))?.Remove(zombie);
+        Forget(zombiesOnTheWawe, zombie);
+        if (_dictZombieSpawned.GetValueOrDefault(GetWaveKey(zombie.WaveOwner, zombie.SubWaveOwner)) is { } group)
+            Forget(group, zombie);
     }
 
     /// <summary>Eases a whole sub-wave back to its normal speed, whatever the multiplier.</summary>
@@ -82,7 +85,24 @@ public sealed partial class WaweController
             if (zombie.IsDead && i < zombies.Count && zombies[i] == zombie)
                 zombies.RemoveAt(i);
             else if (zombie.IsDead)
-                zombies.Remove(zombie);
+                Forget(zombies, zombie);
+        }
+    }
+
+    /// <summary>
+    /// Removes the zombie's first entry. A dead zombie has usually left the list before it goes back to the pool, so the
+    /// search compares references only, rather than reading every zombie in a crowd for nothing.
+    /// </summary>
+    private static void Forget(List<Zombie> zombies, Zombie zombie)
+    {
+        var span = CollectionsMarshal.AsSpan(zombies);
+        for (var i = 0; i < span.Length; i++)
+        {
+            if (ReferenceEquals(span[i], zombie))
+            {
+                zombies.RemoveAt(i);
+                return;
+            }
         }
     }
 }
