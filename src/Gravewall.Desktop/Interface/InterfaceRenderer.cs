@@ -7,7 +7,10 @@ using Font = Gravewall.Engine.UI.Font;
 
 namespace Gravewall.Desktop.Interface;
 
-/// <summary>Turns a draw list into triangles: one draw call for the whole screen, and one more around each picture.</summary>
+/// <summary>
+/// Turns a draw list into triangles: one draw call for the whole screen, and one more around each picture and each plain
+/// colour, which has a shader of its own.
+/// </summary>
 internal sealed unsafe class InterfaceRenderer : IDisposable
 {
     private const int MostVertices = 16384;
@@ -19,12 +22,16 @@ internal sealed unsafe class InterfaceRenderer : IDisposable
     private readonly ushort[] _indices = new ushort[MostVertices * 3];
     private readonly InterfaceAtlas _atlas;
     private readonly Shader _shader = Raylib.LoadShaderFromMemory(Source("interface.vertex.glsl"), Source("interface.fragment.glsl"));
+
+    /// <summary>Plain colours need no texture; without a graphics card, sampling one is most of what a pixel costs.</summary>
+    private readonly Shader _plainShader = Raylib.LoadShaderFromMemory(Source("interface.vertex.glsl"), Source("interface.plain.glsl"));
     private readonly uint _vertexArray = Rlgl.LoadVertexArray();
     private readonly uint _vertexBuffer;
     private readonly uint _indexBuffer;
     private int _vertexCount;
     private int _indexCount;
     private uint _texture;
+    private uint _shaderInUse;
 
     public InterfaceRenderer(IFileSource content)
     {
@@ -51,7 +58,9 @@ internal sealed unsafe class InterfaceRenderer : IDisposable
         foreach (ref readonly var shape in list.Shapes)
         {
             var paint = shape.Paint;
-            if (paint.PictureSource is not { } source)
+            if (paint.Kind == PaintKind.Solid)
+                Add(list.CornersOf(shape), _atlas.Texture, default, Treatment(shape, viewport), paint.IsAdditive, _plainShader);
+            else if (paint.PictureSource is not { } source)
                 Add(list.CornersOf(shape), _atlas.Texture, PlaceOf(shape, viewport), Treatment(shape, viewport), paint.IsAdditive);
             else if (field.PictureOf(source) is { } picture)
                 Add(list.CornersOf(shape), picture.Texture, picture.Area, Treatment(shape, viewport), paint.IsAdditive);
@@ -70,6 +79,7 @@ internal sealed unsafe class InterfaceRenderer : IDisposable
         Rlgl.UnloadVertexBuffer(_vertexBuffer);
         Rlgl.UnloadVertexBuffer(_indexBuffer);
         Raylib.UnloadShader(_shader);
+        Raylib.UnloadShader(_plainShader);
         _atlas.Dispose();
     }
 
@@ -106,9 +116,10 @@ internal sealed unsafe class InterfaceRenderer : IDisposable
         _ => default,
     };
 
-    private void Add(ReadOnlySpan<UIVertex> corners, Texture2D texture, Rect place, Vector4 treatment, bool isAdditive)
+    private void Add(
+        ReadOnlySpan<UIVertex> corners, Texture2D texture, Rect place, Vector4 treatment, bool isAdditive, Shader? shader = null)
     {
-        StartFan(texture, corners.Length);
+        StartFan(texture, shader ?? _shader, corners.Length);
         foreach (var (position, source, (red, green, blue, alpha)) in corners)
         {
             var colour = new Vector4(red, green, blue, isAdditive ? 0 : 1) * alpha;
@@ -117,11 +128,11 @@ internal sealed unsafe class InterfaceRenderer : IDisposable
     }
 
     /// <summary>Makes room in the batch for a convex polygon of the texture, and joins its corners as a fan of triangles.</summary>
-    private void StartFan(Texture2D texture, int cornerCount)
+    private void StartFan(Texture2D texture, Shader shader, int cornerCount)
     {
-        if (texture.Id != _texture || _vertexCount + cornerCount > MostVertices)
+        if (texture.Id != _texture || shader.Id != _shaderInUse || _vertexCount + cornerCount > MostVertices)
             Flush();
-        _texture = texture.Id;
+        (_texture, _shaderInUse) = (texture.Id, shader.Id);
 
         for (var i = 2; i < cornerCount; i++)
         {
@@ -170,7 +181,7 @@ internal sealed unsafe class InterfaceRenderer : IDisposable
 
     private void AddPremultiplied(ReadOnlySpan<EffectCorner> corners, Texture2D texture, Vector4 treatment)
     {
-        StartFan(texture, corners.Length);
+        StartFan(texture, _shader, corners.Length);
         foreach (var (position, source, colour) in corners)
             _vertices[_vertexCount++] = new Vertex((position / Screen.Size * 2) - Vec2.One, source, colour, treatment);
     }
@@ -180,7 +191,7 @@ internal sealed unsafe class InterfaceRenderer : IDisposable
         if (_indexCount == 0)
             return;
 
-        Rlgl.EnableShader(_shader.Id);
+        Rlgl.EnableShader(_shaderInUse);
         Rlgl.ActiveTextureSlot(0);
         Rlgl.EnableTexture(_texture);
         Rlgl.EnableVertexArray(_vertexArray);

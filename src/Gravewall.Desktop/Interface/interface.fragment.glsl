@@ -1,6 +1,7 @@
 #version 330
 
-// One shader serves sprites, letters and plain colours, so that a whole screen is one draw call. All is premultiplied.
+// One shader serves sprites and letters, so that most of a screen is one draw call; plain colours, which need no texture,
+// have a shader of their own. All is premultiplied.
 uniform sampler2D texture0;
 
 noperspective in vec2 source;
