@@ -22,7 +22,9 @@ public static partial class DesignHelper
         ("WEAPON", REWARD_TYPE.EQUIP),
         ("ARMOUR", REWARD_TYPE.EQUIP),
         ("PISTOL", REWARD_TYPE.EQUIP),
+        ("SHOTGUN", REWARD_TYPE.EQUIP),
         ("RIFLE", REWARD_TYPE.EQUIP),
+        ("MACHINE_GUN", REWARD_TYPE.EQUIP),
         ("BAZOOKA", REWARD_TYPE.EQUIP),
     ];
 

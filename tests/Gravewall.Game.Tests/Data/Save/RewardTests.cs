@@ -1,7 +1,11 @@
 using Gravewall.Game.Core;
+using Gravewall.Game.Core.Constants;
+using Gravewall.Game.Data.Design;
 using Gravewall.Game.Data.Design.Tables;
 using Gravewall.Game.Data.Save;
 using Gravewall.Game.Economy;
+using Gravewall.Game.Economy.Chests;
+using Gravewall.Playtest;
 using static Gravewall.Game.Data.Save.SaveGameHelper;
 
 namespace Gravewall.Game.Tests.Data.Save;
@@ -29,6 +33,21 @@ public class RewardTests
             saved.ListHeroData[0].CurrentShard, GetAddOnItem(player.Saved, "ADD_ON_MEDIC")!.ItemCount,
         ]);
         Assert.Matches("^RIFLE[A-Z0-9]{10}$", saved.ListWeaponData[^1].UniqueID);
+    }
+
+    [Fact]
+    public void Every_gun_a_player_can_own_can_be_given_as_a_reward()
+    {
+        using var player = Player.StartRulesOnly();
+        var heroesOnly = ChestStock.RowOf(GameConstant.CHEST_LEGENDARY_ID).GetIgnoreWeapon() ?? [];
+        var guns = DesignManager.instance.DictWeaponDesign.Keys.Except(heroesOnly).ToList();
+        var before = player.SavedInventory.ListWeaponData.Count;
+
+        Assert.All(guns, gun => Assert.True(AddReward(player.Saved, new RewardData($"{gun}/3", 1)), gun));
+
+        Assert.Equal(
+            guns.Select(gun => (gun, 3)),
+            player.SavedInventory.ListWeaponData.Skip(before).Select(weapon => (weapon.WeaponID, weapon.Rank)));
     }
 
     [Fact]
