@@ -55,7 +55,7 @@ public sealed partial class DesignManager
     }
 
     /// <summary>The tables that every boot loads.</summary>
-    private static readonly IReadOnlyList<TableSpec> BootTables =
+    private static readonly IReadOnlyList<BootTable> BootTables =
     [
         Grouped<AllWeaponDes, WeaponDesign>(
             "WeaponDesign", table => table.WeaponDesign, row => row.WeaponId, (self, index) => self.DictWeaponDesign = index),
@@ -96,12 +96,12 @@ public sealed partial class DesignManager
     /// </summary>
     public static void WarmBootTables(IFileSource content)
     {
-        foreach (var spec in BootTables.Where(spec => spec.IsShared))
+        foreach (var entry in BootTables.Where(entry => entry.IsShared))
         {
             try
             {
-                if (content.ReadText($"{DesignAssets.Folder}/{spec.Name}.json") is { } text)
-                    spec.Parse(text);
+                if (content.ReadText($"{DesignAssets.Folder}/{entry.Name}.json") is { } text)
+                    entry.Parse(text);
             }
             catch (Exception)
             {
@@ -113,7 +113,7 @@ public sealed partial class DesignManager
     /// <summary>Every table is asked for at once, so that the texts arrive together on the next frame and are parsed together.</summary>
     protected override IEnumerator<Wait> InitializeCoroutineHandler()
     {
-        List<TableLoad> loads = [.. BootTables.Select(spec => new TableLoad(spec.Name, spec.Parse, table => spec.Store(this, table)))];
+        List<TableLoad> loads = [.. BootTables.Select(entry => new TableLoad(entry.Name, entry.Parse, table => entry.Store(this, table)))];
         if (GameMaster.ENABLE_IDLE_MODE)
             loads.Add(Load<CustomIdleRewardDesign>("CustomIdleRewardDesign", table => CustomIdleRewardDesign = table));
 
@@ -122,14 +122,14 @@ public sealed partial class DesignManager
         OnInitializeComplete?.Invoke(true);
     }
 
-    private static TableSpec Shared<T>(string name, Action<DesignManager, T> store) where T : DesignTable<T> =>
+    private static BootTable Shared<T>(string name, Action<DesignManager, T> store) where T : DesignTable<T> =>
         new(name, text => SharedTables<T>.Parse(text), (self, table) => store(self, (T)table), IsShared: true);
 
     /// <summary>For the packs, whose amounts follow this world's player.</summary>
-    private static TableSpec Unshared<T>(string name, Action<DesignManager, T> store) where T : DesignTable<T> =>
+    private static BootTable Unshared<T>(string name, Action<DesignManager, T> store) where T : DesignTable<T> =>
         new(name, text => DesignTable<T>.FromJson(text), (self, table) => store(self, (T)table), IsShared: false);
 
-    private static TableSpec Grouped<T, TRow>(
+    private static BootTable Grouped<T, TRow>(
         string name, Func<T, IReadOnlyList<TRow>> rows, Func<TRow, string> id,
         Action<DesignManager, IReadOnlyDictionary<string, IReadOnlyList<TRow>>> store) where T : DesignTable<T> =>
         new(name, text => (SharedTables<T>.Parse(text) is { } table ? rows(table) : []).GroupInOrder(id),
@@ -169,7 +169,7 @@ public sealed partial class DesignManager
     }
 
     /// <param name="IsShared">Whether its parsed rows are the same for every world, and kept for all of them.</param>
-    private sealed record TableSpec(string Name, Func<string, object?> Parse, Action<DesignManager, object> Store, bool IsShared);
+    private sealed record BootTable(string Name, Func<string, object?> Parse, Action<DesignManager, object> Store, bool IsShared);
 
     /// <summary>A table whose text is asked for at once, parsed on any thread, and stored on the game's.</summary>
     private sealed class TableLoad(string name, Func<string, object?> parse, Action<object> store)
