@@ -1,3 +1,4 @@
+using Gravewall.Game.Core.Constants;
 using Gravewall.Game.Data.Save;
 using Gravewall.Playtest;
 using Gravewall.Playtest.Bots;
@@ -60,6 +61,54 @@ public sealed class CampaignBotTests
         Assert.Contains(worn, gun => (gun.WeaponID, gun.Rank, gun.Level) == ("PISTOL_01", 2, 20));
         Assert.Contains(worn, gun => (gun.WeaponID, gun.Rank) == ("RIFLE_01", 3) && gun.Level >= 15);
         Assert.Contains(worn, gun => (gun.WeaponID, gun.Rank) == ("MACHINE_GUN_01", 2) && gun.Level >= 12);
+    }
+
+    [Fact]
+    public void The_bot_scrolls_the_picker_down_to_a_strong_gun_of_a_lower_rank()
+    {
+        // The picker lists the highest ranks first: a dozen weak rank-3 bazookas fill its first rows, and the levelled rank-2
+        // rifle, stronger than any of them at any level, is listed below the fold. Without gold nothing fuses.
+        using var player = Player.Start(Saves.AtLevel(40, save =>
+        {
+            (save.Inventory.TotalWeaponScroll, save.Inventory.TotalGold) = (0, 0);
+            Wear(save, "HERO_1", "PISTOL_01", rank: 1, level: 1);
+            for (var copy = 0; copy < 12; copy++)
+                Saves.AddSpare(save, "BAZOOKA_03", rank: 3);
+            Saves.AddSpare(save, "RIFLE_01", rank: 2, level: 20);
+        }));
+        List<LevelRecord> won = [];
+
+        new CampaignBot(player, BotStyle.Ordinary, won.Add).Play(toLevel: 40);
+
+        var worn = player.Saved.Inventory.ListHeroData.Select(GetEquippedWeapon).OfType<WeaponData>().ToList();
+        Assert.Contains(worn, gun => (gun.WeaponID, gun.Rank, gun.Level) == ("RIFLE_01", 2, 20));
+    }
+
+    [Fact]
+    public void The_bot_spends_its_scrolls_where_each_adds_the_most_to_a_card()
+    {
+        // A level of rank 4 costs 10 scrolls against 7 for rank 3, but adds more than that to a rifle's card: the scrolls go
+        // first to the rank-4 rifle in the last slot, not to the rank-3 ones in the slots before it. Gold is no limit, and no
+        // spare is left to re-arm with.
+        List<string> team = [];
+        using var player = Player.Start(Saves.AtLevel(41, save =>
+        {
+            save.Inventory.TotalGold = 100_000_000;
+            team.AddRange(save.GameData.TeamSlots.Where(id => id != GameConstant.NONE));
+            foreach (var hero in team)
+                Wear(save, hero, "RIFLE_01", rank: hero == team[^1] ? 4 : 3, level: 11);
+            foreach (var spare in save.Inventory.ListWeaponData.Where(gun => gun.ItemStatus != ITEM_STATUS.CHOOSING).ToList())
+                save.Inventory.ListWeaponData.Remove(spare);
+        }));
+        List<LevelRecord> won = [];
+
+        new CampaignBot(player, BotStyle.Ordinary, won.Add).Play(toLevel: 41);
+
+        Assert.True(
+            LevelOfGun(team[^1]) > team.SkipLast(1).Max(LevelOfGun),
+            $"The rank-4 rifle was not levelled first: {string.Join(", ", team.Select(hero => $"{hero} {LevelOfGun(hero)}"))}.");
+
+        int LevelOfGun(string heroId) => GetHeroData(player.Saved, heroId) is { } hero && GetEquippedWeapon(hero) is { } gun ? gun.Level : 0;
     }
 
     /// <summary>Within an edit: gives the hero a new gun of this rank and level in place of its own.</summary>

@@ -46,6 +46,12 @@ public sealed class CampaignBot(Player player, BotStyle style, Action<LevelRecor
     /// <summary>Picker visits for one hero on a trip to the weapon tab: fusions, a gun taken off for one, and the re-arming.</summary>
     private const int MostPicks = 6;
 
+    /// <summary>Gun upgrades bought on a trip to the weapon tab.</summary>
+    private const int MostUpgradeTaps = 40;
+
+    /// <summary>Turns of the wheel that scroll the weapon picker to the gun the bot looks for.</summary>
+    private const int MostWheelTurns = 12;
+
     /// <summary>How much more damage a second a benched hero of the same rank must show to take a seated hero's place.</summary>
     private const float ClearlyStronger = 1.25f;
 
@@ -249,18 +255,44 @@ public sealed class CampaignBot(Player player, BotStyle style, Action<LevelRecor
                 Rearm($"WeaponSlot{slot}", id);
         }
 
-        for (var slot = 1; slot <= 4; slot++)
+        for (var taps = 0; taps < MostUpgradeTaps && BestUpgrade() is { } slot; taps++)
         {
-            for (var taps = 0; taps < 10 && player.CanTap($"WeaponSlot{slot}/UpgradeWeapon"); taps++)
-            {
-                player.Tap($"WeaponSlot{slot}/UpgradeWeapon");
-                if (CloseShortfall())
-                    break;
-            }
+            player.Tap($"WeaponSlot{slot}/UpgradeWeapon");
+            if (CloseShortfall())
+                break;
         }
 
         if (player.CanTap("TAB_HEROES"))
             player.Tap("TAB_HEROES");
+    }
+
+    /// <summary>
+    /// The weapon slot whose upgrade the scrolls in hand pay for and that adds the most to its card for each scroll, as the
+    /// upgrade buttons show price and gain; none when no gun can grow.
+    /// </summary>
+    private int? BestUpgrade()
+    {
+        var inventory = player.SavedInventory;
+        int? best = null;
+        var bestPerScroll = 0.0;
+        for (var slot = 1; slot <= 4; slot++)
+        {
+            if (!player.CanTap($"WeaponSlot{slot}/UpgradeWeapon")
+                || inventory.ListHeroData.FirstOrDefault(hero => hero.UniqueID == player.Saved.GameData.TeamSlots.ElementAtOrDefault(slot - 1)) is not { } wearer
+                || SaveGameHelper.GetEquippedWeapon(wearer) is not { } gun || SaveGameHelper.IsMaxLevel(gun))
+                continue;
+
+            var cost = SaveGameHelper.GetUpgradeCost(gun);
+            if (cost.weaponScroll > inventory.TotalWeaponScroll || cost.gold > inventory.TotalGold)
+                continue;
+
+            var rate = Game.Data.Design.DesignHelper.GetHeroDesign(wearer)?.FireRate ?? 0;
+            var perScroll = (Strength(Promise(gun, gun.Rank, gun.Level + 1), rate) - Strength(gun, rate)) / Math.Max(1, cost.weaponScroll);
+            if (best is null || perScroll > bestPerScroll)
+                (best, bestPerScroll) = (slot, perScroll);
+        }
+
+        return best;
     }
 
     private void Rearm(string slot, string heroId)
@@ -294,7 +326,7 @@ public sealed class CampaignBot(Player player, BotStyle style, Action<LevelRecor
             var choice = worn is null ? Strongest(spares, heroRate) : BetterThanWorn(spares, worn, heroRate);
             if (choice.Gun is null && worn is not null)
                 choice = FreeForFusion(spares, worn, heroId, heroRate);
-            if (choice.Gun is null || grid.HolderOf(choice.Index) is not { } holder)
+            if (choice.Gun is null || Reveal(grid, choice.Index) is not { } holder)
             {
                 ClosePicker();
                 return;
@@ -311,6 +343,27 @@ public sealed class CampaignBot(Player player, BotStyle style, Action<LevelRecor
             if (player.SavedInventory.ListHeroData.FirstOrDefault(hero => hero.UniqueID == heroId)?.EquippedWeapon == wornBefore)
                 return;
         }
+    }
+
+    /// <summary>
+    /// The picker's entry, once the wheel has scrolled it into view: the list puts the highest ranks first, so a strong gun of a
+    /// lower rank can lie below the fold.
+    /// </summary>
+    private WeaponItemViewHolder? Reveal(WeaponGridAdapter grid, int index)
+    {
+        for (var turns = 0; turns < MostWheelTurns; turns++)
+        {
+            if (grid.HolderOf(index) is { } holder && player.See().TapPoint(holder.Root) is not null)
+                return holder;
+
+            if (player.See().GripOn(grid) is not { } over)
+                return null;
+
+            player.Wheel(over, grid.FirstVisibleIndex > index ? 1 : -1);
+            player.Wait(TapSeconds / 2);
+        }
+
+        return null;
     }
 
     /// <summary>
