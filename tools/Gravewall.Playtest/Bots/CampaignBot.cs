@@ -267,8 +267,8 @@ public sealed class CampaignBot(Player player, BotStyle style, Action<LevelRecor
     }
 
     /// <summary>
-    /// The weapon slot whose upgrade the scrolls in hand pay for and that adds the most to its card for each scroll, as the
-    /// upgrade buttons show price and gain; none when no gun can grow.
+    /// The weapon slot whose upgrade the scrolls and gold in hand pay for and that adds the most to its gun's card for each
+    /// scroll; none when no gun can grow.
     /// </summary>
     private int? BestUpgrade()
     {
