@@ -23,4 +23,10 @@ public sealed class AnimationClip(string name, float length, PoseFunction pose)
 
     /// <summary>How many stills stand for the clip when its model is drawn as part of a crowd.</summary>
     public int CachedPoses { get; init; } = 12;
+
+    /// <summary>
+    /// How many stand for it when its model is watched closely, as a hero is; without it, as many as its length and speed
+    /// ask for. A slow movement needs fewer.
+    /// </summary>
+    public int? LivePoses { get; init; }
 }

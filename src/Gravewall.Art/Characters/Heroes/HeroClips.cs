@@ -65,7 +65,8 @@ public static class HeroClips
         var hold = HoldOf(stance);
         return
         [
-            new(IdleState(stance), 1.5f, (pose, phase) => Breathe(hold.Aiming, phase).Apply(pose)),
+            // Breathing is slow and slight: a still every eighth of a second, leaned towards the next one, is smooth.
+            new(IdleState(stance), 1.5f, (pose, phase) => Breathe(hold.Aiming, phase).Apply(pose)) { LivePoses = 12 },
             new(AttackState(stance), AttackSeconds, (pose, phase) => Fire(hold, phase).Apply(pose))
             {
                 Events = [new(Cues.ShootEvent, 0.02f)],

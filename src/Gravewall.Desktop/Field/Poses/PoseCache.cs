@@ -15,9 +15,12 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
     /// <summary>A frame's allowance for poses that have a near neighbour. What one costs beyond it, later frames pay off.</summary>
     private static readonly TimeSpan RefiningBudget = TimeSpan.FromMilliseconds(1);
 
-    /// <summary>Nearest first. A crowd's steps are coarse, so it takes only the first two.</summary>
+    /// <summary>Nearest first.</summary>
     private static readonly (int Steps, int Turns)[] Neighbours =
         [(-1, 0), (1, 0), (-2, 0), (2, 0), (0, -1), (0, 1), (-1, -1), (-1, 1), (1, -1), (1, 1)];
+
+    /// <summary>A crowd's steps are coarse, so it takes only the next step or the next turn.</summary>
+    private static readonly (int Steps, int Turns)[] CrowdNeighbours = [(-1, 0), (1, 0), (0, -1), (0, 1)];
 
     private readonly PoseStudio _studio = new(workshop);
     private readonly Dictionary<PoseSetting, int> _settings = [];
@@ -164,7 +167,7 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
 
     private CachedPose? NeighbourOf(in PoseKey key)
     {
-        foreach (var (steps, turns) in Neighbours.AsSpan(0, key.IsLive ? Neighbours.Length : 2))
+        foreach (var (steps, turns) in key.IsLive ? Neighbours : CrowdNeighbours)
         {
             if (Usable(_poses.GetValueOrDefault(key.Moved(steps, turns))) is { } pose)
                 return pose;

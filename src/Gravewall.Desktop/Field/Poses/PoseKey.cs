@@ -27,7 +27,8 @@ internal readonly record struct PoseKey(
         if (clip is null)
             return 1;
 
-        var stills = Math.Max(clip.CachedPoses, isLive ? Math.Min((int)(clip.Length * LiveStepsPerSecond), MostLiveSteps) : 0);
+        var live = clip.LivePoses ?? Math.Min((int)(clip.Length * LiveStepsPerSecond), MostLiveSteps);
+        var stills = Math.Max(clip.CachedPoses, isLive ? live : 0);
         return Math.Max(1, clip.Loops ? stills : stills - 1);
     }
 
