@@ -13,7 +13,7 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
     private static readonly TimeSpan WarmingBudget = TimeSpan.FromMilliseconds(20);
 
     /// <summary>A frame's allowance for poses that have a near neighbour. What one costs beyond it, later frames pay off.</summary>
-    private static readonly TimeSpan RefiningBudget = TimeSpan.FromMilliseconds(1);
+    private static readonly TimeSpan RefiningBudget = TimeSpan.FromMilliseconds(0.25);
 
     /// <summary>Nearest first.</summary>
     private static readonly (int Steps, int Turns)[] Neighbours =
