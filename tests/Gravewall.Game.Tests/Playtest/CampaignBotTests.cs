@@ -53,11 +53,7 @@ public sealed class CampaignBotTests
             Saves.AddSpare(save, "RIFLE_01", rank: 2);
             Saves.AddSpare(save, "MACHINE_GUN_01", rank: 2, level: 12);
         }));
-        List<LevelRecord> won = [];
-
-        new CampaignBot(player, BotStyle.Ordinary, won.Add).Play(toLevel: 40);
-
-        var worn = player.Saved.Inventory.ListHeroData.Select(GetEquippedWeapon).OfType<WeaponData>().ToList();
+        var worn = WornAfterPlaying(player, toLevel: 40);
         Assert.Contains(worn, gun => (gun.WeaponID, gun.Rank, gun.Level) == ("PISTOL_01", 2, 20));
         Assert.Contains(worn, gun => (gun.WeaponID, gun.Rank) == ("RIFLE_01", 3) && gun.Level >= 15);
         Assert.Contains(worn, gun => (gun.WeaponID, gun.Rank) == ("MACHINE_GUN_01", 2) && gun.Level >= 12);
@@ -76,11 +72,7 @@ public sealed class CampaignBotTests
                 Saves.AddSpare(save, "BAZOOKA_03", rank: 3);
             Saves.AddSpare(save, "RIFLE_01", rank: 2, level: 20);
         }));
-        List<LevelRecord> won = [];
-
-        new CampaignBot(player, BotStyle.Ordinary, won.Add).Play(toLevel: 40);
-
-        var worn = player.Saved.Inventory.ListHeroData.Select(GetEquippedWeapon).OfType<WeaponData>().ToList();
+        var worn = WornAfterPlaying(player, toLevel: 40);
         Assert.Contains(worn, gun => (gun.WeaponID, gun.Rank, gun.Level) == ("RIFLE_01", 2, 20));
     }
 
@@ -100,15 +92,20 @@ public sealed class CampaignBotTests
             foreach (var spare in save.Inventory.ListWeaponData.Where(gun => gun.ItemStatus != ITEM_STATUS.CHOOSING).ToList())
                 save.Inventory.ListWeaponData.Remove(spare);
         }));
-        List<LevelRecord> won = [];
-
-        new CampaignBot(player, BotStyle.Ordinary, won.Add).Play(toLevel: 41);
+        WornAfterPlaying(player, toLevel: 41);
 
         Assert.True(
             LevelOfGun(team[^1]) > team.SkipLast(1).Max(LevelOfGun),
             $"The rank-4 rifle was not levelled first: {string.Join(", ", team.Select(hero => $"{hero} {LevelOfGun(hero)}"))}.");
 
         int LevelOfGun(string heroId) => GetHeroData(player.Saved, heroId) is { } hero && GetEquippedWeapon(hero) is { } gun ? gun.Level : 0;
+    }
+
+    /// <summary>Has the ordinary bot play on to the level, and returns the guns that the heroes wear then.</summary>
+    private static List<WeaponData> WornAfterPlaying(Player player, int toLevel)
+    {
+        new CampaignBot(player, BotStyle.Ordinary, _ => { }).Play(toLevel);
+        return [.. player.Saved.Inventory.ListHeroData.Select(GetEquippedWeapon).OfType<WeaponData>()];
     }
 
     /// <summary>Within an edit: gives the hero a new gun of this rank and level in place of its own.</summary>
