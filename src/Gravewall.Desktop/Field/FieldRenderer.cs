@@ -189,14 +189,17 @@ internal sealed class FieldRenderer : IDisposable
         return easel;
     }
 
-    /// <summary>Starts building what the list shows, and says whether all of it can be drawn without waiting.</summary>
+    /// <summary>
+    /// Starts building what the list shows, as the poses of a scene are rendered from it, and says whether all of it can be
+    /// drawn without waiting.
+    /// </summary>
     private bool RequestMeshes(FieldDrawList list)
     {
         var isReady = true;
         foreach (var draw in list.Actors)
-            isReady &= _workshop.Meshes.Request(draw.Model);
+            isReady &= _workshop.Meshes.Request(draw.Model, PoseKey.MeshesOf(draw));
         foreach (var held in list.Held)
-            isReady &= _workshop.Meshes.Request(held.Draw.Model);
+            isReady &= _workshop.Meshes.Request(held.Draw.Model, PoseKey.MeshesOf(held.Draw));
         return isReady;
     }
 

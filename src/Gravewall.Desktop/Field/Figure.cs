@@ -12,16 +12,17 @@ internal sealed class Figure(MeshStore meshes)
     private readonly List<(GpuMesh Mesh, Colour Tint, int FirstBone, int BoneCount)> _parts = [];
     private readonly List<Matrix4x4> _bones = [];
 
-    public void Pose(in ModelDraw draw, List<HeldDraw>? allHeld = null)
+    /// <param name="detail">Of the meshes of the model and of what it holds.</param>
+    public void Pose(in ModelDraw draw, List<HeldDraw>? allHeld = null, MeshDetail detail = MeshDetail.Full)
     {
         _parts.Clear();
         _bones.Clear();
-        AddPart(draw, draw.Transform, Colour.White);
+        AddPart(draw, draw.Transform, Colour.White, detail);
         for (var i = 0; i < allHeld?.Count; i++)
         {
             var (holder, bone, held) = allHeld[i];
             if (holder == draw.Source)
-                AddPart(held, held.Transform * _bones[bone], held.Tint);
+                AddPart(held, held.Transform * _bones[bone], held.Tint, detail);
         }
     }
 
@@ -55,9 +56,9 @@ internal sealed class Figure(MeshStore meshes)
         }
     }
 
-    private void AddPart(in ModelDraw draw, in Matrix4x4 toWorld, Colour tint)
+    private void AddPart(in ModelDraw draw, in Matrix4x4 toWorld, Colour tint, MeshDetail detail)
     {
-        var mesh = meshes[draw.Model];
+        var mesh = meshes[draw.Model, detail];
         var bones = mesh.Pose.Evaluate(draw.Clip, draw.Phase);
         if (bones.Length > MostBones)
             throw new InvalidOperationException($"The model \"{draw.Model.Name}\" has more than {MostBones} bones.");

@@ -159,7 +159,7 @@ internal sealed class ScenePainter(Workshop workshop, BackdropBaker baker, PoseC
         var reach = new Vec2(ActorReach * unit * Math.Max(size.X, size.Y));
         if (!new Rect(-reach, _lens.Size + reach).Contains(foot))
         {
-            workshop.Meshes.Request(draw.Model);
+            workshop.Meshes.Request(draw.Model, PoseKey.MeshesAt(size.Y));
             return;
         }
 

@@ -54,6 +54,8 @@ public sealed class Model(string name, Action<ModelBuilder> sculpt)
     public int IndexOfBone(string bone) => _rig.Value.BoneIndices.GetValueOrDefault(bone, -1);
 
     /// <summary>Slow, and not kept: the renderer uploads the result once.</summary>
-    /// <param name="refinement">Further segments in every quarter circle, for a picture taken very close.</param>
+    /// <param name="refinement">
+    /// Further segments in every quarter circle, for a picture taken very close; fewer, below zero, for one seen small.
+    /// </param>
     public MeshData BuildMesh(int refinement = 0) => ModelBuilder.Run(sculpt, withTriangles: true, refinement).ToMesh();
 }

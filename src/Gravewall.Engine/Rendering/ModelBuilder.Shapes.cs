@@ -11,7 +11,7 @@ public sealed partial class ModelBuilder
     {
         radius = Math.Clamp(radius, 0.001f, Smallest(size) / 2);
         var segments = radius < 0.045f ? 1 : radius < 0.1f ? 2 : 4;
-        Rounded(Placement(centre, turn), size, new Vec3(radius), colour, Math.Min(segments, Smoothness) + _refinement);
+        Rounded(Placement(centre, turn), size, new Vec3(radius), colour, Math.Max(1, Math.Min(segments, Smoothness) + _refinement));
     }
 
     /// <summary>A flat slab with round corners seen from above: a belt, a hat band, a stripe around a body.</summary>

@@ -20,7 +20,8 @@ public sealed partial class ModelBuilder
     /// <summary>Segments in a quarter circle; lower it for small or distant things.</summary>
     public int Smoothness { get; set; } = 4;
 
-    private int Segments => Smoothness + _refinement;
+    /// <summary>Never fewer than one, however coarse the mesh that is asked for.</summary>
+    private int Segments => Math.Max(1, Smoothness + _refinement);
 
     /// <summary>Darkens creases between shapes. It costs shapes times vertices, so scenery turns it off.</summary>
     public bool HasOcclusion { get; set; } = true;

@@ -1,29 +1,42 @@
 namespace Gravewall.Desktop.Field.Gpu;
 
+/// <summary>How finely a model's curves are cut into triangles.</summary>
+internal enum MeshDetail
+{
+    Full,
+
+    /// <summary>
+    /// A segment fewer in every quarter circle: about half the triangles, and no difference to be seen on an actor of the
+    /// field's size. A software renderer spends a pose's rendering mostly on triangles.
+    /// </summary>
+    Coarse,
+}
+
 /// <summary>Builds models' meshes on worker threads and keeps them uploaded.</summary>
 internal sealed class MeshStore : IDisposable
 {
-    private readonly Dictionary<Model, GpuMesh> _uploaded = [];
-    private readonly Dictionary<Model, Task<PackedMesh>> _building = [];
+    private readonly Dictionary<(Model, MeshDetail), GpuMesh> _uploaded = [];
+    private readonly Dictionary<(Model, MeshDetail), Task<PackedMesh>> _building = [];
 
     /// <summary>Waits for the mesh if it is still being built.</summary>
-    public GpuMesh this[Model model]
+    public GpuMesh this[Model model, MeshDetail detail = MeshDetail.Full]
     {
         get
         {
-            if (_uploaded.TryGetValue(model, out var mesh))
+            if (_uploaded.TryGetValue((model, detail), out var mesh))
                 return mesh;
 
-            mesh = _uploaded[model] = new GpuMesh(model, Build(model).GetAwaiter().GetResult());
-            _building.Remove(model);
+            mesh = _uploaded[(model, detail)] = new GpuMesh(model, Build(model, detail).GetAwaiter().GetResult());
+            _building.Remove((model, detail));
             return mesh;
         }
     }
 
-    public bool IsUploaded(Model model) => _uploaded.ContainsKey(model);
+    public bool IsUploaded(Model model) => _uploaded.ContainsKey((model, MeshDetail.Full));
 
     /// <summary>Starts building the mesh if need be, and says whether it can be had without waiting.</summary>
-    public bool Request(Model model) => _uploaded.ContainsKey(model) || Build(model).IsCompleted;
+    public bool Request(Model model, MeshDetail detail = MeshDetail.Full) =>
+        _uploaded.ContainsKey((model, detail)) || Build(model, detail).IsCompleted;
 
     public void Dispose()
     {
@@ -31,7 +44,8 @@ internal sealed class MeshStore : IDisposable
             mesh.Dispose();
     }
 
-    private static Task<PackedMesh> Start(Model model) => Task.Run(() => PackedMesh.Of(model));
-
-    private Task<PackedMesh> Build(Model model) => _building.TryGetValue(model, out var task) ? task : _building[model] = Start(model);
+    private Task<PackedMesh> Build(Model model, MeshDetail detail) =>
+        _building.TryGetValue((model, detail), out var task)
+            ? task
+            : _building[(model, detail)] = Task.Run(() => PackedMesh.Of(model, detail));
 }

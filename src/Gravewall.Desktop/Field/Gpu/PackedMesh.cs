@@ -13,9 +13,9 @@ internal sealed record MeshChunk(PackedVertex[] Vertices, ushort[] Indices, bool
 /// <param name="Extremes">The outermost vertices of each bone, which bound the model in any pose.</param>
 internal sealed record PackedMesh(List<MeshChunk> Chunks, (Vec3 Position, int Bone)[] Extremes)
 {
-    public static PackedMesh Of(Model model)
+    public static PackedMesh Of(Model model, MeshDetail detail)
     {
-        var mesh = model.BuildMesh();
+        var mesh = model.BuildMesh(detail == MeshDetail.Coarse ? -1 : 0);
         return new PackedMesh([.. Split(mesh, isOutlined: true), .. Split(mesh, isOutlined: false)], FindExtremes(mesh));
     }
 

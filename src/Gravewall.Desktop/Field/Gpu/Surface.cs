@@ -44,6 +44,17 @@ internal sealed class Surface : IDisposable
         Rlgl.ClearScreenBuffers();
     }
 
+    /// <summary>Clears only the pixels of the area, which is what is drawn into next.</summary>
+    public void Wipe(Rect area)
+    {
+        Enter(area);
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor((int)area.Min.X, (int)area.Min.Y, (int)Math.Ceiling(area.Width), (int)Math.Ceiling(area.Height));
+        Rlgl.ClearColor(0, 0, 0, 0);
+        Rlgl.ClearScreenBuffers();
+        Rlgl.DisableScissorTest();
+    }
+
     /// <summary>Frees the framebuffer and its depth buffer, after the last drawing into the surface: the texture stays.</summary>
     public void Seal()
     {

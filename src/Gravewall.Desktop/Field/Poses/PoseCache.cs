@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Numerics;
+using Gravewall.Desktop.Field.Gpu;
 
 namespace Gravewall.Desktop.Field.Poses;
 
@@ -56,14 +57,15 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
     /// <param name="lag">How far the actor is past the pose, in steps.</param>
     public CachedPose? Find(in ModelDraw draw, Rotation rotation, float scale, List<HeldDraw> held, out float lag)
     {
-        var key = PoseKey.Of(_settingNumber, draw, rotation, scale, DigestOf(draw, held, out var isHeldReady), out lag);
+        var meshes = PoseKey.MeshesAt(scale);
+        var key = PoseKey.Of(_settingNumber, draw, rotation, scale, DigestOf(draw, held, meshes, out var isHeldReady), out lag);
         var pose = Usable(_poses.GetValueOrDefault(key));
         if (pose is null)
         {
             var neighbour = NeighbourOf(key);
             var standIn = neighbour ?? StandInFor(draw);
             var isAffordable = standIn is null || (_spent < MissBudget && (neighbour is null || _debt < RefiningBudget));
-            var mayRender = _isThorough || (workshop.Meshes.Request(draw.Model) && isHeldReady && isAffordable);
+            var mayRender = _isThorough || (workshop.Meshes.Request(draw.Model, meshes) && isHeldReady && isAffordable);
             (pose, lag) = mayRender ? (Render(key, draw.Source, held), lag) : (standIn, 0);
         }
 
@@ -78,7 +80,7 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
     {
         foreach (var (model, clip, yaw, scale, held) in PoseWarming.Pending)
         {
-            workshop.Meshes.Request(model);
+            workshop.Meshes.Request(model, PoseKey.MeshesAt(scale));
             var steps = PoseKey.StepsOf(clip, isLive: false);
             var digest = HeldDigest(null, HeldAtRest(model, held, _warmingHeld));
             for (var step = 0; step <= steps; step++)
@@ -89,8 +91,8 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
         }
 
         PoseWarming.Pending.Clear();
-        while (_spent < WarmingBudget && _warming.TryPeek(out var next) && workshop.Meshes.Request(next.Key.Model)
-            && (next.Held is not { } held || workshop.Meshes.Request(held.Model)))
+        while (_spent < WarmingBudget && _warming.TryPeek(out var next) && workshop.Meshes.Request(next.Key.Model, next.Key.Meshes)
+            && (next.Held is not { } held || workshop.Meshes.Request(held.Model, next.Key.Meshes)))
         {
             var key = _warming.Dequeue().Key with { Setting = _settingNumber };
             if (Usable(_poses.GetValueOrDefault(key)) is null)
@@ -153,13 +155,13 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
         return digest;
     }
 
-    private int DigestOf(in ModelDraw holder, List<HeldDraw> allHeld, out bool isReady)
+    private int DigestOf(in ModelDraw holder, List<HeldDraw> allHeld, MeshDetail meshes, out bool isReady)
     {
         isReady = true;
         foreach (var (source, _, held) in allHeld)
         {
             if (source == holder.Source)
-                isReady &= workshop.Meshes.Request(held.Model);
+                isReady &= workshop.Meshes.Request(held.Model, meshes);
         }
 
         return HeldDigest(holder.Source, allHeld);

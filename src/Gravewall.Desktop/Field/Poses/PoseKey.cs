@@ -1,4 +1,5 @@
 using System.Numerics;
+using Gravewall.Desktop.Field.Gpu;
 
 namespace Gravewall.Desktop.Field.Poses;
 
@@ -17,6 +18,9 @@ internal readonly record struct PoseKey(
     private const int MostLiveSteps = 36;
 
     public float Phase => Step / (float)StepsOf(Clip, IsLive);
+
+    /// <summary>A model rendered at its own size is as small as the cap on the field's pixels per unit keeps it.</summary>
+    public MeshDetail Meshes => Detail == 1 ? MeshDetail.Coarse : MeshDetail.Full;
 
     /// <summary>The model as it is rendered: at the origin and unscaled.</summary>
     public ModelDraw Subject => new(Model, ModelRole.Live, Matrix4x4.CreateFromQuaternion(Geometry.Euler(Turn)), Clip, Phase);
@@ -41,9 +45,14 @@ internal readonly record struct PoseKey(
         lag = (draw.Phase * steps) - step;
 
         var turn = Vec3.Round(rotation.ToEuler() / TurnStepOf(isLive)) * TurnStepOf(isLive);
-        var detail = scale < 1.25f ? 1 : scale < 1.8f ? 1.5f : 2.5f;
-        return new PoseKey(setting, draw.Model, isLive, draw.Clip, step, turn, detail, held).Moved(0, 0);
+        return new PoseKey(setting, draw.Model, isLive, draw.Clip, step, turn, DetailAt(scale), held).Moved(0, 0);
     }
+
+    /// <summary>The meshes that the poses of a model drawn at this scale are rendered from.</summary>
+    public static MeshDetail MeshesAt(float scale) => DetailAt(scale) == 1 ? MeshDetail.Coarse : MeshDetail.Full;
+
+    /// <summary>The meshes that the poses of this draw are rendered from.</summary>
+    public static MeshDetail MeshesOf(in ModelDraw draw) => MeshesAt(Vec3.TransformNormal(Vec3.UnitY, draw.Transform).Length());
 
     /// <summary>So many steps on in the clip and round in yaw. A looping clip wraps.</summary>
     public PoseKey Moved(int steps, int turns)
@@ -55,6 +64,8 @@ internal readonly record struct PoseKey(
             Turn = Turn + (Vec3.UnitY * turns * TurnStepOf(IsLive)),
         };
     }
+
+    private static float DetailAt(float scale) => scale < 1.25f ? 1 : scale < 1.8f ? 1.5f : 2.5f;
 
     private static Vec3 TurnStepOf(bool isLive) => isLive ? new Vec3(15, 6, 15) : new Vec3(30, 15, 30);
 }

@@ -19,6 +19,12 @@ internal sealed class PoseStudio(Workshop workshop) : IDisposable
     private const int LongestSide = 660;
     private const int ClearPixels = 3;
 
+    /// <summary>A body more pixels across than this is drawn at twice its size before it is shrunk, a smaller one at three times.</summary>
+    private const int LargeSide = 170;
+
+    /// <summary>Between the body and the shadow in the scratch surface, wider than the shadow's blur reaches.</summary>
+    private const int ScratchGap = 8;
+
     private readonly ShaderPass _bodyPass = new("BODY", "field-quad.glsl");
     private readonly ShaderPass _shadowPass = new("SHADOW", "field-quad.glsl");
     private readonly Dictionary<int, Surface> _scratch = [];
@@ -37,7 +43,7 @@ internal sealed class PoseStudio(Workshop workshop) : IDisposable
         var view = new FlatView(
             Geometry.Euler(new Vec3(setting.ViewPitch * (key.IsLive ? LivePitch : CrowdPitch), setting.ViewYaw, 0)));
         var sway = SwayOf(key, view);
-        Figure.Pose(key.Subject with { Source = holder }, held);
+        Figure.Pose(key.Subject with { Source = holder }, held, key.Meshes);
         var ownPoints = Figure.CollectExtremes(_points);
         var pixelsPerUnit = setting.PixelsPerUnit * key.Detail;
         var body = Frame.Around(view.Enclose(Points, Outline * 2), pixelsPerUnit);
@@ -51,11 +57,23 @@ internal sealed class PoseStudio(Workshop workshop) : IDisposable
 
         var (shelf, corner) = _atlas.Reserve(
             new Vec2(body.Pixels.X + shadow.Pixels.X, Math.Max(body.Pixels.Y, shadow.Pixels.Y)), frame);
+
+        // Both are drawn side by side into one scratch surface and then shrunk into the atlas together: on a software
+        // renderer every change of surface waits for what was drawn before it, and that costs more than the pixels.
+        var bodySize = body.Pixels * (Math.Max(body.Pixels.X, body.Pixels.Y) > LargeSide ? 2 : 3);
+        var shadowSize = shadow.Pixels * 2;
+        var shadowStart = new Vec2(bodySize.X + ScratchGap, 0);
+        var scratch = BeginScratch(new Vec2(shadowStart.X + shadowSize.X, Math.Max(bodySize.Y, shadowSize.Y)));
+        var (bodyArea, shadowArea) = (new Rect(Vec2.Zero, bodySize), new Rect(shadowStart, shadowStart + shadowSize));
+        DrawBody(scratch, bodyArea, view.ToClip(body.Window), view.Forward, setting.Lighting);
+        DrawShadow(scratch, shadowArea, flatten * view.ToClip(shadow.Window));
+
+        var shadowCorner = corner + new Vec2(body.Pixels.X, 0);
         return new CachedPose(
             key,
             shelf,
-            RenderBody(view, body, setting.Lighting, corner),
-            RenderShadow(flatten * view.ToClip(shadow.Window), shadow, contact, corner + new Vec2(body.Pixels.X, 0)),
+            StoreBody(PartOf(scratch, bodyArea), body, corner),
+            StoreShadow(PartOf(scratch, shadowArea), shadow, contact, shadowCorner),
             sway,
             view.Project(Vec3.Transform(CachedPose.TypicalMuzzle, key.Subject.Transform)));
     }
@@ -95,14 +113,14 @@ internal sealed class PoseStudio(Workshop workshop) : IDisposable
 
         var halfStep = 0.5f / PoseKey.StepsOf(key.Clip, key.IsLive);
         var (from, to) = (key.Phase - halfStep, key.Phase + halfStep);
-        var before = MiddleOf(key.Subject with { Phase = key.Clip.Loops ? (from + 1) % 1 : Math.Max(from, 0) }, view);
-        var after = MiddleOf(key.Subject with { Phase = Math.Min(to, 1) }, view);
+        var before = MiddleOf(key.Subject with { Phase = key.Clip.Loops ? (from + 1) % 1 : Math.Max(from, 0) }, view, key.Meshes);
+        var after = MiddleOf(key.Subject with { Phase = Math.Min(to, 1) }, view, key.Meshes);
         return before.Y < LowestMiddle ? Vec2.Zero : Vec2.Clamp((after - before) / before.Y, new Vec2(-MostSway), new Vec2(MostSway));
     }
 
-    private Vec2 MiddleOf(in ModelDraw draw, in FlatView view)
+    private Vec2 MiddleOf(in ModelDraw draw, in FlatView view, MeshDetail detail)
     {
-        Figure.Pose(draw);
+        Figure.Pose(draw, detail: detail);
         Figure.CollectExtremes(_points);
         var sum = Vec3.Zero;
         foreach (var point in _points)
@@ -110,43 +128,51 @@ internal sealed class PoseStudio(Workshop workshop) : IDisposable
         return view.Project(sum / Math.Max(1, _points.Count));
     }
 
-    private PosePicture RenderBody(in FlatView view, Frame frame, Lighting lighting, Vec2 corner)
+    private void DrawBody(Surface scratch, Rect area, in Matrix4x4 toClip, Vec3 forward, Lighting lighting)
     {
-        const int LargeSide = 170;
         const float Afar = 100;
-        var source = BeginScratch(frame.Pixels * (Math.Max(frame.Pixels.X, frame.Pixels.Y) > LargeSide ? 2 : 3));
-        workshop.Passes.DrawLit(Figure, view.ToClip(frame.Window), view.Forward * -Afar, lighting, Colour.White);
-        workshop.Passes.DrawOutline(Figure, view.ToClip(frame.Window), Outline);
+        scratch.Enter(area);
+        workshop.Passes.DrawLit(Figure, toClip, forward * -Afar, lighting, Colour.White);
+        workshop.Passes.DrawOutline(Figure, toClip, Outline);
+    }
 
+    private void DrawShadow(Surface scratch, Rect area, in Matrix4x4 toClip)
+    {
+        scratch.Enter(area);
+        workshop.Passes.DrawShadow(Figure, toClip);
+    }
+
+    private PosePicture StoreBody(TexturePart source, Frame frame, Vec2 corner)
+    {
         workshop.Quads.Begin(frame.Pixels, _bodyPass);
         _bodyPass.Set("pixelSize", source.Area.Size / frame.Pixels);
         _bodyPass.Set("edgeWidth", 0.7f);
         return Store(source, frame, corner);
     }
 
-    private PosePicture RenderShadow(in Matrix4x4 toClip, Frame frame, Rect contact, Vec2 corner)
+    private PosePicture StoreShadow(TexturePart source, Frame frame, Rect contact, Vec2 corner)
     {
-        var source = BeginScratch(frame.Pixels * 2);
-        workshop.Passes.DrawShadow(Figure, toClip);
-
         var uvPerUnit = source.Area.Size / frame.Window.Size;
         workshop.Quads.Begin(frame.Pixels, _shadowPass);
         _shadowPass.Set("blur", uvPerUnit * ShadowBlur);
-        _shadowPass.Set("contactCentre", (contact.Centre - frame.Window.Min) * uvPerUnit);
+        _shadowPass.Set("contactCentre", source.Area.Min + ((contact.Centre - frame.Window.Min) * uvPerUnit));
         _shadowPass.Set("contactRadii", contact.Size / 2 * uvPerUnit);
         return Store(source, frame, corner);
     }
 
-    private TexturePart BeginScratch(Vec2 pixels)
+    /// <summary>A scratch surface with room for the pixels, cleared where they will go.</summary>
+    private Surface BeginScratch(Vec2 pixels)
     {
         var side = (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(pixels.X, pixels.Y));
         if (!_scratch.TryGetValue(side, out var surface))
             _scratch[side] = surface = new Surface(side, side, hasDepth: true);
 
-        surface.Wipe();
-        surface.Enter(new Rect(Vec2.Zero, pixels));
-        return new TexturePart(surface.Texture, new Rect(Vec2.Zero, pixels / side));
+        surface.Wipe(new Rect(Vec2.Zero, pixels));
+        return surface;
     }
+
+    private static TexturePart PartOf(Surface surface, Rect area) =>
+        new(surface.Texture, new Rect(area.Min / surface.Size, area.Max / surface.Size));
 
     private PosePicture Store(TexturePart source, Frame frame, Vec2 corner)
     {
