@@ -35,6 +35,16 @@ public static class Explosions
         .. Blast(Element.Toxin, Drops(Element.Toxin, 12, 0.34f)),
     ]);
 
+    /// <summary>
+    /// A butcher bursting: the burst of slime at twice its size, about 4 in radius. Its pieces are twice as large, so half
+    /// as many fill it, and its flash is a smaller one's: at twice the size it would light the whole road.
+    /// </summary>
+    public static readonly ParticleEffect Burst = new(
+    [
+        .. new[] { Stain(EffectShape.Splat, Element.Toxin.Body.WithAlpha(0.8f), 3.2f, 1.3f) }.Scaled(2),
+        .. Blast(Element.Toxin, Drops(Element.Toxin, 6, 0.34f), flash: 3.5f, density: 0.5f).Scaled(2),
+    ]);
+
     /// <summary>Something of steel breaking up: no fire, only sparks, plates and dust.</summary>
     public static readonly ParticleEffect Metal = new(
     [
@@ -73,18 +83,24 @@ public static class Explosions
         .. Blast(Element.Fire, Debris(EffectShape.Chip, 8, 0.28f, Element.Fire.Smoke, Element.Fire.Deep)),
     ];
 
-    private static Emitter[] Blast(Element element, Emitter debris) =>
-    [
-        Light(element.Body, 6, 0.45f).OnGround(),
-        Wave(element.Bright, 3.8f, 0.35f).OnGround(),
-        Dust(10, 0.7f, reach: 1.3f) with { Colours = [0xB8978A] },
-        Smoke(element).Raised(Heart),
-        debris.Raised(Heart) with { Life = (0.6f, 0.85f), Speed = (5, 7.5f) },
-        Sparks(element, 14, reach: 2.1f).Raised(Heart) with { Shape = EmitterShape.Dome },
-        .. Fireball(element, lumps: 10).Raised(Heart),
-    ];
+    /// <param name="flash">The width of the light on the ground.</param>
+    /// <param name="density">The share of the usual number of pieces.</param>
+    private static Emitter[] Blast(Element element, Emitter debris, float flash = 6, float density = 1)
+    {
+        int Pieces(int count) => (int)MathF.Ceiling(count * density);
+        return
+        [
+            Light(element.Body, flash, 0.45f).OnGround(),
+            Wave(element.Bright, 3.8f, 0.35f).OnGround(),
+            Dust(Pieces(10), 0.7f, reach: 1.3f) with { Colours = [0xB8978A] },
+            Smoke(element, Pieces(7)).Raised(Heart),
+            debris.Raised(Heart) with { Life = (0.6f, 0.85f), Speed = (5, 7.5f) },
+            Sparks(element, Pieces(14), reach: 2.1f).Raised(Heart) with { Shape = EmitterShape.Dome },
+            .. Fireball(element, lumps: Pieces(10)).Raised(Heart),
+        ];
+    }
 
-    private static Emitter Smoke(Element element) => Puffs(element.Smoke, 7, 1.15f, reach: 1) with
+    private static Emitter Smoke(Element element, int puffs = 7) => Puffs(element.Smoke, puffs, 1.15f, reach: 1) with
     {
         Delay = 0.04f,
         Life = (0.5f, 0.75f),

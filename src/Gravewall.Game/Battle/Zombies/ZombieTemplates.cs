@@ -9,6 +9,7 @@ internal sealed class ZombieTemplates : IAssetSet
 {
     public static readonly Template Shield = Template.Of<ZombieShieldObject>(nameof(ZombieShieldObject));
     public static readonly Template Slam = EffectTemplate.Of("ZombieSlam", Slams.Boss);
+    public static readonly Template ButcherBurst = EffectTemplate.Of("ButcherBurst", Explosions.Burst);
 
     private const float AxeForce = 9;
 
@@ -21,7 +22,7 @@ internal sealed class ZombieTemplates : IAssetSet
 
     public void Register()
     {
-        Catalogue.Add(Shield, Slam, BomberBlast);
+        Catalogue.Add(Shield, Slam, BomberBlast, ButcherBurst);
         foreach (var look in ZombieLooks.All)
             Catalogue.Add(new Template(look.Id, () => NewZombie(look)));
     }

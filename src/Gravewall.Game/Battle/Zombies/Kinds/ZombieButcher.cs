@@ -6,8 +6,6 @@ namespace Gravewall.Game.Battle.Zombies.Kinds;
 /// <summary>The butcher: killed, it swells and bursts, hurting friend and foe. Only then is it paid for.</summary>
 public sealed class ZombieButcher(ZombieLook look) : Zombie(look)
 {
-    private const float BlastScale = 2;
-
     private readonly Collider[] _colliders = new Collider[40];
     private bool _isAboutToBurst;
 
@@ -41,7 +39,7 @@ public sealed class ZombieButcher(ZombieLook look) : Zombie(look)
 
         _isAboutToBurst = false;
         base.Health_OnDie(skipAnimDead: true);
-        GameMaster.PlayEffect(COMMON_FX.FX_EXPLODE_GREEN, Node.Position, Rotation.Identity, scale: BlastScale);
+        GameMaster.instance.PlayEffect(ZombieTemplates.ButcherBurst, Node.Position, Rotation.Identity);
 
         var dmgExplode = Data.Value * Data.Dmg / 100;
         var count = Collisions.OverlapSphere(Node.Position, Data.Radius, ResourceManager.instance._maskHeroAndZombie, _colliders);
