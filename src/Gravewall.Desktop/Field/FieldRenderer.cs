@@ -190,16 +190,24 @@ internal sealed class FieldRenderer : IDisposable
     }
 
     /// <summary>
-    /// Starts building what the list shows, as the poses of a scene are rendered from it, and says whether all of it can be
-    /// drawn without waiting.
+    /// Starts building what the list shows, and says whether all of it can be drawn as it is now, without scenery, without
+    /// waiting. The meshes that the scene's poses will be rendered from once its scenery comes are started too.
     /// </summary>
     private bool RequestMeshes(FieldDrawList list)
     {
         var isReady = true;
         foreach (var draw in list.Actors)
-            isReady &= _workshop.Meshes.Request(draw.Model, PoseKey.MeshesOf(draw));
+        {
+            isReady &= _workshop.Meshes.Request(draw.Model);
+            _workshop.Meshes.Request(draw.Model, PoseKey.MeshesOf(draw.Transform));
+        }
+
         foreach (var held in list.Held)
-            isReady &= _workshop.Meshes.Request(held.Draw.Model, PoseKey.MeshesOf(held.Draw));
+        {
+            isReady &= _workshop.Meshes.Request(held.Draw.Model);
+            _workshop.Meshes.Request(held.Draw.Model, PoseKey.MeshesOf(held.Holder.Node.LocalToWorld));
+        }
+
         return isReady;
     }
 

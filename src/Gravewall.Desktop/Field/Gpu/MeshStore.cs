@@ -6,8 +6,8 @@ internal enum MeshDetail
     Full,
 
     /// <summary>
-    /// A segment fewer in every quarter circle: about half the triangles, and no difference to be seen on an actor of the
-    /// field's size. A software renderer spends a pose's rendering mostly on triangles.
+    /// A segment fewer in every quarter circle of a round shape, down to one: three fifths of an actor's triangles, and no
+    /// difference to be seen at the field's size. A software renderer spends a pose's rendering mostly on triangles.
     /// </summary>
     Coarse,
 }

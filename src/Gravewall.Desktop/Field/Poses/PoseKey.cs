@@ -51,8 +51,8 @@ internal readonly record struct PoseKey(
     /// <summary>The meshes that the poses of a model drawn at this scale are rendered from.</summary>
     public static MeshDetail MeshesAt(float scale) => DetailAt(scale) == 1 ? MeshDetail.Coarse : MeshDetail.Full;
 
-    /// <summary>The meshes that the poses of this draw are rendered from.</summary>
-    public static MeshDetail MeshesOf(in ModelDraw draw) => MeshesAt(Vec3.TransformNormal(Vec3.UnitY, draw.Transform).Length());
+    /// <summary>The meshes that the poses of a model placed so are rendered from.</summary>
+    public static MeshDetail MeshesOf(in Matrix4x4 toWorld) => MeshesAt(Vec3.TransformNormal(Vec3.UnitY, toWorld).Length());
 
     /// <summary>So many steps on in the clip and round in yaw. A looping clip wraps.</summary>
     public PoseKey Moved(int steps, int turns)

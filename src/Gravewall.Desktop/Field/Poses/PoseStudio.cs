@@ -22,8 +22,11 @@ internal sealed class PoseStudio(Workshop workshop) : IDisposable
     /// <summary>A body more pixels across than this is drawn at twice its size before it is shrunk, a smaller one at three times.</summary>
     private const int LargeSide = 170;
 
-    /// <summary>Between the body and the shadow in the scratch surface, wider than the shadow's blur reaches.</summary>
-    private const int ScratchGap = 8;
+    /// <summary>
+    /// Scratch pixels between the body and the shadow, and cleared beyond them, wider than the shadow's blur reaches: at
+    /// most <see cref="ShadowBlur"/> of the longest side a frame may have, 14 pixels.
+    /// </summary>
+    private const int ScratchGap = 16;
 
     private readonly ShaderPass _bodyPass = new("BODY", "field-quad.glsl");
     private readonly ShaderPass _shadowPass = new("SHADOW", "field-quad.glsl");
@@ -58,12 +61,16 @@ internal sealed class PoseStudio(Workshop workshop) : IDisposable
         var (shelf, corner) = _atlas.Reserve(
             new Vec2(body.Pixels.X + shadow.Pixels.X, Math.Max(body.Pixels.Y, shadow.Pixels.Y)), frame);
 
-        // Both are drawn side by side into one scratch surface and then shrunk into the atlas together: on a software
-        // renderer every change of surface waits for what was drawn before it, and that costs more than the pixels.
+        // Both are drawn into one scratch surface, side by side or one above the other as needs the smaller surface, and
+        // then shrunk into the atlas together: on a software renderer every change of surface waits for what was drawn
+        // before it, and that costs more than the pixels.
         var bodySize = body.Pixels * (Math.Max(body.Pixels.X, body.Pixels.Y) > LargeSide ? 2 : 3);
         var shadowSize = shadow.Pixels * 2;
-        var shadowStart = new Vec2(bodySize.X + ScratchGap, 0);
-        var scratch = BeginScratch(new Vec2(shadowStart.X + shadowSize.X, Math.Max(bodySize.Y, shadowSize.Y)));
+        var beside = new Vec2(bodySize.X + ScratchGap + shadowSize.X, Math.Max(bodySize.Y, shadowSize.Y));
+        var above = new Vec2(Math.Max(bodySize.X, shadowSize.X), bodySize.Y + ScratchGap + shadowSize.Y);
+        var isBeside = Math.Max(beside.X, beside.Y) <= Math.Max(above.X, above.Y);
+        var shadowStart = isBeside ? new Vec2(bodySize.X + ScratchGap, 0) : new Vec2(0, bodySize.Y + ScratchGap);
+        var scratch = BeginScratch(isBeside ? beside : above);
         var (bodyArea, shadowArea) = (new Rect(Vec2.Zero, bodySize), new Rect(shadowStart, shadowStart + shadowSize));
         DrawBody(scratch, bodyArea, view.ToClip(body.Window), view.Forward, setting.Lighting);
         DrawShadow(scratch, shadowArea, flatten * view.ToClip(shadow.Window));
@@ -160,14 +167,17 @@ internal sealed class PoseStudio(Workshop workshop) : IDisposable
         return Store(source, frame, corner);
     }
 
-    /// <summary>A scratch surface with room for the pixels, cleared where they will go.</summary>
+    /// <summary>
+    /// A scratch surface with room for the pixels, cleared where they will go and a gap beyond, so that the blur reads no
+    /// earlier pose's pixels.
+    /// </summary>
     private Surface BeginScratch(Vec2 pixels)
     {
-        var side = (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(pixels.X, pixels.Y));
+        var side = (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(pixels.X, pixels.Y) + ScratchGap);
         if (!_scratch.TryGetValue(side, out var surface))
             _scratch[side] = surface = new Surface(side, side, hasDepth: true);
 
-        surface.Wipe(new Rect(Vec2.Zero, pixels));
+        surface.Wipe(new Rect(Vec2.Zero, pixels + new Vec2(ScratchGap)));
         return surface;
     }
 
