@@ -37,20 +37,15 @@ internal sealed class Surface : IDisposable
     }
 
     /// <summary>Sets every channel of every pixel to the value, and sends what is drawn next to the whole surface.</summary>
-    public void Wipe(byte value = 0)
-    {
-        Enter(new Rect(Vec2.Zero, Size));
-        Rlgl.ClearColor(value, value, value, value);
-        Rlgl.ClearScreenBuffers();
-    }
+    public void Wipe(byte value = 0) => Wipe(new Rect(Vec2.Zero, Size), value);
 
-    /// <summary>Clears only the pixels of the area, which is what is drawn into next.</summary>
-    public void Wipe(Rect area)
+    /// <summary>Sets the channels of the area's pixels alone to the value, and sends what is drawn next to the area.</summary>
+    public void Wipe(Rect area, byte value = 0)
     {
         Enter(area);
         Rlgl.EnableScissorTest();
         Rlgl.Scissor((int)area.Min.X, (int)area.Min.Y, (int)Math.Ceiling(area.Width), (int)Math.Ceiling(area.Height));
-        Rlgl.ClearColor(0, 0, 0, 0);
+        Rlgl.ClearColor(value, value, value, value);
         Rlgl.ClearScreenBuffers();
         Rlgl.DisableScissorTest();
     }

@@ -19,8 +19,8 @@ internal readonly record struct PoseKey(
 
     public float Phase => Step / (float)StepsOf(Clip, IsLive);
 
-    /// <summary>A model rendered at its own size is as small as the cap on the field's pixels per unit keeps it.</summary>
-    public MeshDetail Meshes => Detail == 1 ? MeshDetail.Coarse : MeshDetail.Full;
+    /// <summary>The meshes that the pose is rendered from.</summary>
+    public MeshDetail Meshes => MeshesFor(Detail);
 
     /// <summary>The model as it is rendered: at the origin and unscaled.</summary>
     public ModelDraw Subject => new(Model, ModelRole.Live, Matrix4x4.CreateFromQuaternion(Geometry.Euler(Turn)), Clip, Phase);
@@ -49,7 +49,7 @@ internal readonly record struct PoseKey(
     }
 
     /// <summary>The meshes that the poses of a model drawn at this scale are rendered from.</summary>
-    public static MeshDetail MeshesAt(float scale) => DetailAt(scale) == 1 ? MeshDetail.Coarse : MeshDetail.Full;
+    public static MeshDetail MeshesAt(float scale) => MeshesFor(DetailAt(scale));
 
     /// <summary>The meshes that the poses of a model placed so are rendered from.</summary>
     public static MeshDetail MeshesOf(in Matrix4x4 toWorld) => MeshesAt(Vec3.TransformNormal(Vec3.UnitY, toWorld).Length());
@@ -66,6 +66,9 @@ internal readonly record struct PoseKey(
     }
 
     private static float DetailAt(float scale) => scale < 1.25f ? 1 : scale < 1.8f ? 1.5f : 2.5f;
+
+    /// <summary>A model rendered at its own size is as small as the cap on the field's pixels per unit keeps it.</summary>
+    private static MeshDetail MeshesFor(float detail) => detail == 1 ? MeshDetail.Coarse : MeshDetail.Full;
 
     private static Vec3 TurnStepOf(bool isLive) => isLive ? new Vec3(15, 6, 15) : new Vec3(30, 15, 30);
 }
