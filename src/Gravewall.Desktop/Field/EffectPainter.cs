@@ -15,6 +15,12 @@ internal sealed class EffectPainter : IDisposable
 
     private const int FirstRoom = 2048;
 
+    /// <summary>Below this many pixels, a round shape's quad costs less than the triangles that would cut off its corners.</summary>
+    private const double LeastCutPixels = 4096;
+
+    /// <summary>What an octagon covers of the square around it.</summary>
+    private static readonly double OctagonShare = 2 * (Math.Sqrt(2) - 1);
+
     private static readonly int ShapeCount = Enum.GetValues<EffectShape>().Length;
 
     private readonly Surface _shapes = new(Side * ShapeCount, Side);
@@ -30,6 +36,7 @@ internal sealed class EffectPainter : IDisposable
     private float[] _opacity = new float[FirstRoom];
     private float[] _coreShare = new float[FirstRoom];
     private bool[] _isShown = new bool[FirstRoom];
+    private bool[] _isRound = new bool[FirstRoom];
 
     public EffectPainter(QuadBatch quads, IFileSource content)
     {
@@ -87,11 +94,17 @@ internal sealed class EffectPainter : IDisposable
             }
 
             var corners = _corners.AsSpan(4 * i, 4);
-            _quads.Add(_textures[i], corners);
+            var pixels = Area(corners, lens.Size);
+            var isCut = _isRound[i] && pixels > LeastCutPixels;
+            if (isCut)
+                AddOctagon(_textures[i], corners);
+            else
+                _quads.Add(_textures[i], corners);
+
             if (Counts is { } counts)
             {
                 counts.EffectQuads++;
-                counts.EffectPixels += Area(corners, lens.Size);
+                counts.EffectPixels += isCut ? pixels * OctagonShare : pixels;
             }
         }
     }
@@ -109,8 +122,8 @@ internal sealed class EffectPainter : IDisposable
         if (_textures.Length < effects.Count)
         {
             var room = Math.Max(effects.Count, 2 * _textures.Length);
-            (_corners, _textures, _opacity, _coreShare, _isShown) =
-                (new QuadCorner[4 * room], new Texture2D[room], new float[room], new float[room], new bool[room]);
+            (_corners, _textures, _opacity, _coreShare, _isShown, _isRound) =
+                (new QuadCorner[4 * room], new Texture2D[room], new float[room], new float[room], new bool[room], new bool[room]);
         }
 
         var count = 0;
@@ -127,11 +140,13 @@ internal sealed class EffectPainter : IDisposable
                 _corners[(4 * count) + side + 2] = new QuadCorner(lens.Project(edge.Top), part.Area.PointAt(new Vec2(edge.Along, 1)), tint);
             }
 
-            // Only a particle of one colour, whose edges are its own, covers a known share of itself: not a piece of a trail.
-            var core = picture.SpriteName is null && left.Along == 0 && right.Along == 1 ? CoreShareOf(picture.Shape) : 0;
+            // Only a particle of one colour, whose edges are its own, is all of its shape: not a piece of a trail.
+            var isParticle = picture.SpriteName is null && left.Along == 0 && right.Along == 1 && left.Colour == right.Colour;
+            var core = isParticle ? CoreShareOf(picture.Shape) : 0;
             _textures[count] = part.Texture;
             _coreShare[count] = core;
-            _opacity[count] = core > 0 && left.Colour == right.Colour ? left.Colour.A * (1 - glow) : 0;
+            _opacity[count] = core > 0 ? left.Colour.A * (1 - glow) : 0;
+            _isRound[count] = isParticle && IsRound(picture.Shape);
             count++;
         }
 
@@ -152,6 +167,36 @@ internal sealed class EffectPainter : IDisposable
         EffectShape.Splat => 0.28f,
         _ => 0,
     };
+
+    /// <summary>Whether all of a shape lies within the circle that touches the sides of its square.</summary>
+    private static bool IsRound(EffectShape shape) => shape is EffectShape.Glow or EffectShape.Disc or EffectShape.Wave
+        or EffectShape.Ring or EffectShape.Burst or EffectShape.Puff or EffectShape.Blob or EffectShape.Splat or EffectShape.Rays
+        or EffectShape.Crescent;
+
+    /// <summary>
+    /// A round shape without the empty corners of its quad: the octagon around its circle, whose corners lie on the quad's
+    /// sides. It paints the same pixels but for those corners, and takes six triangles instead of two.
+    /// </summary>
+    private void AddOctagon(Texture2D texture, ReadOnlySpan<QuadCorner> quad)
+    {
+        Span<QuadCorner> outline = stackalloc QuadCorner[8];
+        for (var i = 0; i < outline.Length; i++)
+        {
+            var (sin, cos) = MathF.SinCos((i + 0.5f) * MathF.Tau / outline.Length);
+            var at = (Vec2.One + (new Vec2(cos, sin) / MathF.Cos(MathF.PI / outline.Length))) / 2;
+            outline[i] = On(quad, Vec2.Clamp(at, Vec2.Zero, Vec2.One));
+        }
+
+        _quads.AddPolygon(texture, outline);
+    }
+
+    /// <summary>The point of a quad at a place from its bottom left (0, 0) to its top right (1, 1).</summary>
+    private static QuadCorner On(ReadOnlySpan<QuadCorner> quad, Vec2 at)
+    {
+        var bottom = (Position: Vec2.Lerp(quad[0].Position, quad[1].Position, at.X), Uv: Vec2.Lerp(quad[0].Uv, quad[1].Uv, at.X));
+        var top = (Position: Vec2.Lerp(quad[2].Position, quad[3].Position, at.X), Uv: Vec2.Lerp(quad[2].Uv, quad[3].Uv, at.X));
+        return quad[0] with { Position = Vec2.Lerp(bottom.Position, top.Position, at.Y), Uv = Vec2.Lerp(bottom.Uv, top.Uv, at.Y) };
+    }
 
     private static Vec2 Centre(ReadOnlySpan<QuadCorner> corners) =>
         (corners[0].Position + corners[1].Position + corners[2].Position + corners[3].Position) / 4;
