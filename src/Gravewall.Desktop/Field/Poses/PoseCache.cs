@@ -104,7 +104,14 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
         var start = Stopwatch.GetTimestamp();
         _studio.BeginFrame();
         foreach (var shot in _shots)
-            Keep(_studio.Develop(shot));
+        {
+            // A shelf given up since has other poses on it now.
+            if (shot.Shelf.IsGivenUp)
+                _studio.Discard(shot);
+            else
+                Keep(_studio.Develop(shot));
+        }
+
         _shots.Clear();
         FollowAtlas();
         _settings.TryAdd(setting, _settings.Count);
@@ -228,7 +235,7 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
     public void Dispose()
     {
         foreach (var shot in _shots)
-            _studio.Develop(shot);
+            _studio.Discard(shot);
         _studio.Dispose();
     }
 

@@ -49,8 +49,15 @@ internal sealed class PoseStudio(Workshop workshop) : IDisposable
     public PoseAtlas Atlas => _atlas;
 
     /// <summary>Renders a pose and stores it at once, waiting for the renderer: for screenshots and loading screens.</summary>
-    public CachedPose Render(in PoseKey key, PoseSetting setting, ModelView? holder, List<HeldDraw>? held, long frame) =>
-        Develop(Shoot(key, setting, holder, held, frame));
+    public CachedPose Render(in PoseKey key, PoseSetting setting, ModelView? holder, List<HeldDraw>? held, long frame)
+    {
+        var shot = Shoot(key, setting, holder, held, frame);
+        var pose = Store(shot);
+
+        // Drawing into it again waits for the copy just made, as this pose waited for its own pixels.
+        _spareScratch.Add(shot.Scratch);
+        return pose;
+    }
 
     /// <summary>
     /// Sends a pose's triangles to the renderer, into a scratch surface of its own, and returns without waiting for their
@@ -97,12 +104,12 @@ internal sealed class PoseStudio(Workshop workshop) : IDisposable
     /// <summary>Shrinks a shot's pixels into the atlas, and hands its scratch surface back for the next shot.</summary>
     public CachedPose Develop(PoseShot shot)
     {
-        var body = StoreBody(PartOf(shot.Scratch, shot.BodyArea), shot.Body, shot.Corner);
-        var shadow = StoreShadow(
-            PartOf(shot.Scratch, shot.ShadowArea), shot.Shadow, shot.Contact, shot.Corner + new Vec2(shot.Body.Pixels.X, 0));
         _developed.Add(shot.Scratch);
-        return new CachedPose(shot.Key, shot.Shelf, body, shadow, shot.Sway, shot.Muzzle);
+        return Store(shot);
     }
+
+    /// <summary>Hands a shot's scratch surface back without storing its pixels.</summary>
+    public void Discard(PoseShot shot) => _developed.Add(shot.Scratch);
 
     /// <summary>Hands back the scratch surfaces developed in the last frame, whose copies the renderer has made since.</summary>
     public void BeginFrame()
@@ -119,6 +126,14 @@ internal sealed class PoseStudio(Workshop workshop) : IDisposable
         _shadowPass.Dispose();
         foreach (var surface in _spareScratch)
             surface.Dispose();
+    }
+
+    private CachedPose Store(PoseShot shot)
+    {
+        var body = StoreBody(PartOf(shot.Scratch, shot.BodyArea), shot.Body, shot.Corner);
+        var shadow = StoreShadow(
+            PartOf(shot.Scratch, shot.ShadowArea), shot.Shadow, shot.Contact, shot.Corner + new Vec2(shot.Body.Pixels.X, 0));
+        return new CachedPose(shot.Key, shot.Shelf, body, shadow, shot.Sway, shot.Muzzle);
     }
 
     /// <summary>Lays a model on the ground, away from the sun.</summary>
@@ -201,7 +216,9 @@ internal sealed class PoseStudio(Workshop workshop) : IDisposable
     private Surface BeginScratch(Vec2 pixels)
     {
         var side = (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(pixels.X, pixels.Y) + ScratchGap);
-        var spare = _spareScratch.FindIndex(surface => surface.Size.X == side);
+        var spare = _spareScratch.Count - 1;
+        while (spare >= 0 && _spareScratch[spare].Size.X != side)
+            spare--;
         var surface = spare < 0 ? new Surface(side, side, hasDepth: true) : _spareScratch[spare];
         if (spare >= 0)
             _spareScratch.RemoveAt(spare);
