@@ -130,7 +130,6 @@ public sealed class NetworkTests : IDisposable
         {
             Zone = PlayerSetup.ZoneAt(TimeSpan.FromHours(7)),
             AdjustHost = host => host with { Web = _web },
-            ExpectedErrors = ["[NetworkDetector] HasNetwork"],
         });
         player.Add(new NetworkDetector()).Initialize();
         player.Add(new TimeService()).Initialize();
