@@ -70,6 +70,9 @@ public sealed class CampaignBot(Player player, BotStyle style, Action<LevelRecor
 
     public int CurrentLevel => player.Saved.GameData.CampaignProgress.CurrentLevel;
 
+    /// <summary>Tries at the level being played, so far; where the bot stopped, all of them lost.</summary>
+    public int TriesAtCurrentLevel { get; private set; }
+
     /// <summary>Plays until this level is won, or the bot is stuck.</summary>
     public void Play(int toLevel)
     {
@@ -80,16 +83,16 @@ public sealed class CampaignBot(Player player, BotStyle style, Action<LevelRecor
         else
             player.UntilFighting();
         var level = CurrentLevel;
-        var attempts = 0;
         var lossesInARow = 0;
+        TriesAtCurrentLevel = 0;
         while (level <= toLevel)
         {
-            attempts++;
+            TriesAtCurrentLevel++;
             var attempt = Fight();
             if (attempt.IsWon)
             {
-                report(attempt.ToRecord(level, attempts, Replays, player));
-                lossesInARow = attempts = Replays = 0;
+                report(attempt.ToRecord(level, TriesAtCurrentLevel, Replays, player));
+                lossesInARow = TriesAtCurrentLevel = Replays = 0;
                 level = CurrentLevel;
                 if (level > toLevel || level > LastLevel)
                     return;
