@@ -15,14 +15,15 @@ public sealed partial class SaveManager : BaseSystem<SaveManager>, ISaveGame<Use
 
     private readonly CurrencyModels _currencies = new();
     private readonly SaveFiles _files = new();
+
+    /// <summary>The text keys of what the player is to be told once the game has loaded, in that order.</summary>
+    private readonly List<string> _untold = [];
+
     private UserData? _userData;
     private float _timerAutoSave;
 
     /// <summary>Set when the start-up rules failed midway: what they left must not reach the file.</summary>
     private bool _isHalfBuilt;
-
-    /// <summary>The text keys of what the player is to be told once the game has loaded, in that order.</summary>
-    private readonly List<string> _untold = [];
 
     private bool _isGameLoaded;
     private bool _isFailureTold;
