@@ -56,14 +56,23 @@ public sealed partial class Character
     private BaseCharacterUltimate? FindUltimate(string skillID) =>
         _dictCharUltimate.GetValueOrDefault(skillID) is { IsAlive: true } ultimate ? ultimate : null;
 
-    private void LoadUltimates()
+    /// <param name="keepCooldowns">
+    /// A new rank brings the same skills under new ids: what one of them is still recharging carries over to its
+    /// successor, so that ranking up is no way to cast again at once.
+    /// </param>
+    private void LoadUltimates(bool keepCooldowns = false)
     {
+        var cooldownsBegan = keepCooldowns
+            ? _dictCharUltimate.Values.Where(ultimate => ultimate is { IsAlive: true, CooldownElapsed: not null })
+                .ToDictionary(ultimate => DesignHelper.ConvertSkillID(ultimate.SkillID), ultimate => Clock.Time - ultimate.CooldownElapsed!.Value)
+            : [];
         RemoveUltimates();
         foreach (var skillID in Data.ListUltimates)
-            StartRoutine(SpawnSkillInstance(skillID));
+            StartRoutine(SpawnSkillInstance(skillID, cooldownsBegan.TryGetValue(DesignHelper.ConvertSkillID(skillID), out var began) ? began : null));
     }
 
-    private IEnumerator<Wait> SpawnSkillInstance(string skillID)
+    /// <param name="cooldownBegan">Game time at which a cooldown to go on with began; null when the skill starts usable.</param>
+    private IEnumerator<Wait> SpawnSkillInstance(string skillID, double? cooldownBegan)
     {
         var key = DesignHelper.ConvertSkillID(skillID);
         var request = Catalogue.Load<Template>(key);
@@ -81,6 +90,9 @@ public sealed partial class Character
         var ultimate = template.Instantiate(Node).Get<BaseCharacterUltimate>();
         ultimate.SetReduceCountDown(Data.FinalPowerData.ReduceSkillCountDownPercent);
         ultimate.PreInit(skillID, false, this);
+        // Counted from when it began, since the new rank's skill may take frames to load.
+        if (cooldownBegan is { } began)
+            ultimate.ContinueCooldown((float)(Clock.Time - began));
         _dictCharUltimate.Add(skillID, ultimate);
     }
 
