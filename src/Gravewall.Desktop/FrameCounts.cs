@@ -15,7 +15,7 @@ public sealed class FrameCounts
     /// <summary>The pixels that those quads covered, each as often as it was painted.</summary>
     public double EffectPixels { get; internal set; }
 
-    /// <summary>The quads left out, as hidden under others painted over them.</summary>
+    /// <summary>The quads left out: hidden under others painted over them, or outside the picture.</summary>
     public int HiddenQuads { get; internal set; }
 
     public FrameCounts Copy() => (FrameCounts)MemberwiseClone();

@@ -29,7 +29,6 @@ internal sealed class EffectPainter : IDisposable
     private readonly IFileSource _content;
     private readonly Coverage _cover = new();
 
-
     // Each for one quad, with room for the busiest battle, as the draw list has: growing them mid-battle allocates.
     private QuadCorner[] _corners = new QuadCorner[4 * FirstRoom];
     private Texture2D[] _textures = new Texture2D[FirstRoom];
@@ -61,8 +60,8 @@ internal sealed class EffectPainter : IDisposable
     public FrameCounts? Counts { get; set; }
 
     /// <summary>
-    /// Paints the quads in their order, leaving out those that the quads painted over them hide: a crowd of bursts costs
-    /// about what the top layers of it show, while a single burst looks as it would with every quad painted.
+    /// Paints the quads in their order, leaving out those wholly hidden under the opaque hearts of quads painted over them,
+    /// whose light would not change a pixel by half a step: where bursts pile up, what lies under their tops is not paid for.
     /// </summary>
     public void Draw(List<EffectQuad> effects, in Lens lens)
     {
@@ -79,7 +78,8 @@ internal sealed class EffectPainter : IDisposable
             if (_opacity[i] > 0)
             {
                 // The square inside the opaque circle.
-                var radius = _coreShare[i] * Math.Min(Half(corners[1], corners[0], corners[3], corners[2]), Half(corners[2], corners[0], corners[3], corners[1]));
+                var (across, up) = (Half(corners[1], corners[0], corners[3], corners[2]), Half(corners[2], corners[0], corners[3], corners[1]));
+                var radius = _coreShare[i] * Math.Min(across, up);
                 var core = new Vec2(radius / MathF.Sqrt(2));
                 _cover.Cover(centre - core, centre + core, _opacity[i]);
             }
