@@ -88,6 +88,26 @@ public sealed class FieldTests
     }
 
     [Fact]
+    public void A_double_tap_on_a_flying_crate_leaves_its_rewards_in_view()
+    {
+        using var player = Player.StartInBattle(Saves.AtLevel(20), GameMode.IDLE_MODE);
+        // High on the road, where the reward popup's backdrop will lie under the same spot.
+        player.Until(() => Crate<FlyingAirDrop>(player) is { Node.Position: { X: > -16, Z: > 1 } }, timeout: 90);
+        player.Battle.SetPauseGameplay(true, this);
+        var crate = player.Battle.gameLevel.Camera.WorldToScreen(Crate<FlyingAirDrop>(player)!.Node.Position).XY();
+
+        player.Tap(crate);
+        player.Wait(0.1f);
+        player.Tap(crate);
+        player.Wait(1);
+        Assert.Contains(EnumHUD.HUD_REWARD_SIMPLE, player.OpenScreens);
+
+        player.Tap(crate);
+        player.Wait(1);
+        Assert.DoesNotContain(EnumHUD.HUD_REWARD_SIMPLE, player.OpenScreens);
+    }
+
+    [Fact]
     public void A_parachute_crate_waits_for_a_tap_and_an_untapped_flying_one_leaves()
     {
         using var player = Player.StartInBattle(Saves.AtLevel(8));
