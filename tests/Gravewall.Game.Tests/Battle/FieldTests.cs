@@ -70,6 +70,25 @@ public sealed class FieldTests
     }
 
     [Fact]
+    public void The_tap_hint_gives_way_to_a_lesson_at_once_and_waits_until_it_is_over()
+    {
+        using var player = Player.StartInBattle(Saves.AtLevel(2));
+        player.Until(IsHinting, timeout: 10);
+
+        var lesson = MasterCanvas.CurrentMasterCanvas!.tutorialCanvas;
+        lesson.ShowDialog("TUTORIAL_TAP", lesson.Clear);
+        player.Step();
+        Assert.False(IsHinting());
+        player.Wait(6);
+        Assert.False(IsHinting());
+
+        lesson.Clear();
+        player.Until(IsHinting, timeout: 6);
+
+        bool IsHinting() => player.See().All<HintTapOnScreen>().Any();
+    }
+
+    [Fact]
     public void A_flying_crate_comes_by_itself_and_pays_once()
     {
         using var player = Player.StartInBattle(Saves.AtLevel(20), GameMode.IDLE_MODE);
