@@ -15,9 +15,9 @@ public sealed partial class GamePlayController
     private const float IdleCoverSeconds = 0.3f;
     private const float PoolTrimSeconds = 0.3f;
 
-    // What a developer's shortcut to a win leaves of the wall: just enough for one, two or three stars.
-    private const float OneStarWall = 0.2f;
-    private const float TwoStarWall = 0.51f;
+    // What a developer's shortcut to a win leaves of the wall, for one, two or three stars.
+    private const float OneStarWall = 0.4f;
+    private const float TwoStarWall = 0.66f;
     private const float ThreeStarWall = 0.91f;
 
     /// <summary>Holds the battle from the castle's fall until a revive or a replay.</summary>

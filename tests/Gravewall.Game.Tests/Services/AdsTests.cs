@@ -79,6 +79,23 @@ public sealed class AdsTests
     }
 
     [Fact]
+    public void What_a_video_left_behind_is_collected_before_its_result_arrives()
+    {
+        var network = new ScriptedNetwork();
+        using var player = Bench.WithSystems(ads: new AdsManager { Network = network });
+        network.Video.IsLoaded = true;
+        var collections = GC.CollectionCount(GC.MaxGeneration);
+        var collectionsByResult = -1;
+
+        Ads.ShowAdsReward((_, _) => collectionsByResult = GC.CollectionCount(GC.MaxGeneration));
+        network.Video.Raise(AdEvent.Rewarded);
+        network.Video.Raise(AdEvent.Closed);
+        player.Until(() => collectionsByResult >= 0);
+
+        Assert.True(collectionsByResult > collections);
+    }
+
+    [Fact]
     public void An_ad_that_never_loads_fails_after_five_seconds_and_lifts_the_overlay()
     {
         using var player = Bench.WithSystems(ads: new AdsManager { Network = new ScriptedNetwork() });

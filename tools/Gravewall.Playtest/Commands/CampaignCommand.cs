@@ -1,10 +1,16 @@
 using System.CommandLine;
 using System.Diagnostics;
+using Gravewall.Engine.Storage;
+using Gravewall.Game.Core.Constants;
+using Gravewall.Game.Data.Save;
 using Gravewall.Playtest.Bots;
 
 namespace Gravewall.Playtest.Commands;
 
-/// <summary>Has a <see cref="CampaignBot"/> play from a first launch, and prints a row for each level it wins.</summary>
+/// <summary>
+/// Has a <see cref="CampaignBot"/> play from a first launch, and prints a row for each level it wins; or plays a run of seeds side
+/// by side and prints a row for each seed.
+/// </summary>
 public sealed class CampaignCommand : PlaytestCommand
 {
     private readonly Option<int> _to = new("--to") { Description = "The last level to win.", DefaultValueFactory = _ => CampaignBot.LastLevel };
@@ -15,25 +21,69 @@ public sealed class CampaignCommand : PlaytestCommand
         DefaultValueFactory = _ => BotStyle.Ordinary,
     };
 
+    private readonly Option<int> _seeds = new("--seeds")
+    {
+        Description = "How many seeds, from --seed on, played side by side; each seed's rows go to its own folder under --out.",
+        DefaultValueFactory = _ => 1,
+    };
+
     private readonly Option<DirectoryInfo?> _out = new("--out") { Description = "Writes levels.csv and the curves there." };
 
     public CampaignCommand() : base("campaign", "Plays the campaign from a first launch as an ordinary player, a row a level.")
     {
         Options.Add(_to);
         Options.Add(_style);
+        Options.Add(_seeds);
         Options.Add(_out);
     }
 
     protected override string Run(ParseResult arguments, PlayerSetup setup)
     {
-        var (to, style, folder) = (arguments.GetValue(_to), arguments.GetValue(_style), arguments.GetValue(_out));
+        var (to, style, seeds, folder) = (arguments.GetValue(_to), arguments.GetValue(_style), arguments.GetValue(_seeds), arguments.GetValue(_out));
+        if (seeds <= 1)
+        {
+            var outcome = Play(setup, to, style, folder?.FullName, record => Console.WriteLine(record));
+            return outcome.Finished ? outcome.Summary : throw new PlaytestException(outcome.Summary);
+        }
+
+        if (setup.Data is DiskFileStore)
+            throw new PlaytestException("--data-dir holds one player: play a run of seeds without it.");
+        return PlaySeeds(setup, to, style, seeds, folder?.FullName);
+    }
+
+    private static string PlaySeeds(PlayerSetup setup, int to, BotStyle style, int seeds, string? folder)
+    {
+        var outcomes = new List<CampaignOutcome>();
+        Console.WriteLine(CampaignOutcome.Header);
+        Parallel.For(setup.Seed, setup.Seed + seeds, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, seed =>
+        {
+            var seedSetup = setup with { Seed = seed, Data = new MemoryFileStore() };
+            var outcome = Play(seedSetup, to, style, folder is null ? null : Path.Combine(folder, $"seed-{seed}"), report: null);
+            lock (outcomes)
+            {
+                outcomes.Add(outcome);
+                Console.WriteLine(outcome);
+            }
+        });
+
+        // The rows again in the order of the seeds, for reading and pasting, then what they come to.
+        var table = string.Join('\n', outcomes.OrderBy(outcome => outcome.Seed).Select(outcome => outcome.ToString()));
+        var result = $"{style}, levels to {to}, seeds {setup.Seed} to {setup.Seed + seeds - 1}\n{CampaignOutcome.Header}\n{table}\n"
+            + CampaignOutcome.Summarise(outcomes);
+        var failures = outcomes.Where(outcome => !outcome.Finished).Select(outcome => $"seed {outcome.Seed}: {outcome.Summary}").ToList();
+        return failures.Count == 0 ? result : throw new PlaytestException($"{result}\n{string.Join('\n', failures)}");
+    }
+
+    /// <param name="report">Hears each level won; null plays quietly.</param>
+    private static CampaignOutcome Play(PlayerSetup setup, int to, BotStyle style, string? folder, Action<LevelRecord>? report)
+    {
         var watch = Stopwatch.StartNew();
         var records = new List<LevelRecord>();
         using var player = Player.Start(setup);
         var bot = new CampaignBot(player, style, record =>
         {
             records.Add(record);
-            Console.WriteLine(record);
+            report?.Invoke(record);
         });
         string? failure = null;
         try
@@ -47,26 +97,43 @@ public sealed class CampaignCommand : PlaytestCommand
         finally
         {
             if (folder is not null)
-                Curves.Write(folder.FullName, $"seed {setup.Seed}, {style}", records, setup.Clock);
+                Curves.Write(folder, $"seed {setup.Seed}, {style}", records, setup.Clock);
         }
 
-        var owned = player.SavedInventory;
-        var summary = FormattableString.Invariant(
-            $"{style} reached level {bot.CurrentLevel} in {player.SecondsPlayed / 3600:0.00} h of play over {bot.Days} days, {watch.Elapsed.TotalMinutes:0.0} min on the clock; research step {owned.TalentLevel}, {owned.TotalPill:N0} pills, {owned.TotalDiamond:N0} diamonds, {owned.TotalWeaponScroll:N0} scrolls and keys {owned.TotalRareKey}/{owned.TotalLegendaryKey}/{owned.TotalHeroChestKey} left");
-        var benched = owned.ListHeroData
-            .Where(hero => hero.ItemStatus == Game.Data.Save.ITEM_STATUS.AVAILABLE && hero.UniqueID.StartsWith("HERO_", StringComparison.Ordinal)
-                && hero.UniqueID != Game.Core.Constants.GameConstant.HERO_DEMO)
-            .Select(hero => $"{hero.UniqueID}:{hero.Rank}/{hero.Level}")
-            .ToList();
-        if (benched.Count > 0)
-            summary += $"; unlocked but not fielded: {string.Join(' ', benched)}";
+        var summary = Summarise(player, bot, style, watch.Elapsed);
+        var finished = failure is null && bot.StoppedBecause is null;
         if (failure is not null)
-            throw new PlaytestException($"{failure}\n{summary}");
+            summary = $"{failure}\n{summary}";
+        else if (bot.StoppedBecause is { } reason)
+            summary += $"; stopped: {reason}";
+        if (folder is not null)
+            File.WriteAllText(Path.Combine(folder, "summary.txt"), summary + "\n");
 
         // As a player closing the window would, so that the data folder holds where the bot stopped.
-        player.Quit();
+        if (failure is null)
+            player.Quit();
 
-        // A bot that stops short fails the run, so that CI notices a level it cannot win.
-        return bot.StoppedBecause is { } reason ? throw new PlaytestException($"{summary}; stopped: {reason}") : summary;
+        return CampaignOutcome.Of(setup.Seed, records, bot.CurrentLevel, finished, finished ? 0 : bot.TriesAtCurrentLevel,
+            player.SecondsPlayed / 3600, bot.Days, summary);
+    }
+
+    private static string Summarise(Player player, CampaignBot bot, BotStyle style, TimeSpan took)
+    {
+        var owned = player.SavedInventory;
+        var summary = FormattableString.Invariant(
+            $"{style} reached level {bot.CurrentLevel} in {player.SecondsPlayed / 3600:0.00} h of play over {bot.Days} days, ")
+            + FormattableString.Invariant(
+                $"{took.TotalMinutes:0.0} min on the clock; research step {owned.TalentLevel}, {owned.TotalPill:N0} pills, ")
+            + FormattableString.Invariant(
+                $"{owned.TotalDiamond:N0} diamonds, {owned.TotalWeaponScroll:N0} scrolls and keys ")
+            + $"{owned.TotalRareKey}/{owned.TotalLegendaryKey}/{owned.TotalHeroChestKey} left; chests opened: "
+            + (bot.ChestsOpened.Count == 0 ? "none" : string.Join(", ", bot.ChestsOpened.OrderBy(chest => chest.Key, StringComparer.Ordinal)
+                .Select(chest => $"{chest.Value} {chest.Key}")));
+        var benched = owned.ListHeroData
+            .Where(hero => hero.ItemStatus == ITEM_STATUS.AVAILABLE && hero.UniqueID.StartsWith("HERO_", StringComparison.Ordinal)
+                && hero.UniqueID != GameConstant.HERO_DEMO)
+            .Select(hero => $"{hero.UniqueID}:{hero.Rank}/{hero.Level}")
+            .ToList();
+        return benched.Count > 0 ? $"{summary}; unlocked but not fielded: {string.Join(' ', benched)}" : summary;
     }
 }

@@ -21,6 +21,9 @@ public sealed partial class SaveManager : BaseSystem<SaveManager>, ISaveGame<Use
     /// <summary>Set when the start-up rules failed midway: what they left must not reach the file.</summary>
     private bool _isHalfBuilt;
 
+    private bool _isGameLoaded;
+    private bool _isFailureTold;
+
     public static SaveManager Instance => Instances.Get<SaveManager>();
 
     public UserData Data => _userData ?? throw new InvalidOperationException("The save is not loaded yet.");
@@ -69,6 +72,7 @@ public sealed partial class SaveManager : BaseSystem<SaveManager>, ISaveGame<Use
         catch (Exception failure)
         {
             Log.Error($"Save game error ${failure}");
+            TellPlayerOfFailedSave();
         }
     }
 
@@ -113,6 +117,7 @@ public sealed partial class SaveManager : BaseSystem<SaveManager>, ISaveGame<Use
 
     protected override IEnumerator<Wait> InitializeCoroutineHandler()
     {
+        EventSystemServiceStatic.AddListener(this, EVENT_NAME.GAME_LOADED, () => _isGameLoaded = true);
         LoadData();
         yield return Wait.For(MergeWithCloud());
         IsNewDay = CheckIsNewDay();
@@ -182,4 +187,23 @@ public sealed partial class SaveManager : BaseSystem<SaveManager>, ISaveGame<Use
         };
         TopLayerCanvas.instance.ShowHUD(EnumHUD.HUD_NOTIFY, args: LocalizeController.GetText(key));
     }
+
+    /// <summary>
+    /// Once a run, so that a player whose saves all fail (a full disk, a folder that takes no writes) knows that closing the
+    /// game would lose what they did. A save that was refused at start-up has told them already.
+    /// </summary>
+    private void TellPlayerOfFailedSave()
+    {
+        if (_isFailureTold || Source == SaveSource.Inaccessible)
+            return;
+
+        _isFailureTold = true;
+        if (_isGameLoaded)
+            ShowFailedSave();
+        else
+            EventSystemServiceStatic.AddListener(this, EVENT_NAME.GAME_LOADED, ShowFailedSave);
+    }
+
+    private void ShowFailedSave() =>
+        TopLayerCanvas.instance.ShowHUD(EnumHUD.HUD_NOTIFY, args: LocalizeController.GetText("SAVE_FAILED"));
 }
