@@ -13,6 +13,9 @@ public enum ADSTYPE
 /// </summary>
 public sealed partial class HUDSimulateAds : BaseHUD
 {
+    /// <summary>How much the picture swells and shrinks, every two seconds, while the ad runs.</summary>
+    private const float PulseDepth = 0.04f;
+
     private float _seconds;
     private float _elapsed;
     private int _secondsShown;
@@ -34,13 +37,14 @@ public sealed partial class HUDSimulateAds : BaseHUD
 
     protected override void OnUpdate()
     {
-        _elapsed += Clock.UnscaledDeltaTime;
+        // Game time, which the provider's timer also runs on, so that the countdown ends as the ad does.
+        _elapsed += Clock.DeltaTime;
         ShowProgress();
     }
 
     private void ShowProgress()
     {
-        _picture.LocalScale = new Vec3(1 + (0.04f * MathF.Sin(_elapsed * MathF.PI)));
+        _picture.LocalScale = new Vec3(1 + (PulseDepth * MathF.Sin(_elapsed * MathF.PI)));
         _progress.Value = _seconds > 0 ? Math.Min(1, _elapsed / _seconds) : 0;
 
         var secondsLeft = (int)MathF.Ceiling(Math.Max(0, _seconds - _elapsed));

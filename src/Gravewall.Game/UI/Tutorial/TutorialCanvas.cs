@@ -118,7 +118,8 @@ public sealed partial class TutorialCanvas : UIComponent
             FollowTarget(clone, target);
 
         // A list may still be scrolling its target into view, which must not carry the target under the words.
-        if (_speakingBeside is var (pointedAt, fromTop, y) && !pointedAt.IsGone() && GuideY(pointedAt, fromTop) is var now && now != y)
+        if (_speakingBeside is var (pointedAt, fromTop, y) && !pointedAt.IsGone()
+            && GuideY(pointedAt, fromTop) is var now && now != y)
         {
             _speakingBeside = (pointedAt, fromTop, now);
             _guide.CentredAt(Anchor.Bottom, y: now);
@@ -152,14 +153,15 @@ public sealed partial class TutorialCanvas : UIComponent
     private void Follow(Mark mark)
     {
         if (mark.Button.IsGone() || mark.Arrow.IsGone())
-            Remove(mark);
-        else
         {
-            // Again each frame, since a target in a list may scroll to where the hand must come from the other side.
-            var point = mark.Button.Rect.ScreenBounds.Centre + mark.Offset;
-            mark.Arrow.Node.Position = point.WithZ();
-            mark.Arrow.hand.Turned(roll: HandRoll(point));
+            Remove(mark);
+            return;
         }
+
+        // Turned again each frame, since a target in a list may scroll to where the hand must come from the other side.
+        var point = mark.Button.Rect.ScreenBounds.Centre + mark.Offset;
+        mark.Arrow.Node.Position = point.WithZ();
+        mark.Arrow.hand.Turned(roll: HandRoll(point));
     }
 
     private void Remove(Mark mark)
