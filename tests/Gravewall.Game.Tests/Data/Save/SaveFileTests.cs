@@ -137,6 +137,26 @@ public class SaveFileTests
     }
 
     [Fact]
+    public void A_copy_that_stands_in_on_a_folder_that_takes_no_writes_is_told_together_with_the_failed_save()
+    {
+        var folder = new MemoryFileStore();
+        var save = Saves.AtLevel(12);
+        foreach (var name in save.List("").Where(name => name != File))
+            folder.Replace(name, save.Read(name)!);
+        folder.IsReadOnly = true;
+
+        using var player = Player.StartAtHome(new PlayerSetup { Data = folder, ExpectedErrors = ["Save game error $"] });
+        player.UntilScreen(EnumHUD.HUD_NOTIFY);
+
+        Assert.True(player.Sees("restored from its backup copy"));
+        Assert.True(player.Sees("could not be saved"));
+        Assert.Equal(12, player.Saved.GameData.CampaignProgress.CurrentLevel);
+        player.Tap("NOTICE_OK");
+        player.Wait(1);
+        Assert.DoesNotContain(EnumHUD.HUD_NOTIFY, player.OpenScreens);
+    }
+
+    [Fact]
     public void A_player_whose_saves_all_fail_is_told_once_and_plays_on()
     {
         var folder = new MemoryFileStore();
