@@ -122,6 +122,8 @@ public sealed partial class GamePlayController
         HideTapHint();
         Hud?.CleanZomHpBar();
         KillingZombieAward.CollectAllCoins();
+        if (_levelModel.currentLevel - 1 == AlwaysThreeStarsLevel)
+            MendTheWall();
         yield return Wait.NextFrame;
         yield return Wait.Seconds(CelebrationSeconds);
 
@@ -154,6 +156,9 @@ public sealed partial class GamePlayController
         MissionManager.Instance.TriggerMission(MissionType.FINISH_LEVEL, gameMode);
         return (finishedLevel, stars, paid, paidOnce);
     }
+
+    /// <summary>Mends the wall before the player's eyes, so that the result's full wall is what the bar showed last.</summary>
+    private void MendTheWall() => CastleHP.RefillHP(CastleHP.startHp - CastleHP.CurrentHp, withAnim: true);
 
     private void EndPlay()
     {

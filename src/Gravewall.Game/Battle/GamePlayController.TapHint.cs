@@ -1,3 +1,4 @@
+using Gravewall.Game.UI.Framework;
 using Gravewall.Game.UI.Screens.Battle;
 
 namespace Gravewall.Game.Battle;
@@ -27,6 +28,17 @@ public sealed partial class GamePlayController
             (_showingHintTap, _hintTimer) = (true, 0);
             InGameCanvas.instance?._hintTapOnScreen.PlayAnimLoop();
         }
+    }
+
+    /// <summary>A lesson, which often pauses the battle, shows the only hand on the screen; the hint waits until it is over.</summary>
+    private void GiveWayToLesson()
+    {
+        if (MasterCanvas.CurrentMasterCanvas?.tutorialCanvas.Highlighted is null)
+            return;
+
+        if (_showingHintTap)
+            InGameCanvas.instance?._hintTapOnScreen.HideNow();
+        (_showingHintTap, _hintTimer) = (false, 0);
     }
 
     private void HideTapHint()

@@ -75,6 +75,22 @@ public sealed class LevelFlowTests
     }
 
     [Fact]
+    public void The_wall_that_level_three_leaves_full_is_mended_in_sight_before_its_result()
+    {
+        using var player = Player.StartInBattle(Saves.AtLevel(3));
+        var castle = player.Battle.CastleHP;
+        castle.SetDamage(castle.startHp * 0.3f);
+        player.Until(() =>
+        {
+            player.Battle.waveController.ClearAllZombieOnWave();
+            return LevelModel.instance?.currentLevel != 3;
+        }, timeout: 300);
+
+        player.Wait(1);
+        Assert.Equal((1f, 0), (player.Find<GamePanelView>().Tally.WallShare, player.OpenScreens.Count));
+    }
+
+    [Fact]
     public void Nothing_takes_a_won_level_away_before_its_reward()
     {
         using var player = Player.StartInBattle(Saves.AtLevel(7));

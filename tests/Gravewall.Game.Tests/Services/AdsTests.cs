@@ -187,6 +187,22 @@ public sealed class AdsTests
         Assert.False(player.Sees("REWARD ADS"));
     }
 
+    [Fact]
+    public void The_simulated_video_closed_early_pays_nothing_and_counts_down_until_then()
+    {
+        using var player = Bench.WithSystems();
+        (bool Shown, float Paid)? answer = null;
+
+        new SimulateAdsController().ShowRewardVideo((shown, paid) => answer = (shown, paid));
+        player.UntilText("Reward in 3");
+        player.UntilText("Reward in 2", timeout: 1.5f);
+        player.Tap("Close");
+        player.Wait(4);
+
+        Assert.Equal((false, AdsProvider.NoReward), answer);
+        Assert.False(player.Sees("REWARD ADS"));
+    }
+
     private sealed class ScriptedNetwork : IAdNetwork
     {
         public ScriptedAd Video { get; } = new();

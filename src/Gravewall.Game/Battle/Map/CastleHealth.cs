@@ -12,6 +12,9 @@ public sealed class CastleHealth : Health
     /// <summary>From the wall's outer face: the bar is seen on the wall's stones, under the spikes and clear of the heroes' heads.</summary>
     private const float BarMarkerX = 0.5f, BarMarkerY = 1.05f;
 
+    /// <summary>How far a blow turns the wall towards the hit colour: enough to read as struck, too little to strobe.</summary>
+    private const float HitTintStrength = 0.4f;
+
     private static readonly Colour ColorHit = new(1, 0.45f, 0.4f);
 
     private Node _markerHPBar = null!;
@@ -100,8 +103,8 @@ public sealed class CastleHealth : Health
 
     private IEnumerator<Wait> Flash()
     {
-        foreach (var barrier in meshBarriers)
-            barrier.Tint = ColorHit;
+        for (var i = 0; i < _matInitColor.Length; i++)
+            meshBarriers[i].Tint = Colour.Lerp(_matInitColor[i], _matInitColor[i] * ColorHit, HitTintStrength);
         yield return Wait.Seconds(FlashSeconds);
 
         RestoreColours();
