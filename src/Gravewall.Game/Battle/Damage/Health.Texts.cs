@@ -30,7 +30,7 @@ public partial class Health
         };
 
         var start = ScreenPointAbove(camera, HitMarker ?? Node, HitMarker is null ? TextAboveFeet : TextAboveMarker);
-        DoShowFloatingText(text with { ScreenPos = start + offset, Source = this });
+        DoShowFloatingText(text with { ScreenPos = start + offset });
     }
 
     protected virtual void DoShowFloatingText(FloatingTextData data) => GamePlayController.instance?.EnqueueFloatingText(data);

@@ -2,11 +2,7 @@ namespace Gravewall.Game.UI.Framework;
 
 /// <summary>A text to float up from a screen position.</summary>
 public readonly record struct FloatingTextData(Vec3 ScreenPos, string Content, int Size, float MoveHeight, Colour Colour,
-    float Duration)
-{
-    /// <summary>What it tells of, such as the unit that was hurt; null for a text of its own.</summary>
-    public object? Source { get; init; }
-}
+    float Duration);
 
 /// <summary>A pooled text that pops up, rises, shrinks and fades, such as a damage number.</summary>
 public sealed class UIFloatingText : UIComponent

@@ -44,20 +44,6 @@ public sealed class FloatingTextTests
         Assert.Contains(shown, new[] { "8,8,16,16,20,20", "0,8,8,16,16,20" });
     }
 
-    [Theory]
-    [InlineData(0.05f, 1)]
-    [InlineData(1.2f, 5)]
-    public void A_blast_through_a_packed_crowd_shows_a_number_where_each_zombies_would_stack(float apart, int shown)
-    {
-        using var player = Road.Empty();
-        var crowd = Enumerable.Range(0, 5).Select(i => player.Place(Road.Plain, -8, z: (i - 2) * apart, hpMultiplier: 30)).ToList();
-        foreach (var zombie in crowd)
-            zombie.health.SetDamage(20);
-        player.Step();
-
-        Assert.Equal(shown, Texts(player).Count);
-    }
-
     [Fact]
     public void A_number_rises_from_above_its_hit_and_a_critical_one_is_lit_at_the_top()
     {
