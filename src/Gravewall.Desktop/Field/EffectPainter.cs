@@ -24,6 +24,9 @@ internal sealed class EffectPainter : IDisposable
     /// </summary>
     private const double MostScreens = 2;
 
+    /// <summary>The most quads a bounded drawing paints: well over what the busiest battle paints in either layer.</summary>
+    private const int MostQuads = 1024;
+
     /// <summary>What an octagon covers of the square around it.</summary>
     private static readonly double OctagonShare = 2 * (Math.Sqrt(2) - 1);
 
@@ -46,7 +49,7 @@ internal sealed class EffectPainter : IDisposable
     private float[] _strength = new float[FirstRoom];
     private double[] _pixels = new double[FirstRoom];
     private float[] _worth = new float[FirstRoom];
-    private int[] _order = new int[FirstRoom];
+    private long[] _order = new long[FirstRoom];
 
     public EffectPainter(QuadBatch quads, IFileSource content)
     {
@@ -73,15 +76,15 @@ internal sealed class EffectPainter : IDisposable
     /// <summary>
     /// Paints the quads in their order, leaving out those wholly hidden under the opaque hearts of quads painted over them,
     /// whose light would not change a pixel by half a step: where bursts pile up, what lies under their tops is not paid for.
-    /// On the field, what is left paints at most <see cref="MostScreens"/>: beyond that, the faintest quads and those most
-    /// covered go first, so that ten bursts on top of each other cost little more than three, and one on its own is painted
-    /// whole. A close-up, which shows one thing large, is painted whole.
+    /// On the field, what is left is at most <see cref="MostQuads"/> quads painting at most <see cref="MostScreens"/>: beyond
+    /// that, the faintest quads and those most covered go first, so that ten bursts on top of each other cost little more
+    /// than three, and one on its own is painted whole. A close-up, which shows one thing large, is painted whole.
     /// </summary>
     public void Draw(List<EffectQuad> effects, in Lens lens, bool isBounded = false)
     {
         var count = Project(effects, lens);
         _cover.Begin(lens.Size);
-        var painted = 0.0;
+        var (painted, shown) = (0.0, 0);
         for (var i = count - 1; i >= 0; i--)
         {
             var corners = _corners.AsSpan(4 * i, 4);
@@ -97,7 +100,7 @@ internal sealed class EffectPainter : IDisposable
             _isCut[i] = _isRound[i] && pixels > LeastCutPixels;
             _pixels[i] = _isCut[i] ? pixels * OctagonShare : pixels;
             _worth[i] = _strength[i] * _cover.ThroughAt(centre);
-            painted += _pixels[i];
+            (painted, shown) = (painted + _pixels[i], shown + 1);
 
             if (_opacity[i] > 0)
             {
@@ -109,10 +112,11 @@ internal sealed class EffectPainter : IDisposable
             }
         }
 
-        if (isBounded && painted > MostScreens * lens.Size.X * lens.Size.Y)
+        var mostPixels = MostScreens * lens.Size.X * lens.Size.Y;
+        if (isBounded && (painted > mostPixels || shown > MostQuads))
         {
             var thinned = Thinning.Thin(_pixels.AsSpan(0, count), _worth.AsSpan(0, count), _order.AsSpan(0, count),
-                _isShown.AsSpan(0, count), MostScreens * lens.Size.X * lens.Size.Y);
+                _isShown.AsSpan(0, count), mostPixels, MostQuads);
             Counts?.ThinnedQuads += thinned;
         }
 
@@ -151,7 +155,7 @@ internal sealed class EffectPainter : IDisposable
             (_corners, _textures, _opacity, _coreShare, _isShown, _isRound) =
                 (new QuadCorner[4 * room], new Texture2D[room], new float[room], new float[room], new bool[room], new bool[room]);
             (_isCut, _strength, _pixels, _worth, _order) =
-                (new bool[room], new float[room], new double[room], new float[room], new int[room]);
+                (new bool[room], new float[room], new double[room], new float[room], new long[room]);
         }
 
         var count = 0;
