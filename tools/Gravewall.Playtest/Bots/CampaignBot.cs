@@ -4,7 +4,6 @@ using Gravewall.Game.Data.Save;
 using Gravewall.Game.UI.Framework;
 using Gravewall.Game.UI.Screens.Battle;
 using Gravewall.Game.UI.Screens.Battle.Team;
-using Gravewall.Game.UI.Screens.Battle.Weapons;
 
 namespace Gravewall.Playtest.Bots;
 
@@ -27,7 +26,8 @@ public sealed class CampaignBot(Player player, BotStyle style, Action<LevelRecor
     /// <summary>The game's last campaign level.</summary>
     public const int LastLevel = 360;
 
-    private const float TapSeconds = 0.5f;
+    /// <summary>Seconds between taps, and the bot's unit of waiting.</summary>
+    internal const float TapSeconds = 0.5f;
     private const float LongestAttemptSeconds = 600;
     private const double DaySeconds = 45 * 60;
 
@@ -43,19 +43,11 @@ public sealed class CampaignBot(Player player, BotStyle style, Action<LevelRecor
     /// <summary>Losses in a row after which the bot is taken to be stopped for good; it replays between them.</summary>
     private const int LossesBeforeGivingUp = 40;
 
-    /// <summary>Picker visits for one hero on a trip to the weapon tab: fusions, a gun taken off for one, and the re-arming.</summary>
-    private const int MostPicks = 6;
-
-    /// <summary>Gun upgrades bought on a trip to the weapon tab.</summary>
-    private const int MostUpgradeTaps = 40;
-
-    /// <summary>Turns of the wheel that scroll the weapon picker to the gun the bot looks for.</summary>
-    private const int MostWheelTurns = 12;
-
     /// <summary>How much more damage a second a benched hero of the same rank must show to take a seated hero's place.</summary>
     private const float ClearlyStronger = 1.25f;
 
     private readonly HomeChores _chores = new(player, style);
+    private readonly ArmouryPolicy _armoury = new(player);
     private bool _hasLookedAtBench;
     private double _dayStartedAt;
     private double _nextArmoury;
@@ -151,7 +143,7 @@ public sealed class CampaignBot(Player player, BotStyle style, Action<LevelRecor
             return;
         }
 
-        if (CloseShortfall() || player.FollowTutorial() || player.TryAddHero() || (MaySpend && TryPromote()))
+        if (_armoury.CloseShortfall() || player.FollowTutorial() || player.TryAddHero() || (MaySpend && TryPromote()))
             return;
 
         // The team is looked over once as a battle opens, while the wall is still whole.
@@ -164,7 +156,7 @@ public sealed class CampaignBot(Player player, BotStyle style, Action<LevelRecor
 
         if (MaySpend && player.SecondsPlayed >= _nextArmoury && battle.IsFighting)
         {
-            UpgradeWeapons();
+            _armoury.UpgradeWeapons();
             _nextArmoury = player.SecondsPlayed + ArmourySeconds;
             return;
         }
@@ -243,245 +235,6 @@ public sealed class CampaignBot(Player player, BotStyle style, Action<LevelRecor
 
     /// <summary>Before the tutorial is over, every player spends where it points.</summary>
     private bool MaySpend => style == BotStyle.Ordinary || player.Saved.TutorialData.LastTutorial < 4;
-
-    /// <summary>On the weapon tab: fuses a trio, arms each hero with the strongest spare that beats its gun, and levels the guns.</summary>
-    private void UpgradeWeapons()
-    {
-        if (!player.CanTap("TAB_WEAPONS"))
-            return;
-
-        player.Tap("TAB_WEAPONS");
-        player.Wait(TapSeconds);
-        for (var slot = 1; slot <= 4; slot++)
-        {
-            if (player.Battle.IsFighting && player.CanTap($"WeaponSlot{slot}") && player.Saved.GameData.TeamSlots.ElementAtOrDefault(slot - 1) is { } id && id != "NONE")
-                Rearm($"WeaponSlot{slot}", id);
-        }
-
-        for (var taps = 0; taps < MostUpgradeTaps && BestUpgrade() is { } slot; taps++)
-        {
-            player.Tap($"WeaponSlot{slot}/UpgradeWeapon");
-            if (CloseShortfall())
-                break;
-        }
-
-        if (player.CanTap("TAB_HEROES"))
-            player.Tap("TAB_HEROES");
-    }
-
-    /// <summary>
-    /// The weapon slot whose upgrade the scrolls and gold in hand pay for and that adds the most to its gun's card for each
-    /// scroll; none when no gun can grow.
-    /// </summary>
-    private int? BestUpgrade()
-    {
-        var inventory = player.SavedInventory;
-        int? best = null;
-        var bestPerScroll = 0.0;
-        for (var slot = 1; slot <= 4; slot++)
-        {
-            if (!player.CanTap($"WeaponSlot{slot}/UpgradeWeapon")
-                || inventory.ListHeroData.FirstOrDefault(hero => hero.UniqueID == player.Saved.GameData.TeamSlots.ElementAtOrDefault(slot - 1)) is not { } wearer
-                || SaveGameHelper.GetEquippedWeapon(wearer) is not { } gun || SaveGameHelper.IsMaxLevel(gun))
-                continue;
-
-            var cost = SaveGameHelper.GetUpgradeCost(gun);
-            if (cost.weaponScroll > inventory.TotalWeaponScroll || cost.gold > inventory.TotalGold)
-                continue;
-
-            var rate = Game.Data.Design.DesignHelper.GetHeroDesign(wearer)?.FireRate ?? 0;
-            var perScroll = (Strength(Promise(gun, gun.Rank, gun.Level + 1), rate) - Strength(gun, rate)) / Math.Max(1, cost.weaponScroll);
-            if (best is null || perScroll > bestPerScroll)
-                (best, bestPerScroll) = (slot, perScroll);
-        }
-
-        return best;
-    }
-
-    private void Rearm(string slot, string heroId)
-    {
-        for (var picks = 0; picks < MostPicks && player.CanTap(slot) && player.Battle.IsFighting; picks++)
-        {
-            player.Tap(slot);
-            player.Wait(TapSeconds);
-            if (player.See().All<WeaponGridAdapter>().LastOrDefault() is not { } grid)
-                return;
-
-            if (player.CanTap("Fuse") && grid.Data.FirstOrDefault() is { } first
-                && player.SavedInventory.TotalGold >= WeaponPickerList.FusionCost(first._weaponData.Rank))
-            {
-                player.Tap("Fuse");
-                var hasFused = player.TryUntil(() => player.CanTap("HUDFusionResult/CONTINUE"), 10);
-                if (hasFused)
-                    player.Tap("HUDFusionResult/CONTINUE");
-                player.Wait(TapSeconds);
-                CloseShortfall();
-                ClosePicker();
-                if (hasFused)
-                    continue;
-                return;
-            }
-
-            var wearer = player.SavedInventory.ListHeroData.FirstOrDefault(hero => hero.UniqueID == heroId);
-            var worn = wearer is null ? null : SaveGameHelper.GetEquippedWeapon(wearer);
-            var heroRate = wearer is null ? 0 : Game.Data.Design.DesignHelper.GetHeroDesign(wearer)?.FireRate ?? 0;
-            var spares = grid.Data.Select((item, index) => (Gun: item._weaponData, Index: index)).Where(entry => !grid.Data[entry.Index].isSelected).ToList();
-            var choice = worn is null ? Strongest(spares, heroRate) : BetterThanWorn(spares, worn, heroRate);
-            if (choice.Gun is null && worn is not null)
-                choice = FreeForFusion(spares, worn, heroId, heroRate);
-            if (choice.Gun is null || Reveal(grid, choice.Index) is not { } holder)
-            {
-                ClosePicker();
-                return;
-            }
-
-            var wornBefore = worn?.UniqueID;
-            if (player.See().TapPoint(holder.Root) is not null)
-            {
-                player.Tap(holder.Root);
-                player.Wait(TapSeconds);
-            }
-
-            ClosePicker();
-            if (player.SavedInventory.ListHeroData.FirstOrDefault(hero => hero.UniqueID == heroId)?.EquippedWeapon == wornBefore)
-                return;
-        }
-    }
-
-    /// <summary>
-    /// The picker's entry, once the wheel has scrolled it into view: the list puts the highest ranks first, so a strong gun of a
-    /// lower rank can lie below the fold.
-    /// </summary>
-    private WeaponItemViewHolder? Reveal(WeaponGridAdapter grid, int index)
-    {
-        for (var turns = 0; turns < MostWheelTurns; turns++)
-        {
-            if (grid.HolderOf(index) is { } holder && player.See().TapPoint(holder.Root) is not null)
-                return holder;
-
-            if (player.See().GripOn(grid) is not { } over)
-                return null;
-
-            player.Wheel(over, grid.FirstVisibleIndex > index ? 1 : -1);
-            player.Wait(TapSeconds / 2);
-        }
-
-        return null;
-    }
-
-    /// <summary>
-    /// The spare whose card promises more damage a second than the worn gun, or else a gun of a higher rank that the scrolls in
-    /// hand can level past a worn gun that has reached its highest level.
-    /// </summary>
-    private (WeaponData Gun, int Index) BetterThanWorn(List<(WeaponData Gun, int Index)> spares, WeaponData worn, float heroRate)
-    {
-        var wornStrength = Strength(worn, heroRate);
-
-        // A gun of a higher rank that is being levelled stays on while its highest level promises more than the spare.
-        var best = Strongest(spares.Where(entry => entry.Gun.Rank >= worn.Rank || Strength(entry.Gun, heroRate) >= AtTop(worn, heroRate)), heroRate);
-        if (best.Gun is not null && Strength(best.Gun, heroRate) > wornStrength)
-            return best;
-
-        if (!SaveGameHelper.IsMaxLevel(worn))
-            return default;
-
-        return spares.Where(entry => entry.Gun.Rank > worn.Rank)
-            .Select(entry => (Entry: entry, Scrolls: ScrollsToPass(entry.Gun, wornStrength, heroRate)))
-            .Where(pick => pick.Scrolls <= player.SavedInventory.TotalWeaponScroll)
-            .OrderBy(pick => pick.Scrolls).Select(pick => pick.Entry).FirstOrDefault();
-    }
-
-    /// <summary>
-    /// When the worn gun and the spares or another hero's gun of its kind would make a trio, the best spare of another kind, so
-    /// that the worn copy comes off and the picker offers the fusion; only when the fused gun gains more than this hero loses.
-    /// </summary>
-    private (WeaponData Gun, int Index) FreeForFusion(
-        List<(WeaponData Gun, int Index)> spares, WeaponData worn, string heroId, float heroRate)
-    {
-        if (worn.Rank >= GameConstant.MAXIMUM_RANK || player.SavedInventory.TotalGold < WeaponPickerList.FusionCost(worn.Rank))
-            return default;
-
-        bool IsKin(WeaponData weapon) => weapon.WeaponID == worn.WeaponID && weapon.Rank == worn.Rank;
-        var free = spares.Where(entry => IsKin(entry.Gun)).Select(entry => entry.Gun).ToList();
-        var othersWorn = player.SavedInventory.ListHeroData
-            .Where(hero => hero.UniqueID != heroId && hero.UniqueID is not (GameConstant.MANUAL_HERO or GameConstant.HERO_DEMO)
-                && SaveGameHelper.IsUnlocked(hero))
-            .Select(SaveGameHelper.GetEquippedWeapon).OfType<WeaponData>().Where(IsKin).MaxBy(weapon => weapon.Level);
-        if (free.Count + 1 < 3 && (free.Count + 1 < 2 || othersWorn is null))
-            return default;
-
-        var alternative = Strongest(spares.Where(entry => !IsKin(entry.Gun)), heroRate);
-        if (alternative.Gun is null)
-            return default;
-
-        // The worn copy of another hero is the base of the fusion; otherwise the fused gun is a spare that this hero takes up.
-        var trio = free.Append(worn).Append(othersWorn).OfType<WeaponData>().OrderByDescending(weapon => weapon.Level).Take(3).ToList();
-        var fused = Promise(othersWorn ?? worn, worn.Rank + 1, trio.Max(weapon => weapon.Level));
-        var gain = Strength(fused, heroRate) - Strength(othersWorn ?? worn, heroRate);
-        var loss = othersWorn is null ? 0 : Strength(worn, heroRate) - Strength(alternative.Gun, heroRate);
-        return gain > loss ? alternative : default;
-    }
-
-    /// <summary>The scrolls that level the gun until its card promises more than the given strength, or more than any hand holds.</summary>
-    private static long ScrollsToPass(WeaponData weapon, double strength, float heroRate)
-    {
-        var copy = Promise(weapon, weapon.Rank, weapon.Level);
-        long scrolls = 0;
-        while (Strength(copy, heroRate) <= strength)
-        {
-            if (SaveGameHelper.IsMaxLevel(copy))
-                return long.MaxValue;
-
-            scrolls += SaveGameHelper.GetUpgradeCost(copy).weaponScroll;
-            copy.Level++;
-            SaveGameHelper.ResetPowerData(copy);
-        }
-
-        return scrolls;
-    }
-
-    /// <summary>The spare whose card promises the most, or none.</summary>
-    private static (WeaponData Gun, int Index) Strongest(IEnumerable<(WeaponData Gun, int Index)> spares, float heroRate) =>
-        spares.Select(entry => ((WeaponData Gun, int Index)?)entry).MaxBy(entry => Strength(entry!.Value.Gun, heroRate)) ?? default;
-
-    /// <summary>What the card promises at the highest level of the gun's rank.</summary>
-    private static double AtTop(WeaponData weapon, float heroRate) =>
-        Strength(Promise(weapon, weapon.Rank, (int)(Game.Data.Design.DesignHelper.GetWeaponDesign(weapon)?.MaxLevel ?? weapon.Level)), heroRate);
-
-    /// <summary>What the card of this gun would read at another rank and level.</summary>
-    private static WeaponData Promise(WeaponData weapon, int rank, int level)
-    {
-        var copy = weapon.Clone();
-        (copy.Rank, copy.Level) = (rank, level);
-        SaveGameHelper.ResetPowerData(copy);
-        return copy;
-    }
-
-    /// <summary>The damage a second that the card promises: its damage bonus times the shots a second with the hero's own rate.</summary>
-    private static double Strength(WeaponData weapon, float heroFireRate)
-    {
-        var power = weapon.FinalPowerData;
-        return (100 + power.PercentDmg) * (heroFireRate + power.Firerate);
-    }
-
-    private void ClosePicker()
-    {
-        if (player.CanTap("WeaponPicker/Outside"))
-            player.Tap("WeaponPicker/Outside");
-        player.Wait(TapSeconds / 2);
-    }
-
-    /// <summary>Sends away the offer that a tap without the price brings up; says whether there was one.</summary>
-    private bool CloseShortfall()
-    {
-        player.Wait(TapSeconds / 5);
-        if (!player.OpenScreens.Contains(EnumHUD.HUD_NOT_ENOUGH))
-            return false;
-
-        player.Tap("HUDNotEnough/Close");
-        player.Wait(TapSeconds);
-        return true;
-    }
 
     /// <summary>Spends a hero's shards on the next rank, from the button that shows when there are enough.</summary>
     private bool TryPromote()
