@@ -85,7 +85,7 @@ public static class ChapelHill
         }
 
         using (b.On(0.95f, 2.75f, yaw: 70, scale: 0.7f))
-            b.Crate(Paints.Pine);
+            b.Crate(Dye.Pine);
     }
 
     private static void Chapel(ModelBuilder b)
@@ -108,7 +108,7 @@ public static class ChapelHill
 
         void Arch(Vec3 sill, float width, float height)
         {
-            Opening(sill, width + 0.12f, height, Paints.Ink);
+            Opening(sill, width + 0.12f, height, Dye.Ink);
             using (b.With(Finish.Glowing()))
                 Opening(sill + new Vec3(0, 0, 0.02f), width, height, Witchlight);
         }
@@ -159,7 +159,7 @@ public static class ChapelHill
     {
         b.Box(new(0, 0.52f, 0), new(0.62f, 1.04f, 0.68f), 0.06f, Masonry);
         b.Box(new(0, 1.08f, 0), new(0.74f, 0.14f, 0.8f), 0.04f, Masonry.Shaded(1.1f));
-        b.Cylinder(new(0, 1.26f, 0), 0.13f, 0.26f, 0.22f, Paints.Iron);
+        b.Cylinder(new(0, 1.26f, 0), 0.13f, 0.26f, 0.22f, Dye.DullIron);
         using var glowing = b.With(Finish.Glowing());
         foreach (var side in Corners.Sides)
             b.Limb(new(side * 0.07f, 1.42f, 0), new(side * 0.17f, 1.76f, 0), 0.14f, 0.01f, 0xFF6A14);

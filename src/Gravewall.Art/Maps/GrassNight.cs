@@ -61,7 +61,7 @@ public static class GrassNight
         foreach (var side in Corners.Sides)
             b.Cylinder(new(side * 0.8f, 0.85f, 1.1f), 0.15f, 0.13f, 1.5f, Stone);
         for (var bar = -1; bar <= 1; bar++)
-            b.Limb(new(bar * 0.22f, 0.15f, 1.08f), new(bar * 0.22f, 1.3f, 1.08f), 0.025f, 0.025f, Paints.Ink);
+            b.Limb(new(bar * 0.22f, 0.15f, 1.08f), new(bar * 0.22f, 1.3f, 1.08f), 0.025f, 0.025f, Dye.Ink);
         using (b.At(new(0, 2.3f, 0.9f), scale: 0.6f))
             b.Cross();
         using (b.With(Finish.Glowing()))

@@ -67,12 +67,12 @@ public static class RedSoilDay
     private static void Wagon(ModelBuilder b)
     {
         Colour canvas = 0xF2E6CC;
-        b.Box(new(0, 0.6f, 0), new(1.05f, 0.4f, 1.9f), 0.04f, Paints.Timber.Shaded(1.15f));
-        b.Limb(new(0, 0.45f, 0.9f), new(0.1f, 0.05f, 1.9f), 0.04f, 0.04f, Paints.Timber);
+        b.Box(new(0, 0.6f, 0), new(1.05f, 0.4f, 1.9f), 0.04f, Dye.Timber.Shaded(1.15f));
+        b.Limb(new(0, 0.45f, 0.9f), new(0.1f, 0.05f, 1.9f), 0.04f, 0.04f, Dye.Timber);
         using (b.At(new(0, 0.98f, -0.1f), turn: new(90, 0, 0)))
         {
             b.Cylinder(Vec3.Zero, 0.54f, 0.54f, 1.5f, canvas);
-            b.Cylinder(new(0, 0.02f, 0), 0.33f, 0.33f, 1.5f, Paints.Timber.Shaded(0.5f));
+            b.Cylinder(new(0, 0.02f, 0), 0.33f, 0.33f, 1.5f, Dye.Timber.Shaded(0.5f));
             for (var hoop = -1; hoop <= 1; hoop++)
                 b.Cylinder(new(0, hoop * 0.62f, 0), 0.57f, 0.57f, 0.08f, canvas.Shaded(0.88f));
         }
@@ -83,8 +83,8 @@ public static class RedSoilDay
             var rim = Corners.Around(10).Select(around => around * 0.38f).ToList();
             for (var spoke = 0; spoke < rim.Count; spoke++)
             {
-                b.Limb(Vec3.Zero, rim[spoke], 0.03f, 0.02f, Paints.Pine);
-                b.Limb(rim[spoke], rim[(spoke + 1) % rim.Count], 0.04f, 0.04f, Paints.Timber);
+                b.Limb(Vec3.Zero, rim[spoke], 0.03f, 0.02f, Dye.Pine);
+                b.Limb(rim[spoke], rim[(spoke + 1) % rim.Count], 0.04f, 0.04f, Dye.Timber);
             }
         }
     }

@@ -18,17 +18,17 @@ public static class SnowNight
         });
 
     private static readonly Colour Ice = 0x86B4D8;
-    private static readonly Colour[] Glacier = [0x7FB6E0, 0xA5D4F0, 0x8FC4E8, Paints.Snow];
+    private static readonly Colour[] Glacier = [0x7FB6E0, 0xA5D4F0, 0x8FC4E8, Dye.Snow];
 
     private static void Ground(ModelBuilder b)
     {
-        var bank = Verge.Bank(Paints.Snow, ragged: 1.4f);
+        var bank = Verge.Bank(Dye.Snow, ragged: 1.4f);
         b.Ground(
         [
             new(GroundPattern.Solid, Ice) { Wetness = 0.6f },
             new(GroundPattern.Mottle, Ice.Shaded(0.78f)) { Size = new(3, 2) },
             new(GroundPattern.Cracks, Colour.White.WithAlpha(0.4f)) { Size = new(1.7f), Coverage = 0.7f },
-            new(GroundPattern.Patches, Paints.Snow.WithAlpha(0.3f)) { Size = new(2.4f, 0.7f), Coverage = 0.2f },
+            new(GroundPattern.Patches, Dye.Snow.WithAlpha(0.3f)) { Size = new(2.4f, 0.7f), Coverage = 0.2f },
             .. bank,
         ]);
     }
@@ -68,12 +68,12 @@ public static class SnowNight
             for (var block = 0; block < blocks; block++)
             {
                 using (b.At(Vec3.Zero, turn: new(-10 - (course * 21), (block + (course * 0.5f)) * 360 / blocks, 0)))
-                    b.Box(new(0, 0, Radius - 0.03f), new(0.39f, 0.27f, 0.12f), 0.04f, Paints.Snow);
+                    b.Box(new(0, 0, Radius - 0.03f), new(0.39f, 0.27f, 0.12f), 0.04f, Dye.Snow);
             }
         }
 
-        b.Cylinder(new(0, 0.08f, 0.8f), 0.4f, 0.4f, 0.55f, Paints.Snow, turn: new(90, 0, 0));
+        b.Cylinder(new(0, 0.08f, 0.8f), 0.4f, 0.4f, 0.55f, Dye.Snow, turn: new(90, 0, 0));
         using (b.With(Finish.Glowing()))
-            b.Cylinder(new(0, 0.08f, 0.82f), 0.27f, 0.27f, 0.55f, Paints.Lamplight, turn: new(90, 0, 0));
+            b.Cylinder(new(0, 0.08f, 0.82f), 0.27f, 0.27f, 0.55f, Dye.Lamplight, turn: new(90, 0, 0));
     }
 }

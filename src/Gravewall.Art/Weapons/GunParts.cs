@@ -52,7 +52,7 @@ internal static class GunParts
     /// <summary>Sculpts the same thing on both flanks, facing out of them.</summary>
     public static void OnFlanks(this ModelBuilder b, Vec3 right, Action<ModelBuilder> sculpt)
     {
-        foreach (var side in Rig.Sides)
+        foreach (var side in Corners.Sides)
         {
             using var flank = b.At(right * new Vec3(side, 1, 1), turn: new(0, side * 90, 0));
             using var painted = b.With(Finish.Glowing(0.5f));

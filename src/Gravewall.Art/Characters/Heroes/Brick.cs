@@ -20,7 +20,7 @@ internal static class Brick
         b.Box(new(0, -0.205f, 0.06f), new(0.56f, 0.22f, 0.42f), 0.105f, Hair);
         using (b.At(new(0, -0.03f, 0.04f)))
             b.Grin(0.22f, slant: 5);
-        foreach (var side in Rig.Sides)
+        foreach (var side in Corners.Sides)
             b.Ball(new(side * 0.32f, -0.01f, 0), new Vec3(0.16f, 0.25f, 0.23f), 0xFF7A1F);
         Helmet(b);
     }

@@ -21,7 +21,7 @@ public static class HeroClips
     {
         var hand = new Vec3(0.44f, 0.36f, 0.05f);
         new HeroPosture(hand, default) { LetGo = 1, FreeHand = hand with { X = -hand.X }, Nod = new(-2, 0, 3) }.Apply(pose);
-        foreach (var side in Rig.Sides)
+        foreach (var side in Corners.Sides)
             pose.Scale(Rig.Tail(side), new Vec3(0.76f, 1, 0.6f));
     });
 

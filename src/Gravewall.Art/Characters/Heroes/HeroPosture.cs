@@ -49,7 +49,7 @@ internal readonly record struct HeroPosture(Vec3 Grip, Vec3 Foregrip)
 
         var (hips, intoBody) = (pose.PivotOf(Rig.Body), Rotation.Inverse(Geometry.Euler(Lean)));
         var leftHand = Vec3.Lerp(Grip + Vec3.Transform(Foregrip, Geometry.Euler(Aim)), FreeHand, LetGo);
-        foreach (var side in Rig.Sides)
+        foreach (var side in Corners.Sides)
         {
             pose.Reach(side, hips + Vec3.Transform((side < 0 ? leftHand : Grip) - hips, intoBody), turn: default);
             pose.Turn(Rig.Leg(side), pitch: side * Stride);

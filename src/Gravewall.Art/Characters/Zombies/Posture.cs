@@ -98,7 +98,7 @@ internal readonly record struct Posture(HandPlace Left, HandPlace Right)
         pose.Scale(Rig.Belly, new Vec3(1 + Swell));
         ApplyToHead(pose, HeadBones.First, Nod, HeadPop * size, size);
         ApplyToHead(pose, HeadBones.Second, Nod * new Vec3(1, -1, -1), HeadPop * new Vec3(-size, size * 0.8f, size), size);
-        foreach (var side in Rig.Sides)
+        foreach (var side in Corners.Sides)
         {
             var (hand, index) = side < 0 ? (Left, 0) : (Right, 1);
             var shoulder = pose.PivotOf(Rig.Arm(side));

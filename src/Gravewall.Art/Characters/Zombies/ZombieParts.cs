@@ -16,7 +16,7 @@ internal static class ZombieParts
     public static void Legs(this ModelBuilder b, Physique physique, Colour trousers, Colour shoes, Colour? shins = null)
     {
         var radius = physique.LegRadius;
-        foreach (var side in Rig.Sides)
+        foreach (var side in Corners.Sides)
         {
             using var placed = b.At(new(side * physique.LegSpread, 0, 0));
             using var leg = b.Bone(Rig.Leg(side), new(0, Rig.Hips, 0));
@@ -42,7 +42,7 @@ internal static class ZombieParts
         Action<ModelBuilder>? left = null, Action<ModelBuilder>? right = null, Colour? cuff = null)
     {
         var (radius, half) = (physique.ArmRadius, new Vec3(0, 0, physique.ArmLength / 2));
-        foreach (var side in Rig.Sides)
+        foreach (var side in Corners.Sides)
         {
             using var shoulder = b.At(physique.Shoulder * new Vec3(side, 1, 1));
             using (b.Bone(Rig.Arm(side), Vec3.Zero))

@@ -35,8 +35,8 @@ internal static class Street
 
     public static void Hydrant(this ModelBuilder b)
     {
-        b.Limb(Vec3.Zero, new(0, 0.52f, 0), 0.13f, 0.13f, Paints.Red);
-        b.Limb(new(-0.17f, 0.4f, 0), new(0.17f, 0.4f, 0), 0.06f, 0.06f, Paints.Red);
-        b.Cylinder(new(0, 0.54f, 0), 0.17f, 0.17f, 0.05f, Paints.White);
+        b.Limb(Vec3.Zero, new(0, 0.52f, 0), 0.13f, 0.13f, Dye.Red);
+        b.Limb(new(-0.17f, 0.4f, 0), new(0.17f, 0.4f, 0), 0.06f, 0.06f, Dye.Red);
+        b.Cylinder(new(0, 0.54f, 0), 0.17f, 0.17f, 0.05f, Dye.White);
     }
 }

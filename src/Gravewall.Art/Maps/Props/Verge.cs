@@ -41,7 +41,7 @@ internal static class Verge
     public static void Snowdrifts(this ModelBuilder b, int count, Random random)
     {
         foreach (var spot in Scatter(count, random, nearest: 3.6f))
-            b.Ball(spot, new Vec3(random.Between(0.9f, 1.9f), random.Between(0.3f, 0.55f), random.Between(0.7f, 1.1f)), Paints.Snow);
+            b.Ball(spot, new Vec3(random.Between(0.9f, 1.9f), random.Between(0.3f, 0.55f), random.Between(0.7f, 1.1f)), Dye.Snow);
     }
 
     /// <summary>Land that has crept over the road's edge, with the shadow under its lip; copy the last layer to paint on it.</summary>

@@ -63,7 +63,7 @@ internal static class King
 
     private static void Mantle(ModelBuilder b)
     {
-        foreach (var side in Rig.Sides)
+        foreach (var side in Corners.Sides)
         {
             b.Box(new(side * 0.27f, 1.36f, -0.2f), new(0.5f, 0.56f, 0.06f), 0.03f, Velvet, turn: new(-14, -side * 22, -side * 22));
             using var half = b.Bone(Rig.Tail(side), new(side * 0.2f, 1.05f, -0.3f));
@@ -99,7 +99,7 @@ internal static class King
 
     private static void Moustache(ModelBuilder b)
     {
-        foreach (var side in Rig.Sides)
+        foreach (var side in Corners.Sides)
         {
             b.Strand(0.045f, 0.015f, Dye.White,
                 new(side * 0.04f, -0.08f, 0.31f), new(side * 0.22f, -0.11f, 0.31f),

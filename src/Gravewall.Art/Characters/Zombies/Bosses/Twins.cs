@@ -81,7 +81,7 @@ internal static class Twins
 
     private static void Horns(ModelBuilder b)
     {
-        foreach (var side in Rig.Sides)
+        foreach (var side in Corners.Sides)
             b.Strand(0.09f, 0.015f, Dye.White, new(side * 0.2f, 0.24f, 0),
                 new(side * 0.33f, 0.4f, 0.03f), new(side * 0.28f, 0.6f, 0.08f));
     }
