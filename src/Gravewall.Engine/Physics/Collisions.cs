@@ -144,9 +144,7 @@ public static partial class Collisions
 
         public List<(Collider Other, long Serial)> Touching { get; } = [];
 
-        public List<(Collider Other, long Serial)> Touched { get; } = [];
-
-        /// <summary>The same as <see cref="Touching"/> and <see cref="Touched"/>, for asking in a crowd without a search.</summary>
+        /// <summary>The same as <see cref="Touching"/>, for asking in a crowd without a search.</summary>
         public HashSet<(Collider Other, long Serial)> IsTouching { get; } = [];
 
         public HashSet<(Collider Other, long Serial)> WasTouching { get; } = [];

@@ -36,9 +36,6 @@ public sealed partial class Tween
         }
     }
 
-    /// <summary>A gap in a sequence; with <see cref="Then"/>, a call in it.</summary>
-    public static Tween Pause(float seconds) => new(Owner.Run, seconds, static () => static _ => { });
-
     private void FinishGroupPass()
     {
         _apply!(IsBackwards(_pass) ? 0 : 1);

@@ -22,7 +22,9 @@ public sealed class ScrollingTests : InterfaceTest
 
         Assert.Equal(1, clicks);
         Assert.InRange(view.Distance, 400, 1000);
-        Assert.False(view.IsMoving);
+        var settled = view.Distance;
+        Test.Wait(1);
+        Assert.Equal(settled, view.Distance);
     }
 
     [Fact]
