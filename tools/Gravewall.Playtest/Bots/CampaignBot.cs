@@ -62,6 +62,9 @@ public sealed class CampaignBot(Player player, BotStyle style, Action<LevelRecor
 
     public int CurrentLevel => player.Saved.GameData.CampaignProgress.CurrentLevel;
 
+    /// <summary>Chests opened at home so far, by the name of their card.</summary>
+    public IReadOnlyDictionary<string, int> ChestsOpened => _chores.ChestsOpened;
+
     /// <summary>Tries at the level being played, so far; where the bot stopped, all of them lost.</summary>
     public int TriesAtCurrentLevel { get; private set; }
 

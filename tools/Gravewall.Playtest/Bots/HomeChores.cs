@@ -16,6 +16,11 @@ public sealed class HomeChores(Player player, BotStyle style)
     /// <summary>Taps in one pass that are enough for any screen's claims; more means a claim that does not go away.</summary>
     private const int MostClaims = 40;
 
+    private readonly Dictionary<string, int> _chestsOpened = [];
+
+    /// <summary>Chests opened so far, by the name of their card.</summary>
+    public IReadOnlyDictionary<string, int> ChestsOpened => _chestsOpened;
+
     /// <summary>Does every chore, and ends on the home screen with nothing over it.</summary>
     public void Do()
     {
@@ -115,17 +120,22 @@ public sealed class HomeChores(Player player, BotStyle style)
         }
     }
 
-    /// <summary>Opens each chest that a key is held for, and then legendary chests with the diamonds that are spare.</summary>
+    /// <summary>
+    /// Opens each chest that a key is held for, the legendary chest's free open when it is due, and then legendary chests
+    /// with the diamonds that are spare. The rare chest's free opens want a video, which this player never watches.
+    /// </summary>
     private void OpenChests()
     {
         var owned = player.SavedInventory;
         var buysChests = style == BotStyle.Ordinary && SpareDiamonds() >= LegendaryChestDiamonds();
-        if ((owned.TotalRareKey + owned.TotalLegendaryKey + owned.TotalHeroChestKey == 0 && !buysChests) || !player.CanTap("TAB_SHOP"))
+        var held = owned.TotalRareKey + owned.TotalLegendaryKey + owned.TotalHeroChestKey + owned.TotalAdsLegendaryChest;
+        if ((held == 0 && !buysChests) || !player.CanTap("TAB_SHOP"))
             return;
 
         player.OpenShop();
         OpenWhileHeld("CHEST_RARE/Open", () => player.SavedInventory.TotalRareKey);
         OpenWhileHeld("CHEST_LEGENDARY/Open", () => player.SavedInventory.TotalLegendaryKey);
+        OpenWhileHeld("CHEST_LEGENDARY/Open", () => player.SavedInventory.TotalAdsLegendaryChest);
         OpenWhileHeld("HeroChestX1/Open", () => player.SavedInventory.TotalHeroChestKey);
         if (style == BotStyle.Ordinary && player.SavedInventory.TotalLegendaryKey == 0)
             OpenWhileHeld("CHEST_LEGENDARY/Open", () => SpareDiamonds() >= LegendaryChestDiamonds() ? player.SavedInventory.TotalDiamond : 0);
@@ -156,6 +166,9 @@ public sealed class HomeChores(Player player, BotStyle style)
             ClearPopups();
             if (keys() >= before)
                 return;
+
+            var chest = button[..button.IndexOf('/')];
+            _chestsOpened[chest] = _chestsOpened.GetValueOrDefault(chest) + 1;
         }
     }
 

@@ -106,6 +106,8 @@ public sealed class CampaignCommand : PlaytestCommand
             summary = $"{failure}\n{summary}";
         else if (bot.StoppedBecause is { } reason)
             summary += $"; stopped: {reason}";
+        if (folder is not null)
+            File.WriteAllText(Path.Combine(folder, "summary.txt"), summary + "\n");
 
         // As a player closing the window would, so that the data folder holds where the bot stopped.
         if (failure is null)
@@ -124,7 +126,9 @@ public sealed class CampaignCommand : PlaytestCommand
                 $"{took.TotalMinutes:0.0} min on the clock; research step {owned.TalentLevel}, {owned.TotalPill:N0} pills, ")
             + FormattableString.Invariant(
                 $"{owned.TotalDiamond:N0} diamonds, {owned.TotalWeaponScroll:N0} scrolls and keys ")
-            + $"{owned.TotalRareKey}/{owned.TotalLegendaryKey}/{owned.TotalHeroChestKey} left";
+            + $"{owned.TotalRareKey}/{owned.TotalLegendaryKey}/{owned.TotalHeroChestKey} left; chests opened: "
+            + (bot.ChestsOpened.Count == 0 ? "none" : string.Join(", ", bot.ChestsOpened.OrderBy(chest => chest.Key, StringComparer.Ordinal)
+                .Select(chest => $"{chest.Value} {chest.Key}")));
         var benched = owned.ListHeroData
             .Where(hero => hero.ItemStatus == ITEM_STATUS.AVAILABLE && hero.UniqueID.StartsWith("HERO_", StringComparison.Ordinal)
                 && hero.UniqueID != GameConstant.HERO_DEMO)

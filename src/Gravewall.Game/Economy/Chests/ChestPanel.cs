@@ -41,16 +41,20 @@ public abstract class ChestPanel : UIComponent
         HUDShop.Instance?.OnResultPanelClosed();
     }
 
-    /// <summary>Draws a piece and puts it into the inventory.</summary>
+    /// <summary>Draws a piece, or takes the one the chest lesson promised, and puts it into the inventory.</summary>
     protected static WeaponData Draw(ChestDesignElement row)
     {
-        var rank = row.GetRandomEquipRank();
-        if (row.ChestID != GameConstant.CHEST_RARE_ID)
-            rank = EquipRankStackManager.CheckAndReset(RankConstant.LEGENDARY, rank, row.LegendaryEquipStack);
-
-        var weapon = SaveGameHelper.RandomWeaponData(rank, row.GetIgnoreWeapon());
+        var weapon = LessonGift.TakeFor(row) ?? SaveGameHelper.RandomWeaponData(RollRank(row), row.GetIgnoreWeapon());
         SaveGameHelper.AddWeapon(SaveManager.Instance.Data, weapon);
         return weapon;
+    }
+
+    private static int RollRank(ChestDesignElement row)
+    {
+        var rank = row.GetRandomEquipRank();
+        return row.ChestID == GameConstant.CHEST_RARE_ID
+            ? rank
+            : EquipRankStackManager.CheckAndReset(RankConstant.LEGENDARY, rank, row.LegendaryEquipStack);
     }
 
     protected Node Stage(Node prizes, Node? openAgain, float prizesY = 590) =>

@@ -86,12 +86,17 @@ public sealed class ClickTutorialChangeWeaponType(string buttonID, string line) 
     private void SetUpgradeEnabled(bool isEnabled) => targetButton?.FindInParents<WeaponSlot>()?._upgradeButton.IsInteractable = isEnabled;
 }
 
-/// <summary>Points at the rare chest, with a key to open it.</summary>
-public sealed class ClickTutorialRareChest(string buttonID, string line) : ClickTutorialType(buttonID, line)
+/// <summary>Points at the rare chest, with a key to open it and the piece that it is to give.</summary>
+public sealed class ClickTutorialRareChest(string buttonID, string line, string gift) : ClickTutorialType(buttonID, line)
 {
+    /// <summary>What the chest gives, as "RIFLE_01/2".</summary>
+    public string gift { get; } = gift;
+
     public override void OnShow()
     {
         base.OnShow();
+        var (weaponId, rank) = DesignHelper.FormatEquipRewardStr(gift);
+        LessonGift.Promise(weaponId, rank);
         var inventory = Data.Inventory;
         if (inventory.TotalRareKey == 0)
             inventory.TotalRareKey = 1;

@@ -14,6 +14,9 @@ public sealed class Lessons : IAssetSet
     private const string SecondHero = ClickTutorialTypePauseChooseHero.HeroID;
     private const string SecondGun = "PISTOL_02";
 
+    // A rare gun of a kind not yet owned: an upgrade on any gun a team has at this point.
+    private const string ChestGun = "RIFLE_01/2";
+
     public static TutorialPhase[] Create() =>
     [
         new(level: 1, isInGame: true,
@@ -44,7 +47,7 @@ public sealed class Lessons : IAssetSet
         new(level: 6, isInGame: false,
             new ShowLocationPackTutorial { level = 6, waitHUD = EnumHUD.HUD_HOME },
             new(new ClickTutorialTypePause("TAB_SHOP", "TUTORIAL_SHOP")),
-            new(new ClickTutorialRareChest("CHEST_RARE", "TUTORIAL_CHEST") { Dims = true }) { waitHUD = EnumHUD.HUD_SHOP },
+            new(new ClickTutorialRareChest("CHEST_RARE", "TUTORIAL_CHEST", ChestGun) { Dims = true }) { waitHUD = EnumHUD.HUD_SHOP },
             // Once the chest is open, a restart picks up here rather than hand out another key; once its gun has been
             // seen, there is nothing left to show.
             new(new ClickTutorialTypePause("TAB_HERO", "TUTORIAL_ARMOURY")) { ResumesHere = () => ReminderManager.HasNewEquip().HasNew },

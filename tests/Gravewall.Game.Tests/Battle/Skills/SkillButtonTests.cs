@@ -48,6 +48,36 @@ public sealed class SkillButtonTests
     }
 
     [Fact]
+    public void A_rank_gained_in_battle_keeps_the_cooldown_that_is_running()
+    {
+        using var ground = ProvingGround.For("ULTI_GRENADE");
+        var (player, hero) = (ground.Player, ground.Heroes[0].Data);
+        var button = () => player.See().All<CharacterUltimateButton>().Single(button => button.Node.Name == "ULTI_GRENADE");
+        player.Tap("ULTI_GRENADE");
+        var cooldown = ground.Skill("ULTI_GRENADE").GetCountDownTime();
+        player.Wait(1);
+
+        SaveGameHelper.AddShardHero(hero, 1000, showUnlocked: false);
+        SaveGameHelper.RankUpHero(hero);
+        EventSystemServiceStatic.DispatchAll(EVENT_NAME.ON_PROMOTE_HERO, hero);
+        EventSystemServiceStatic.DispatchAll(EVENT_NAME.HERO_UPGRADED, hero.UniqueID);
+        Assert.True(button().IsCoolingDown);
+        player.Until(() => ground.Heroes[0].Ultimates.Keys.Order().SequenceEqual(hero.ListUltimates.Order()));
+        player.Wait(0.1f);
+
+        Assert.DoesNotContain("ULTI_GRENADE/1", ground.Heroes[0].Ultimates.Keys);
+        Assert.False(ground.Skill("ULTI_GRENADE").CanUse);
+        Assert.True(button().IsCoolingDown);
+        Assert.InRange(button().MaskFill, 1 - (1.5f / cooldown), 1 - (1 / cooldown));
+
+        player.Wait(cooldown - 2);
+        Assert.False(ground.Skill("ULTI_GRENADE").CanUse);
+        player.Wait(1.5f);
+        Assert.True(ground.Skill("ULTI_GRENADE").CanUse);
+        Assert.False(button().IsCoolingDown);
+    }
+
+    [Fact]
     public void Add_on_buttons_bring_nothing_from_one_battle_into_the_next()
     {
         using var ground = ProvingGround.Stocked(ADD_ON_RADIO_CALL, 2);

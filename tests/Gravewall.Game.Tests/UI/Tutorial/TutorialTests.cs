@@ -1,6 +1,7 @@
 using Gravewall.Engine.Storage;
 using Gravewall.Game.Battle;
 using Gravewall.Game.Battle.Units.Heroes;
+using Gravewall.Game.Data.Design;
 using Gravewall.Game.Data.Save;
 using Gravewall.Game.Services.Analytics;
 using Gravewall.Game.UI.Framework;
@@ -131,7 +132,7 @@ public sealed class TutorialTests
     {
         using var player = Player.Start(new PlayerSetup { Data = Saves.AtLevel(6, save => save.TutorialData.LastTutorial = Lessons.ShopPhase) });
         player.UntilHome();
-        var owned = player.SavedInventory.ListWeaponData.ToHashSet();
+        var owned = player.SavedInventory.ListWeaponData.Select(piece => piece.UniqueID).ToHashSet();
         List<string> lessons = [];
         while (player.Saved.TutorialData.LastTutorial == Lessons.ShopPhase)
         {
@@ -150,7 +151,8 @@ public sealed class TutorialTests
         }
 
         Assert.Equal(["TAB_SHOP", "Open", "TAB_HERO", "Views", "EQUIP_WEAR"], lessons);
-        Assert.Contains(player.SavedInventory.ListWeaponData.Where(piece => !owned.Contains(piece)), piece => piece.ItemStatus == ITEM_STATUS.CHOOSING);
+        var gift = Assert.Single(player.SavedInventory.ListWeaponData, piece => !owned.Contains(piece.UniqueID));
+        Assert.Equal(("RIFLE_01", RankConstant.RARE, ITEM_STATUS.CHOOSING), (gift.WeaponID, gift.Rank, gift.ItemStatus));
     }
 
     [Fact]

@@ -56,14 +56,23 @@ public sealed partial class Character
     private BaseCharacterUltimate? FindUltimate(string skillID) =>
         _dictCharUltimate.GetValueOrDefault(skillID) is { IsAlive: true } ultimate ? ultimate : null;
 
-    private void LoadUltimates()
+    /// <param name="keepCooldowns">
+    /// A new rank brings the same skills under new ids: what one of them is still recharging carries over to its
+    /// successor, so that ranking up is no way to cast again at once.
+    /// </param>
+    private void LoadUltimates(bool keepCooldowns = false)
     {
+        var cooldowns = keepCooldowns
+            ? _dictCharUltimate.Values.Where(ultimate => ultimate is { IsAlive: true, CooldownElapsed: not null })
+                .ToDictionary(ultimate => DesignHelper.ConvertSkillID(ultimate.SkillID), ultimate => ultimate.CooldownElapsed!.Value)
+            : [];
         RemoveUltimates();
         foreach (var skillID in Data.ListUltimates)
-            StartRoutine(SpawnSkillInstance(skillID));
+            StartRoutine(SpawnSkillInstance(skillID, cooldowns.GetValueOrDefault(DesignHelper.ConvertSkillID(skillID))));
     }
 
-    private IEnumerator<Wait> SpawnSkillInstance(string skillID)
+    /// <param name="cooldownElapsed">Seconds of a cooldown to go on with; 0 when the skill starts usable.</param>
+    private IEnumerator<Wait> SpawnSkillInstance(string skillID, float cooldownElapsed)
     {
         var key = DesignHelper.ConvertSkillID(skillID);
         var request = Catalogue.Load<Template>(key);
@@ -81,6 +90,8 @@ public sealed partial class Character
         var ultimate = template.Instantiate(Node).Get<BaseCharacterUltimate>();
         ultimate.SetReduceCountDown(Data.FinalPowerData.ReduceSkillCountDownPercent);
         ultimate.PreInit(skillID, false, this);
+        if (cooldownElapsed > 0)
+            ultimate.ContinueCooldown(cooldownElapsed);
         _dictCharUltimate.Add(skillID, ultimate);
     }
 

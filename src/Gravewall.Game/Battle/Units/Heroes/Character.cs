@@ -210,7 +210,7 @@ public sealed partial class Character : Component
 
         // A new rank brings ultimates of other ids, which are what the buttons will ask for.
         if (!Data.ListUltimates.All(_dictCharUltimate.ContainsKey))
-            LoadUltimates();
+            LoadUltimates(keepCooldowns: true);
     }
 
     private void TowerBehavior_OnTargetFound(Node target)

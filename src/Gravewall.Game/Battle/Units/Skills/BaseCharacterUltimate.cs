@@ -31,14 +31,13 @@ public abstract partial class BaseCharacterUltimate : Component, ICharacterUltim
         set
         {
             _canUse = value;
-            if (value)
-                return;
-
-            AnnounceCooldown(GetCountDownTime());
-            _delayedEnable?.Stop();
-            _delayedEnable = After(GetCountDownTime(), () => _canUse = true);
+            if (!value)
+                StartCooldown(elapsed: 0);
         }
     }
+
+    /// <summary>Seconds the running cooldown has counted so far; null while the skill is usable.</summary>
+    public float? CooldownElapsed => IsInited && !CanUse ? _timerCountDown : null;
 
     public SkillDesignElement DesignSkill { get; set; } = null!;
 
@@ -125,6 +124,19 @@ public abstract partial class BaseCharacterUltimate : Component, ICharacterUltim
             EndCooldown();
     }
 
+    /// <summary>
+    /// Takes over a cooldown that another object of the same skill had begun, as when a new rank replaces the hero's
+    /// ultimates: the skill stays unusable for what is left of it, and the button shows that.
+    /// </summary>
+    public void ContinueCooldown(float elapsed)
+    {
+        if (elapsed >= GetCountDownTime())
+            return;
+
+        _canUse = false;
+        StartCooldown(elapsed);
+    }
+
     public virtual void NotifyDontHasAddon() => MasterCanvas.CurrentMasterCanvas?.ShowToast(LOCALIZE_ID_PREF.COLLECT_MORE_TO_USE);
 
     public virtual void OnSaveGame() { }
@@ -134,7 +146,7 @@ public abstract partial class BaseCharacterUltimate : Component, ICharacterUltim
 
     public virtual void OnReplayCampaignBattle()
     {
-        AnnounceCooldown(0);
+        AnnounceCooldown(0, (float)Clock.Time);
         EndCooldown();
     }
 
@@ -183,6 +195,15 @@ public abstract partial class BaseCharacterUltimate : Component, ICharacterUltim
         (_timerCountDown, _canUse) = (0, true);
     }
 
-    private void AnnounceCooldown(float seconds) =>
-        EventSystemServiceStatic.DispatchAll(EVENT_NAME.SET_ULTIMATE_BUTTON_COUNTDOWN, SkillID, (float)Clock.Time, seconds);
+    private void StartCooldown(float elapsed)
+    {
+        var cooldown = GetCountDownTime();
+        _timerCountDown = elapsed;
+        AnnounceCooldown(cooldown, (float)Clock.Time - elapsed);
+        _delayedEnable?.Stop();
+        _delayedEnable = After(cooldown - elapsed, () => _canUse = true);
+    }
+
+    private void AnnounceCooldown(float seconds, float castTime) =>
+        EventSystemServiceStatic.DispatchAll(EVENT_NAME.SET_ULTIMATE_BUTTON_COUNTDOWN, SkillID, castTime, seconds);
 }

@@ -19,10 +19,10 @@ public sealed partial class CharacterUltimateButton : UIComponent
     /// <summary>The share of the button that the cooldown mask covers.</summary>
     public float MaskFill => _imgFilled.FillAmount;
 
-    /// <summary>A running cooldown is kept when the same hero and skill are bound again.</summary>
+    /// <summary>A running cooldown is kept when the same hero and skill are bound again, at whatever rank.</summary>
     public void Initialize(SoliderUpgradeButton parent, string SKILL_ID)
     {
-        if (parent.HeroID != _heroID || SKILL_ID != UltimateID)
+        if (parent.HeroID != _heroID || DesignHelper.ConvertSkillID(SKILL_ID) != DesignHelper.ConvertSkillID(UltimateID))
             _cooldown.Clear();
 
         (_parent, _heroID, UltimateID) = (parent, parent.HeroID, SKILL_ID);
