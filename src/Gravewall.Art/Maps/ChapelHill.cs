@@ -45,7 +45,13 @@ public static class ChapelHill
 
     private static void Ground(ModelBuilder b)
     {
-        var path = new GroundLayer(GroundPattern.Solid, Path) { Across = (0, 1.25f), Along = (-20, 0), Ragged = 1.2f, Feather = 0.25f };
+        var path = new GroundLayer(GroundPattern.Solid, Path)
+        {
+            Across = (0, 1.25f),
+            Along = (-20, 0),
+            Ragged = 1.2f,
+            Feather = 0.25f,
+        };
         var yard = new GroundLayer(GroundPattern.Solid, 0x5C6480) { Along = (0, 20) };
         b.Ground(
             new(GroundPattern.Solid, Turf),
@@ -140,7 +146,8 @@ public static class ChapelHill
                 TorchPillar(b);
             foreach (var z in (ReadOnlySpan<float>)[0.42f, 1.25f, 2.05f])
             {
-                using (b.At(new(-0.1f, 3 * Course, side * z), turn: new(0, 90, random.Between(-6, 6)), scale: random.Between(0.85f, 1.05f)))
+                using (b.At(new(-0.1f, 3 * Course, side * z), turn: new(0, 90, random.Between(-6, 6)),
+                    scale: random.Between(0.85f, 1.05f)))
                     Merlon(b, Graves.Stone.Shaded(random.Between(0.9f, 1.05f)));
             }
         }

@@ -38,7 +38,8 @@ public static class CityDay
         b.Litter(90, 0xE8923A, random);
         b.Camp(random, Stores.Produce);
 
-        ReadOnlySpan<(float X, float Z)> lots = [(-7.4f, -5), (-13, -5.2f), (-18.6f, -5.5f), (-11.2f, 5.1f), (-16.8f, 5.4f), (-22, 5.6f)];
+        ReadOnlySpan<(float X, float Z)> lots =
+            [(-7.4f, -5), (-13, -5.2f), (-18.6f, -5.5f), (-11.2f, 5.1f), (-16.8f, 5.4f), (-22, 5.6f)];
         for (var i = 0; i < lots.Length; i++)
         {
             using (b.On(lots[i].X, lots[i].Z))

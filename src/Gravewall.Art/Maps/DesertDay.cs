@@ -63,7 +63,8 @@ public static class DesertDay
     {
         b.Pebbles(130, Pebble, random);
         b.Tufts(70, usual: 0xC2A653, rare: 0x8FA35C, random);
-        b.Plant(random, b.Cactus, (-2.4f, -3.85f, 1), (-12.6f, -4.4f, 1.25f), (-7.6f, 4.1f, 0.95f), (-18.6f, 4.2f, 1.1f), (3, 3.55f, 0.7f));
+        b.Plant(random, b.Cactus, (-2.4f, -3.85f, 1), (-12.6f, -4.4f, 1.25f), (-7.6f, 4.1f, 0.95f), (-18.6f, 4.2f, 1.1f),
+            (3, 3.55f, 0.7f));
     }
 
     private static void WaterTower(ModelBuilder b)

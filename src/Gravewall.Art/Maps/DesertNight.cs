@@ -27,7 +27,13 @@ public static class DesertNight
         [
             .. Highway.DirtLayers(Track),
             .. bank,
-            bank[^1] with { Pattern = GroundPattern.Cracks, Colour = Colour.Black.WithAlpha(0.22f), Size = new(0.7f), Coverage = 1 },
+            bank[^1] with
+            {
+                Pattern = GroundPattern.Cracks,
+                Colour = Colour.Black.WithAlpha(0.22f),
+                Size = new(0.7f),
+                Coverage = 1,
+            },
         ]);
     }
 
@@ -38,8 +44,10 @@ public static class DesertNight
         b.Camp(random);
         b.Pebbles(70, Strata[1], random);
         b.Tufts(50, usual: 0xB7A86A, rare: 0x7FA37C, random);
-        b.Crags(Strata, random, (-20, -5.8f, 1.8f, 3), (-15.5f, -5.6f, 1.1f, 1.6f), (-22, 5.6f, 1.9f, 2.8f), (-16.5f, 5.4f, 1, 1.2f));
-        b.Plant(random, b.Cactus, (-11.8f, -4.3f, 1.3f), (-2, 3.9f, 0.95f), (-18, 4.1f, 1.1f), (2.8f, -3.6f, 0.75f), (-13.8f, 4.2f, 0.8f));
+        b.Crags(Strata, random, (-20, -5.8f, 1.8f, 3), (-15.5f, -5.6f, 1.1f, 1.6f), (-22, 5.6f, 1.9f, 2.8f),
+            (-16.5f, 5.4f, 1, 1.2f));
+        b.Plant(random, b.Cactus, (-11.8f, -4.3f, 1.3f), (-2, 3.9f, 0.95f), (-18, 4.1f, 1.1f), (2.8f, -3.6f, 0.75f),
+            (-13.8f, 4.2f, 0.8f));
 
         using (b.On(-9.6f, 5))
             FillingStation(b, random);

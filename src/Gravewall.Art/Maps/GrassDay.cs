@@ -39,9 +39,12 @@ public static class GrassDay
         b.Camp(random, Stores.Harvest);
         b.Pebbles(30, 0xB9B4A8, random);
         b.Tufts(110, usual: 0x74B850, rare: 0x4E9440, random);
-        b.Plant(random, () => b.RoundTree(0x4FA04A, Dye.Red, random), (-8.8f, -4.8f, 1), (-13.2f, -4.9f, 1.1f), (-18, -5, 1.15f), (-19, 5, 1.2f));
-        b.Plant(random, () => b.Bush(0x4E9848, random), (-1.5f, -4, 0.9f), (2.4f, 3.7f, 0.9f), (-15.5f, 4, 1), (-11, -3.9f, 0.8f));
-        b.Plant(random, b.Sunflower, (-2.2f, 3.7f, 0.9f), (-2.8f, 4.15f, 1.05f), (-3.6f, 3.65f, 1), (-4.1f, 4.2f, 1.1f), (-4.9f, 3.8f, 0.95f));
+        b.Plant(random, () => b.RoundTree(0x4FA04A, Dye.Red, random), (-8.8f, -4.8f, 1), (-13.2f, -4.9f, 1.1f), (-18, -5, 1.15f),
+            (-19, 5, 1.2f));
+        b.Plant(random, () => b.Bush(0x4E9848, random), (-1.5f, -4, 0.9f), (2.4f, 3.7f, 0.9f), (-15.5f, 4, 1),
+            (-11, -3.9f, 0.8f));
+        b.Plant(random, b.Sunflower, (-2.2f, 3.7f, 0.9f), (-2.8f, 4.15f, 1.05f), (-3.6f, 3.65f, 1), (-4.1f, 4.2f, 1.1f),
+            (-4.9f, 3.8f, 0.95f));
         b.Plant(random, () => HayBale(b), (-7.3f, 3.9f, 1), (-8.4f, 4.5f, 1.1f), (2.3f, -3.55f, 0.85f));
 
         using (b.On(-11.8f, 4.65f))
@@ -72,7 +75,8 @@ public static class GrassDay
         using var onItsSide = b.At(new(0, 0.42f, 0), turn: new(90, 0, 0));
         b.Cylinder(Vec3.Zero, 0.44f, 0.44f, 0.7f, Straw);
         for (var coil = 1; coil <= 3; coil++)
-            b.Cylinder(Vec3.Zero, 0.44f - (coil * 0.11f), 0.44f - (coil * 0.11f), 0.7f + (coil * 0.03f), Straw.Shaded(coil % 2 == 0 ? 1 : 0.86f));
+            b.Cylinder(Vec3.Zero, 0.44f - (coil * 0.11f), 0.44f - (coil * 0.11f), 0.7f + (coil * 0.03f),
+                Straw.Shaded(coil % 2 == 0 ? 1 : 0.86f));
         foreach (var side in Corners.Sides)
             b.Cylinder(new(0, side * 0.17f, 0), 0.45f, 0.45f, 0.04f, Dye.Timber);
     }

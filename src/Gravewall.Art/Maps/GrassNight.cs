@@ -41,12 +41,15 @@ public static class GrassNight
         var random = new Random(15);
         b.Camp(random, Stores.Vigil);
         b.Tufts(90, usual: 0x62A070, rare: 0x8FA35C, random);
-        b.Plant(random, () => b.DeadTree(0x6A5470, random), (-9, -4.7f, 1.15f), (-17.5f, -4.8f, 1.3f), (-16.5f, 4.7f, 1.2f), (-5.6f, 4.5f, 0.9f));
+        b.Plant(random, () => b.DeadTree(0x6A5470, random), (-9, -4.7f, 1.15f), (-17.5f, -4.8f, 1.3f), (-16.5f, 4.7f, 1.2f),
+            (-5.6f, 4.5f, 0.9f));
         b.Plant(random, () => b.Headstone(random),
-            (-2.9f, -3.8f, 1), (-6.6f, -3.8f, 0.9f), (-11.6f, -3.9f, 1.1f), (-14, -4.8f, 1), (-3.6f, 3.75f, 1.05f), (-14.2f, 3.8f, 0.9f),
+            (-2.9f, -3.8f, 1), (-6.6f, -3.8f, 0.9f), (-11.6f, -3.9f, 1.1f), (-14, -4.8f, 1), (-3.6f, 3.75f, 1.05f),
+            (-14.2f, 3.8f, 0.9f),
             (-19, 3.9f, 1), (2.4f, 3.6f, 0.85f));
         b.Plant(random, () => b.Cross(), (-4.9f, -4.2f, 1), (-15.5f, -3.8f, 1), (-7.4f, 3.8f, 0.9f), (2.5f, -3.6f, 0.8f));
-        b.Plant(random, () => b.Pumpkin(), (-1.6f, -3.6f, 0.9f), (-7.8f, -3.45f, 1.05f), (-1.9f, 3.6f, 1.1f), (-17.6f, 3.5f, 1.1f));
+        b.Plant(random, () => b.Pumpkin(), (-1.6f, -3.6f, 0.9f), (-7.8f, -3.45f, 1.05f), (-1.9f, 3.6f, 1.1f),
+            (-17.6f, 3.5f, 1.1f));
 
         using (b.On(-11.2f, 4.4f))
             Crypt(b);

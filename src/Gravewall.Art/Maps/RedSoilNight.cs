@@ -47,7 +47,8 @@ public static class RedSoilNight
         b.Crags(Strata, random,
             (-21, -5.6f, 1.9f, 3.2f), (-16.4f, -5.6f, 1.4f, 2.2f), (-11.6f, -5.3f, 1.7f, 2.5f), (-4.6f, -4.8f, 0.8f, 1.2f),
             (-21, 5.6f, 1.8f, 3), (-16, 5.5f, 1.3f, 2), (-7.6f, 5.1f, 1, 1.4f));
-        b.Plant(random, () => EmberSeam(b, random), (-2.4f, -3.8f, 1.15f), (-15, -3.9f, 1.3f), (-6.2f, 3.9f, 1.1f), (-17.6f, 4, 1.4f), (2.4f, 3.6f, 0.7f));
+        b.Plant(random, () => EmberSeam(b, random), (-2.4f, -3.8f, 1.15f), (-15, -3.9f, 1.3f), (-6.2f, 3.9f, 1.1f),
+            (-17.6f, 4, 1.4f), (2.4f, 3.6f, 0.7f));
 
         using (b.On(-9.9f, -4.5f, yaw: 75))
             Adit(b);

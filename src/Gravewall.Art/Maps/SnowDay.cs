@@ -12,7 +12,12 @@ public static class SnowDay
         Wall: Barricade.ByDay,
         Lighting.Day with
         {
-            Scenery = Lighting.Day.Scenery with { Sun = new(0.56f, 0.5f, 0.36f), Sky = new(0.46f, 0.55f, 0.74f), Equator = new(0.5f, 0.54f, 0.66f) },
+            Scenery = Lighting.Day.Scenery with
+            {
+                Sun = new(0.56f, 0.5f, 0.36f),
+                Sky = new(0.46f, 0.55f, 0.74f),
+                Equator = new(0.5f, 0.54f, 0.66f),
+            },
             Haze = ((Colour)0xE4F0FF).WithAlpha(0.6f),
         });
 
@@ -39,7 +44,8 @@ public static class SnowDay
         b.Snowdrifts(36, random);
         b.Crags(Strata, random, (-21, -5.7f, 1.8f, 3), (-7, -5, 0.9f, 1.2f), (-22, 5.6f, 1.8f, 2.6f), (2.6f, -3.8f, 0.5f, 0.5f));
         b.Plant(random, b.SnowyPine,
-            (-2.6f, -4.15f, 0.85f), (-10.2f, -4.5f, 1.1f), (-13, -5.1f, 1.25f), (-16.4f, -4.5f, 1.05f), (-6.4f, 4.55f, 0.8f), (-15, 4.6f, 1.15f),
+            (-2.6f, -4.15f, 0.85f), (-10.2f, -4.5f, 1.1f), (-13, -5.1f, 1.25f), (-16.4f, -4.5f, 1.05f), (-6.4f, 4.55f, 0.8f),
+            (-15, 4.6f, 1.15f),
             (-18.4f, 4.9f, 1.2f), (3, 3.8f, 0.6f));
 
         using (b.On(-10.6f, 4.9f))

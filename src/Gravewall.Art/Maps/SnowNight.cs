@@ -39,8 +39,10 @@ public static class SnowNight
         var random = new Random(17);
         b.Camp(random, Stores.Firewood);
         b.Snowdrifts(40, random);
-        b.Crags(Glacier, random, (-20, 5.6f, 1.8f, 3.2f), (-15.8f, 5.4f, 1.3f, 2.1f), (-10, 5.1f, 1.1f, 1.6f), (-21, -5.6f, 1.7f, 2.6f));
-        b.Plant(random, b.SnowyPine, (-15.4f, -4.7f, 1.2f), (-18, -4.3f, 0.9f), (-7.2f, -4.7f, 0.8f), (-6, 4.6f, 0.75f), (2.9f, -3.8f, 0.6f));
+        b.Crags(Glacier, random, (-20, 5.6f, 1.8f, 3.2f), (-15.8f, 5.4f, 1.3f, 2.1f), (-10, 5.1f, 1.1f, 1.6f),
+            (-21, -5.6f, 1.7f, 2.6f));
+        b.Plant(random, b.SnowyPine, (-15.4f, -4.7f, 1.2f), (-18, -4.3f, 0.9f), (-7.2f, -4.7f, 0.8f), (-6, 4.6f, 0.75f),
+            (2.9f, -3.8f, 0.6f));
         b.Plant(random, () => GlowingIce(b, 0x6FF0FF, random), (-2.6f, 3.8f, 1.25f), (-13, 3.9f, 1.5f));
         b.Plant(random, () => GlowingIce(b, 0xD08CFF, random), (-7.8f, 3.7f, 1), (-17, -3.5f, 1.1f), (2.4f, 3.6f, 0.7f));
 

@@ -1,9 +1,10 @@
 using static Gravewall.Art.Dye;
-using static Gravewall.Art.Props.PropParts;
 
 namespace Gravewall.Art.Props;
 
-/// <summary>The shop's chests, in the colours of their icons. They share one shape, so a view can change its model freely.</summary>
+/// <summary>
+/// The shop's chests, in the colours of their icons. They share one shape, so a view can change its model freely.
+/// </summary>
 public static class Chests
 {
     public const string BlueSkin = "blue_chest";

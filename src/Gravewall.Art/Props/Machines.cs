@@ -77,7 +77,8 @@ public static class Machines
         using (b.With(Finish.Shiny))
         {
             for (var panel = -1; panel <= 1; panel++)
-                b.Box(new(panel * 0.66f, panel == 0 ? 0.62f : 0.55f, 0), new(0.64f, panel == 0 ? 1 : 0.8f, 0.2f), 0.08f, 0x2F7FD6);
+                b.Box(new(panel * 0.66f, panel == 0 ? 0.62f : 0.55f, 0), new(0.64f, panel == 0 ? 1 : 0.8f, 0.2f),
+                    0.08f, 0x2F7FD6);
             foreach (var face in Corners.Sides)
                 b.Star(new(0, 0.68f, face * 0.07f), 0.25f, Gold);
         }

@@ -35,7 +35,8 @@ public static class Throwables
     public static Node NewFlameBox() => FlameBox.NewView(ModelRole.Crowd).Placed(0, 0.32f, 0).Turned(yaw: 60).Scaled(1.25f);
 
     /// <summary>Its owner spins it about x; it is turned aside so that the blade shows from behind.</summary>
-    public static Node NewAxe() => new Node(Axe.Name, Axe.NewView(ModelRole.Crowd).Turned(yaw: 45).Scaled(1.2f)).With(Swish(Colour.White));
+    public static Node NewAxe() =>
+        new Node(Axe.Name, Axe.NewView(ModelRole.Crowd).Turned(yaw: 45).Scaled(1.2f)).With(Swish(Colour.White));
 
     private static Node Thrown(Model model, Colour trail) =>
         model.NewView(ModelRole.Crowd, Tumble).With(Swish(trail));

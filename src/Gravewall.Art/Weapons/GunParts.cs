@@ -22,10 +22,12 @@ internal static class GunParts
             sculpt(b);
         }));
 
-    public static void Tube(this ModelBuilder b, float from, float to, float radius, Colour colour, float y = Bore, float x = 0) =>
+    public static void Tube(this ModelBuilder b, float from, float to, float radius, Colour colour,
+        float y = Bore, float x = 0) =>
         b.Disc(new(x, y, (from + to) / 2), radius, to - from, colour, Ornaments.Forwards);
 
-    public static void Block(this ModelBuilder b, float from, float to, float width, float height, Colour colour, float y = Bore) =>
+    public static void Block(this ModelBuilder b, float from, float to, float width, float height, Colour colour,
+        float y = Bore) =>
         b.Box(new(0, y, (from + to) / 2), new(width, height, to - from), Math.Min(width, height) * 0.28f, colour);
 
     /// <summary>A tube whose far end is open.</summary>

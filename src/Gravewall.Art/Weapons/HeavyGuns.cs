@@ -35,7 +35,8 @@ internal static class HeavyGuns
         using (b.With(Finish.Detail))
         {
             for (var stripe = 0; stripe < 3; stripe++)
-                b.Band(new(0, 0.16f, 0.24f + (stripe * 0.075f)), new(0.208f, 0.032f, 0.238f), 0.056f, Dye.Ink, Ornaments.Forwards);
+                b.Band(new(0, 0.16f, 0.24f + (stripe * 0.075f)), new(0.208f, 0.032f, 0.238f), 0.056f, Dye.Ink,
+                    Ornaments.Forwards);
         }
 
         using var toxic = b.With(new Finish(Gloss: 0.9f, Glow: 0.55f));

@@ -60,7 +60,9 @@ internal sealed class FieldRenderer : IDisposable
         }
 
         // Last, because the list must still describe it in Draw.
-        _main = Camera.Main is { } camera ? Render(camera, new Vec2(viewport.Width, viewport.Height), isThorough, image: null) : null;
+        _main = Camera.Main is { } camera
+            ? Render(camera, new Vec2(viewport.Width, viewport.Height), isThorough, image: null)
+            : null;
         DropIdleEasels();
         HandBack();
     }
@@ -136,7 +138,9 @@ internal sealed class FieldRenderer : IDisposable
         Rlgl.SetBlendMode(BlendMode.Alpha);
     }
 
-    /// <summary>Null when there is nothing to see. A main view with scenery is only prepared: it goes straight to the window.</summary>
+    /// <summary>
+    /// Null when there is nothing to see. A main view with scenery is only prepared: it goes straight to the window.
+    /// </summary>
     /// <param name="image">The graphic that shows the picture; null for the main view.</param>
     private Easel? Render(IFieldPicture picture, Vec2 size, bool isThorough, Graphic? image)
     {

@@ -106,7 +106,8 @@ public sealed class SphereCollider(float radius) : Collider
     internal override Shape Measure()
     {
         var scale = Vec3.Abs(Node.WorldScale);
-        return new Shape(Node.ToWorld(Centre), Rotation.Identity, Vec3.Zero, Radius * Math.Max(scale.X, Math.Max(scale.Y, scale.Z)));
+        return new Shape(Node.ToWorld(Centre), Rotation.Identity, Vec3.Zero,
+            Radius * Math.Max(scale.X, Math.Max(scale.Y, scale.Z)));
     }
 }
 

@@ -31,7 +31,8 @@ public static partial class Collisions
         }
     }
 
-    private static bool IsSameUse(Collider collider, long serial) => collider.IsRunning && collider.Serial == serial && !collider.Node.IsDoomed;
+    private static bool IsSameUse(Collider collider, long serial) =>
+        collider.IsRunning && collider.Serial == serial && !collider.Node.IsDoomed;
 
     private static void FindTouching(Collider listener, Workspace work)
     {

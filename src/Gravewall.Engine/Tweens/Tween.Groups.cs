@@ -22,7 +22,8 @@ public sealed partial class Tween
             part.IsPartOfGroup = true;
 
         var duration = (float)parts.Max(part => part._delay + part.PlayTime);
-        var group = new Tween(target, duration, () => progress => SeekParts(progress >= 1 ? double.MaxValue : progress * duration))
+        var group = new Tween(target, duration,
+            () => progress => SeekParts(progress >= 1 ? double.MaxValue : progress * duration))
         {
             _parts = parts,
             _ease = Ease.Linear,

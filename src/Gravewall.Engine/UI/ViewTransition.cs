@@ -1,6 +1,8 @@
 namespace Gravewall.Engine.UI;
 
-/// <summary>Shows and hides a view with a fade on unscaled time, popping its panel if it has one. Any hide deactivates the object.</summary>
+/// <summary>
+/// Shows and hides a view with a fade on unscaled time, popping its panel if it has one. Any hide deactivates the object.
+/// </summary>
 public sealed class ViewTransition : UIComponent
 {
     private const float ShowSeconds = 0.25f;
@@ -10,7 +12,9 @@ public sealed class ViewTransition : UIComponent
     private Tween? _running;
     private float _visibility = 1;
 
-    /// <summary>Reports 1 once after an animated show and 0 once after an animated hide; instant changes report nothing.</summary>
+    /// <summary>
+    /// Reports 1 once after an animated show and 0 once after an animated hide; instant changes report nothing.
+    /// </summary>
     public event Action<float>? VisibilityProgress;
 
     public Node? Panel { get; init; }

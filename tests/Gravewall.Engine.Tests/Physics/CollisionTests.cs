@@ -30,7 +30,9 @@ public sealed class CollisionTests
         using var world = new TestWorld();
         var random = new Random(1);
         var colliders = Enumerable.Range(0, 300)
-            .Select(i => world.Add(new BoxCollider(new Vec3(random.Between(0.2f, i % 50 == 0 ? 30 : 2), 1, 1)).Turned(yaw: i * 7).OnLayer(i % 3)))
+            .Select(i =>
+                world.Add(new BoxCollider(new Vec3(random.Between(0.2f, i % 50 == 0 ? 30 : 2), 1, 1)).Turned(yaw: i * 7)
+                    .OnLayer(i % 3)))
             .ToList();
         LayerMask[] masks = [LayerMask.All, LayerMask.Of(0), LayerMask.Of(1, 2)];
         var found = new Collider[300];
@@ -65,7 +67,8 @@ public sealed class CollisionTests
             var count = Collisions.OverlapSphere(centre, radius, mask, found);
 
             var expected = byAge.Where(collider =>
-                collider.IsRunning && mask.Contains(collider.Node.Layer) && Vec3.Distance(collider.ClosestPoint(centre), centre) <= radius);
+                collider.IsRunning && mask.Contains(collider.Node.Layer)
+                    && Vec3.Distance(collider.ClosestPoint(centre), centre) <= radius);
             Assert.Equal(expected, found[..count]);
 
             // Asking for the nearest hit alone gives the first of all of them.

@@ -98,7 +98,8 @@ public sealed class CampaignBotTests
             LevelOfGun(team[^1]) > team.SkipLast(1).Max(LevelOfGun),
             $"The rank-4 rifle was not levelled first: {string.Join(", ", team.Select(hero => $"{hero} {LevelOfGun(hero)}"))}.");
 
-        int LevelOfGun(string heroId) => GetHeroData(player.Saved, heroId) is { } hero && GetEquippedWeapon(hero) is { } gun ? gun.Level : 0;
+        int LevelOfGun(string heroId) =>
+            GetHeroData(player.Saved, heroId) is { } hero && GetEquippedWeapon(hero) is { } gun ? gun.Level : 0;
     }
 
     /// <summary>Has the ordinary bot play on to the level, and returns the guns that the heroes wear then.</summary>

@@ -3,7 +3,6 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Reflection;
 using Gravewall.Desktop;
-using Gravewall.Game.Battle;
 using Gravewall.Playtest.Benching;
 using Gravewall.Playtest.Touring;
 using Raylib_cs;
@@ -49,7 +48,8 @@ public sealed class BenchCommand : PlaytestCommand
         var parts = arguments.GetRequiredValue(_only);
         var build = typeof(BenchCommand).Assembly.GetCustomAttribute<AssemblyConfigurationAttribute>()?.Configuration;
         if (build != "Release")
-            throw new PlaytestException($"This is a {build} build; run \"dotnet run -c Release --project tools/Gravewall.Playtest -- bench\".");
+            throw new PlaytestException(
+                $"This is a {build} build; run \"dotnet run -c Release --project tools/Gravewall.Playtest -- bench\".");
 
         List<Figure> figures = [];
         if (parts.Contains("battle"))
@@ -112,16 +112,24 @@ public sealed class BenchCommand : PlaytestCommand
         whole.Sort();
         steps.Sort();
         var felled = (arena.Placed - placed) / (whole.Count / 60.0);
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"Frames: whole {Figure.Median(whole):0.00} ms (its step {Figure.Median(steps):0.00} ms) and empty {Figure.Median(empty):0.00} ms at the median; {felled:0.0} zombies felled a second; drawing allocated {drawn / 1024.0 / whole.Count:0.00} KB a frame."));
-        figures.Add(new Figure("Whole frame, 200 zombies, over an empty frame (medians)", Figure.Median(whole) / Figure.Median(empty), 12, "times"));
-        figures.Add(new Figure("Whole frames that fit 60 a second", 100.0 * whole.Count(time => time <= FrameBudgetMs) / whole.Count, 99, "%",
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"""
+            Frames: whole {Figure.Median(whole):0.00} ms (its step {Figure.Median(steps):0.00} ms) and empty
+            {Figure.Median(empty):0.00} ms at the median; {felled:0.0} zombies felled a second; drawing allocated
+            {drawn / 1024.0 / whole.Count:0.00} KB a frame.
+            """).ReplaceLineEndings(" "));
+        figures.Add(new Figure("Whole frame, 200 zombies, over an empty frame (medians)",
+            Figure.Median(whole) / Figure.Median(empty), 12, "times"));
+        figures.Add(new Figure("Whole frames that fit 60 a second",
+            100.0 * whole.Count(time => time <= FrameBudgetMs) / whole.Count, 99, "%",
             IsLeast: true));
         figures.Add(new Figure("Allocated a whole frame, on average", allocated / 1024.0 / whole.Count, 2, "KB"));
         figures.Add(new Figure("Full collections during the wave", GC.CollectionCount(2) - collections, 0, ""));
     }
 
-    /// <summary>Whole frames again, each part waited for, to say where the time and the garbage go. Its figures are read, not held to targets.</summary>
+    /// <summary>
+    /// Whole frames again, each part waited for, to say where the time and the garbage go. Its figures are read,
+    /// not held to targets.
+    /// </summary>
     private static void BreakDownFrames(Arena arena, GameWindow window)
     {
         const int Frames = 200;
@@ -153,12 +161,14 @@ public sealed class BenchCommand : PlaytestCommand
         }
 
         window.Times = null;
-        string[] names = ["step", "gathering the interface", "preparing the field", "painting the field", "drawing the interface", "presenting"];
+        string[] names = ["step", "gathering the interface", "preparing the field", "painting the field",
+            "drawing the interface", "presenting"];
         var lines = names.Select((name, part) =>
         {
             parts[part].Sort();
             return string.Create(CultureInfo.InvariantCulture,
-                $"{name} {Figure.Median(parts[part]):0.00} ms (99th {Figure.Percentile(parts[part], 0.99):0.00}), {bytes[part] / 1024.0 / Frames:0.00} KB");
+                $"{name} {Figure.Median(parts[part]):0.00} ms (99th {Figure.Percentile(parts[part], 0.99):0.00}), ")
+                + string.Create(CultureInfo.InvariantCulture, $"{bytes[part] / 1024.0 / Frames:0.00} KB");
         });
         Console.WriteLine($"Parts of a frame, at the median and each waited for: {string.Join("; ", lines)}.");
         string[] passNames = ["the backdrop", "marks on the ground", "shadows", "figures", "effects"];
@@ -178,9 +188,12 @@ public sealed class BenchCommand : PlaytestCommand
         var big = TimeSteps(arena);
         figures.Add(new Figure("Logic step, 200 zombies, median", Figure.Median(small), 1, "ms"));
         figures.Add(new Figure("Logic step, 200 zombies, 99th percentile", Figure.Percentile(small, 0.99), 3, "ms"));
-        figures.Add(new Figure("Logic step, 1000 zombies, median over the 200 median", Figure.Median(big) / Figure.Median(small), 6, "times"));
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"Steps: 1000 zombies take {Figure.Median(big):0.00} ms at the median and {Figure.Percentile(big, 0.99):0.00} ms at the 99th percentile."));
+        figures.Add(new Figure("Logic step, 1000 zombies, median over the 200 median",
+            Figure.Median(big) / Figure.Median(small), 6, "times"));
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"""
+            Steps: 1000 zombies take {Figure.Median(big):0.00} ms at the median and
+            {Figure.Percentile(big, 0.99):0.00} ms at the 99th percentile.
+            """).ReplaceLineEndings(" "));
     }
 
     private static List<double> TimeSteps(Arena arena)
@@ -229,9 +242,12 @@ public sealed class BenchCommand : PlaytestCommand
         var (collections, watch) = (GC.CollectionCount(2), Stopwatch.StartNew());
         var (seconds, isWon) = PlayLevel(setup);
         var speed = seconds / watch.Elapsed.TotalSeconds;
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"Level {OrdinaryLevel}: {(isWon ? "won" : "lost")} in {seconds:0} s of play and {watch.Elapsed.TotalSeconds:0.00} s, {GC.CollectionCount(2) - collections} full collections."));
-        figures.Add(new Figure($"An ordinary level (campaign {OrdinaryLevel}) without a window, over real time", speed, 200, "times",
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"""
+            Level {OrdinaryLevel}: {(isWon ? "won" : "lost")} in {seconds:0} s of play and {watch.Elapsed.TotalSeconds:0.00} s,
+            {GC.CollectionCount(2) - collections} full collections.
+            """).ReplaceLineEndings(" "));
+        figures.Add(new Figure($"An ordinary level (campaign {OrdinaryLevel}) without a window, over real time",
+            speed, 200, "times",
             IsLeast: true));
     }
 
@@ -239,7 +255,8 @@ public sealed class BenchCommand : PlaytestCommand
     {
         using var player = Player.StartInBattle(setup with { Data = Saves.AtLevel(OrdinaryLevel) });
         var start = player.SecondsPlayed;
-        player.Until(() => !player.Battle.IsFighting || player.Battle.CastleHP.CurrentHp <= 0, timeout: 600, goal: "the level's end");
+        player.Until(() => !player.Battle.IsFighting || player.Battle.CastleHP.CurrentHp <= 0, timeout: 600,
+            goal: "the level's end");
         return (player.SecondsPlayed - start, player.Battle.CastleHP.CurrentHp > 0);
     }
 
@@ -273,8 +290,8 @@ public sealed class BenchCommand : PlaytestCommand
         if (tour.Findings.Count > 0)
             throw new PlaytestException($"The tour found faults:\n{string.Join('\n', tour.Findings)}");
         var slowest = worst.OrderByDescending(pair => pair.Value).ToList();
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"Screens: {worst.Count} opened; the slowest {string.Join(", ", slowest.Take(5).Select(pair => $"{pair.Key} {pair.Value:0} ms"))}."));
+        var named = slowest.Take(5).Select(pair => string.Create(CultureInfo.InvariantCulture, $"{pair.Key} {pair.Value:0} ms"));
+        Console.WriteLine($"Screens: {worst.Count} opened; the slowest {string.Join(", ", named)}.");
         figures.Add(new Figure($"The slowest of {worst.Count} screens to open, without a window", slowest[0].Value, 100, "ms"));
     }
 }

@@ -17,7 +17,8 @@ public sealed class PlayOnCommand : PlaytestCommand
         Description = "The folder takes no writes (a full disk, a read-only folder): saves must fail, quietly, and play go on.",
     };
 
-    public PlayOnCommand() : base("play-on", "Wins a level and comes home on the data folder, which is given a save if it has none.") =>
+    public PlayOnCommand()
+        : base("play-on", "Wins a level and comes home on the data folder, which is given a save if it has none.") =>
         Options.Add(_unwritable);
 
     protected override string Run(ParseResult arguments, PlayerSetup setup)

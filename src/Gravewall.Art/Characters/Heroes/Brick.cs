@@ -33,7 +33,8 @@ internal static class Brick
         for (var round = -2; round <= 2; round++)
         {
             b.Cylinder(new(round * 0.095f, 0.68f, -0.48f), 0.042f, 0.03f, 0.24f, Dye.Gold);
-            b.Cylinder(new(round * 0.085f, 0.69f + (round * 0.053f), 0.25f), 0.032f, 0.022f, 0.15f, Dye.Gold, turn: new(0, 0, 32));
+            b.Cylinder(new(round * 0.085f, 0.69f + (round * 0.053f), 0.25f), 0.032f, 0.022f, 0.15f, Dye.Gold,
+                turn: new(0, 0, 32));
         }
     }
 

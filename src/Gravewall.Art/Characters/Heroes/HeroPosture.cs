@@ -1,6 +1,8 @@
 namespace Gravewall.Art.Characters.Heroes;
 
-/// <summary>A hero's whole body at one moment. The gun leads and the hands follow it; places are in the hero's own space.</summary>
+/// <summary>
+/// A hero's whole body at one moment. The gun leads and the hands follow it; places are in the hero's own space.
+/// </summary>
 /// <param name="Grip">Where the right hand holds the gun.</param>
 /// <param name="Foregrip">Where on the gun the left hand belongs.</param>
 internal readonly record struct HeroPosture(Vec3 Grip, Vec3 Foregrip)

@@ -9,7 +9,11 @@ internal static class Charger
     private static readonly Colour Blue = 0x1F5FD0;
     private static readonly Colour Orange = 0xFF7A1F;
 
-    private static readonly Posture Rest = new(new HandPlace(0.35f, -0.45f, 0.35f)) { Lean = new(20, 0, 0), Nod = new(-18, 0, 0) };
+    private static readonly Posture Rest = new(new HandPlace(0.35f, -0.45f, 0.35f))
+    {
+        Lean = new(20, 0, 0),
+        Nod = new(-18, 0, 0),
+    };
 
     private static readonly Gait Gait = new(Rest, Seconds: 0.5f)
     {

@@ -9,7 +9,8 @@ internal readonly record struct HandPlace(Vec3 At, Vec3 Turn)
     {
     }
 
-    public static HandPlace Lerp(HandPlace a, HandPlace b, float t) => new(Vec3.Lerp(a.At, b.At, t), Vec3.Lerp(a.Turn, b.Turn, t));
+    public static HandPlace Lerp(HandPlace a, HandPlace b, float t) =>
+        new(Vec3.Lerp(a.At, b.At, t), Vec3.Lerp(a.Turn, b.Turn, t));
 
     public HandPlace Moved(Vec3 by, float pitch = 0) => new(At + by, Turn + new Vec3(pitch, 0, 0));
 }

@@ -76,7 +76,8 @@ internal sealed record ZombieFace(Colour Skin, Mood Mood = Mood.Vacant)
         b.Ball(new(side * 0.14f, 0.05f, 0.245f), new Vec3(size + 0.055f, size + 0.06f, 0.1f), Skin.Shaded(0.42f));
         b.Ball(new(side * 0.026f, -0.062f, 0.272f), new Vec3(0.03f, 0.04f, 0.02f), Skin.Shaded(0.35f));
         if (Mood == Mood.Angry)
-            b.Box(new(side * 0.14f, 0.148f, 0.3f), new(0.25f, 0.075f, 0.1f), 0.03f, Skin.Shaded(0.5f), turn: new(0, 0, side * 20));
+            b.Box(new(side * 0.14f, 0.148f, 0.3f), new(0.25f, 0.075f, 0.1f), 0.03f, Skin.Shaded(0.5f),
+                turn: new(0, 0, side * 20));
         if (Mood == Mood.Sleepy)
             b.Ball(new(side * 0.14f, 0.115f, 0.285f), new Vec3(size + 0.03f, 0.13f, 0.14f),
                 Skin.Shaded(0.8f), new(0, 0, -side * 10));

@@ -56,12 +56,14 @@ public static class ObstacleModels
         for (var stripe = 0; stripe < stripes; stripe++)
         {
             var x = (stripe - ((stripes - 1) / 2f)) * 0.2f;
-            b.Box(new(x, 0.66f, 0.08f), new(0.21f, 0.3f, 0.08f), 0.01f, stripe % 2 == 0 ? Orange : Dye.White, turn: new(-12, 0, 0));
+            b.Box(new(x, 0.66f, 0.08f), new(0.21f, 0.3f, 0.08f), 0.01f, stripe % 2 == 0 ? Orange : Dye.White,
+                turn: new(-12, 0, 0));
         }
 
         b.Box(new(0, 0.28f, 0.16f), new(width - 0.1f, 0.14f, 0.06f), 0.02f, Dye.White);
         foreach (var (side, end) in Corners.OfSquare)
-            b.Limb(new(side * ((width / 2) - 0.2f), 0.04f, end * 0.22f), new(side * ((width / 2) - 0.2f), 0.8f, 0), 0.05f, 0.045f, Dye.DullIron);
+            b.Limb(new(side * ((width / 2) - 0.2f), 0.04f, end * 0.22f), new(side * ((width / 2) - 0.2f), 0.8f, 0), 0.05f,
+                0.045f, Dye.DullIron);
         using (b.With(new Finish(Glow: 0.7f)))
             b.Ball(new((width / 2) - 0.2f, 0.94f, 0), 0.2f, Dye.Gold);
     }

@@ -51,7 +51,8 @@ public static class Barricade
             b.Ball(new(x * 0.13f, 0.84f, z * 0.37f), new Vec3(0.07f, 0.05f, 0.07f), Dye.Steel);
         for (var spike = -1; spike <= 1; spike++)
             b.Cylinder(
-                new(-0.42f, 0.76f, spike * 0.32f), 0.1f, 0.008f, 0.56f, Dye.Steel.Shaded(1.07f), new(random.Between(-8, 8), 0, 52));
+                new(-0.42f, 0.76f, spike * 0.32f), 0.1f, 0.008f, 0.56f, Dye.Steel.Shaded(1.07f),
+                new(random.Between(-8, 8), 0, 52));
     }
 
     private static void Sandbags(ModelBuilder b, Random random)

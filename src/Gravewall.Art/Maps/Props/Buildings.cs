@@ -1,6 +1,8 @@
 namespace Gravewall.Art.Maps.Props;
 
-/// <summary>Houses and their fittings. A front faces +z, and is turned down the road: from the side it would be a sliver.</summary>
+/// <summary>
+/// Houses and their fittings. A front faces +z, and is turned down the road: from the side it would be a sliver.
+/// </summary>
 internal static class Buildings
 {
     private static readonly Colour DarkGlass = 0x5F86B0;
@@ -12,7 +14,8 @@ internal static class Buildings
         var (half, front) = (size.X / 2, size.Z / 2);
         var rise = half * MathF.Tan(float.DegreesToRadians(Pitch));
         b.Box(new(0, size.Y / 2, 0), size, 0.04f, walls);
-        b.Facet(new(-half, size.Y - 0.03f, front), new(half, size.Y - 0.03f, front), new(0, size.Y + rise, front), Vec3.UnitZ, walls);
+        b.Facet(new(-half, size.Y - 0.03f, front), new(half, size.Y - 0.03f, front), new(0, size.Y + rise, front),
+            Vec3.UnitZ, walls);
         foreach (var side in Corners.Sides)
         {
             using var slope = b.At(new(0, size.Y + rise, 0), turn: new(0, 0, -side * Pitch));
@@ -20,7 +23,8 @@ internal static class Buildings
             {
                 var width = half * 0.36f;
                 var centre = new Vec3(side * width * (course + 0.48f), 0.06f, 0);
-                b.Box(centre, new(width * 1.1f, 0.1f, size.Z + 0.3f), 0.04f, roof.Shaded(1.02f - (course % 2 * 0.06f)), turn: new(0, 0, side * 5));
+                b.Box(centre, new(width * 1.1f, 0.1f, size.Z + 0.3f), 0.04f, roof.Shaded(1.02f - (course % 2 * 0.06f)),
+                    turn: new(0, 0, side * 5));
             }
         }
     }

@@ -161,7 +161,8 @@ internal static class Clutter
         for (var row = -1; row <= 1; row++)
         {
             for (var column = -1; column <= 1; column++)
-                b.Ball(new(row * 0.27f, 1.02f + (0.05f * (1 - Math.Abs(row * column))), column * 0.27f), 0.3f, fruit.Shaded(1 - (0.06f * (row + column + 2))));
+                b.Ball(new(row * 0.27f, 1.02f + (0.05f * (1 - Math.Abs(row * column))), column * 0.27f), 0.3f,
+                    fruit.Shaded(1 - (0.06f * (row + column + 2))));
         }
     }
 
@@ -183,7 +184,8 @@ internal static class Clutter
         {
             for (var log = 0; log < logs; log++)
             {
-                var centre = new Vec3(random.Between(-0.05f, 0.05f), Radius + (layer * Radius * 1.75f), (log - ((logs - 1) / 2f)) * Radius * 2.05f);
+                var centre = new Vec3(random.Between(-0.05f, 0.05f), Radius + (layer * Radius * 1.75f),
+                    (log - ((logs - 1) / 2f)) * Radius * 2.05f);
                 b.Cylinder(centre, Radius, Radius, Length, Dye.Timber, turn: new(0, 0, 90));
                 b.Cylinder(centre, Radius * 0.8f, Radius * 0.8f, Length + 0.02f, Dye.Pine, turn: new(0, 0, 90));
             }
@@ -209,9 +211,11 @@ internal static class Clutter
         for (var i = 0; i < posts; i++)
         {
             var x = i * 0.6f;
-            b.Box(new(x, 0.4f, 0), new(0.13f, 0.85f, 0.13f), 0.02f, post, turn: new(random.Between(-7, 7), 0, random.Between(-6, 6)));
+            b.Box(new(x, 0.4f, 0), new(0.13f, 0.85f, 0.13f), 0.02f, post,
+                turn: new(random.Between(-7, 7), 0, random.Between(-6, 6)));
             foreach (var height in i < posts - 1 ? [0.3f, 0.62f] : ReadOnlySpan<float>.Empty)
-                b.Box(new(x + 0.28f, height, 0.08f), new(0.8f, 0.13f, 0.05f), 0.015f, rail, turn: new(0, 0, random.Between(-7, 7)));
+                b.Box(new(x + 0.28f, height, 0.08f), new(0.8f, 0.13f, 0.05f), 0.015f, rail,
+                    turn: new(0, 0, random.Between(-7, 7)));
         }
     }
 }

@@ -5,7 +5,9 @@ internal static class Lights
 {
     private static readonly Colour Amber = 0xFFB868;
 
-    /// <summary>A pool of light with a glare at its source. The lamp hangs a little out and up, to light its own prop too.</summary>
+    /// <summary>
+    /// A pool of light with a glare at its source. The lamp hangs a little out and up, to light its own prop too.
+    /// </summary>
     public static void Glare(this ModelBuilder b, Vec3 source, Colour colour, float reach, float brightness = 2.2f)
     {
         b.Halo(source, colour, reach * 0.2f);
@@ -49,7 +51,8 @@ internal static class Lights
 
         using var glowing = b.With(Finish.Glowing());
         foreach (var around in Corners.Around(4))
-            b.Limb((around * 0.09f) with { Y = 0.25f }, (around * 0.15f) with { Y = random.Between(0.5f, 0.7f) }, 0.12f, 0.01f, 0xFF7A14);
+            b.Limb((around * 0.09f) with { Y = 0.25f }, (around * 0.15f) with { Y = random.Between(0.5f, 0.7f) }, 0.12f,
+                0.01f, 0xFF7A14);
         b.Limb(new(0, 0.32f, 0.1f), new(0.03f, 0.85f, 0.05f), 0.14f, 0.01f, 0xFFD83A);
         b.Glare(new(0, 0.5f, 0), 0xFFA550, reach: 5, brightness: 1.7f);
     }
@@ -67,7 +70,8 @@ internal static class Lights
         void Tube(Colour colour, ReadOnlySpan<(float X, float Y)> points)
         {
             for (var i = 1; i < points.Length; i++)
-                b.Limb(new(points[i - 1].X, points[i - 1].Y, 0.09f), new(points[i].X, points[i].Y, 0.09f), 0.026f, 0.026f, colour);
+                b.Limb(new(points[i - 1].X, points[i - 1].Y, 0.09f), new(points[i].X, points[i].Y, 0.09f), 0.026f,
+                    0.026f, colour);
         }
     }
 }

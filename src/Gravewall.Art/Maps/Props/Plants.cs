@@ -43,7 +43,8 @@ internal static class Plants
         b.Ball(new(0, 1.75f, 0), new Vec3(1.3f, 1.1f, 1.3f), leaves.Shaded(1.06f));
         foreach (var around in Corners.Around(6))
         {
-            b.Ball((around * 0.52f) with { Y = random.Between(1.25f, 1.5f) }, random.Between(0.75f, 0.95f), leaves.Shaded(random.Between(0.86f, 1)));
+            b.Ball((around * 0.52f) with { Y = random.Between(1.25f, 1.5f) }, random.Between(0.75f, 0.95f),
+                leaves.Shaded(random.Between(0.86f, 1)));
             b.Ball((around * random.Between(0.62f, 0.7f)) with { Y = 1.82f }, 0.16f, fruit);
         }
     }
@@ -80,7 +81,8 @@ internal static class Plants
             b.Limb(from, from + reach, radius, radius * 0.62f, bark);
             foreach (var side in forks > 0 ? Corners.Sides : [])
             {
-                var bend = new Vec3(side * random.Between(0.22f, 0.45f), random.Between(-0.1f, 0.1f), random.Between(-0.25f, 0.25f));
+                var bend = new Vec3(side * random.Between(0.22f, 0.45f), random.Between(-0.1f, 0.1f),
+                    random.Between(-0.25f, 0.25f));
                 Branch(from + reach, (reach * 0.6f) + bend, radius * 0.6f, forks - 1);
             }
         }

@@ -52,7 +52,8 @@ internal sealed unsafe class QuadBatch : IDisposable
         for (var i = 0; i < corners.Length; i++)
         {
             var corner = new Vec2(i % 2, i / 2);
-            corners[i] = new(Vec2.Transform(shape.PointAt(corner), toPixels), part.Area.PointAt(corner), packedTint, packedOverlay);
+            corners[i] =
+                new(Vec2.Transform(shape.PointAt(corner), toPixels), part.Area.PointAt(corner), packedTint, packedOverlay);
         }
 
         Add(part.Texture, corners);

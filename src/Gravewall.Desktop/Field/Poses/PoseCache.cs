@@ -13,7 +13,9 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
     private static readonly TimeSpan MissBudget = TimeSpan.FromMilliseconds(2.5);
     private static readonly TimeSpan WarmingBudget = TimeSpan.FromMilliseconds(20);
 
-    /// <summary>A frame's allowance for poses that have a near neighbour. What one costs beyond it, later frames pay off.</summary>
+    /// <summary>
+    /// A frame's allowance for poses that have a near neighbour. What one costs beyond it, later frames pay off.
+    /// </summary>
     private static readonly TimeSpan RefiningBudget = TimeSpan.FromMilliseconds(0.25);
 
     /// <summary>Nearest first.</summary>
@@ -91,7 +93,8 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
         }
 
         PoseWarming.Pending.Clear();
-        while (_spent < WarmingBudget && _warming.TryPeek(out var next) && workshop.Meshes.Request(next.Key.Model, next.Key.Meshes)
+        while (_spent < WarmingBudget && _warming.TryPeek(out var next)
+            && workshop.Meshes.Request(next.Key.Model, next.Key.Meshes)
             && (next.Held is not { } held || workshop.Meshes.Request(held.Model, next.Key.Meshes)))
         {
             var key = _warming.Dequeue().Key with { Setting = _settingNumber };

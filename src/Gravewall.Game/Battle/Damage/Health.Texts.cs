@@ -7,7 +7,8 @@ public partial class Health
     private const float TextAboveFeet = 0.8f;
     private const float HealTextAboveFeet = 1.5f;
 
-    private static readonly FloatingTextData PlainText = new(default, "", Size: 75, MoveHeight: 100, Colour.White, Duration: 0.5f);
+    private static readonly FloatingTextData PlainText =
+        new(default, "", Size: 75, MoveHeight: 100, Colour.White, Duration: 0.5f);
     private static readonly FloatingTextData CriticalText =
         new(default, "", Size: 90, MoveHeight: 110, new Colour(1, 0, 0), Duration: 1);
 

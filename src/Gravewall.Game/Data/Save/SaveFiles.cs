@@ -90,12 +90,14 @@ internal sealed class SaveFiles
             LastData.Inventory: not null,
             TutorialData: not null,
         }
-        and ({ MetaData.VersionData: <= SaveGameHelper.DailyCountersVersion } or { DayTrackingData: not null, ReminderData: not null });
+        and ({ MetaData.VersionData: <= SaveGameHelper.DailyCountersVersion }
+            or { DayTrackingData: not null, ReminderData: not null });
         return isWhole ? data : throw new InvalidDataException("The save lacks some of its sections.");
     }
 
     // The parsers' own failures are IOExceptions too.
-    private static bool IsUnreadable(Exception failure) => failure is IOException or InvalidDataException or InvalidOperationException;
+    private static bool IsUnreadable(Exception failure) =>
+        failure is IOException or InvalidDataException or InvalidOperationException;
 
     private UserData? ReadCopy()
     {

@@ -183,6 +183,7 @@ public sealed partial class HUDShop : CanExitHUD
         yield return Wait.NextFrame;
         Component? section = shopType == ShopType.CHEST ? _chestShop : _packShops.Find(shop => shop.ShopType == shopType);
         if (section is not null && IsRunning)
-            yield return Wait.For(_masterScrollRect.BringChildIntoView(section, SnapMinimumDistance, lead: AwningHeight + Space.Small));
+            yield return Wait.For(_masterScrollRect.BringChildIntoView(section, SnapMinimumDistance,
+                lead: AwningHeight + Space.Small));
     }
 }

@@ -11,7 +11,9 @@ public sealed class UIFloatingText : UIComponent
     private const float FinalScale = 0.2f;
     private const float PopSeconds = 0.12f;
 
-    /// <summary>It appears at its full size and at once settles smaller, so that a hail of hits leaves the field in view.</summary>
+    /// <summary>
+    /// It appears at its full size and at once settles smaller, so that a hail of hits leaves the field in view.
+    /// </summary>
     private const float PopScale = 1, SettledScale = 0.66f;
 
     /// <summary>How far it may veer to a side for each unit that it rises, so that quick hits on one spot fan out.</summary>
@@ -68,7 +70,8 @@ public sealed class UIFloatingText : UIComponent
         BottomColour = IsDeep(colour) ? colour : null,
     };
 
-    private static bool IsDeep(Colour colour) => (0.2126f * colour.R) + (0.7152f * colour.G) + (0.0722f * colour.B) < DeepestLightness;
+    private static bool IsDeep(Colour colour) =>
+        (0.2126f * colour.R) + (0.7152f * colour.G) + (0.0722f * colour.B) < DeepestLightness;
 
     private static Colour Lit(Colour colour) => Colour.Lerp(colour.WithAlpha(1), Colour.White, TopLightening);
 

@@ -117,7 +117,9 @@ public sealed partial class TutorialCanvas : UIComponent
 
     private static bool IsLow(Vec2 point) => point.Y < Screen.Height / 2;
 
-    /// <summary>The hand comes from below, or from above a button low on the screen, and from the side nearer the middle.</summary>
+    /// <summary>
+    /// The hand comes from below, or from above a button low on the screen, and from the side nearer the middle.
+    /// </summary>
     private static float HandRoll(Vec2 target)
     {
         var lean = target.X < Screen.Width / 2 ? HandLean : -HandLean;

@@ -58,7 +58,8 @@ public sealed class FloatingTextTests
         Assert.Equal(new Colour(1, 0, 0), critical.Style.BottomColour);
         Assert.True(critical.Colour.G > 0.5f && critical.Colour.B > 0.5f, $"{critical.Colour}");
 
-        UIText Label(string text) => Texts(player).Select(shown => shown.FindInChildren<UIText>()!).Single(label => label.Text == text);
+        UIText Label(string text) =>
+            Texts(player).Select(shown => shown.FindInChildren<UIText>()!).Single(label => label.Text == text);
     }
 
     private static List<UIFloatingText> Texts(Player player) => player.World.Root.FindAllInChildren<UIFloatingText>();

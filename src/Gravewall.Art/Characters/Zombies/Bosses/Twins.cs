@@ -20,7 +20,8 @@ internal static class Twins
     };
 
     public static readonly ZombieLook Look = new("BOSS_TWINS", new(nameof(Twins), Sculpt),
-        ZombieClips.Graph(Gait, ZombieClips.Attack(1.9f, ZombieClips.Pound(Rest)), ZombieClips.LoseHead(Rest, 1.4f), flinch: 0.3f))
+        ZombieClips.Graph(Gait, ZombieClips.Attack(1.9f, ZombieClips.Pound(Rest)),
+            ZombieClips.LoseHead(Rest, 1.4f), flinch: 0.3f))
     {
         Scale = 0.94f,
         Pace = 0.6f,

@@ -64,7 +64,8 @@ public sealed partial class Character
     {
         var cooldowns = keepCooldowns
             ? _dictCharUltimate.Values.Where(ultimate => ultimate is { IsAlive: true, CooldownElapsed: not null })
-                .ToDictionary(ultimate => DesignHelper.ConvertSkillID(ultimate.SkillID), ultimate => ultimate.CooldownElapsed!.Value)
+                .ToDictionary(ultimate => DesignHelper.ConvertSkillID(ultimate.SkillID),
+                    ultimate => ultimate.CooldownElapsed!.Value)
             : [];
         RemoveUltimates();
         foreach (var skillID in Data.ListUltimates)

@@ -1,6 +1,7 @@
 namespace Gravewall.Game.Data.Design.Tables;
 
-public sealed record BaseAscendRewardDesign(IReadOnlyList<BaseAscendReward> BaseAscendReward) : DesignTable<BaseAscendRewardDesign>;
+public sealed record BaseAscendRewardDesign(IReadOnlyList<BaseAscendReward> BaseAscendReward)
+    : DesignTable<BaseAscendRewardDesign>;
 
 /// <summary>What an ascend returns in a band of idle levels: a base, and a step for each level after the band's first.</summary>
 /// <param name="StartLevel">The first idle level of the band.</param>

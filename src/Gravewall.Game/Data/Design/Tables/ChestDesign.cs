@@ -2,7 +2,8 @@ using System.Text.Json.Serialization;
 
 namespace Gravewall.Game.Data.Design.Tables;
 
-public sealed record ChestDesign([property: JsonPropertyName("ChestDesign")] IReadOnlyList<ChestDesignElement> ChestDesignElements)
+public sealed record ChestDesign(
+    [property: JsonPropertyName("ChestDesign")] IReadOnlyList<ChestDesignElement> ChestDesignElements)
     : DesignTable<ChestDesign>;
 
 /// <summary>

@@ -17,7 +17,9 @@ public sealed record CustomIdleRewardDesign(
 /// <param name="Rewards">What the level pays.</param>
 public sealed record CustomBattleReward(int LevelReward, IReadOnlyList<Reward> Rewards);
 
-/// <summary>An amount of a reward id. <paramref name="Loop"/> is how often the idle column shows it; negative is always.</summary>
+/// <summary>
+/// An amount of a reward id. <paramref name="Loop"/> is how often the idle column shows it; negative is always.
+/// </summary>
 /// <param name="RewardId">The reward's id, such as "GOLD", a key, an add-on's or a weapon's id.</param>
 /// <param name="Value">How many of it.</param>
 /// <param name="Loop">

@@ -21,7 +21,9 @@ public enum TypeEnum
 /// <param name="Type">The hero's role as the tables name it; no rule reads it.</param>
 /// <param name="Name">Text key of the hero's name.</param>
 /// <param name="DescriptionId">Text key of the hero's story, on its screens.</param>
-/// <param name="DefaultWeapon">The weapon id that a new hero is handed; a hero that wears none holds its model and launcher.</param>
+/// <param name="DefaultWeapon">
+/// The weapon id that a new hero is handed; a hero that wears none holds its model and launcher.
+/// </param>
 /// <param name="Rarity">The rank this row is for, 1 to 6.</param>
 /// <param name="StartLevel">The first hero level of the rank's band.</param>
 /// <param name="MaxLevel">The highest level of the band: the cap until the next rank.</param>

@@ -7,7 +7,8 @@ namespace Gravewall.Game.Data.Design.Tables;
 /// <param name="MaxZombie">The most zombies of the wave.</param>
 /// <param name="ZombieRatio">The <c>RatioId</c> of the wave's mix.</param>
 /// <param name="ZombieHpMultiplier">What its zombies' hit points are multiplied by.</param>
-public sealed record IdleDesign(long Level, long Wave, long MinZombie, long MaxZombie, string ZombieRatio, double ZombieHpMultiplier)
+public sealed record IdleDesign(long Level, long Wave, long MinZombie, long MaxZombie, string ZombieRatio,
+    double ZombieHpMultiplier)
 {
     /// <summary>Reads an object whose every key holds a list of rows.</summary>
     public static Dictionary<string, List<IdleDesign>>? FromJson(string json) =>

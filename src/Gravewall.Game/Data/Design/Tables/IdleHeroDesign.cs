@@ -2,7 +2,9 @@ namespace Gravewall.Game.Data.Design.Tables;
 
 public sealed record AllIdleHeroDesign(IReadOnlyList<IdleHeroDesign> IdleHeroDesign) : DesignTable<AllIdleHeroDesign>;
 
-/// <summary>A hero over one band of idle-mode upgrade levels. At idle level L a stat is its value + its step × (L − start).</summary>
+/// <summary>
+/// A hero over one band of idle-mode upgrade levels. At idle level L a stat is its value + its step × (L − start).
+/// </summary>
 /// <param name="HeroId">The hero.</param>
 /// <param name="StartLevel">The first idle upgrade level of the band.</param>
 /// <param name="MaxLevel">The highest idle upgrade level of the band.</param>

@@ -19,7 +19,9 @@ public sealed record LocationPackDesign(
 /// <param name="KeyLegendaryChest">Legendary chest keys in the pack.</param>
 /// <param name="Scroll">Weapon scrolls in the pack.</param>
 /// <param name="LegendaryEquipment">Rank-4 guns in the pack, each drawn anew from the legendary chest's guns.</param>
-/// <param name="UnlockLocationId">The location the pack belongs to, as a level row's <c>LocationId</c>; one pack a location.</param>
+/// <param name="UnlockLocationId">
+/// The location the pack belongs to, as a level row's <c>LocationId</c>; one pack a location.
+/// </param>
 /// <param name="UnlockLevel">The highest campaign level from which the pack is offered.</param>
 public sealed record LocationPackDesignElement(
     string Name, string Description, float Cost, float OldCostValue,
@@ -49,11 +51,13 @@ public sealed record LocationPackDesignElement(
 
         // Drawn from the legendary chest's guns, so that a pack never holds the tapping hero's or the demo's gun.
         var ignored = LegendaryEquipment > 0
-            ? DesignManager.instance.chestDesign.ChestDesignElements.FirstOrDefault(row => row.ChestID == GameConstant.CHEST_LEGENDARY_ID)
+            ? DesignManager.instance.chestDesign.ChestDesignElements.FirstOrDefault(row =>
+                row.ChestID == GameConstant.CHEST_LEGENDARY_ID)
                 ?.GetIgnoreWeapon()
             : null;
         for (var i = 0; i < LegendaryEquipment; i++)
-            rewards.Add(new RewardData(REWARD_TYPE.RANDOM_EQUIP, 1, SaveGameHelper.RandomWeaponData(RankConstant.LEGENDARY, ignored)));
+            rewards.Add(new RewardData(REWARD_TYPE.RANDOM_EQUIP, 1,
+                SaveGameHelper.RandomWeaponData(RankConstant.LEGENDARY, ignored)));
         return rewards;
     }
 

@@ -9,7 +9,9 @@ public sealed record MissionDesign : DesignTable<MissionDesign>
     public IReadOnlyList<MissionDesignElement> MissionDesignElements { get; init => field = value ?? []; } = [];
 }
 
-/// <summary>A mission. <paramref name="Extend"/> narrows what counts to one zombie, hero, skill, weapon, mode or reward type.</summary>
+/// <summary>
+/// A mission. <paramref name="Extend"/> narrows what counts to one zombie, hero, skill, weapon, mode or reward type.
+/// </summary>
 /// <param name="Id">The mission, as a set in <c>MissionDurationDesign</c> lists it.</param>
 /// <param name="Type">What it counts, such as "KILL_ZOMBIE" or "FINISH_LEVEL".</param>
 /// <param name="Total">The count that completes it.</param>

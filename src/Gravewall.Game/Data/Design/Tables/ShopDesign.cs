@@ -6,12 +6,16 @@ namespace Gravewall.Game.Data.Design.Tables;
 public sealed record ShopDesign([property: JsonPropertyName("ShopDesign")] IReadOnlyList<ShopDesignElement> ShopDesignElement)
     : DesignTable<ShopDesign>;
 
-/// <summary>A pack on offer. Its gold, pills and weapon scrolls follow the player's progress, so each world has its own rows.</summary>
+/// <summary>
+/// A pack on offer. Its gold, pills and weapon scrolls follow the player's progress, so each world has its own rows.
+/// </summary>
 public record ShopDesignElement
 {
     private int _lastResetLevel;
 
-    /// <summary>The pack's id, whose name says its section ("GOLD_2" is in the gold section); also the key of its amounts by level.</summary>
+    /// <summary>
+    /// The pack's id, whose name says its section ("GOLD_2" is in the gold section); also the key of its amounts by level.
+    /// </summary>
     [AllowNull]
     public string Id { get; init => field = value ?? ""; } = "";
 

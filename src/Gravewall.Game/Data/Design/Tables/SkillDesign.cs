@@ -54,7 +54,8 @@ public enum SkillType
 /// A count: <c>ULTI_BARRAGE</c> bombs; <c>ULTI_ROCKET_DRONE</c> rockets a set, which share the damage;
 /// <c>ULTI_FORKED_LIGHTNING</c> and <c>PASSIVE_HIT_LIGHTING</c> leaps; <c>ADD_ON_RADIO_CALL</c> bombs;
 /// <c>SKILL_MANUAL_HERO</c> taps that charge the shot; <c>ADD_ON_AUTO_MANUAL_HERO</c> taps a second;
-/// <c>ADD_ON_AIR_DROP</c> drops a day; <c>PASSIVE_RICOCHET</c> bounces; <c>PASSIVE_FURY_SHOT</c> shots before the bonus starts over.
+/// <c>ADD_ON_AIR_DROP</c> drops a day; <c>PASSIVE_RICOCHET</c> bounces; <c>PASSIVE_FURY_SHOT</c> shots before
+/// the bonus starts over.
 /// </param>
 /// <param name="CountDown">Seconds before an ultimate or add-on can be used again, less the wearer's countdown reduction.</param>
 /// <param name="Value">
@@ -66,9 +67,10 @@ public enum SkillType
 /// <c>ADD_ON_MEDIC</c> the percent of the wall it repairs; <c>ADD_ON_PROTECT_GATE</c> the gate's hit points in percent of the
 /// wall's; <c>ADD_ON_DEAD_SHOT</c> the headshot percent it adds; <c>PASSIVE_HIT_FROZEN</c> and <c>PASSIVE_HIT_BOMB</c> the
 /// percent chance that a hit chills or plants a charge; <c>PASSIVE_HIT_NOVA</c> (the gun's) the percent of its speed a
-/// zombie keeps; <c>PASSIVE_RICOCHET</c> each bounce's percent of the wearer's own damage; <c>PASSIVE_PUSHBACK</c> the shove's speed in units a second; <c>PASSIVE_MADNESS</c> (the gun's) the percent of
-/// hit points below which a zombie takes double; <c>PASSIVE_BULLET_TRAIL</c> and <c>PASSIVE_DIAGONAL</c> (the gun's) the side
-/// bullets' percent of the damage; <c>PASSIVE_PIERCE</c> (the gun's) the percent of the shot's damage lost at each zombie it passes. The drummer's
+/// zombie keeps; <c>PASSIVE_RICOCHET</c> each bounce's percent of the wearer's own damage; <c>PASSIVE_PUSHBACK</c> the shove's
+/// speed in units a second; <c>PASSIVE_MADNESS</c> (the gun's) the percent of hit points below which a zombie takes double;
+/// <c>PASSIVE_BULLET_TRAIL</c> and <c>PASSIVE_DIAGONAL</c> (the gun's) the side bullets' percent of the damage;
+/// <c>PASSIVE_PIERCE</c> (the gun's) the percent of the shot's damage lost at each zombie it passes. The drummer's
 /// <c>PASSIVE_MULTIPLY_SPEED</c> takes its value and seconds from the drummer's own row.
 /// </param>
 /// <param name="Chance">Percent chance that a shot, a bomb or the flames carry the effect.</param>

@@ -13,7 +13,9 @@ public sealed record TalentDesign(
 /// <param name="Icon">The sprite of its icon.</param>
 /// <param name="Rank">The rank it is shown with.</param>
 /// <param name="CampaignUnlockLevel">The highest campaign level from which research can draw it.</param>
-/// <param name="SpecialUnlock">"NULL", or a condition that keeps it out of research's draws; the wheel of fortune has one.</param>
+/// <param name="SpecialUnlock">
+/// "NULL", or a condition that keeps it out of research's draws; the wheel of fortune has one.
+/// </param>
 /// <param name="IsPercent">Shows its values with a percent sign.</param>
 /// <param name="MaximumLevel">Its highest level, at most 10.</param>
 /// <param name="ValueLevel1">

@@ -7,12 +7,15 @@ public sealed record UnlockRequirementDesign(
     [property: JsonPropertyName("UnlockRequirementDesign")]
     IReadOnlyList<UnlockRequirementDesignElement> UnlockRequirementDesignElements) : DesignTable<UnlockRequirementDesign>
 {
-    private readonly Dictionary<string, UnlockRequirementDesignElement> _byId = UnlockRequirementDesignElements.IndexBy(row => row.Id);
+    private readonly Dictionary<string, UnlockRequirementDesignElement> _byId =
+        UnlockRequirementDesignElements.IndexBy(row => row.Id);
 
     public UnlockRequirementDesignElement? Find(string id) => _byId.GetValueOrDefault(id);
 }
 
-/// <summary>When a feature or an offer is open: a window of local dates, a campaign level, and days since the save was made.</summary>
+/// <summary>
+/// When a feature or an offer is open: a window of local dates, a campaign level, and days since the save was made.
+/// </summary>
 /// <param name="Id">The feature or offer, by the id it asks with (a promotion's id, the rating's requirement...).</param>
 /// <param name="StartTime">The first day, "MM/dd/yyyy" on the device's clock; "0" for no window of dates.</param>
 /// <param name="EndTime">The day, "MM/dd/yyyy", as which the window closes.</param>

@@ -12,7 +12,9 @@ public sealed record AllWeaponDes(IReadOnlyList<WeaponDesign> WeaponDesign) : De
 /// <param name="DescriptionId">Text key of its description.</param>
 /// <param name="Icon">The sprite of its icon.</param>
 /// <param name="EquipType">0 for a weapon, 1 for an armour piece.</param>
-/// <param name="HandType">The kind of gun ("Pistol", "Rifle", "Bazooka", "MachineGun", "Shotgun"), which picks the launcher and the pose.</param>
+/// <param name="HandType">
+/// The kind of gun ("Pistol", "Rifle", "Bazooka", "MachineGun", "Shotgun"), which picks the launcher and the pose.
+/// </param>
 /// <param name="StartLevel">The first level of the rank's band.</param>
 /// <param name="MaxLevel">The highest level of the band: the cap until a fusion raises the rank.</param>
 /// <param name="Rarity">The rank this row is for, 1 to 6.</param>
@@ -37,7 +39,9 @@ public sealed record AllWeaponDes(IReadOnlyList<WeaponDesign> WeaponDesign) : De
 /// Percent by which each level's scroll price grows over the last. Dismantling pays scrolls back as if it were whole scrolls
 /// added per level, so a step other than 0 refunds more or less than was paid.
 /// </param>
-/// <param name="UpArmourScroll">Armour scrolls for the step up to the band's first level; dismantling never pays them back.</param>
+/// <param name="UpArmourScroll">
+/// Armour scrolls for the step up to the band's first level; dismantling never pays them back.
+/// </param>
 /// <param name="UpArmourStep">Percent by which each level's armour-scroll price grows over the last.</param>
 /// <param name="UpGold">Gold for the step up to the band's first level.</param>
 /// <param name="UpGoldStep">Percent by which each level's gold price grows over the last.</param>
@@ -113,7 +117,9 @@ public sealed record WeaponDesign(
         return stats.FindAll(stat => stat.Value != 0);
     }
 
-    /// <summary>The next attribute that fusing brings and the rank that brings it, with the value it has at the top rank.</summary>
+    /// <summary>
+    /// The next attribute that fusing brings and the rank that brings it, with the value it has at the top rank.
+    /// </summary>
     public (string Id, float Value, int Rank)? GetNextLockedAttribute()
     {
         var ranks = DesignManager.instance.DictWeaponDesign[WeaponId];

@@ -6,7 +6,8 @@ public sealed record ZombieRatioDesign(
     [property: JsonPropertyName("ZombieRatioDesign")] IReadOnlyList<ZombieRatioDesignElement> ZombieRatioDesignZombieRatioDesign)
     : DesignTable<ZombieRatioDesign>
 {
-    private readonly Dictionary<string, ZombieRatioDesignElement> _byId = ZombieRatioDesignZombieRatioDesign.IndexBy(row => row.RatioId);
+    private readonly Dictionary<string, ZombieRatioDesignElement> _byId =
+        ZombieRatioDesignZombieRatioDesign.IndexBy(row => row.RatioId);
 
     public ZombieRatioDesignElement? Find(string ratioId) => _byId.GetValueOrDefault(ratioId);
 }

@@ -7,7 +7,8 @@ public sealed class SmoothRotation(Vec3 rotationVector) : Component, ITick
 {
     public void Tick() =>
         Node.LocalRotation = Rotation.Normalize(
-            Node.LocalRotation * Rotation.CreateFromAxisAngle(rotationVector.Normalised(), float.DegreesToRadians(Clock.DeltaTime)));
+            Node.LocalRotation * Rotation.CreateFromAxisAngle(rotationVector.Normalised(),
+                float.DegreesToRadians(Clock.DeltaTime)));
 
     protected override void OnStart() => UpdateManager.instance?.AddTo(this);
 
