@@ -21,7 +21,9 @@ public enum WaveType
 
 /// <summary>A campaign or idle level and its waves.</summary>
 /// <param name="Level">The level's number; the rows run from 1 without gaps.</param>
-/// <param name="LocationId">Text key of the location (the map's page) the level belongs to, also the key of its location pack.</param>
+/// <param name="LocationId">
+/// Text key of the location (the map's page) the level belongs to, also the key of its location pack.
+/// </param>
 /// <param name="DPSToWin">
 /// The team damage a second that the level asks for. Idle mode offers to skip the levels that the team's damage beats with
 /// room to spare; the campaign's figure is what its zombies were sized by, for reading and for the balance tools.
@@ -53,4 +55,6 @@ public sealed record LevelElementDesign(
 public sealed record WaveControl(string ZombieRatio, long NumZombie, long Loop, string? WaveDispenser = null);
 
 /// <summary>A share of a wave's zombies, and the seconds to wait before it.</summary>
+/// <param name="totalPercent">The sub-wave's percent of the wave's zombies.</param>
+/// <param name="delaySpawn">Seconds to wait, after the sub-wave before, until this one comes.</param>
 public readonly record struct SubwaveDispenser(int totalPercent, float delaySpawn);

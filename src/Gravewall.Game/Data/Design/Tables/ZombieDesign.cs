@@ -23,10 +23,12 @@ public sealed record ZombieDesign([property: JsonPropertyName("ZombieDesign")] I
 /// The butcher's burst and the nurse's healing of a boss also start from it (see <paramref name="Value"/>).
 /// </param>
 /// <param name="FireRate">Blows a second. The axe thrower walks on for 1 / this between throws.</param>
-/// <param name="MinRange">How close the zombie comes to its target before it strikes; the drummer stops this far from it.</param>
+/// <param name="MinRange">
+/// How close the zombie comes to what it walks at before it stops to strike. A blow from further than 5 units counts as one
+/// from afar for the blocking talents.
+/// </param>
 /// <param name="MaxRange">
-/// How far ahead the axe thrower throws from, and the nurse stops to heal; the other kinds leave it at their
-/// <paramref name="MinRange"/>.
+/// How far ahead the axe thrower throws from, and the nurse stops to heal; the other kinds do not read it.
 /// </param>
 /// <param name="DefSpeed">Walking speed, in units a second.</param>
 /// <param name="AngrySpeed">Speed once the zombie has been hit, in units a second.</param>
@@ -48,7 +50,10 @@ public sealed record ZombieDesign([property: JsonPropertyName("ZombieDesign")] I
 /// <param name="TurningSpeed">Sideways speed of a weaving walk, in units a second; it keeps its share of a changed speed.</param>
 /// <param name="MinTurningTime">Shortest seconds between two turns of a weave; this and the longest both 0 walk straight.</param>
 /// <param name="MaxTurningTime">Longest seconds between two turns of a weave.</param>
-/// <param name="TurningAngle">Degrees off the straight way down the road while weaving, between 0 and 90.</param>
+/// <param name="TurningAngle">
+/// The yaw in degrees that the body turns to while it weaves to one side, where 90 faces straight down the road (75 leans it
+/// 15 degrees aside), and 180 less it for the other side.
+/// </param>
 /// <param name="CritPercentage">Not read by the game: a zombie's blows never roll a critical hit.</param>
 /// <param name="CritMultiplier">Not read by the game.</param>
 /// <param name="KillRewardGold">
