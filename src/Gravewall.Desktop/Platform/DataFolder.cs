@@ -40,7 +40,9 @@ internal sealed class DataFolder(string path, FileStream? heldLock) : IDisposabl
 
     /// <summary>
     /// A folder that takes no writes is held through the lock file that an earlier run made, or not at all when there is none:
-    /// then no copy can change anything in it. Its game plays on, and only its saves fail.
+    /// then no copy can change anything in it. Its game plays on, and only its saves fail. Anything else that keeps the lock
+    /// from being held, such as a folder where the lock file goes, refuses the folder, since two copies would each write
+    /// over what the other saved.
     /// </summary>
     private static FileStream? HoldLock(string lockPath)
     {
@@ -50,6 +52,8 @@ internal sealed class DataFolder(string path, FileStream? heldLock) : IDisposabl
         }
         catch (Exception failure) when (IsUnwritable(failure))
         {
+            if (Directory.Exists(lockPath))
+                throw new IOException($"{LockFile} in it is a folder, not a file.", failure);
             return File.Exists(lockPath) ? new FileStream(lockPath, FileMode.Open, FileAccess.Read, FileShare.None) : null;
         }
     }

@@ -8,6 +8,13 @@ public sealed class OpacityGroup : UIComponent
     /// <summary>When false the controls below still catch the pointer, but do nothing.</summary>
     public bool IsInteractable { get; set; } = true;
 
+    /// <summary>
+    /// While true the view is still coming in, and its controls catch the pointer but do nothing, as when not interactable;
+    /// keys still reach it. A tap that lands then was aimed at what lay there before, such as the second half of the double
+    /// tap that opened it.
+    /// </summary>
+    public bool IsSettling { get; set; }
+
     /// <summary>When false the pointer goes through.</summary>
     public bool BlocksPointer { get; set; } = true;
 

@@ -142,7 +142,7 @@ public static class UITree
                         {
                             Opacity = entry.Opacity * group.Opacity,
                             BlocksPointer = entry.BlocksPointer && group.BlocksPointer,
-                            IsInteractable = entry.IsInteractable && group.IsInteractable,
+                            IsInteractable = entry.IsInteractable && group.IsInteractable && !group.IsSettling,
                         };
                         break;
                 }

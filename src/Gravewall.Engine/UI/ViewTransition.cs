@@ -2,6 +2,7 @@ namespace Gravewall.Engine.UI;
 
 /// <summary>
 /// Shows and hides a view with a fade on unscaled time, popping its panel if it has one. Any hide deactivates the object.
+/// Taps reach the view only once its show has ended (<see cref="OpacityGroup.IsSettling"/>).
 /// </summary>
 public sealed class ViewTransition : UIComponent
 {
@@ -30,14 +31,23 @@ public sealed class ViewTransition : UIComponent
         var from = _visibility;
         Node.IsActive = true;
         Apply(from);
-        Animate(to: 1, ShowSeconds).Then(() => VisibilityProgress?.Invoke(1));
+        Group.IsSettling = true;
+        Animate(to: 1, ShowSeconds).Then(() =>
+        {
+            Group.IsSettling = false;
+            VisibilityProgress?.Invoke(1);
+        });
     }
 
-    public void Hide() => Animate(to: 0, HideSeconds).Then(() =>
+    public void Hide()
     {
-        Jump(isVisible: false);
-        VisibilityProgress?.Invoke(0);
-    });
+        Group.IsSettling = false;
+        Animate(to: 0, HideSeconds).Then(() =>
+        {
+            Jump(isVisible: false);
+            VisibilityProgress?.Invoke(0);
+        });
+    }
 
     public void ShowInstantly() => Jump(isVisible: true);
 
@@ -53,7 +63,7 @@ public sealed class ViewTransition : UIComponent
     private void Jump(bool isVisible)
     {
         _running?.Kill();
-        Group.IsInteractable = true;
+        (Group.IsInteractable, Group.IsSettling) = (true, false);
         Apply(isVisible ? 1 : 0);
         Node.IsActive = isVisible;
     }

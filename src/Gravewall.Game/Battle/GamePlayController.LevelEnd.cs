@@ -15,9 +15,9 @@ public sealed partial class GamePlayController
     private const float IdleCoverSeconds = 0.3f;
     private const float PoolTrimSeconds = 0.3f;
 
-    // What a developer's shortcut to a win leaves of the wall: just enough for one, two or three stars.
-    private const float OneStarWall = 0.2f;
-    private const float TwoStarWall = 0.51f;
+    // What a developer's shortcut to a win leaves of the wall, for one, two or three stars.
+    private const float OneStarWall = 0.4f;
+    private const float TwoStarWall = 0.66f;
     private const float ThreeStarWall = 0.91f;
 
     /// <summary>Holds the battle from the castle's fall until a revive or a replay.</summary>
@@ -123,6 +123,8 @@ public sealed partial class GamePlayController
         HideTapHint();
         Hud?.CleanZomHpBar();
         KillingZombieAward.CollectAllCoins();
+        if (_levelModel.currentLevel - 1 == AlwaysThreeStarsLevel)
+            MendTheWall();
         yield return Wait.NextFrame;
         yield return Wait.Seconds(CelebrationSeconds);
 
@@ -155,6 +157,9 @@ public sealed partial class GamePlayController
         MissionManager.Instance.TriggerMission(MissionType.FINISH_LEVEL, gameMode);
         return (finishedLevel, stars, paid, paidOnce);
     }
+
+    /// <summary>Mends the wall before the player's eyes, so that the result's full wall is what the bar showed last.</summary>
+    private void MendTheWall() => CastleHP.RefillHP(CastleHP.startHp - CastleHP.CurrentHp, withAnim: true);
 
     private void EndPlay()
     {

@@ -29,6 +29,19 @@ public sealed partial class GamePlayController
         }
     }
 
+    /// <summary>
+    /// A lesson, which often pauses the battle, shows the only hand on the screen; the hint waits until it is over.
+    /// </summary>
+    private void GiveWayToLesson()
+    {
+        if (MasterCanvas.CurrentMasterCanvas?.tutorialCanvas.Highlighted is null)
+            return;
+
+        if (_showingHintTap)
+            InGameCanvas.instance?._hintTapOnScreen.HideNow();
+        (_showingHintTap, _hintTimer) = (false, 0);
+    }
+
     private void HideTapHint()
     {
         if (_showingHintTap)

@@ -79,6 +79,8 @@ public sealed partial class GamePlayController : BaseSystem<GamePlayController>
     public override void UpdateSystem(float deltaTime)
     {
         Log.Debug(IsPlayingGame ? "Is Playing Game: True" : "Is Playing Game: False");
+        if (IsInited)
+            GiveWayToLesson();
         if (!IsInited || IsPausedGame)
             return;
 

@@ -70,6 +70,25 @@ public sealed class FieldTests
     }
 
     [Fact]
+    public void The_tap_hint_gives_way_to_a_lesson_at_once_and_waits_until_it_is_over()
+    {
+        using var player = Player.StartInBattle(Saves.AtLevel(2));
+        player.Until(IsHinting, timeout: 10);
+
+        var lesson = MasterCanvas.CurrentMasterCanvas!.tutorialCanvas;
+        lesson.ShowDialog("TUTORIAL_TAP", lesson.Clear);
+        player.Step();
+        Assert.False(IsHinting());
+        player.Wait(6);
+        Assert.False(IsHinting());
+
+        lesson.Clear();
+        player.Until(IsHinting, timeout: 6);
+
+        bool IsHinting() => player.See().All<HintTapOnScreen>().Any();
+    }
+
+    [Fact]
     public void A_flying_crate_comes_by_itself_and_pays_once()
     {
         using var player = Player.StartInBattle(Saves.AtLevel(20), GameMode.IDLE_MODE);
@@ -85,6 +104,26 @@ public sealed class FieldTests
         player.UntilScreen(EnumHUD.HUD_REWARD_SIMPLE);
         Assert.True(player.SavedInventory.TotalToken > tokens);
         Assert.Null(Crate<FlyingAirDrop>(player));
+    }
+
+    [Fact]
+    public void A_double_tap_on_a_flying_crate_leaves_its_rewards_in_view()
+    {
+        using var player = Player.StartInBattle(Saves.AtLevel(20), GameMode.IDLE_MODE);
+        // High on the road, where the reward popup's backdrop will lie under the same spot.
+        player.Until(() => Crate<FlyingAirDrop>(player) is { Node.Position: { X: > -16, Z: > 1 } }, timeout: 90);
+        player.Battle.SetPauseGameplay(true, this);
+        var crate = player.Battle.gameLevel.Camera.WorldToScreen(Crate<FlyingAirDrop>(player)!.Node.Position).XY();
+
+        player.Tap(crate);
+        player.Wait(0.1f);
+        player.Tap(crate);
+        player.Wait(1);
+        Assert.Contains(EnumHUD.HUD_REWARD_SIMPLE, player.OpenScreens);
+
+        player.Tap(crate);
+        player.Wait(1);
+        Assert.DoesNotContain(EnumHUD.HUD_REWARD_SIMPLE, player.OpenScreens);
     }
 
     [Fact]

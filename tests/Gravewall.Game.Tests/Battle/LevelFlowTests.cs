@@ -58,6 +58,38 @@ public sealed class LevelFlowTests
         Assert.Equal(level == 3 ? 1 : fraction, player.Find<GamePanelView>().Tally.WallShare, tolerance: 1e-4f);
     }
 
+    [Theory]
+    [InlineData(1, 0.4f)]
+    [InlineData(2, 0.66f)]
+    [InlineData(3, 0.91f)]
+    public void A_developer_win_leaves_the_wall_as_it_would_stand_for_its_stars(int stars, float fraction)
+    {
+        using var player = Player.StartInBattle(Saves.AtLevel(5));
+        player.Battle.waveController.ClearZombieOnThisWawe();
+
+        player.Battle.CheatFinishLevel(stars);
+        Assert.Equal(fraction, player.Battle.CastleHP.Percent, tolerance: 1e-4f);
+
+        player.UntilScreen(EnumHUD.HUD_COMPLETE_LEVEL_REWWARD, timeout: 3);
+        Assert.Equal(stars, SaveGameHelper.GetStarAtLevel(5));
+    }
+
+    [Fact]
+    public void The_wall_that_level_three_leaves_full_is_mended_in_sight_before_its_result()
+    {
+        using var player = Player.StartInBattle(Saves.AtLevel(3));
+        var castle = player.Battle.CastleHP;
+        castle.SetDamage(castle.startHp * 0.3f);
+        player.Until(() =>
+        {
+            player.Battle.waveController.ClearAllZombieOnWave();
+            return LevelModel.instance?.currentLevel != 3;
+        }, timeout: 300);
+
+        player.Wait(1);
+        Assert.Equal((1f, 0), (player.Find<GamePanelView>().Tally.WallShare, player.OpenScreens.Count));
+    }
+
     [Fact]
     public void Nothing_takes_a_won_level_away_before_its_reward()
     {

@@ -51,11 +51,15 @@ public sealed class NetworkTests : IDisposable
         Time.GetServerTime();
         player.Wait(1);
         Assert.False(Time.IsSyncedServerTime);
+        var zone = TimeSpan.FromHours(7);
+        Assert.Equal(new DateTimeOffset(player.WallClock.Now.ToOffset(zone).Date, zone).ToUnixTimeSeconds(),
+            Time.GetTimeStampBeginDay());
 
         _server.MayAnswer.Set();
         Settle(player);
         Assert.Equal("GET /api/ip?fields=unixtime HTTP/1.1", Assert.Single(_server.Requests));
-        Assert.Equal(ServerTime - (3 * 3600), Time.GetTimeStampBeginDay());
+        // The server's day begins at midnight UTC, which is 07:00 in this time zone.
+        Assert.Equal(ServerTime - (20 * 3600), Time.GetTimeStampBeginDay());
 
         Clock.Scale = 3;
         player.Wait(130.5f);
@@ -129,7 +133,6 @@ public sealed class NetworkTests : IDisposable
         {
             Zone = PlayerSetup.ZoneAt(TimeSpan.FromHours(7)),
             AdjustHost = host => host with { Web = _web },
-            ExpectedErrors = ["[NetworkDetector] HasNetwork"],
         });
         player.Add(new NetworkDetector()).Initialize();
         player.Add(new TimeService()).Initialize();

@@ -1,9 +1,11 @@
 using Gravewall.Engine.Storage;
+using Gravewall.Game.Core.Constants;
 using Gravewall.Game.Data.Save;
 using Gravewall.Game.Economy;
 using Gravewall.Game.Economy.Chests;
 using Gravewall.Game.Progression.Missions;
 using Gravewall.Game.Services.Analytics;
+using Gravewall.Game.Services.Notifications;
 using Gravewall.Game.UI.Framework;
 using Gravewall.Playtest;
 
@@ -164,6 +166,29 @@ public sealed class ChestTests
 
         List<string> AgainButtons() =>
             [.. new[] { "OpenAgainFree", "OpenAgainAds", "OpenAgainKey", "OpenAgainDiamond" }.Where(player.CanTap)];
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void A_chest_announces_its_next_free_open_only_while_its_stack_has_room(int room, bool announces)
+    {
+        var setup = new PlayerSetup();
+        var lastCheck = setup.Clock.AddMinutes(-1).ToUnixTimeSeconds();
+        using var player = Player.StartAtHome(setup with
+        {
+            Data = Saves.AtLevel(24, save =>
+            {
+                save.Inventory.TotalAdsRareChest = ChestStock.RowOf(GameConstant.CHEST_RARE_ID).MaxStack - room;
+                save.Inventory.TotalAdsLegendaryChest = ChestStock.RowOf(GameConstant.CHEST_LEGENDARY_ID).MaxStack - room;
+                save.ShopData.LastReceiveFreeAdsRareChestTime = save.ShopData.LastReceiveFreeAdsLegendaryChestTime = lastCheck;
+            }),
+        });
+        player.OpenShop();
+
+        var pending = NotificationManager.Instance.Service.Pending.Select(notice => notice.Id).ToList();
+        Assert.Equal(announces, pending.Contains(NotificationID.chestRare));
+        Assert.Equal(announces, pending.Contains(NotificationID.chestLegendary));
     }
 
     private static Player InShop(Action<UserInventory> edit)

@@ -125,15 +125,16 @@ public sealed class CampaignBotTests
         var start = new DateTimeOffset(2025, 3, 3, 9, 0, 0, TimeSpan.Zero);
         LevelRecord[] rows =
         [
-            new(1, 1, 0, 41.5, 1, 1, 3, 36, 71, 4.8, 50, start, "HERO_1:1/2+PISTOL_01:1/1", 89),
-            new(2, 3, 1, 60, 0.4f, 0.2f, 1, 80, 12_000, 5.5, 3600 * 26, start.AddDays(1), "HERO_1:1/3+PISTOL_01:1/2", 150.4),
+            new(1, 1, 0, 41.5, 1, 1, 3, 36, 71, 4.8, 50, start, "HERO_1:1/2+PISTOL_01:1/1", 89, 120),
+            new(2, 3, 1, 60, 0.4f, 0.2f, 1, 80, 12_000, 5.5, 3600 * 26, start.AddDays(1),
+                "HERO_1:1/3+PISTOL_01:1/2", 150.4, 210.6),
         ];
 
         Curves.Write(folder, "seed 1", rows, start);
 
         Assert.Equal(
-            [LevelRecord.Header, "1,1,0,41.5,1.00,1.00,3,36,71,4.8,0.014,1,HERO_1:1/2+PISTOL_01:1/1,89",
-                "2,3,1,60.0,0.40,0.20,1,80,12000,5.5,26.000,2,HERO_1:1/3+PISTOL_01:1/2,150"],
+            [LevelRecord.Header, "1,1,0,41.5,1.00,1.00,3,36,71,4.8,0.014,1,HERO_1:1/2+PISTOL_01:1/1,89,120",
+                "2,3,1,60.0,0.40,0.20,1,80,12000,5.5,26.000,2,HERO_1:1/3+PISTOL_01:1/2,150,211"],
             File.ReadAllLines(Path.Combine(folder, "levels.csv")));
         Assert.True(new FileInfo(Path.Combine(folder, "curves.png")).Length > 1000);
         Directory.Delete(folder, recursive: true);

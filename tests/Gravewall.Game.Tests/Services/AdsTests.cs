@@ -79,6 +79,23 @@ public sealed class AdsTests
     }
 
     [Fact]
+    public void What_a_video_left_behind_is_collected_before_its_result_arrives()
+    {
+        var network = new ScriptedNetwork();
+        using var player = Bench.WithSystems(ads: new AdsManager { Network = network });
+        network.Video.IsLoaded = true;
+        var collections = GC.CollectionCount(GC.MaxGeneration);
+        var collectionsByResult = -1;
+
+        Ads.ShowAdsReward((_, _) => collectionsByResult = GC.CollectionCount(GC.MaxGeneration));
+        network.Video.Raise(AdEvent.Rewarded);
+        network.Video.Raise(AdEvent.Closed);
+        player.Until(() => collectionsByResult >= 0);
+
+        Assert.True(collectionsByResult > collections);
+    }
+
+    [Fact]
     public void An_ad_that_never_loads_fails_after_five_seconds_and_lifts_the_overlay()
     {
         using var player = Bench.WithSystems(ads: new AdsManager { Network = new ScriptedNetwork() });
@@ -168,6 +185,22 @@ public sealed class AdsTests
         player.Wait(4);
 
         Assert.Equal(100, amount);
+        Assert.False(player.Sees("REWARD ADS"));
+    }
+
+    [Fact]
+    public void The_simulated_video_closed_early_pays_nothing_and_counts_down_until_then()
+    {
+        using var player = Bench.WithSystems();
+        (bool Shown, float Paid)? answer = null;
+
+        new SimulateAdsController().ShowRewardVideo((shown, paid) => answer = (shown, paid));
+        player.UntilText("Reward in 3");
+        player.UntilText("Reward in 2", timeout: 1.5f);
+        player.Tap("Close");
+        player.Wait(4);
+
+        Assert.Equal((false, AdsProvider.NoReward), answer);
         Assert.False(player.Sees("REWARD ADS"));
     }
 

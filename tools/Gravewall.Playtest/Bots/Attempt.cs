@@ -78,12 +78,20 @@ public sealed class Attempt(double startedAt)
         level, attempts, replays, Seconds, WallLeft, LowestWall, Stars, Seconds > 0 ? Damage / Seconds : 0,
         player.SavedInventory.TotalGold,
         FirstHitAfter ?? double.NaN, player.SecondsPlayed, player.WallClock.Now, Team(player),
-        Game.Data.Design.DesignHelper.GetCampaignLevelDesign(level)?.DPSToWin ?? 0);
+        Game.Data.Design.DesignHelper.GetCampaignLevelDesign(level)?.DPSToWin ?? 0, CardDps(player));
+
+    /// <summary>
+    /// What the fielded heroes' cards promise together: damage a shot times shots a second, before crits and skills.
+    /// </summary>
+    private static double CardDps(Player player) =>
+        Fielded(player).Sum(hero => hero.FinalPowerData is { } power ? power.Dmg * power.Firerate : 0);
+
+    private static IEnumerable<Game.Data.Save.HeroData> Fielded(Player player) => player.Saved.GameData.TeamSlots
+        .Select(id => player.SavedInventory.ListHeroData.FirstOrDefault(hero => hero.UniqueID == id))
+        .OfType<Game.Data.Save.HeroData>();
 
     /// <summary>Each fielded hero as id, rank and level, and its gun as id, rank and level.</summary>
-    private static string Team(Player player) => string.Join(' ', player.Saved.GameData.TeamSlots
-        .Select(id => player.SavedInventory.ListHeroData.FirstOrDefault(hero => hero.UniqueID == id))
-        .OfType<Game.Data.Save.HeroData>()
+    private static string Team(Player player) => string.Join(' ', Fielded(player)
         .Select(hero => Game.Data.Save.SaveGameHelper.GetEquippedWeapon(hero) is { } gun
             ? $"{hero.UniqueID}:{hero.Rank}/{hero.Level}+{gun.WeaponID}:{gun.Rank}/{gun.Level}"
             : $"{hero.UniqueID}:{hero.Rank}/{hero.Level}"));
@@ -102,15 +110,15 @@ public sealed class Attempt(double startedAt)
 public sealed record LevelRecord(
     int Level, int Attempts, int Replays, double Seconds, float WallLeft, float LowestWall, int Stars, double TeamDps, long Gold,
     double FirstHitAfter,
-    double PlayedSeconds, DateTimeOffset Clock, string Team, double ParDps = 0)
+    double PlayedSeconds, DateTimeOffset Clock, string Team, double ParDps = 0, double CardDps = 0)
 {
-    public const string Header =
-        "level,attempts,replays,seconds,wall_left,lowest_wall,stars,team_dps,gold,first_hit,played_hours,day,team,par_dps";
+    public const string Header = "level,attempts,replays,seconds,wall_left,lowest_wall,stars,team_dps,gold,first_hit,"
+        + "played_hours,day,team,par_dps,card_dps";
 
     public string ToCsv(DateTimeOffset firstDay) =>
         FormattableString.Invariant($"{Level},{Attempts},{Replays},{Seconds:0.0},{WallLeft:0.00},{LowestWall:0.00},{Stars},")
         + FormattableString.Invariant($"{TeamDps:0},{Gold},{FirstHitAfter:0.0},{PlayedSeconds / 3600:0.000},")
-        + FormattableString.Invariant($"{(Clock.Date - firstDay.Date).Days + 1},{Team},{ParDps:0}");
+        + FormattableString.Invariant($"{(Clock.Date - firstDay.Date).Days + 1},{Team},{ParDps:0},{CardDps:0}");
 
     public override string ToString() =>
         FormattableString.Invariant($"level {Level,3}  tries {Attempts,2}{(Replays > 0 ? $"+{Replays}r" : "   ")}  ")

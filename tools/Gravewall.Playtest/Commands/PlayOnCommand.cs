@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Gravewall.Engine.Storage;
 using Gravewall.Game.Data.Save;
+using Gravewall.Game.UI.Framework;
 
 namespace Gravewall.Playtest.Commands;
 
@@ -14,7 +15,8 @@ public sealed class PlayOnCommand : PlaytestCommand
 
     private readonly Option<bool> _unwritable = new("--unwritable")
     {
-        Description = "The folder takes no writes (a full disk, a read-only folder): saves must fail, quietly, and play go on.",
+        Description = "The folder takes no writes (a full disk, a read-only folder): saves must fail, the player be told once, "
+            + "and play go on.",
     };
 
     public PlayOnCommand()
@@ -28,6 +30,8 @@ public sealed class PlayOnCommand : PlaytestCommand
             Seed(setup.Data);
 
         using var player = Player.StartAtHome(setup with { ExpectedErrors = isUnwritable ? [SaveFailure] : [] });
+        if (isUnwritable)
+            TakeInTheFailedSave(player);
         var level = player.Saved.GameData.CampaignProgress.CurrentLevel;
         player.EnterBattle();
         player.WinLevel();
@@ -42,6 +46,17 @@ public sealed class PlayOnCommand : PlaytestCommand
         if (!isUnwritable && saved != level + 1)
             throw new PlaytestException($"Level {level} was won, but the save on disk is at level {saved}.");
         return $"won level {level} and came home; {failures} saves failed and were logged";
+    }
+
+    /// <summary>
+    /// The first save that fails tells the player; a folder that would not even open has told them at start-up.
+    /// </summary>
+    private static void TakeInTheFailedSave(Player player)
+    {
+        player.Blur();
+        player.UntilScreen(EnumHUD.HUD_NOTIFY);
+        player.Tap("NOTICE_OK");
+        player.Wait(1);
     }
 
     private static void Seed(IFileStore folder)

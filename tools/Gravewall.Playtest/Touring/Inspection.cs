@@ -50,6 +50,7 @@ public sealed partial class Inspection
     private static string? FaultOf(UIText text) => text switch
     {
         _ when RawKey().IsMatch(text.PlainText) => "shows a raw key or placeholder",
+        _ when LongNumber().IsMatch(text.PlainText) => "shows a large number in full, where the short form reads at a glance",
         { HasMissingGlyph: true } => "has a letter that the typeface lacks",
         { Overflows: true } => "does not fit its box",
         _ when LeavesScreen(text) => "is cut off by the screen's edge",
@@ -59,6 +60,10 @@ public sealed partial class Inspection
 
     [GeneratedRegex(@"(^|\s)NF \S|\b[A-Z0-9]+(_[A-Z0-9]+)+\b|\{\d+[:}]")]
     private static partial Regex RawKey();
+
+    /// <summary>Five digits or more in a row: from 10,000 on, the game writes numbers short, as the currency bar does.</summary>
+    [GeneratedRegex(@"\d{5,}")]
+    private static partial Regex LongNumber();
 
     private string? FaultOf(UIButton button)
     {

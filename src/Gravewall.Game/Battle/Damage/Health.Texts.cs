@@ -7,10 +7,11 @@ public partial class Health
     private const float TextAboveFeet = 0.8f;
     private const float HealTextAboveFeet = 1.5f;
 
-    private static readonly FloatingTextData PlainText =
-        new(default, "", Size: 75, MoveHeight: 100, Colour.White, Duration: 0.5f);
+    // Both kinds rise at one pace, so that a number keeps clear of the others as they go up together. A critical hit is larger
+    // and lasts longer, and its red is the kit's, lit at the top, so that it reads at a glance on any road.
+    private static readonly FloatingTextData PlainText = new(default, "", Size: 75, MoveHeight: 80, Colour.White, Duration: 0.5f);
     private static readonly FloatingTextData CriticalText =
-        new(default, "", Size: 90, MoveHeight: 110, new Colour(1, 0, 0), Duration: 1);
+        new(default, "", Size: UIFloatingText.CallOutSize, MoveHeight: 160, Palette.Danger.Base, Duration: 1);
 
     protected virtual void ShowFloatingDmg(ShotType type, float castDmg, Vec3 offset)
     {

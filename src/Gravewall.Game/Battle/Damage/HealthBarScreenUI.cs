@@ -1,4 +1,3 @@
-using System.Globalization;
 using Gravewall.Game.UI.Screens.Battle;
 
 namespace Gravewall.Game.Battle.Damage;
@@ -70,6 +69,6 @@ public sealed class HealthBarScreenUI : HealthBar
             return;
 
         _shown = hitPoints;
-        hpText.Text = hitPoints.ToString(CultureInfo.InvariantCulture);
+        hpText.Text = GameUtils.CurrencyConvert(hitPoints);
     }
 }

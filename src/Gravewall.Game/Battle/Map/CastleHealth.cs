@@ -14,6 +14,9 @@ public sealed class CastleHealth : Health
     /// </summary>
     private const float BarMarkerX = 0.5f, BarMarkerY = 1.05f;
 
+    /// <summary>How far a blow turns the wall towards the hit colour: enough to read as struck, too little to strobe.</summary>
+    private const float HitTintStrength = 0.4f;
+
     private static readonly Colour ColorHit = new(1, 0.45f, 0.4f);
 
     private Node _markerHPBar = null!;
@@ -102,8 +105,8 @@ public sealed class CastleHealth : Health
 
     private IEnumerator<Wait> Flash()
     {
-        foreach (var barrier in meshBarriers)
-            barrier.Tint = ColorHit;
+        for (var i = 0; i < _matInitColor.Length; i++)
+            meshBarriers[i].Tint = Colour.Lerp(_matInitColor[i], _matInitColor[i] * ColorHit, HitTintStrength);
         yield return Wait.Seconds(FlashSeconds);
 
         RestoreColours();

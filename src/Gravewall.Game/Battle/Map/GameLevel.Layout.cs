@@ -10,8 +10,13 @@ public sealed partial class GameLevel
     private const float HalfRoadWidth = 3;
     private const float HalfLaneWidth = 2.5f;
     private const float HeroLineX = 1.75f;
-    private const float ManualHeroX = 1.8f;
     private const float HeroSpacing = 1.5f;
+
+    // Halo stands at the foot of the wall's right-hand post, beyond the zombies' lanes and behind the hero line, so that the
+    // camera shows her over the post, hiding neither a hero nor a zombie.
+    private const float ManualHeroX = 0.3f;
+    private const float ManualHeroZ = 2.95f;
+
     private const float AttackableX = -12;
     private const float ClampSpeedX = -13;
 
@@ -53,7 +58,7 @@ public sealed partial class GameLevel
             _clampZombieSpeedLine = new Node("ClampSpeedLine").Placed(ClampSpeedX, 0, 0),
             new SpawnZone(new Vec3(-24, 0, -HalfLaneWidth), new Vec3(-21, 0, HalfLaneWidth)),
             HeroMarkers(),
-            _markerManualHero = new Node("ManualHeroMarker").Placed(ManualHeroX, 0, 0),
+            _markerManualHero = new Node("ManualHeroMarker").Placed(ManualHeroX, 0, ManualHeroZ),
             SkillZone(),
             obstacleParent = new Node("Obstacles"));
 

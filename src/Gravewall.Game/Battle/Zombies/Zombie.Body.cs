@@ -13,16 +13,21 @@ public partial class Zombie
 {
     private const float FlashSeconds = 0.05f;
 
+    /// <summary>From one flash to the next at the least, so that a boss under fire glints rather than strobes.</summary>
+    private const float SecondsBetweenFlashes = 0.3f;
+
     /// <summary>A tint alone could only darken, so part of it is also laid over the body.</summary>
     private const float TintStrength = 0.4f, GlazeStrength = 0.2f;
 
-    private static readonly Colour HitFlash = Colour.White.WithAlpha(0.7f);
+    /// <summary>Light enough that the boss stays solid under it, never a pale ghost of itself.</summary>
+    private static readonly Colour HitFlash = Colour.White.WithAlpha(0.28f);
     private static readonly Colour Ice = 0xA8D8FF;
     private static readonly Colour IceSheen = ((Colour)0x58C4FF).WithAlpha(0.48f);
 
     private ZOMBIE_MAT _currentMat;
     private Colour _tint;
     private bool _flashColourBusy;
+    private double _nextFlashTime;
     private float? _imposedAnimSpeed;
 
     /// <summary>The index of the body that every life shows; without one, each draws its own.</summary>
@@ -88,9 +93,13 @@ public partial class Zombie
         if (IsWalking)
             Animator.SetTrigger(Cues.HitTrigger);
 
-        if (!IsBoss || _flashColourBusy || !GameMaster.instance.OptmizationController.Data.EnableFlashWhenHit)
+        if (!IsBoss || _flashColourBusy || Clock.Time < _nextFlashTime
+            || !GameMaster.instance.OptmizationController.Data.EnableFlashWhenHit)
+        {
             return;
+        }
 
+        _nextFlashTime = Clock.Time + SecondsBetweenFlashes;
         ShowFlash(true);
         After(FlashSeconds, () => ShowFlash(false));
     }

@@ -44,8 +44,10 @@ public sealed class SoundBankSO
             .. Effects(SFX_CRITICAL, SFX_HEADSHOT, threshold: 0.15f),
             .. Effects(SFX_ZOMBIE_ATTACK_01, SFX_ZOMBIE_ATTACK_RANGE_02, threshold: 0.25f),
             .. Effects(SFX_CAST_SKILL_ACTIVE_BOMB, SFX_CAST_AO_AUTO_MANUAL, threshold: 0.1f),
-            .. Effects(SFX_COLLECT_COIN, SFX_COUNTING_STAR, threshold: 0.06f),
-            .. Effects(SFX_CHEST_APPEAR, SFX_CHEST_OPEN, threshold: 0),
+            .. Effects(SFX_COLLECT_COIN, SFX_PARACHUTE_LANDING, threshold: 0.06f),
+
+            // A counting tick stands for one star, and the star box spaces its ticks a frame apart itself.
+            .. Effects(SFX_COUNTING_STAR, SFX_CHEST_OPEN, threshold: 0),
         ],
     };
 

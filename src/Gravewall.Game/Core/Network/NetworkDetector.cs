@@ -117,9 +117,16 @@ public sealed class NetworkDetector : BaseSystem<NetworkDetector>
             var probe = World.Current.Host.Web.Get(GameSettings.Current.InternetProbe, s_probeTimeout);
             yield return probe.Done;
             isReached = probe.Response.IsAnswered;
-            Log.Error($"[NetworkDetector] HasNetwork: {isReached}");
-            if (!isReached)
+            // Being offline is an ordinary state of a phone, not a fault of the game.
+            if (isReached)
+            {
+                Log.Info($"[NetworkDetector] HasNetwork: {isReached}");
+            }
+            else
+            {
+                Log.Warning($"[NetworkDetector] HasNetwork: {isReached}");
                 Log.Info($": Error: {probe.Response.Error}");
+            }
         }
 
         action(isReached);

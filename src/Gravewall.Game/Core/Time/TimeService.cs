@@ -68,12 +68,17 @@ public sealed partial class TimeService : BaseSystem<TimeService>
 
     public long GetLocalTimeStamp() => Clock.UtcNow.ToUnixTimeSeconds();
 
-    /// <summary>The last midnight of the player's time zone, whichever clock tells the time.</summary>
+    /// <summary>
+    /// The last midnight by the clock that tells the time: UTC's once the server has answered, the device's own time zone's
+    /// until then. The two differ by the device's offset from UTC.
+    /// </summary>
     public long GetTimeStampBeginDay()
     {
+        if (!IsSyncedServerTime)
+            return LocalToTimeStamp(Clock.LocalNow.Date);
+
         RunClock();
-        var now = IsSyncedServerTime ? DateTimeOffset.FromUnixTimeSeconds(CurrentServerTS) : Clock.UtcNow;
-        return LocalToTimeStamp(Clock.ToLocal(now).Date);
+        return CurrentServerTS - (CurrentServerTS % (long)DAY_SEC);
     }
 
     protected override void OnCreate() => Instances.Set(this);

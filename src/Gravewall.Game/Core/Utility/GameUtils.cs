@@ -13,6 +13,9 @@ public static partial class GameUtils
     /// <inheritdoc cref="Converter.CurrencyConvert"/>
     public static string CurrencyConvert(long value) => Converter.CurrencyConvert(value);
 
+    /// <summary>A stat as the currency bar writes an amount: rounded to a whole number, and short from a thousand on.</summary>
+    public static string WholeShort(double value) => Converter.CurrencyConvert((long)Math.Round(value));
+
     public static string CurrencyAddComma(float value) => value.ToString("n0", CultureInfo.InvariantCulture);
 
     /// <summary>The id without its "/level" suffix.</summary>

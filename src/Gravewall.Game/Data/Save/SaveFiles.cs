@@ -8,7 +8,7 @@ public enum SaveSource
     /// <summary>The save file, or nowhere because this is the first run.</summary>
     Intact,
 
-    /// <summary>The save file was damaged; its JSON copy stands in.</summary>
+    /// <summary>The save file was damaged or missing; its JSON copy stands in.</summary>
     RestoredFromCopy,
 
     /// <summary>The save file was damaged and had no sound copy.</summary>
@@ -32,18 +32,30 @@ internal sealed class SaveFiles
         Source = SaveSource.Intact;
         _damaged.Clear();
         byte[]? bytes = null;
+        var isMissing = false;
         try
         {
             bytes = FileManager.LoadFile(SaveManager.SaveFileName);
-            return bytes is null ? null : RequireWhole(UserData.Parser.ParseFrom(bytes));
+            if (bytes is not null)
+                return RequireWhole(UserData.Parser.ParseFrom(bytes));
+            isMissing = true;
         }
         catch (Exception failure) when (IsUnreadable(failure))
         {
             Log.Error($"Load Data error {failure}");
         }
 
+        // A copy without its save is a player whose save went missing, not a first run: the copy is all that is left.
         var copy = ReadCopy();
-        if (bytes is null)
+        if (isMissing)
+        {
+            Source = copy is not null
+                ? SaveSource.RestoredFromCopy
+                : _damaged.Count > 0 ? SaveSource.StartedAnew : SaveSource.Intact;
+            if (copy is not null)
+                Log.Warning($"{SaveManager.SaveFileName} is missing, so its copy {SaveManager.SaveFileDebug} stands in.");
+        }
+        else if (bytes is null)
         {
             Source = SaveSource.Inaccessible;
         }

@@ -144,7 +144,7 @@ public static partial class SaveGameHelper
         return true;
     }
 
-    /// <summary>Whether today is a later local date than that of the last save or refresh, however long the days were.</summary>
+    /// <summary>Whether the day has begun since the last save or refresh, however long the days were.</summary>
     public static bool IsNewDay(UserData data) => TimeService.instance.GetTimeStampBeginDay() > data.MetaData.LastBeginDayTS;
 
     public static bool RefreshNewDay(UserData data)

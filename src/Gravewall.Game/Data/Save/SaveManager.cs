@@ -15,11 +15,18 @@ public sealed partial class SaveManager : BaseSystem<SaveManager>, ISaveGame<Use
 
     private readonly CurrencyModels _currencies = new();
     private readonly SaveFiles _files = new();
+
+    /// <summary>The text keys of what the player is to be told once the game has loaded, in that order.</summary>
+    private readonly List<string> _untold = [];
+
     private UserData? _userData;
     private float _timerAutoSave;
 
     /// <summary>Set when the start-up rules failed midway: what they left must not reach the file.</summary>
     private bool _isHalfBuilt;
+
+    private bool _isGameLoaded;
+    private bool _isFailureTold;
 
     public static SaveManager Instance => Instances.Get<SaveManager>();
 
@@ -69,6 +76,7 @@ public sealed partial class SaveManager : BaseSystem<SaveManager>, ISaveGame<Use
         catch (Exception failure)
         {
             Log.Error($"Save game error ${failure}");
+            TellPlayerOfFailedSave();
         }
     }
 
@@ -113,6 +121,7 @@ public sealed partial class SaveManager : BaseSystem<SaveManager>, ISaveGame<Use
 
     protected override IEnumerator<Wait> InitializeCoroutineHandler()
     {
+        EventSystemServiceStatic.AddListener(this, EVENT_NAME.GAME_LOADED, OnGameLoaded);
         LoadData();
         yield return Wait.For(MergeWithCloud());
         IsNewDay = CheckIsNewDay();
@@ -166,20 +175,50 @@ public sealed partial class SaveManager : BaseSystem<SaveManager>, ISaveGame<Use
 
     private void FinishRecovery()
     {
-        // Written now, so that the next start finds a sound file and the player is told only once.
-        if (Source != SaveSource.Inaccessible)
-            SaveData();
-        EventSystemServiceStatic.AddListener(this, EVENT_NAME.GAME_LOADED, TellPlayerOfRecovery);
-    }
-
-    private void TellPlayerOfRecovery()
-    {
-        var key = Source switch
+        Tell(Source switch
         {
             SaveSource.RestoredFromCopy => "SAVE_RESTORED",
             SaveSource.StartedAnew => "SAVE_STARTED_ANEW",
             _ => "SAVE_INACCESSIBLE",
-        };
-        TopLayerCanvas.instance.ShowHUD(EnumHUD.HUD_NOTIFY, args: LocalizeController.GetText(key));
+        });
+
+        // Written now, so that the next start finds a sound file and the player is told only once.
+        if (Source != SaveSource.Inaccessible)
+            SaveData();
+    }
+
+    /// <summary>
+    /// Once a run, so that a player whose saves all fail (a full disk, a folder that takes no writes) knows that closing the
+    /// game would lose what they did. A save that was refused at start-up has told them already.
+    /// </summary>
+    private void TellPlayerOfFailedSave()
+    {
+        if (_isFailureTold || Source == SaveSource.Inaccessible)
+            return;
+
+        _isFailureTold = true;
+        Tell("SAVE_FAILED");
+    }
+
+    /// <summary>Until the game has loaded, notices wait, and then come as one, so that none hides another.</summary>
+    private void Tell(string key)
+    {
+        _untold.Add(key);
+        if (_isGameLoaded)
+            ShowUntold();
+    }
+
+    private void OnGameLoaded()
+    {
+        _isGameLoaded = true;
+        if (_untold.Count > 0)
+            ShowUntold();
+    }
+
+    private void ShowUntold()
+    {
+        TopLayerCanvas.instance.ShowHUD(EnumHUD.HUD_NOTIFY,
+            args: string.Join("\n\n", _untold.Select(key => LocalizeController.GetText(key))));
+        _untold.Clear();
     }
 }

@@ -71,11 +71,15 @@ public class RareChestHelper : UIComponent
         Load();
     }
 
-    /// <summary>The whole free opens earned since the last check, and a notice for when the next is ready.</summary>
+    /// <summary>
+    /// The whole free opens earned since the last check, and a notice for when the next is ready. A full stack earns
+    /// nothing more, so it announces nothing.
+    /// </summary>
     public int CalculateQuantity()
     {
         var whole = Stock.CalculateQuantity();
-        Stock.ScheduleNotice();
+        if (Stock.FreeOpens + whole < Row.MaxStack)
+            Stock.ScheduleNotice();
         return whole;
     }
 

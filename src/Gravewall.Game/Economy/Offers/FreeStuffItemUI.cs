@@ -24,7 +24,7 @@ public sealed class FreeStuffItemUI : ShopItemUI
         if (row.GetReward() is not [var first, ..])
             return;
 
-        ValueText.Text = FormattableString.Invariant($"x{first._value}");
+        ValueText.Text = $"x{GameUtils.CurrencyConvert(first._value)}";
         if (first is { _type: REWARD_TYPE.ADD_ON, _extends: string addOn })
             ResourceManager.instance.GetUltimateSprite(addOn, sprite => Picture.Sprite = sprite);
     }

@@ -9,7 +9,7 @@ public sealed class PromotionRewardItemUI : UIComponent
     public void Load(RewardData reward)
     {
         ResourceManager.instance.GetRewardSprite(reward._type, sprite => _icon.Sprite = sprite, reward._extends as string);
-        _value.Text = FormattableString.Invariant($"+{reward._value}");
+        _value.Text = $"+{GameUtils.CurrencyConvert(reward._value)}";
     }
 
     protected override Node Build() => Column(0, _icon = Icon(null, 130), _value = Value(TextStyle.Label)).Width(220);

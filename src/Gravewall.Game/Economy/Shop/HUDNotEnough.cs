@@ -27,7 +27,7 @@ public sealed partial class HUDNotEnough : BaseHUD
         this.Get<MyPopup>().OnShow();
         var missing = price - CurrencyModels.instance.GetValueFromEnum(currency);
         ResourceManager.instance.GetCurrencySprite(currency, _icon);
-        _quantityText.Text = FormattableString.Invariant($"{missing}");
+        _quantityText.Text = GameUtils.CurrencyConvert(missing);
 
         var isDiamonds = currency == CurrencyType.DIAMOND;
         (_buttonHolder.IsActive, _itemHolder.IsActive) = (isDiamonds, !isDiamonds);

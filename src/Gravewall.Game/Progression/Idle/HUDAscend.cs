@@ -106,8 +106,8 @@ public sealed partial class HUDAscend : BaseHUD
         _currentLevelText.Text = Whole(_data.currentLevel);
         _highestLevelText.Text = Whole(_data.maxLevel);
         _timePlayedText.Text = TimeService.FormatTimeSpanShortly(UserData.MetaData.IsUnlockIdleMode ? _data.totalTimePlayed : 0);
-        _tokens.Number.Text = Whole(_data.totalTokenReturn);
-        _pills.Number.Text = Whole(_data.totalPillEarn);
+        _tokens.Number.Text = GameUtils.CurrencyConvert(_data.totalTokenReturn);
+        _pills.Number.Text = GameUtils.CurrencyConvert(_data.totalPillEarn);
         _infoTokens.Initialize(new RewardData(REWARD_TYPE.TOKEN, _data.totalTokenReturn));
         _infoPills.Initialize(new RewardData(REWARD_TYPE.PILL, _data.totalPillEarn));
         _ascendButton.IsInteractable = _infoAscendButton.IsInteractable = _data.currentLevel > 1;

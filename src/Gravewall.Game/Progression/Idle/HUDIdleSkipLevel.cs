@@ -27,10 +27,10 @@ public sealed partial class HUDIdleSkipLevel : BaseHUD
 
         var current = SaveGameHelper.GetCurrentIdleLevel();
         _freeLevelText.Text = Whole(current + Data.FreeSkipLevel);
-        _freeTokens.Number.Text = Whole(Data.FreeSkipToken);
+        _freeTokens.Number.Text = GameUtils.CurrencyConvert(Data.FreeSkipToken);
         _maxLevelText.Text = Whole(current + Data.MaxSkipLevel);
-        _maxTokens.Number.Text = Whole(Data.MaxSkipToken);
-        _maxButton.Caption.Text = Whole(Data.PriceMaxSkip);
+        _maxTokens.Number.Text = GameUtils.CurrencyConvert(Data.MaxSkipToken);
+        _maxButton.Caption.Text = GameUtils.CurrencyConvert(Data.PriceMaxSkip);
     }
 
     public void OnButtonSkipFree() => AdsManager.instance.ShowAdsReward((isWatched, _) =>

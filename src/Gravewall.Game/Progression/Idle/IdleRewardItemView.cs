@@ -10,7 +10,7 @@ public sealed class IdleRewardItemView : UIComponent
     public void Initialize(RewardData reward)
     {
         Reward = reward;
-        _amount.Number.Text = FormattableString.Invariant($"x{reward._value}");
+        _amount.Number.Text = $"x{GameUtils.CurrencyConvert(reward._value)}";
         ResourceManager.instance.GetRewardSprite(reward._type, sprite => _amount.Icon.Sprite = sprite,
             reward._extends?.ToString());
     }

@@ -78,7 +78,7 @@ public sealed partial class HUDResearch : CanExitHUD
 
         var reached = SaveGameHelper.GetMaxCampaignLevel();
         var isOpen = reached >= step.LevelCampaign;
-        _price.Number.Text = FormattableString.Invariant($"x{step.Potion}");
+        _price.Number.Text = $"x{GameUtils.CurrencyConvert(step.Potion)}";
         _upgradeButton.IsInteractable = isOpen;
         _upgradeButton.Shine.Enabled = isOpen && CurrencyModels.instance.IsEnough(CurrencyType.PILL, step.Potion);
         if (isOpen)

@@ -188,12 +188,17 @@ public sealed class AdsManager : Component
         }
     }
 
-    /// <summary>Gives the game half a second and two frames to recover from the video before the result arrives.</summary>
+    /// <summary>
+    /// Gives the game half a second to recover from the video and frees what it left behind, behind the overlay, before
+    /// the result arrives. Nothing keeps an asset here that nobody uses, so a full collection is what frees them; it runs in
+    /// the background, so as not to hold up a frame.
+    /// </summary>
     private IEnumerator<Wait> FlowAfterWatchedAds(Action<bool, float>? result, bool success, float amount)
     {
         EnableLoadingScreen(true);
         yield return Wait.Seconds(SettleSeconds);
         yield return Wait.NextFrame;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         yield return Wait.NextFrame;
 
         EnableLoadingScreen(false);

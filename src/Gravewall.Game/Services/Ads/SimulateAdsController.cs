@@ -2,7 +2,10 @@ using Gravewall.Game.DevTools;
 
 namespace Gravewall.Game.Services.Ads;
 
-/// <summary>A provider for development that shows <see cref="HUDSimulateAds"/> in place of an ad. It raises no events.</summary>
+/// <summary>
+/// A provider for development that shows <see cref="HUDSimulateAds"/> in place of an ad, until its time is up or it is closed.
+/// It raises no events.
+/// </summary>
 public sealed class SimulateAdsController : AdsProvider
 {
     private const float DelayLoadAds = 30;
@@ -66,12 +69,22 @@ public sealed class SimulateAdsController : AdsProvider
 
         Log.Info($"[SimulateAds] {operation}");
         var canvas = TopLayerCanvas.instance;
-        canvas.ShowHUD(EnumHUD.HUD_SIMULATE_ADS, hideCurrentHUD: false, showComplete: null, type);
-        canvas.After(seconds, () =>
+        var isOver = false;
+
+        // Closed early, an interstitial has still been seen, and a video has not earned its reward.
+        Action closed = () => End(ranToEnd: type == ADSTYPE.ADS_INTERSTITIAL);
+        canvas.ShowHUD(EnumHUD.HUD_SIMULATE_ADS, hideCurrentHUD: false, showComplete: null, type, seconds, closed);
+        canvas.After(seconds, () => End(ranToEnd: true));
+
+        void End(bool ranToEnd)
         {
+            if (isOver)
+                return;
+
+            isOver = true;
             canvas.HideHUD(EnumHUD.HUD_SIMULATE_ADS);
-            complete?.Invoke(true);
-        });
+            complete?.Invoke(ranToEnd);
+        }
     }
 
     private static void SetBanner(bool isShown, Action<bool>? complete)

@@ -135,9 +135,13 @@ public abstract class BaseHUD : UIComponent
     {
         _fade?.Kill();
         _canvasGroup ??= Node.Attach(new OpacityGroup());
-        _canvasGroup.IsInteractable = isIn;
+        (_canvasGroup.IsInteractable, _canvasGroup.IsSettling) = (isIn, isIn);
         _canvasGroup.Opacity = isIn ? 0 : 1;
-        _fade = _canvasGroup.FadeTo(isIn ? 1 : 0, TIME_FX).Unscaled().Then(then);
+        _fade = _canvasGroup.FadeTo(isIn ? 1 : 0, TIME_FX).Unscaled().Then(() =>
+        {
+            _canvasGroup.IsSettling = false;
+            then();
+        });
     }
 
     private void FinishFadeOut()

@@ -2,6 +2,7 @@ namespace Gravewall.Game.UI.Framework;
 
 public abstract partial class BaseParentHUD
 {
+    private readonly DamageNumberSpacing _damageNumbers = new();
     private UIFloatingTextNotify? _toast;
 
     protected virtual Node FloatingTextHolder => holder;
@@ -23,18 +24,25 @@ public abstract partial class BaseParentHUD
         });
     }
 
-    public void ShowFloatingText(Vec3 screenPos, string content, int size, float moveHeight, Colour color, float duration)
-    {
-        var text = Pool.Spawn(FrameworkAssets.FloatingText, FloatingTextHolder).Get<UIFloatingText>();
-        text.Initialize(content, screenPos.XY(), size, color, moveHeight, duration);
-        text.Show();
-    }
+    public void ShowFloatingText(Vec3 screenPos, string content, int size, float moveHeight, Colour color, float duration) =>
+        SpawnFloatingText(screenPos.XY(), content, size, moveHeight, color, duration);
 
-    /// <summary>A damage number: it shows only while those are switched on.</summary>
+    /// <summary>A damage number: it shows only while those are switched on, and never runs into another.</summary>
     public void ShowFloatingText(FloatingTextData data)
     {
-        if (GameMaster.instance.OptmizationController.Data.EnableTextDmg)
-            ShowFloatingText(data.ScreenPos, data.Content, data.Size, data.MoveHeight, data.Colour, data.Duration);
+        if (!GameMaster.instance.OptmizationController.Data.EnableTextDmg)
+            return;
+
+        var point = _damageNumbers.Place(data.ScreenPos.XY(), data.Content, data.Size);
+        _damageNumbers.Add(SpawnFloatingText(point, data.Content, data.Size, data.MoveHeight, data.Colour, data.Duration));
+    }
+
+    private UIFloatingText SpawnFloatingText(Vec2 point, string content, int size, float moveHeight, Colour color, float duration)
+    {
+        var text = Pool.Spawn(FrameworkAssets.FloatingText, FloatingTextHolder).Get<UIFloatingText>();
+        text.Initialize(content, point, size, color, moveHeight, duration);
+        text.Show();
+        return text;
     }
 
     /// <summary>The usual toast, with the text of a key.</summary>

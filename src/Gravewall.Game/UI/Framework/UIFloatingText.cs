@@ -7,17 +7,26 @@ public readonly record struct FloatingTextData(Vec3 ScreenPos, string Content, i
 /// <summary>A pooled text that pops up, rises, shrinks and fades, such as a damage number.</summary>
 public sealed class UIFloatingText : UIComponent
 {
-    private const float SteadyShare = 0.4f;
+    /// <summary>
+    /// From this size on a text is a call-out, such as a critical hit or a headshot, which must read at a glance.
+    /// </summary>
+    public const int CallOutSize = 90;
+
     private const float FinalScale = 0.2f;
     private const float PopSeconds = 0.12f;
+    private const float GiveWaySeconds = 0.1f;
 
-    /// <summary>
-    /// It appears at its full size and at once settles smaller, so that a hail of hits leaves the field in view.
-    /// </summary>
-    private const float PopScale = 1, SettledScale = 0.66f;
+    /// <summary>It appears a little larger and at once settles, so that a hail of hits leaves the field in view.</summary>
+    private const float PopScale = 0.8f, SettledScale = 0.66f;
 
-    /// <summary>How far it may veer to a side for each unit that it rises, so that quick hits on one spot fan out.</summary>
-    private const float WidestDrift = 0.45f;
+    /// <summary>A call-out pops larger, and keeps most of its size and the most of its life before it shrinks away.</summary>
+    private const float CallOutPopScale = 1.3f, CallOutSettledScale = 0.95f;
+
+    /// <summary>The share of its life for which a text keeps its size, a call-out for longer.</summary>
+    private const float SteadyShare = 0.4f, CallOutSteadyShare = 0.65f;
+
+    /// <summary>The width of a character, in text sizes; digits and capitals of the typeface with their outline.</summary>
+    private const float CharacterWidth = 0.62f;
 
     /// <summary>Below this lightness, from 0 to 1, a colour is too deep to read on a dark field by itself.</summary>
     private const float DeepestLightness = 0.4f;
@@ -29,9 +38,21 @@ public sealed class UIFloatingText : UIComponent
     private Vec3 _start;
     private float _duration;
     private float _moveHeight;
-    private float _drift;
     private float _elapsed;
+    private float? _givingWaySince;
+    private bool _isCallOut;
     private (int Size, Colour Deep)? _styleKey;
+
+    /// <summary>The place it keeps where it stands now: its size once settled, which is near enough to keep two apart.</summary>
+    public Rect Bounds => SettledBoundsAt(Node.Position.XY(), _txtContent.Text.Length, _styleKey?.Size ?? 0);
+
+    public float Age => _elapsed;
+
+    public bool IsGivingWay => _givingWaySince is not null;
+
+    /// <summary>The place a text of this length and size takes when it stands on the point, at its settled size.</summary>
+    public static Rect SettledBoundsAt(Vec2 point, int length, int size) =>
+        BoundsAt(point, length, size, size >= CallOutSize ? CallOutSettledScale : SettledScale);
 
     public void Initialize(string content, Vec2 screenPos, int textSize, Colour color, float moveHeight, float duration)
     {
@@ -47,7 +68,7 @@ public sealed class UIFloatingText : UIComponent
 
         _txtContent.Text = content;
         _txtContent.Colour = IsDeep(color) ? Lit(color) : color.WithAlpha(1);
-        (_duration, _moveHeight) = (duration, moveHeight);
+        (_duration, _moveHeight, _isCallOut) = (duration, moveHeight, textSize >= CallOutSize);
         Node.LocalScale = Vec3.One;
         Node.Position = screenPos.WithZ();
     }
@@ -55,9 +76,12 @@ public sealed class UIFloatingText : UIComponent
     public void Show()
     {
         Node.IsActive = true;
-        (_start, _elapsed, _drift) = (Node.LocalPosition, 0, Rng.Cosmetic.Between(-WidestDrift, WidestDrift));
+        (_start, _elapsed, _givingWaySince) = (Node.LocalPosition, 0, null);
         _txtContent.Node.LocalScale = Vec3.One;
     }
+
+    /// <summary>Fades out at once, to leave its place to a newer text.</summary>
+    public void GiveWay() => _givingWaySince ??= _elapsed;
 
     // The text stands on its point, so that a number rises from the unit it hit and leaves that one in view.
     protected override Node Build() => new Node().Size(0).Containing(_txtContent = Value(TextStyle.Label).At(Anchor.Bottom));
@@ -79,17 +103,28 @@ public sealed class UIFloatingText : UIComponent
     protected override void OnUpdate()
     {
         _elapsed += Clock.DeltaTime;
-        if (_elapsed >= _duration)
+        var givenWay = _givingWaySince is { } since ? (_elapsed - since) / GiveWaySeconds : 0;
+        if (_elapsed >= _duration || givenWay >= 1)
         {
             this.Despawn();
             return;
         }
 
         var progress = _elapsed / _duration;
-        var decay = Math.Max(0, (progress - SteadyShare) / (1 - SteadyShare));
-        Node.LocalPosition = _start + (new Vec3(_drift, 1, 0) * _moveHeight * Ease.OutSine.At(progress));
-        var pop = float.Lerp(PopScale, SettledScale, Ease.OutBack.At(_elapsed / PopSeconds));
+        var steady = _isCallOut ? CallOutSteadyShare : SteadyShare;
+        var decay = Math.Max(0, (progress - steady) / (1 - steady));
+        // Straight up at a steady pace, so that texts of a kind keep the places that they were given as they rise.
+        Node.LocalPosition = _start + (Vec3.UnitY * _moveHeight * progress);
+        var (popScale, settledScale) = _isCallOut ? (CallOutPopScale, CallOutSettledScale) : (PopScale, SettledScale);
+        var pop = float.Lerp(popScale, settledScale, Ease.OutBack.At(Math.Min(1, _elapsed / PopSeconds)));
         _txtContent.Node.LocalScale = new Vec3(pop * float.Lerp(1, FinalScale, decay));
-        _txtContent.Colour = _txtContent.Colour.WithAlpha(1 - Ease.InQuad.At(decay));
+        _txtContent.Colour = _txtContent.Colour.WithAlpha((1 - Ease.InQuad.At(decay)) * (1 - givenWay));
+    }
+
+    private static Rect BoundsAt(Vec2 foot, int length, int size, float scale)
+    {
+        // Tags never reach a damage number, so the length is that of what is drawn.
+        var (width, height) = (((length * CharacterWidth) + 0.3f) * size * scale, size * scale);
+        return new Rect(foot - new Vec2(width / 2, 0), foot + new Vec2(width / 2, height));
     }
 }

@@ -15,6 +15,9 @@ public sealed partial class TutorialCanvas : UIComponent
     /// <summary>Degrees that the hand leans in from the side, so that its fingertip rests beside the label, not on it.</summary>
     private const float HandLean = 35;
 
+    /// <summary>How far below a target the hand reaches when it points up at it.</summary>
+    private const float HandReach = 420;
+
     /// <summary>The screen for which focus offsets are given.</summary>
     private static readonly Vec2 OffsetScreen = new(1242, 2688);
 
@@ -24,6 +27,7 @@ public sealed partial class TutorialCanvas : UIComponent
     private Action? _onLiftedClick;
     private (UIButton Clone, UIButton Target)? _clone;
     private Action? _onDialogClosed;
+    private (UIButton Target, bool FromTop, float Y)? _speakingBeside;
 
     /// <summary>What the player is being asked to press, if anything.</summary>
     public UIButton? Highlighted { get; private set; }
@@ -45,8 +49,8 @@ public sealed partial class TutorialCanvas : UIComponent
     public void Point(UIButton target, string line, bool speaksFromTop = false)
     {
         Highlighted = target;
-        var centre = target.Rect.ScreenBounds.Centre;
-        var y = speaksFromTop ? Screen.Height - TopGuideDrop : centre.Y + (IsLow(centre) ? GuideDistance : -GuideDistance);
+        var y = GuideY(target, speaksFromTop);
+        _speakingBeside = (target, speaksFromTop, y);
         Speak(line, y, _dim.IsActive);
     }
 
@@ -60,7 +64,6 @@ public sealed partial class TutorialCanvas : UIComponent
         mark.OnClick = () => Remove(mark);
         button.Clicked += mark.OnClick;
         _marks.Add(mark);
-        arrow.hand.Turned(roll: HandRoll(button.Rect.ScreenBounds.Centre));
         Follow(mark);
         return arrow;
     }
@@ -103,7 +106,7 @@ public sealed partial class TutorialCanvas : UIComponent
             Remove(mark);
         Lower();
         DropClone();
-        (Highlighted, _onDialogClosed) = (null, null);
+        (Highlighted, _onDialogClosed, _speakingBeside) = (null, null, null);
         (_dim.IsActive, _guide.IsActive, _okButton.Node.IsActive) = (false, false, false);
     }
 
@@ -113,17 +116,32 @@ public sealed partial class TutorialCanvas : UIComponent
             Follow(mark);
         if (_clone is var (clone, target) && !target.IsGone())
             FollowTarget(clone, target);
+
+        // A list may still be scrolling its target into view, which must not carry the target under the words.
+        if (_speakingBeside is var (pointedAt, fromTop, y) && !pointedAt.IsGone()
+            && GuideY(pointedAt, fromTop) is var now && now != y)
+        {
+            _speakingBeside = (pointedAt, fromTop, now);
+            _guide.CentredAt(Anchor.Bottom, y: now);
+        }
     }
 
     private static bool IsLow(Vec2 point) => point.Y < Screen.Height / 2;
 
+    private static float GuideY(UIButton target, bool speaksFromTop)
+    {
+        var centre = target.Rect.ScreenBounds.Centre;
+        return speaksFromTop ? Screen.Height - TopGuideDrop : centre.Y + (IsLow(centre) ? GuideDistance : -GuideDistance);
+    }
+
     /// <summary>
-    /// The hand comes from below, or from above a button low on the screen, and from the side nearer the middle.
+    /// The hand comes from below, where a title or a heading is seldom found, and from above only where the screen's edge
+    /// leaves it no room; from the side nearer the middle in both cases.
     /// </summary>
     private static float HandRoll(Vec2 target)
     {
         var lean = target.X < Screen.Width / 2 ? HandLean : -HandLean;
-        return IsLow(target) ? 180 - lean : lean;
+        return target.Y < HandReach ? 180 - lean : lean;
     }
 
     private static void FollowTarget(UIButton clone, UIButton target)
@@ -135,9 +153,15 @@ public sealed partial class TutorialCanvas : UIComponent
     private void Follow(Mark mark)
     {
         if (mark.Button.IsGone() || mark.Arrow.IsGone())
+        {
             Remove(mark);
-        else
-            mark.Arrow.Node.Position = (mark.Button.Rect.ScreenBounds.Centre + mark.Offset).WithZ();
+            return;
+        }
+
+        // Turned again each frame, since a target in a list may scroll to where the hand must come from the other side.
+        var point = mark.Button.Rect.ScreenBounds.Centre + mark.Offset;
+        mark.Arrow.Node.Position = point.WithZ();
+        mark.Arrow.hand.Turned(roll: HandRoll(point));
     }
 
     private void Remove(Mark mark)

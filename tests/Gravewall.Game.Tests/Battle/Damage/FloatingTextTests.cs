@@ -1,3 +1,4 @@
+using Gravewall.Art.Theme;
 using Gravewall.Game.Battle.Damage;
 using Gravewall.Game.Tests.Battle.Zombies;
 using Gravewall.Game.UI.Framework;
@@ -31,10 +32,12 @@ public sealed class FloatingTextTests
         for (var i = 0; i < 20; i++)
             zombie.health.SetDamage(1);
 
+        // Counted as they start, since those on one spot make way for one another.
+        var started = 0;
         var shown = string.Join(",", Enumerable.Range(0, 6).Select(_ =>
         {
             player.Step();
-            return Texts(player).Count;
+            return started += Texts(player).Count(text => text.Age == 0);
         }));
 
         // The burst may come while the loop sits out its extra frame.
@@ -55,11 +58,31 @@ public sealed class FloatingTextTests
         var (plain, critical) = (Label("20"), Label("30"));
         Assert.Equal(start.Y, UIRect.Of(plain).ScreenBounds.Min.Y, tolerance: 1);
         Assert.Null(plain.Style.BottomColour);
-        Assert.Equal(new Colour(1, 0, 0), critical.Style.BottomColour);
+        Assert.Equal(Palette.Danger.Base, critical.Style.BottomColour);
         Assert.True(critical.Colour.G > 0.5f && critical.Colour.B > 0.5f, $"{critical.Colour}");
 
         UIText Label(string text) =>
             Texts(player).Select(shown => shown.FindInChildren<UIText>()!).Single(label => label.Text == text);
+    }
+
+    [Fact]
+    public void No_two_numbers_of_a_burst_run_together_and_the_oldest_make_way_for_the_newest()
+    {
+        using var player = Road.Empty();
+        var zombie = player.Place(Road.Plain, -5, hpMultiplier: 1000);
+        for (var frame = 0; frame < 30; frame++)
+        {
+            zombie.health.SetDamage(48);
+            zombie.health.SetDamage(56);
+            player.Step();
+
+            var standing = Texts(player).Where(text => !text.IsGivingWay).Select(text => text.Bounds).ToList();
+            Assert.All(standing.SelectMany((one, i) => standing.Skip(i + 1), (one, other) => one.Intersect(other)),
+                overlap => Assert.True(overlap.IsEmpty, $"{overlap}"));
+        }
+
+        Assert.Contains(Texts(player), text => text.IsGivingWay);
+        Assert.Contains(Texts(player), text => text.Age == 0);
     }
 
     private static List<UIFloatingText> Texts(Player player) => player.World.Root.FindAllInChildren<UIFloatingText>();

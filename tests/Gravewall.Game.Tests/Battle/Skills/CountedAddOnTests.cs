@@ -65,7 +65,7 @@ public sealed class CountedAddOnTests
         using var ground = ProvingGround.Stocked(FlameBox, 2, level: 9);
 
         ground.Player.Tap(FlameBox);
-        ground.Player.UntilText($"Unlocked at level {ground.Row(FlameBox).UnlockLevel}", timeout: 1);
+        ground.Player.UntilText($"Unlocks at level {ground.Row(FlameBox).UnlockLevel}", timeout: 1);
 
         Assert.Equal(2, ground.Item(FlameBox).ItemCount);
         Assert.False(ground.Player.CanTap(Gate));

@@ -78,6 +78,33 @@ public sealed class SkillButtonTests
     }
 
     [Fact]
+    public void A_rank_taken_in_its_popup_lets_the_cooldown_end_when_it_would_have()
+    {
+        using var ground = ProvingGround.For("ULTI_GRENADE");
+        var player = ground.Player;
+        player.Tap("ULTI_GRENADE");
+        var castAt = Clock.Time;
+        var cooldown = ground.Skill("ULTI_GRENADE").GetCountDownTime();
+        player.Wait(1);
+
+        // The popup holds the battle for a while, and the cooldown goes on meanwhile, as the button shows.
+        SaveGameHelper.AddShardHero(ground.Heroes[0].Data, 1000, showUnlocked: false);
+        player.Tap("HeroSlot1/Promote");
+        player.Wait(5);
+        player.Tap("RankUp");
+        player.Tap("CONTINUE");
+        player.Until(() => !ground.Heroes[0].Ultimates.ContainsKey("ULTI_GRENADE/1") && ground.Heroes[0].Ultimates.Count > 0);
+
+        player.Until(() => Clock.Time >= castAt + cooldown - 0.5);
+        Assert.False(ground.Skill("ULTI_GRENADE").CanUse);
+        player.Until(() => Clock.Time >= castAt + cooldown + 0.2);
+        Assert.True(ground.Skill("ULTI_GRENADE").CanUse);
+        Assert.True(player.CanTap("ULTI_GRENADE"));
+        Assert.False(player.See().All<CharacterUltimateButton>().Single(button => button.Node.Name == "ULTI_GRENADE")
+            .IsCoolingDown);
+    }
+
+    [Fact]
     public void Add_on_buttons_bring_nothing_from_one_battle_into_the_next()
     {
         using var ground = ProvingGround.Stocked(ADD_ON_RADIO_CALL, 2);

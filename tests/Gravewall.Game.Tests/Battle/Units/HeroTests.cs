@@ -152,7 +152,9 @@ public sealed class HeroTests
     public void Each_tap_is_one_bullet_until_the_charge_is_full_and_then_a_shot_pierces_the_file()
     {
         using var range = WithOnlyTheManualHero();
-        var (front, back, manual) = (range.At(OnTheRoad), range.At(OnTheRoad with { X = -9 }), range.Manual);
+        // The file lies along her line of fire, which runs from where she stands through the tapped spot.
+        var lineOfFire = Vec3.Normalize(OnTheRoad - (range.Player.Battle.gameLevel.GetManualHeroPos() with { Y = 0 }));
+        var (front, back, manual) = (range.At(OnTheRoad), range.At(OnTheRoad + (4 * lineOfFire)), range.Manual);
         var taps = manual.MAX_MANUAL_TOUCH_ULTIMATE;
 
         for (var tap = 1; tap < taps; tap++)

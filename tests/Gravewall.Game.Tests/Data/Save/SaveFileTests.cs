@@ -3,6 +3,7 @@ using Gravewall.Engine.Storage;
 using Gravewall.Game.Core.Constants;
 using Gravewall.Game.Data.Save;
 using Gravewall.Game.Economy;
+using Gravewall.Game.UI.Framework;
 using Gravewall.Playtest;
 
 namespace Gravewall.Game.Tests.Data.Save;
@@ -119,6 +120,65 @@ public class SaveFileTests
         player.RestartRules(quitsFirst: false);
         Assert.Equal(SaveSource.Intact, SaveManager.Instance.Source);
         Assert.Equal(isCopyWhole ? 700 : 0, CurrencyModels.instance.Golds);
+    }
+
+    [Fact]
+    public void A_missing_file_beside_a_sound_copy_goes_on_from_the_copy_with_the_notice_of_a_damaged_one()
+    {
+        var folder = Saves.AtLevel(12);
+        var level = Saves.Read(folder)!.GameData.CampaignProgress.CurrentLevel;
+        Assert.True(folder.Exists(Copy));
+        folder.Delete(File);
+
+        using var player = Player.StartAtHome(new PlayerSetup { Data = folder });
+        player.UntilScreen(EnumHUD.HUD_NOTIFY);
+
+        Assert.True(player.Sees("restored from its backup copy"));
+        Assert.Equal(SaveSource.RestoredFromCopy, SaveManager.Instance.Source);
+        Assert.Equal(level, player.SavedOnDisk!.GameData.CampaignProgress.CurrentLevel);
+    }
+
+    [Fact]
+    public void A_copy_that_stands_in_on_a_folder_that_takes_no_writes_is_told_together_with_the_failed_save()
+    {
+        var folder = new MemoryFileStore();
+        var save = Saves.AtLevel(12);
+        foreach (var name in save.List("").Where(name => name != File))
+            folder.Replace(name, save.Read(name)!);
+        folder.IsReadOnly = true;
+
+        using var player = Player.StartAtHome(new PlayerSetup { Data = folder, ExpectedErrors = ["Save game error $"] });
+        player.UntilScreen(EnumHUD.HUD_NOTIFY);
+
+        Assert.True(player.Sees("restored from its backup copy"));
+        Assert.True(player.Sees("could not be saved"));
+        Assert.Equal(12, player.Saved.GameData.CampaignProgress.CurrentLevel);
+        player.Tap("NOTICE_OK");
+        player.Wait(1);
+        Assert.DoesNotContain(EnumHUD.HUD_NOTIFY, player.OpenScreens);
+    }
+
+    [Fact]
+    public void A_player_whose_saves_all_fail_is_told_once_and_plays_on()
+    {
+        var folder = new MemoryFileStore();
+        var save = Saves.AtLevel(12);
+        foreach (var name in save.List(""))
+            folder.Replace(name, save.Read(name)!);
+        using var player = Player.StartAtHome(new PlayerSetup { Data = folder, ExpectedErrors = ["Save game error $"] });
+        folder.IsReadOnly = true;
+
+        player.Blur();
+        player.UntilScreen(EnumHUD.HUD_NOTIFY);
+        Assert.True(player.Sees("could not be saved"));
+        player.Tap("NOTICE_OK");
+        player.Wait(1);
+
+        player.Blur();
+        player.EnterBattle();
+        player.Wait(1);
+        Assert.DoesNotContain(EnumHUD.HUD_NOTIFY, player.OpenScreens);
+        Assert.True(player.Logged.Count(line => line.Text.StartsWith("Save game error $")) >= 2);
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using Gravewall.Art.Effects;
 using Gravewall.Game.Economy;
 using Gravewall.Game.Progression.Idle;
 using Gravewall.Game.UI.Framework;
+using Gravewall.Game.UI.Screens.Battle.Results;
 using Gravewall.Game.UI.Widgets;
 using Gravewall.Game.UI.Widgets.Motion;
 using Gravewall.Playtest;
@@ -45,6 +46,22 @@ public sealed class MotionTests
 
         Assert.Equal((rest, end), (shake.Node.Position, curve.Node.Position));
         Assert.Equal(90, spin.Node.Rotation.ToEuler().Z, tolerance: 4);
+    }
+
+    [Fact]
+    public void The_rays_behind_a_prize_turn_at_their_own_pace_while_the_battle_is_held_and_sped_up()
+    {
+        using var player = Player.StartInBattle(Saves.AtLevel(10));
+        player.OpenAirDrop();
+        Assert.True(player.Battle.IsPausedGame);
+        Clock.Scale = 2;
+        var rays = player.Find<HUDAirDrop>().Node.FindAllInChildren<SmoothRotation>().Single().Node;
+        var (angle, time) = (rays.LocalRotation.ToEuler().Z, Clock.UnscaledTime);
+
+        player.Wait(3);
+
+        var turned = rays.LocalRotation.ToEuler().Z - angle;
+        Assert.Equal(-14, (((turned % 360) + 540) % 360 - 180) / (Clock.UnscaledTime - time), tolerance: 0.1);
     }
 
     [Fact]

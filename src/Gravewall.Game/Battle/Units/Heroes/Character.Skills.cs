@@ -62,18 +62,19 @@ public sealed partial class Character
     /// </param>
     private void LoadUltimates(bool keepCooldowns = false)
     {
-        var cooldowns = keepCooldowns
+        var cooldownsBegan = keepCooldowns
             ? _dictCharUltimate.Values.Where(ultimate => ultimate is { IsAlive: true, CooldownElapsed: not null })
                 .ToDictionary(ultimate => DesignHelper.ConvertSkillID(ultimate.SkillID),
-                    ultimate => ultimate.CooldownElapsed!.Value)
+                    ultimate => Clock.Time - ultimate.CooldownElapsed!.Value)
             : [];
         RemoveUltimates();
         foreach (var skillID in Data.ListUltimates)
-            StartRoutine(SpawnSkillInstance(skillID, cooldowns.GetValueOrDefault(DesignHelper.ConvertSkillID(skillID))));
+            StartRoutine(SpawnSkillInstance(skillID,
+                cooldownsBegan.TryGetValue(DesignHelper.ConvertSkillID(skillID), out var began) ? began : null));
     }
 
-    /// <param name="cooldownElapsed">Seconds of a cooldown to go on with; 0 when the skill starts usable.</param>
-    private IEnumerator<Wait> SpawnSkillInstance(string skillID, float cooldownElapsed)
+    /// <param name="cooldownBegan">Game time at which a cooldown to go on with began; null when the skill starts usable.</param>
+    private IEnumerator<Wait> SpawnSkillInstance(string skillID, double? cooldownBegan)
     {
         var key = DesignHelper.ConvertSkillID(skillID);
         var request = Catalogue.Load<Template>(key);
@@ -91,8 +92,9 @@ public sealed partial class Character
         var ultimate = template.Instantiate(Node).Get<BaseCharacterUltimate>();
         ultimate.SetReduceCountDown(Data.FinalPowerData.ReduceSkillCountDownPercent);
         ultimate.PreInit(skillID, false, this);
-        if (cooldownElapsed > 0)
-            ultimate.ContinueCooldown(cooldownElapsed);
+        // Counted from when it began, since the new rank's skill may take frames to load.
+        if (cooldownBegan is { } began)
+            ultimate.ContinueCooldown((float)(Clock.Time - began));
         _dictCharUltimate.Add(skillID, ultimate);
     }
 

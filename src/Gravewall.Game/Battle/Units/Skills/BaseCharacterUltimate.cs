@@ -13,6 +13,7 @@ public abstract partial class BaseCharacterUltimate : Component, ICharacterUltim
     private Routine? _delayedEnable;
     private bool _canUse;
     private float _timerCountDown;
+    private double _cooldownBegan;
 
     public UltimateType type { get; init; } = UltimateType.CHAR_ULTIMATE;
 
@@ -36,8 +37,11 @@ public abstract partial class BaseCharacterUltimate : Component, ICharacterUltim
         }
     }
 
-    /// <summary>Seconds the running cooldown has counted so far; null while the skill is usable.</summary>
-    public float? CooldownElapsed => IsInited && !CanUse ? _timerCountDown : null;
+    /// <summary>
+    /// Seconds of game time since the running cooldown began; null while the skill is usable. The count of frames
+    /// stands still in a pause but the delayed enable does not, so the skill is as far as the further of the two.
+    /// </summary>
+    public float? CooldownElapsed => IsInited && !CanUse ? Math.Max(_timerCountDown, (float)(Clock.Time - _cooldownBegan)) : null;
 
     public SkillDesignElement DesignSkill { get; set; } = null!;
 
@@ -199,7 +203,8 @@ public abstract partial class BaseCharacterUltimate : Component, ICharacterUltim
     {
         var cooldown = GetCountDownTime();
         _timerCountDown = elapsed;
-        AnnounceCooldown(cooldown, (float)Clock.Time - elapsed);
+        _cooldownBegan = Clock.Time - elapsed;
+        AnnounceCooldown(cooldown, (float)_cooldownBegan);
         _delayedEnable?.Stop();
         _delayedEnable = After(cooldown - elapsed, () => _canUse = true);
     }

@@ -1,5 +1,3 @@
-using static System.FormattableString;
-
 namespace Gravewall.Game.UI.Screens.Battle;
 
 /// <summary>How the level has gone so far.</summary>
@@ -53,7 +51,7 @@ public sealed partial class GamePanelView
     public void SetCastleHPValue(float fraction, float hitPoints)
     {
         _currentProgressBar.Value = fraction;
-        _currentProgressBar.Caption.Text = Invariant($"{(long)Math.Round(hitPoints, MidpointRounding.ToEven)}");
+        _currentProgressBar.Caption.Text = GameUtils.CurrencyConvert((long)Math.Round(hitPoints, MidpointRounding.ToEven));
     }
 
     public void SetProgressWave(int current, int max) => _currentProgressBar.SetCount(current, max);

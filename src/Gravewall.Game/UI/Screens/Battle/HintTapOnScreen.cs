@@ -24,6 +24,13 @@ public sealed class HintTapOnScreen : UIComponent
         _canvasGroup.FadeTo(enable ? 1 : 0, FadeSeconds).Eased(Ease.Linear).Then(() => Node.IsActive = enable);
     }
 
+    /// <summary>Gone at once, with no fade.</summary>
+    public void HideNow()
+    {
+        _canvasGroup.KillTweens();
+        Node.IsActive = false;
+    }
+
     public void PlayAnimLoop()
     {
         SetEnable(true);

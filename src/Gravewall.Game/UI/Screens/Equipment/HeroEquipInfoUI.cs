@@ -1,5 +1,4 @@
 using Gravewall.Game.UI.Screens.Home;
-using static System.FormattableString;
 
 namespace Gravewall.Game.UI.Screens.Equipment;
 
@@ -116,7 +115,7 @@ public sealed partial class HeroEquipInfoUI : UIComponent
         LoadEquippedItem(_equippedWeapon, hero.EquippedWeapon);
         LoadEquippedItem(_equippedArmour, hero.EquippedArmour);
         var power = FreshPower(hero);
-        (_dmgTxt.Text, _hpTxt.Text) = (Invariant($"{power.Dmg:0}"), Invariant($"{power.Hp:0}"));
+        (_dmgTxt.Text, _hpTxt.Text) = (GameUtils.WholeShort(power.Dmg), GameUtils.WholeShort(power.Hp));
         if (DesignHelper.GetHeroDesign(hero) is { } design)
             _nameplate.Load(hero, design);
         _stage.Show(hero);

@@ -1,6 +1,5 @@
 using Gravewall.Game.UI.Screens.Equipment;
 using Gravewall.Game.UI.Screens.Home;
-using static System.FormattableString;
 
 namespace Gravewall.Game.UI.Screens.Fusion;
 
@@ -117,7 +116,7 @@ public sealed partial class HUDFusion : BaseHUD
         _materialArea.IsActive = _cost.IsActive = row is not null;
         foreach (var (index, slot) in _resourceSlots.Index())
             slot.SetActive(index < row?.Quantity);
-        _costText.Text = Invariant($"x{row?.GoldCost}");
+        _costText.Text = row is null ? "x" : $"x{GameUtils.CurrencyConvert(row.GoldCost)}";
         _fusionButton.Shine.Enabled = _fusionButton.IsInteractable = materials.Count >= row?.Quantity;
         _equipmentFusionHolder.Mark(BasePiece, materials);
     }

@@ -12,6 +12,8 @@ public sealed class StarChangeAnimation(Node starRewardBox) : UIComponent
     private const float PulseSeconds = 0.05f;
     private const float PulseScale = 1.2f;
 
+    private int _ticksDue;
+
     public void Load()
     {
         var stars = SaveManager.Instance.Data.StarData;
@@ -72,6 +74,17 @@ public sealed class StarChangeAnimation(Node starRewardBox) : UIComponent
         starRewardBox.KillTweens();
         Tween.Sequence(starRewardBox, starRewardBox.ScaleTo(PulseScale, PulseSeconds), starRewardBox.ScaleTo(1, PulseSeconds));
         star.Destroy();
-        AudioSystem.instance.PlaySFX(SFX_ENUM.SFX_COUNTING_STAR);
+        if (_ticksDue++ == 0)
+            StartRoutine(CountIn());
+    }
+
+    /// <summary>One tick a frame, so that two stars landing together are still heard as two.</summary>
+    private IEnumerator<Wait> CountIn()
+    {
+        for (; _ticksDue > 0; _ticksDue--)
+        {
+            AudioSystem.instance.PlaySFX(SFX_ENUM.SFX_COUNTING_STAR);
+            yield return Wait.NextFrame;
+        }
     }
 }

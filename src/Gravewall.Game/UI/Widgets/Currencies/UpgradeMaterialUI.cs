@@ -28,7 +28,7 @@ public sealed class UpgradeMaterialUI : UIComponent
         Node.IsActive = true;
         var owned = labelKey is null ? 0 : _followed.GetValueFromEnum(type);
         _label.Text = labelKey?.AsLocalizeString() + ": ";
-        _value.Text = FormattableString.Invariant($"{owned}/{required}");
+        _value.Text = $"{GameUtils.CurrencyConvert(owned)}/{GameUtils.CurrencyConvert(required)}";
         _value.Colour = owned < required ? notEnoughColor : Colour.White;
         ResourceManager.instance.GetCurrencySprite(type, _icon);
     }

@@ -1,8 +1,6 @@
-using System.Globalization;
-
 namespace Gravewall.Game.UI.Widgets.Rewards;
 
-/// <summary>A list's cell for a reward other than equipment, with the amount written out in full.</summary>
+/// <summary>A list's cell for a reward other than equipment, with its amount written short, as the currency bar does.</summary>
 public sealed class RewardItemView(float size = RewardUI.DefaultSize) : UIComponent
 {
     private readonly RewardFace _face = new(size);
@@ -16,7 +14,7 @@ public sealed class RewardItemView(float size = RewardUI.DefaultSize) : UICompon
     {
         Data = data;
         var isShards = data._type == REWARD_TYPE.SCROLL_HERO;
-        _face.Show(data, autoHideText && data._value == 0 ? "" : data._value.ToString(CultureInfo.InvariantCulture));
+        _face.Show(data, autoHideText && data._value == 0 ? "" : GameUtils.CurrencyConvert(data._value));
         _face.SetActive(!isShards);
         if (isShards)
             (_heroScrollView ??= Node.Add(new HeroScrollUI(size))).Load(data);
@@ -27,7 +25,7 @@ public sealed class RewardItemView(float size = RewardUI.DefaultSize) : UICompon
     public void SetValue(long newValue)
     {
         Data?._value = newValue;
-        _face.Amount.Text = newValue.ToString(CultureInfo.InvariantCulture);
+        _face.Amount.Text = GameUtils.CurrencyConvert(newValue);
     }
 
     protected override Node Build() => Stack(_face).Size(size);

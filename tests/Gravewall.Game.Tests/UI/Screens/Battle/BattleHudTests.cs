@@ -1,6 +1,7 @@
 using Gravewall.Engine.Input;
 using Gravewall.Engine.Storage;
 using Gravewall.Game.Battle.Units.Heroes;
+using Gravewall.Game.Core;
 using Gravewall.Game.Core.Audio;
 using Gravewall.Game.Core.Constants;
 using Gravewall.Game.Core.Events;
@@ -101,6 +102,20 @@ public sealed class BattleHudTests
         player.Reach("HeroSlot1/Upgrade");
         Assert.All(["touch_ingame_tab_tower_level_3", "touch_ingame_tab_addon_level_3", "touch_next_level_btn_level_4"],
             name => Assert.Contains(name, player.Data.ReadText(LocalAnalyticsService.FileName)));
+    }
+
+    [Theory]
+    [InlineData(GameMode.CAMPAIGN_MODE)]
+    [InlineData(GameMode.IDLE_MODE)]
+    public void The_hero_cards_and_the_wall_write_their_numbers_whole_and_short(GameMode mode)
+    {
+        using var player = Player.StartInBattle(Saves.AtLevel(300), mode);
+        player.Wait(1);
+
+        var numbers = player.See().Texts.Where(text => text.FindInParents<GamePanelView>() is not null)
+            .Select(text => text.PlainText).Where(text => text.Any(char.IsAsciiDigit)).ToList();
+        Assert.NotEmpty(numbers);
+        Assert.All(numbers, text => Assert.DoesNotMatch(@"\d[.]\d|\d{5}", text));
     }
 
     [Fact]

@@ -104,11 +104,19 @@ public sealed class HomeTests
         var stars = player.Find<StarChangeAnimation>().Node;
         Assert.Equal(3, stars.Children.Count);
 
-        player.Wait(2);
+        // Heard once for each star, never two in a frame, which would sound as one.
+        var ticksInAFrame = new List<int>();
+        for (var frame = 0; frame < 120; frame++)
+        {
+            player.Sounds.Clear();
+            player.Step();
+            ticksInAFrame.Add(player.Sounds.Count(sound => sound == nameof(SFX_ENUM.SFX_COUNTING_STAR)));
+        }
+
         player.Tap("TAB_HOME");
 
         Assert.Empty(stars.Children);
-        Assert.Contains(nameof(SFX_ENUM.SFX_COUNTING_STAR), player.Sounds);
+        Assert.Equal((3, 1), (ticksInAFrame.Sum(), ticksInAFrame.Max()));
     }
 
     [Fact]

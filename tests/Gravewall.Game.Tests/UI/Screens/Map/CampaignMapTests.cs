@@ -43,6 +43,19 @@ public sealed class CampaignMapTests
     }
 
     [Fact]
+    public void The_level_preview_is_titled_in_the_players_language()
+    {
+        using var player = OnMap(41);
+        player.SpeakLanguage("vi");
+
+        player.Tap("Level41");
+        player.UntilScreen(EnumHUD.HUD_PREVIEW_CAMPAIGN_LEVEL);
+        player.Wait(1);
+
+        Assert.Contains("Màn 41", player.VisibleTexts, StringComparer.OrdinalIgnoreCase);
+    }
+
+    [Fact]
     public void Replaying_a_level_from_the_map_keeps_the_highest()
     {
         using var player = OnMap(20);

@@ -64,8 +64,9 @@ public sealed class SettingsTests
         player.UntilFighting();
 
         OpenSettings(player);
+        player.Until(() => player.CanTap("SETTINGS_HOME"), timeout: 1);
 
-        Assert.Equal((true, canRestart), (player.CanTap("SETTINGS_HOME"), player.CanTap("SETTINGS_RESTART")));
+        Assert.Equal(canRestart, player.CanTap("SETTINGS_RESTART"));
     }
 
     [Fact]

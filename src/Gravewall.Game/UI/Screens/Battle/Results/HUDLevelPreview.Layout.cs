@@ -4,7 +4,7 @@ public sealed partial class HUDLevelPreview
 {
     private readonly StarHelper _starHelper = new(size: 200) { IsArched = true };
     private readonly LevelRewardsView _rewardsView = new();
-    private readonly UIText _txtTitle = Value(TextStyle.Ribbon);
+    private readonly UIText _txtTitle = Value(TextStyle.Ribbon).UpperCased();
     private readonly UIText _location = Value(TextStyle.Heading.Golden());
     private SkinnedButton _btnPlay = null!;
 

@@ -20,7 +20,7 @@ public sealed partial class HUDLevelPreview : BaseHUD
 
         _viewLevel = level;
         _starHelper.Load(stars);
-        _txtTitle.Text = FormattableString.Invariant($"{LOCALIZE_ID_PREF.LEVEL} {level}");
+        _txtTitle.SetKey("HUD_LEVEL", level);
         _location.SetKey(DesignHelper.GetLocationIdByLevel(level));
         _rewardsView.Show(rewards, bonusRewards, LocalizeController.GetText(LOCALIZE_ID_PREF.THREE_STAR_REWARD));
         _isReplayable = SaveGameHelper.IsReplayable(SaveManager.Instance.Data, GameMode.CAMPAIGN_MODE, level);

@@ -30,7 +30,7 @@ public sealed class ChangeTeamHeroButton : UIComponent, IHeroPickerButton
         LoadHeroSprite(hero.UniqueID);
         _nameText.Text = ResourceManager.instance.heroResources.GetHeroName(hero.UniqueID);
         _levelText.SetKey("HUD_HERO_LEVEL", hero.Level);
-        _dpsText.Text = FormattableString.Invariant($"{SaveGameHelper.CalcDPS(hero.FinalPowerData):0}");
+        _dpsText.Text = GameUtils.WholeShort(SaveGameHelper.CalcDPS(hero.FinalPowerData));
 
         var isUnlocked = SaveGameHelper.IsUnlocked(hero);
         var row = DesignHelper.GetUnlockHeroDesignElement(hero.UniqueID);

@@ -54,7 +54,7 @@ public partial class SoliderUpgradeButton : UpgradeButton, IUpgradableController
         _isDataDirty = true;
         ShowMaximum(IsMaxLevel());
         UpdateLevelTxt();
-        SetUpgadebleValueTxt(Invariant($"{(long)Value}"));
+        SetUpgadebleValueTxt(GameUtils.CurrencyConvert((long)Value));
         ShowPrice();
         BuildDebugRows();
         OnAddShard(hero);
@@ -71,7 +71,7 @@ public partial class SoliderUpgradeButton : UpgradeButton, IUpgradableController
     public override void SetUpgadebleValueTxt(string text)
     {
         base.SetUpgadebleValueTxt(text);
-        _txtHP.Text = Data is null ? "0" : Invariant($"{SaveGameHelper.GetPowerDataByGameMode(Data).Hp:0.##}");
+        _txtHP.Text = Data is null ? "0" : GameUtils.WholeShort(SaveGameHelper.GetPowerDataByGameMode(Data).Hp);
         UpdateHidedItem();
     }
 
