@@ -21,7 +21,8 @@ internal static class Application
             return Fail(refusal);
 
         using var log = new LogFile(folder.Path, isDeveloper);
-        log.Write(new LogLine(LogLevel.Info, $"Gravewall {typeof(Application).Assembly.GetName().Version} on {device.OperatingSystem}"));
+        log.Write(new LogLine(LogLevel.Info,
+            $"Gravewall {typeof(Application).Assembly.GetName().Version} on {device.OperatingSystem}"));
         try
         {
             Play(folder, log, device, isDeveloper);

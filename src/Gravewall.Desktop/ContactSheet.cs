@@ -17,7 +17,8 @@ public static class ContactSheet
         foreach (var (index, file) in pictures.Index())
         {
             var picture = Raylib.LoadImage(file);
-            var cell = new Rectangle(index % columns * (CellWidth + Gap), index / columns * (CellHeight + Gap), CellWidth, CellHeight);
+            var cell = new Rectangle(index % columns * (CellWidth + Gap), index / columns * (CellHeight + Gap),
+                CellWidth, CellHeight);
             Raylib.ImageDraw(ref sheet, picture, new Rectangle(0, 0, picture.Width, picture.Height), cell, Color.White);
             Raylib.UnloadImage(picture);
         }

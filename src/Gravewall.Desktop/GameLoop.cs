@@ -12,7 +12,9 @@ public sealed class GameLoop
     /// <summary>Until the game asks for a rate of its own.</summary>
     private const int FramesPerSecond = 60;
 
-    /// <summary>A new window may be handed the focus and lose it again while the desktop places it; that is not the player.</summary>
+    /// <summary>
+    /// A new window may be handed the focus and lose it again while the desktop places it; that is not the player.
+    /// </summary>
     private const int FramesToSettleFocus = 10;
 
     private static readonly TimeSpan MinimisedNap = TimeSpan.FromMilliseconds(100);

@@ -17,5 +17,6 @@ public readonly record struct Viewport(int X, int Y, int Width, int Height)
     public Vec2 ToUnits(Vec2 pixel) => (pixel - new Vec2(X, Y)) / new Vec2(Width, Height) * Screen.Size;
 
     /// <summary>Stretches by a pixel or two rather than leave a hairline of black.</summary>
-    private static int Snap(float side, int windowSide) => Math.Max(1, windowSide - side <= 2 ? windowSide : (int)MathF.Round(side));
+    private static int Snap(float side, int windowSide) =>
+        Math.Max(1, windowSide - side <= 2 ? windowSide : (int)MathF.Round(side));
 }

@@ -41,7 +41,9 @@ public sealed class World : IDisposable
 
     internal Lifetime Run { get; } = new();
 
-    /// <summary>The current world's only <typeparamref name="T"/>, made on first use. It takes the place of static fields.</summary>
+    /// <summary>
+    /// The current world's only <typeparamref name="T"/>, made on first use. It takes the place of static fields.
+    /// </summary>
     public static T State<T>() where T : class, new() => (T)(Current.Slot<T>() ?? Current.CreateState<T>());
 
     /// <summary>Lets a thread take turns between several worlds.</summary>

@@ -13,7 +13,8 @@ public sealed class WorldTests
         for (var i = 0; i < 1000; i++)
         {
             var collider = world.Add(new SphereCollider(0.3f) { IsTrigger = true }.Placed(i % 40, 0, i / 40));
-            collider.MoveTo(collider.Node.Position + new Vec3(i % 2 * 3, 0, 1), seconds: 0.5f).Looped(kind: LoopKind.ThereAndBack);
+            collider.MoveTo(collider.Node.Position + new Vec3(i % 2 * 3, 0, 1), seconds: 0.5f)
+                .Looped(kind: LoopKind.ThereAndBack);
             collider.Node.Attach(new Animator(graph)).ClipEvent += _ => steps++;
             if (i % 10 == 0)
                 collider.Entered += _ => contacts++;

@@ -1,5 +1,4 @@
 using Gravewall.Engine.Input;
-using Gravewall.Engine.Storage;
 using Gravewall.Game.Battle.AirDrops;
 using Gravewall.Game.Data.Save;
 using Gravewall.Game.Services.Ads.Network;
@@ -204,7 +203,9 @@ public sealed class Monkey(Player player, int seed)
         _tally.WalksHome++;
     }
 
-    /// <summary>The home screen with nothing above it, and the way into battle open unless the tutorial leads elsewhere.</summary>
+    /// <summary>
+    /// The home screen with nothing above it, and the way into battle open unless the tutorial leads elsewhere.
+    /// </summary>
     private static bool IsHome(Player player) =>
         player.IsAtHome && !IsPassing(player) && player.OpenScreens is [.., EnumHUD.HUD_HOME]
         && (player.CanTap("Campaign") || player.Highlighted is not null);
@@ -231,7 +232,8 @@ public sealed class Monkey(Player player, int seed)
         player.Restart(away, quitsFirst: false);
         player.UntilBooted();
         var after = Progress.Of(player.Saved);
-        Require(after.Covers(before), $"The save did not come back{(quitsFirst ? "" : " after a crash")}: {before} was written, {after} was loaded.");
+        Require(after.Covers(before),
+            $"The save did not come back{(quitsFirst ? "" : " after a crash")}: {before} was written, {after} was loaded.");
     }
 
     private UserData? ReadDisk()
@@ -313,6 +315,7 @@ public sealed class Monkey(Player player, int seed)
             HighestLevel >= earlier.HighestLevel && Heroes >= earlier.Heroes && Pieces.IsSupersetOf(earlier.Pieces)
             && Gold >= earlier.Gold && Diamonds >= earlier.Diamonds;
 
-        public override string ToString() => $"level {HighestLevel}, {Heroes} heroes, {Pieces.Count} pieces, {Gold} gold, {Diamonds} diamonds";
+        public override string ToString() =>
+            $"level {HighestLevel}, {Heroes} heroes, {Pieces.Count} pieces, {Gold} gold, {Diamonds} diamonds";
     }
 }

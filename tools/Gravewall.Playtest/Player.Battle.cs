@@ -64,7 +64,10 @@ public sealed partial class Player
         UntilFighting();
     }
 
-    /// <summary>Sits out an advertisement, turns down offers, steps back out of screens and leaves another tab to reach a button of the home screen.</summary>
+    /// <summary>
+    /// Sits out an advertisement, turns down offers, steps back out of screens and leaves another tab to reach a button
+    /// of the home screen.
+    /// </summary>
     public void TapAtHome(string button)
     {
         const int MostDetours = 6;
@@ -101,7 +104,9 @@ public sealed partial class Player
     /// <summary>Taps the screen where a point of the field is seen.</summary>
     public void TapField(Vec3 point) => Tap(Battle.gameLevel.Camera.WorldToScreen(point).XY());
 
-    /// <summary>Strikes every zombie down as it appears, until the level is won: in the campaign, until its reward shows.</summary>
+    /// <summary>
+    /// Strikes every zombie down as it appears, until the level is won: in the campaign, until its reward shows.
+    /// </summary>
     public void WinLevel()
     {
         var level = LevelModel.instance?.currentLevel;

@@ -30,13 +30,15 @@ public sealed partial class Player
     /// <summary>The frontmost shown component of that kind.</summary>
     public T Find<T>() where T : Component => See().All<T>().LastOrDefault() ?? throw Failure($"No {typeof(T).Name} is shown.");
 
-    public void UntilText(string text, float timeout = DefaultTimeout) => Until(() => Sees(text), timeout, $"the text \"{text}\"");
+    public void UntilText(string text, float timeout = DefaultTimeout) =>
+        Until(() => Sees(text), timeout, $"the text \"{text}\"");
 
     public void UntilScreen(EnumHUD screen, float timeout = DefaultTimeout) => UntilScreen(screen.ToString(), timeout);
 
     /// <summary>Takes a screen id or, for what has none (a canvas, a panel), the name of an object.</summary>
     public void UntilScreen(string id, float timeout = DefaultTimeout) =>
-        Until(() => OpenScreens.Any(screen => screen.ToString() == id) || See().FindNamed(id).Count > 0, timeout, $"the screen {id}");
+        Until(() => OpenScreens.Any(screen => screen.ToString() == id) || See().FindNamed(id).Count > 0, timeout,
+            $"the screen {id}");
 
     /// <summary>The open screens, the visible texts and what can be tapped, with names and positions.</summary>
     public string Look()
@@ -46,7 +48,8 @@ public sealed partial class Player
         report.AppendJoin(", ", ShownScreens().Select(screen => $"{screen.HudType} ({screen.Node.Name})"));
         report.Append("\nTexts:");
         foreach (var text in sight.Texts)
-            report.Append($"\n  {Quote(text)} at {Format(text.Rect.ScreenBounds.Centre)}{(text.Overflows ? " (overflows)" : "")}");
+            report.Append(
+                $"\n  {Quote(text)} at {Format(text.Rect.ScreenBounds.Centre)}{(text.Overflows ? " (overflows)" : "")}");
 
         report.Append("\nCan tap:");
         foreach (var button in sight.All<UIButton>())

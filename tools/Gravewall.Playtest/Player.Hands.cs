@@ -80,7 +80,9 @@ public sealed partial class Player
         Send(() => World.SetFocus(true));
     }
 
-    /// <summary>Minimises the window while the wall clock moves on, as a desktop does: the game rests and only hears of it.</summary>
+    /// <summary>
+    /// Minimises the window while the wall clock moves on, as a desktop does: the game rests and only hears of it.
+    /// </summary>
     public void Minimise(TimeSpan away)
     {
         Send(() =>

@@ -13,7 +13,9 @@ public sealed partial class Player
         Wait(0.5f);
     }
 
-    /// <summary>Closes the reward popup if one came up, as after a double tap whose second tap may already have closed it.</summary>
+    /// <summary>
+    /// Closes the reward popup if one came up, as after a double tap whose second tap may already have closed it.
+    /// </summary>
     public void DismissRewards()
     {
         Wait(1);

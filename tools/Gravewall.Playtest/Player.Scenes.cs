@@ -14,7 +14,9 @@ public sealed partial class Player
     /// <summary>The battle scene is up and no loading screen covers it.</summary>
     public bool IsInBattle => IsShowing(GameConstant.SCENE_GAME_PLAY);
 
-    /// <summary>Boots to the home screen. Without a save, a first launch makes one and is closed before its battle begins.</summary>
+    /// <summary>
+    /// Boots to the home screen. Without a save, a first launch makes one and is closed before its battle begins.
+    /// </summary>
     public static Player StartAtHome(PlayerSetup? setup = null)
     {
         var player = Start(setup);

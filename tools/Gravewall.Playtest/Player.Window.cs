@@ -14,7 +14,9 @@ public sealed partial class Player
         ? new GameWindow(Content, (int)(_setup.WindowHeight * Screen.Width / Screen.Height), _setup.WindowHeight)
         : throw new PlaytestException("A shot needs a window (--window).");
 
-    /// <summary>Writes the screen to a PNG file, a frame after taking a resting pointer away so that nothing shows a hover.</summary>
+    /// <summary>
+    /// Writes the screen to a PNG file, a frame after taking a resting pointer away so that nothing shows a hover.
+    /// </summary>
     public void Shot(string file)
     {
         World.MakeCurrent();

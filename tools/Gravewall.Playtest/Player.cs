@@ -84,7 +84,8 @@ public sealed partial class Player : IDisposable
 
     public void Wait(float seconds) => Step(FramesIn(seconds));
 
-    public void Until(Func<bool> condition, float timeout = DefaultTimeout, [CallerArgumentExpression(nameof(condition))] string goal = "")
+    public void Until(Func<bool> condition, float timeout = DefaultTimeout,
+        [CallerArgumentExpression(nameof(condition))] string goal = "")
     {
         if (!TryUntil(condition, timeout))
             throw Failure(FormattableString.Invariant($"Waited {timeout} s in vain for {goal}."));
@@ -112,7 +113,8 @@ public sealed partial class Player : IDisposable
 
     /// <summary>
     /// Launches the game again on the same data, after quitting or, as a crash would, without. A launch that
-    /// <paramref name="reseeds"/> draws other random numbers than the last one, as a real one does, so that the ids it makes are new.
+    /// <paramref name="reseeds"/> draws other random numbers than the last one, as a real one does, so that the ids
+    /// it makes are new.
     /// </summary>
     public void Restart(TimeSpan away = default, bool quitsFirst = true, bool reseeds = false)
     {

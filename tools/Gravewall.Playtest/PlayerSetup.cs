@@ -2,7 +2,9 @@ using Gravewall.Engine.Storage;
 
 namespace Gravewall.Playtest;
 
-/// <summary>The circumstances in which a <see cref="Player"/> starts the game. The defaults are a first launch, offline, unseen.</summary>
+/// <summary>
+/// The circumstances in which a <see cref="Player"/> starts the game. The defaults are a first launch, offline, unseen.
+/// </summary>
 public sealed record PlayerSetup
 {
     public const int DefaultSeed = 1;

@@ -125,7 +125,8 @@ public static class Saves
     {
         var heroRanks = DesignManager.instance.DictHeroDesign[hero.UniqueID];
         var heroLevel = LevelAt(share, heroRanks[^1].MaxLevel);
-        foreach (var next in heroRanks.Where(row => row.Rarity > hero.Rank && DesignHelper.GetHeroDesign(hero)?.MaxLevel < heroLevel))
+        foreach (var next in heroRanks.Where(row =>
+            row.Rarity > hero.Rank && DesignHelper.GetHeroDesign(hero)?.MaxLevel < heroLevel))
         {
             AddShardHero(hero, (int)next.ShardRequire, showUnlocked: false);
             RankUpHero(hero);

@@ -4,7 +4,9 @@ using Gravewall.Engine.Input;
 
 namespace Gravewall.Playtest;
 
-/// <summary>Has a <see cref="Player"/> follow written steps, one a line. Blank lines and lines that start with # are skipped.</summary>
+/// <summary>
+/// Has a <see cref="Player"/> follow written steps, one a line. Blank lines and lines that start with # are skipped.
+/// </summary>
 public sealed partial class Script(Player player, TextWriter output)
 {
     public const string Usage = "wait SECONDS, until SCREEN_ID|\"text\" [SECONDS], tap NAME|\"text\"|X Y, drag X Y X Y, key KEY, "

@@ -31,12 +31,14 @@ public sealed class Sight
     public List<Node> FindNamed(string path)
     {
         var names = path.Split('/');
-        return [.. _visible.Select(entry => entry.Node).Where(node => node.Name == names[^1] && LiesBelow(node, names.AsSpan(..^1)))];
+        return [.. _visible.Select(entry => entry.Node)
+            .Where(node => node.Name == names[^1] && LiesBelow(node, names.AsSpan(..^1)))];
     }
 
     /// <summary>The whole text, in any case.</summary>
     public List<Node> FindText(string text) =>
-        [.. AllTexts.Where(shown => shown.PlainText.Equals(text, StringComparison.OrdinalIgnoreCase)).Select(shown => shown.Node)];
+        [.. AllTexts.Where(shown => shown.PlainText.Equals(text, StringComparison.OrdinalIgnoreCase))
+            .Select(shown => shown.Node)];
 
     /// <summary>The object's name, with the nearest ancestor that tells it from its namesakes if it has any.</summary>
     public string ShortestPath(Node node)

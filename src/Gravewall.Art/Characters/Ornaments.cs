@@ -47,7 +47,7 @@ internal static class Ornaments
         using var painted = b.With(Finish.Glowing(0.3f));
         b.Box(new(0, 0.1f, 0), new(1, 0.8f, 0.2f), 0.09f, Dye.White);
         b.Box(new(0, -0.35f, 0), new(0.56f, 0.36f, 0.2f), 0.04f, Dye.White);
-        foreach (var side in Rig.Sides)
+        foreach (var side in Corners.Sides)
             b.Ball(new(side * 0.22f, 0.06f, 0.09f), new Vec3(0.3f, 0.34f, 0.1f), Dye.Ink);
     }
 

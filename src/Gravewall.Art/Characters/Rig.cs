@@ -17,9 +17,6 @@ public static class Rig
     /// <summary>The height of the hips of a character of ordinary size.</summary>
     public const float Hips = 0.44f;
 
-    /// <summary>Left and right: the sign of x on that side of a model.</summary>
-    public static ReadOnlySpan<int> Sides => [-1, 1];
-
     public static string Arm(int side) => side < 0 ? "LeftArm" : "RightArm";
 
     public static string Forearm(int side) => side < 0 ? "LeftForearm" : "RightForearm";

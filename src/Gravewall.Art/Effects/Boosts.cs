@@ -44,7 +44,10 @@ public static class Boosts
     public static readonly ParticleEffect Beacon = new(
         Steady(EffectShape.Glow, Element.Gold.Body.WithAlpha(0.8f), 2.8f).OnGround() with { Glow = 0.5f },
         Wave(Element.Gold.Bright, 2.4f, life: 1).OnGround(),
-        Rising(EffectShape.Sparkle, rate: 7, radius: 0.6f, size: 0.5f).Raised(0.7f) with { Tints = [Colour.White, Element.Gold.Bright] })
+        Rising(EffectShape.Sparkle, rate: 7, radius: 0.6f, size: 0.5f).Raised(0.7f) with
+        {
+            Tints = [Colour.White, Element.Gold.Bright],
+        })
     { Loops = true };
 
     /// <summary>A crate being opened; it plays at the thing itself.</summary>
@@ -56,15 +59,16 @@ public static class Boosts
         Twinkles(Element.Gold.Body, 6, reach: 1.1f),
     ]);
 
-    internal static Emitter Streaks(Element element, float radius) => Rising(EffectShape.Streak, rate: 28, radius, size: 0.11f) with
-    {
-        Life = (0.35f, 0.5f),
-        Radius = (0.7f * radius, radius),
-        Speed = (3, 5.5f),
-        Facing = ParticleFacing.Motion,
-        Stretch = 7,
-        Colours = [element.Heart, element.Bright, element.Body],
-    };
+    internal static Emitter Streaks(Element element, float radius) =>
+        Rising(EffectShape.Streak, rate: 28, radius, size: 0.11f) with
+        {
+            Life = (0.35f, 0.5f),
+            Radius = (0.7f * radius, radius),
+            Speed = (3, 5.5f),
+            Facing = ParticleFacing.Motion,
+            Stretch = 7,
+            Colours = [element.Heart, element.Bright, element.Body],
+        };
 
     private static Emitter Crosses(float rate, float radius) =>
         Rising(EffectShape.Cross, rate, radius, size: 0.42f) with

@@ -41,7 +41,12 @@ public static class Celebrations
 
     /// <summary>Draws power in for one second.</summary>
     public static readonly ParticleEffect FusionCharge = new(
-        Light(Element.Plasma.Body, 8, ChargeSeconds + 0.1f) with { SizeOverLife = [0.2f, 1], Opacity = [0, 0.7f, 1], Glow = 0.7f },
+        Light(Element.Plasma.Body, 8, ChargeSeconds + 0.1f) with
+        {
+            SizeOverLife = [0.2f, 1],
+            Opacity = [0, 0.7f, 1],
+            Glow = 0.7f,
+        },
         Wave(Element.Arc.Bright, 8, 0.35f) with { Burst = 0, Rate = 5, SizeOverLife = [1, 0.7f, 0.1f], Opacity = [0, 0.8f, 1] },
         new Emitter(EffectShape.Streak)
         {

@@ -2,7 +2,9 @@ using static Gravewall.Art.Effects.Layers;
 
 namespace Gravewall.Art.Effects;
 
-/// <summary>A shot landing, at the point that was hit. They come many times a second, so each is a few small, brief quads.</summary>
+/// <summary>
+/// A shot landing, at the point that was hit. They come many times a second, so each is a few small, brief quads.
+/// </summary>
 public static class Impacts
 {
     public static readonly ParticleEffect Kinetic = new(Hit(Element.Powder, 0.75f));
@@ -48,7 +50,8 @@ public static class Impacts
     /// <summary>What a piercing shot does to each zombie on its way.</summary>
     public static readonly ParticleEffect Pierce = new([Wave(Element.Gold.Bright, 1.6f, 0.22f), .. Hit(Element.Gold, 1.3f)]);
 
-    public static readonly ParticleEffect Sonic = new([Wave(Element.Sound.Body, 1.3f, 0.22f), .. Bang(Element.Sound, 0.7f, 0.12f)]);
+    public static readonly ParticleEffect Sonic =
+        new([Wave(Element.Sound.Body, 1.3f, 0.22f), .. Bang(Element.Sound, 0.7f, 0.12f)]);
 
     private static Emitter[] Hit(Element element, float size) =>
         [Sparks(element, 4, reach: 0.8f * size), .. Bang(element, size, 0.12f)];

@@ -14,7 +14,9 @@ internal static class Layers
     /// <summary>Always there, in an effect that loops once a second.</summary>
     public static Emitter Steady(EffectPicture picture, Colour colour, float size) => One(picture, colour, size, life: 1);
 
-    /// <summary>Lies on the ground while a looping effect plays. Copies fade into each other, so it comes and goes softly.</summary>
+    /// <summary>
+    /// Lies on the ground while a looping effect plays. Copies fade into each other, so it comes and goes softly.
+    /// </summary>
     public static Emitter Carpet(EffectPicture picture, Colour colour, float size) =>
         One(picture, colour, size, life: 0.67f).OnGround() with { Burst = 0, Rate = 3, Opacity = [0, 1, 1, 0] };
 

@@ -46,7 +46,8 @@ public static class MuzzleFlashes
         .. Flash(Element.Plasma, 1.1f),
     ]);
 
-    public static readonly ParticleEffect Toxic = new([Ahead(Drops(Element.Toxin, 2, 0.13f), 45), .. Flash(Element.Toxin, 0.85f)]);
+    public static readonly ParticleEffect Toxic =
+        new([Ahead(Drops(Element.Toxin, 2, 0.13f), 45), .. Flash(Element.Toxin, 0.85f)]);
 
     public static readonly ParticleEffect Fire = new(
     [
@@ -91,7 +92,11 @@ public static class MuzzleFlashes
 
     private static Emitter[] Flame(Colour colour, float size)
     {
-        var star = One(EffectShape.Burst, colour, 0.62f * size, Seconds) with { SizeOverLife = [0.9f, 1, 0.45f], Angle = (0, 360) };
+        var star = One(EffectShape.Burst, colour, 0.62f * size, Seconds) with
+        {
+            SizeOverLife = [0.9f, 1, 0.45f],
+            Angle = (0, 360),
+        };
         var tongue = Ahead(star, 0) with
         {
             Picture = EffectShape.Flame,

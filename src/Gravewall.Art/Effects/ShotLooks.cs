@@ -8,7 +8,8 @@ public static class ShotLooks
 {
     private const float TracerSeconds = 0.05f;
 
-    public static readonly ShotLook Kinetic = Tracer(nameof(Kinetic), Element.Fire, 0.3f, MuzzleFlashes.Gunpowder, Impacts.Kinetic);
+    public static readonly ShotLook Kinetic =
+        Tracer(nameof(Kinetic), Element.Fire, 0.3f, MuzzleFlashes.Gunpowder, Impacts.Kinetic);
     public static readonly ShotLook Shotgun = Tracer(nameof(Shotgun), Element.Fire, 0.22f, MuzzleFlashes.Shotgun, Impacts.Pellet);
     public static readonly ShotLook Frost = Tracer(nameof(Frost), Element.Frost, 0.36f, MuzzleFlashes.Frost, Impacts.Frost);
     public static readonly ShotLook Arc = Tracer(nameof(Arc), Element.Arc, 0.32f, MuzzleFlashes.Arc, Impacts.Arc);
@@ -18,10 +19,12 @@ public static class ShotLooks
     public static readonly ShotLook Golden = Tracer(nameof(Golden), Element.Gold, 0.42f, MuzzleFlashes.Golden, Impacts.Golden);
 
     /// <summary>A shard that freezes what it hits: broader and whiter than a frost shot.</summary>
-    public static readonly ShotLook Ice = Tracer(nameof(Ice), Element.Frost with { Body = Element.Frost.Bright }, 0.5f, MuzzleFlashes.Frost, Impacts.Frost);
+    public static readonly ShotLook Ice =
+        Tracer(nameof(Ice), Element.Frost with { Body = Element.Frost.Bright }, 0.5f, MuzzleFlashes.Frost, Impacts.Frost);
 
     /// <summary>A round that leaves a bomb in what it hits.</summary>
-    public static readonly ShotLook Blast = Tracer(nameof(Blast), Element.Powder, 0.4f, MuzzleFlashes.Gunpowder, Explosions.Small);
+    public static readonly ShotLook Blast =
+        Tracer(nameof(Blast), Element.Powder, 0.4f, MuzzleFlashes.Gunpowder, Explosions.Small);
 
     /// <summary>A round that knocks back what it hits.</summary>
     public static readonly ShotLook Shock = Tracer(nameof(Shock), Element.Sound, 0.4f, MuzzleFlashes.Fireworks, Impacts.Sonic);
@@ -39,11 +42,13 @@ public static class ShotLooks
         new(nameof(Fireworks), MuzzleFlashes.Fireworks, Explosions.Fireworks, LineOf(Element.Sound, 0.24f), Rockets.NewFirework);
 
     /// <summary>The piercing ultimate and the charged shot.</summary>
-    public static readonly ShotLook Pierce = new(nameof(Pierce), MuzzleFlashes.Golden, Impacts.Pierce, LineOf(Element.Gold, 0.55f),
+    public static readonly ShotLook Pierce = new(nameof(Pierce), MuzzleFlashes.Golden, Impacts.Pierce,
+        LineOf(Element.Gold, 0.55f),
         () => new Node(nameof(Pierce), new Trail(LineOf(Element.Gold, 0.55f), 0.2f), new Particles(Wakes.Pierce)));
 
     /// <summary>The sonic wave, about 2 wide.</summary>
-    public static readonly ShotLook Sonic = new(nameof(Sonic), MuzzleFlashes.Fireworks, Impacts.Sonic, LineOf(Element.Sound, 0.3f),
+    public static readonly ShotLook Sonic = new(nameof(Sonic), MuzzleFlashes.Fireworks, Impacts.Sonic,
+        LineOf(Element.Sound, 0.3f),
         () => new Node(nameof(Sonic), new Particles(Wakes.Sonic)));
 
     public static ShotLook Of(string gunId) => gunId switch

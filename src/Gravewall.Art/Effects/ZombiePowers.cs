@@ -10,7 +10,11 @@ public static class ZombiePowers
     private static readonly Colour Bile = Element.Slime.Bright;
 
     /// <summary>Rings that roll out to the edge of the drummer's reach.</summary>
-    public static readonly ParticleEffect DrumBeat = new(Ripple(Beat) with { Burst = 1, Life = 0.9f }) { Loops = true, Duration = 0.5f };
+    public static readonly ParticleEffect DrumBeat = new(Ripple(Beat) with { Burst = 1, Life = 0.9f })
+    {
+        Loops = true,
+        Duration = 0.5f,
+    };
 
     /// <summary>It gathers while the nurse raises her syringe, and bursts as the cure takes.</summary>
     public static readonly ParticleEffect Healing = new(

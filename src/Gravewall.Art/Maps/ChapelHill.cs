@@ -45,7 +45,13 @@ public static class ChapelHill
 
     private static void Ground(ModelBuilder b)
     {
-        var path = new GroundLayer(GroundPattern.Solid, Path) { Across = (0, 1.25f), Along = (-20, 0), Ragged = 1.2f, Feather = 0.25f };
+        var path = new GroundLayer(GroundPattern.Solid, Path)
+        {
+            Across = (0, 1.25f),
+            Along = (-20, 0),
+            Ragged = 1.2f,
+            Feather = 0.25f,
+        };
         var yard = new GroundLayer(GroundPattern.Solid, 0x5C6480) { Along = (0, 20) };
         b.Ground(
             new(GroundPattern.Solid, Turf),
@@ -85,7 +91,7 @@ public static class ChapelHill
         }
 
         using (b.On(0.95f, 2.75f, yaw: 70, scale: 0.7f))
-            b.Crate(Paints.Pine);
+            b.Crate(Dye.Pine);
     }
 
     private static void Chapel(ModelBuilder b)
@@ -108,7 +114,7 @@ public static class ChapelHill
 
         void Arch(Vec3 sill, float width, float height)
         {
-            Opening(sill, width + 0.12f, height, Paints.Ink);
+            Opening(sill, width + 0.12f, height, Dye.Ink);
             using (b.With(Finish.Glowing()))
                 Opening(sill + new Vec3(0, 0, 0.02f), width, height, Witchlight);
         }
@@ -140,7 +146,8 @@ public static class ChapelHill
                 TorchPillar(b);
             foreach (var z in (ReadOnlySpan<float>)[0.42f, 1.25f, 2.05f])
             {
-                using (b.At(new(-0.1f, 3 * Course, side * z), turn: new(0, 90, random.Between(-6, 6)), scale: random.Between(0.85f, 1.05f)))
+                using (b.At(new(-0.1f, 3 * Course, side * z), turn: new(0, 90, random.Between(-6, 6)),
+                    scale: random.Between(0.85f, 1.05f)))
                     Merlon(b, Graves.Stone.Shaded(random.Between(0.9f, 1.05f)));
             }
         }
@@ -159,7 +166,7 @@ public static class ChapelHill
     {
         b.Box(new(0, 0.52f, 0), new(0.62f, 1.04f, 0.68f), 0.06f, Masonry);
         b.Box(new(0, 1.08f, 0), new(0.74f, 0.14f, 0.8f), 0.04f, Masonry.Shaded(1.1f));
-        b.Cylinder(new(0, 1.26f, 0), 0.13f, 0.26f, 0.22f, Paints.Iron);
+        b.Cylinder(new(0, 1.26f, 0), 0.13f, 0.26f, 0.22f, Dye.DullIron);
         using var glowing = b.With(Finish.Glowing());
         foreach (var side in Corners.Sides)
             b.Limb(new(side * 0.07f, 1.42f, 0), new(side * 0.17f, 1.76f, 0), 0.14f, 0.01f, 0xFF6A14);

@@ -38,7 +38,8 @@ public static class CityDay
         b.Litter(90, 0xE8923A, random);
         b.Camp(random, Stores.Produce);
 
-        ReadOnlySpan<(float X, float Z)> lots = [(-7.4f, -5), (-13, -5.2f), (-18.6f, -5.5f), (-11.2f, 5.1f), (-16.8f, 5.4f), (-22, 5.6f)];
+        ReadOnlySpan<(float X, float Z)> lots =
+            [(-7.4f, -5), (-13, -5.2f), (-18.6f, -5.5f), (-11.2f, 5.1f), (-16.8f, 5.4f), (-22, 5.6f)];
         for (var i = 0; i < lots.Length; i++)
         {
             using (b.On(lots[i].X, lots[i].Z))
@@ -60,13 +61,13 @@ public static class CityDay
     private static void Townhouse(ModelBuilder b, Colour walls, Colour roof)
     {
         b.House(new(2.2f, 2.1f, 2.2f), walls, roof);
-        b.Box(new(0, 1.15f, 1.1f), new(2.24f, 0.1f, 0.08f), 0.02f, Paints.Timber);
+        b.Box(new(0, 1.15f, 1.1f), new(2.24f, 0.1f, 0.08f), 0.02f, Dye.Timber);
         b.Door(new(0, 0.08f, 1.1f), roof.Shaded(0.8f));
-        b.Window(new(0, 2.3f, 1.1f), 0.36f, Paints.White, isLit: false);
+        b.Window(new(0, 2.3f, 1.1f), 0.36f, Dye.White, isLit: false);
         foreach (var side in Corners.Sides)
         {
-            b.Window(new(side * 0.68f, 0.65f, 1.1f), 0.48f, Paints.White, isLit: false);
-            b.Window(new(side * 0.58f, 1.65f, 1.1f), 0.52f, Paints.White, isLit: false);
+            b.Window(new(side * 0.68f, 0.65f, 1.1f), 0.48f, Dye.White, isLit: false);
+            b.Window(new(side * 0.58f, 1.65f, 1.1f), 0.52f, Dye.White, isLit: false);
             b.Box(new(side * 0.58f, 1.34f, 1.2f), new(0.56f, 0.14f, 0.18f), 0.06f, 0xE8577A);
         }
     }
@@ -81,11 +82,11 @@ public static class CityDay
     private static void FruitStall(ModelBuilder b)
     {
         ReadOnlySpan<int> fruit = [0xE23D3D, 0xFFA51F, 0x9CCB3C];
-        b.Box(new(0, 0.36f, 0.15f), new(1.35f, 0.6f, 0.9f), 0.04f, Paints.Pine);
+        b.Box(new(0, 0.36f, 0.15f), new(1.35f, 0.6f, 0.9f), 0.04f, Dye.Pine);
         for (var i = 0; i < 18; i++)
             b.Ball(new((i / 3 * 0.2f) - 0.5f, 0.72f, 0.5f - (i % 3 * 0.19f)), 0.19f, fruit[i / 6]);
         foreach (var side in Corners.Sides)
-            b.Limb(new(side * 0.64f, 0, -0.3f), new(side * 0.64f, 1.7f, -0.3f), 0.035f, 0.035f, Paints.Timber);
+            b.Limb(new(side * 0.64f, 0, -0.3f), new(side * 0.64f, 1.7f, -0.3f), 0.035f, 0.035f, Dye.Timber);
         b.Awning(new(0, 1.72f, -0.3f), stripes: 5, 0x3FA66A);
         b.Awning(new(0, 1.5f, 0.06f), stripes: 5, 0x3FA66A);
     }

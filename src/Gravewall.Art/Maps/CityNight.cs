@@ -16,15 +16,23 @@ public static class CityNight
 
     private static readonly (Colour Neon, (float, float)[] Drawing)[] Signs =
     [
-        (0xFF4FA8, [(0, -0.22f), (0.22f, 0.02f), (0.22f, 0.14f), (0.11f, 0.21f), (0, 0.1f), (-0.11f, 0.21f), (-0.22f, 0.14f), (-0.22f, 0.02f), (0, -0.22f)]),
+        (0xFF4FA8, [(0, -0.22f), (0.22f, 0.02f), (0.22f, 0.14f), (0.11f, 0.21f), (0, 0.1f), (-0.11f, 0.21f), (-0.22f, 0.14f),
+            (-0.22f, 0.02f), (0, -0.22f)]),
         (0x3FE0FF, [(-0.12f, -0.23f), (0.12f, -0.23f), (0, -0.23f), (0, -0.02f), (0.22f, 0.21f), (-0.22f, 0.21f), (0, -0.02f)]),
-        (0xFFB43A, [(0.13f, 0.15f), (-0.24f, 0.15f), (-0.19f, -0.19f), (0.08f, -0.19f), (0.13f, 0.15f), (0.27f, 0.12f), (0.26f, -0.03f), (0.11f, -0.08f)]),
+        (0xFFB43A, [(0.13f, 0.15f), (-0.24f, 0.15f), (-0.19f, -0.19f), (0.08f, -0.19f), (0.13f, 0.15f), (0.27f, 0.12f),
+            (0.26f, -0.03f), (0.11f, -0.08f)]),
     ];
 
     private static void Ground(ModelBuilder b) => b.Ground(
     [
         .. Highway.Layers(0x5C6078),
-        new(GroundPattern.Stripes, ((Colour)0xB9BCCF).WithAlpha(0.55f)) { Size = new(0.8f), Across = (0, 2.3f), Along = (-3.5f, -1.9f), Wear = 0.3f },
+        new(GroundPattern.Stripes, ((Colour)0xB9BCCF).WithAlpha(0.55f))
+        {
+            Size = new(0.8f),
+            Across = (0, 2.3f),
+            Along = (-3.5f, -1.9f),
+            Wear = 0.3f,
+        },
         new(GroundPattern.Patches, Colour.Black.WithAlpha(0.18f)) { Size = new(2), Coverage = 0.25f, Wetness = 1 },
     ]);
 

@@ -63,18 +63,19 @@ public static class DesertDay
     {
         b.Pebbles(130, Pebble, random);
         b.Tufts(70, usual: 0xC2A653, rare: 0x8FA35C, random);
-        b.Plant(random, b.Cactus, (-2.4f, -3.85f, 1), (-12.6f, -4.4f, 1.25f), (-7.6f, 4.1f, 0.95f), (-18.6f, 4.2f, 1.1f), (3, 3.55f, 0.7f));
+        b.Plant(random, b.Cactus, (-2.4f, -3.85f, 1), (-12.6f, -4.4f, 1.25f), (-7.6f, 4.1f, 0.95f), (-18.6f, 4.2f, 1.1f),
+            (3, 3.55f, 0.7f));
     }
 
     private static void WaterTower(ModelBuilder b)
     {
         foreach (var (x, z) in Corners.OfSquare)
         {
-            b.Limb(new(x * 0.7f, 0, z * 0.7f), new(x * 0.5f, 1.8f, z * 0.5f), 0.06f, 0.06f, Paints.Timber);
-            b.Limb(new(x * 0.68f, 0.2f, z * 0.68f), new(x * 0.52f, 1.6f, -z * 0.52f), 0.03f, 0.03f, Paints.Timber);
+            b.Limb(new(x * 0.7f, 0, z * 0.7f), new(x * 0.5f, 1.8f, z * 0.5f), 0.06f, 0.06f, Dye.Timber);
+            b.Limb(new(x * 0.68f, 0.2f, z * 0.68f), new(x * 0.52f, 1.6f, -z * 0.52f), 0.03f, 0.03f, Dye.Timber);
         }
 
-        b.Cylinder(new(0, 1.82f, 0), 0.9f, 0.9f, 0.1f, Paints.Timber.Shaded(1.12f));
+        b.Cylinder(new(0, 1.82f, 0), 0.9f, 0.9f, 0.1f, Dye.Timber.Shaded(1.12f));
         b.Cylinder(new(0, 2.35f, 0), 0.72f, 0.72f, 1, 0xD9D2C0);
         b.Cylinder(new(0, 2.35f, 0), 0.73f, 0.73f, 0.32f, Turquoise);
         b.Cylinder(new(0, 3.05f, 0), 0.86f, 0.05f, 0.45f, 0xB8553A);
@@ -83,8 +84,8 @@ public static class DesertDay
     private static void CattleSkull(ModelBuilder b)
     {
         Colour horn = 0xE8D8B8, socket = 0x4B3328;
-        b.Box(Vec3.Zero, new(0.32f, 0.2f, 0.3f), 0.09f, Paints.White);
-        b.Box(new(0, -0.02f, 0.2f), new(0.19f, 0.14f, 0.3f), 0.06f, Paints.White);
+        b.Box(Vec3.Zero, new(0.32f, 0.2f, 0.3f), 0.09f, Dye.White);
+        b.Box(new(0, -0.02f, 0.2f), new(0.19f, 0.14f, 0.3f), 0.06f, Dye.White);
         foreach (var side in Corners.Sides)
         {
             b.Ball(new(side * 0.085f, 0.085f, 0.06f), new Vec3(0.09f, 0.05f, 0.1f), socket);

@@ -41,12 +41,15 @@ public static class GrassNight
         var random = new Random(15);
         b.Camp(random, Stores.Vigil);
         b.Tufts(90, usual: 0x62A070, rare: 0x8FA35C, random);
-        b.Plant(random, () => b.DeadTree(0x6A5470, random), (-9, -4.7f, 1.15f), (-17.5f, -4.8f, 1.3f), (-16.5f, 4.7f, 1.2f), (-5.6f, 4.5f, 0.9f));
+        b.Plant(random, () => b.DeadTree(0x6A5470, random), (-9, -4.7f, 1.15f), (-17.5f, -4.8f, 1.3f), (-16.5f, 4.7f, 1.2f),
+            (-5.6f, 4.5f, 0.9f));
         b.Plant(random, () => b.Headstone(random),
-            (-2.9f, -3.8f, 1), (-6.6f, -3.8f, 0.9f), (-11.6f, -3.9f, 1.1f), (-14, -4.8f, 1), (-3.6f, 3.75f, 1.05f), (-14.2f, 3.8f, 0.9f),
+            (-2.9f, -3.8f, 1), (-6.6f, -3.8f, 0.9f), (-11.6f, -3.9f, 1.1f), (-14, -4.8f, 1), (-3.6f, 3.75f, 1.05f),
+            (-14.2f, 3.8f, 0.9f),
             (-19, 3.9f, 1), (2.4f, 3.6f, 0.85f));
         b.Plant(random, () => b.Cross(), (-4.9f, -4.2f, 1), (-15.5f, -3.8f, 1), (-7.4f, 3.8f, 0.9f), (2.5f, -3.6f, 0.8f));
-        b.Plant(random, () => b.Pumpkin(), (-1.6f, -3.6f, 0.9f), (-7.8f, -3.45f, 1.05f), (-1.9f, 3.6f, 1.1f), (-17.6f, 3.5f, 1.1f));
+        b.Plant(random, () => b.Pumpkin(), (-1.6f, -3.6f, 0.9f), (-7.8f, -3.45f, 1.05f), (-1.9f, 3.6f, 1.1f),
+            (-17.6f, 3.5f, 1.1f));
 
         using (b.On(-11.2f, 4.4f))
             Crypt(b);
@@ -61,7 +64,7 @@ public static class GrassNight
         foreach (var side in Corners.Sides)
             b.Cylinder(new(side * 0.8f, 0.85f, 1.1f), 0.15f, 0.13f, 1.5f, Stone);
         for (var bar = -1; bar <= 1; bar++)
-            b.Limb(new(bar * 0.22f, 0.15f, 1.08f), new(bar * 0.22f, 1.3f, 1.08f), 0.025f, 0.025f, Paints.Ink);
+            b.Limb(new(bar * 0.22f, 0.15f, 1.08f), new(bar * 0.22f, 1.3f, 1.08f), 0.025f, 0.025f, Dye.Ink);
         using (b.At(new(0, 2.3f, 0.9f), scale: 0.6f))
             b.Cross();
         using (b.With(Finish.Glowing()))

@@ -1,6 +1,8 @@
 namespace Gravewall.Art.Maps;
 
-/// <summary>All that is seen of one map. The road runs along x, 3 to either side of z = 0, and the wall crosses it at x = 0.</summary>
+/// <summary>
+/// All that is seen of one map. The road runs along x, 3 to either side of z = 0, and the wall crosses it at x = 0.
+/// </summary>
 public sealed record MapLook(string Name, Model Ground, Model Roadside, Model Wall, Lighting Lighting)
 {
     public Node Build() => new(Name,

@@ -36,10 +36,13 @@ public static class RedSoilDay
         b.Pebbles(150, Strata[^1], random);
         b.Tufts(40, usual: 0x8FB08A, rare: 0xD8C070, random);
         b.Crags(Strata, random,
-            (-22, -5.4f, 1.8f, 3.4f), (-18, -5.6f, 1.6f, 2.8f), (-14.6f, -5.6f, 1.3f, 2.3f), (-7.8f, -5.3f, 1.2f, 1.9f), (-2.4f, -4.6f, 0.8f, 1.2f),
-            (-23, 5.4f, 1.9f, 3.6f), (-18.6f, 5.6f, 1.7f, 3.2f), (-15, 5.4f, 1.4f, 2.6f), (-11.4f, 5.4f, 1.3f, 2.1f), (2.8f, 4, 0.7f, 0.9f));
+            (-22, -5.4f, 1.8f, 3.4f), (-18, -5.6f, 1.6f, 2.8f), (-14.6f, -5.6f, 1.3f, 2.3f), (-7.8f, -5.3f, 1.2f, 1.9f),
+            (-2.4f, -4.6f, 0.8f, 1.2f),
+            (-23, 5.4f, 1.9f, 3.6f), (-18.6f, 5.6f, 1.7f, 3.2f), (-15, 5.4f, 1.4f, 2.6f), (-11.4f, 5.4f, 1.3f, 2.1f),
+            (2.8f, 4, 0.7f, 0.9f));
         b.Plant(random, () => BalancedRock(b, random), (-11.2f, -4.2f, 1), (-7.8f, 4.3f, 0.85f));
-        b.Plant(random, () => Agave(b), (-4.8f, -3.7f, 1), (-13, 3.7f, 1.1f), (2.2f, -3.5f, 0.9f), (-16.5f, -3.7f, 1), (-1.3f, 3.9f, 0.7f));
+        b.Plant(random, () => Agave(b), (-4.8f, -3.7f, 1), (-13, 3.7f, 1.1f), (2.2f, -3.5f, 0.9f), (-16.5f, -3.7f, 1),
+            (-1.3f, 3.9f, 0.7f));
 
         using (b.On(-4.2f, 3.8f, yaw: 102))
             Wagon(b);
@@ -67,12 +70,12 @@ public static class RedSoilDay
     private static void Wagon(ModelBuilder b)
     {
         Colour canvas = 0xF2E6CC;
-        b.Box(new(0, 0.6f, 0), new(1.05f, 0.4f, 1.9f), 0.04f, Paints.Timber.Shaded(1.15f));
-        b.Limb(new(0, 0.45f, 0.9f), new(0.1f, 0.05f, 1.9f), 0.04f, 0.04f, Paints.Timber);
+        b.Box(new(0, 0.6f, 0), new(1.05f, 0.4f, 1.9f), 0.04f, Dye.Timber.Shaded(1.15f));
+        b.Limb(new(0, 0.45f, 0.9f), new(0.1f, 0.05f, 1.9f), 0.04f, 0.04f, Dye.Timber);
         using (b.At(new(0, 0.98f, -0.1f), turn: new(90, 0, 0)))
         {
             b.Cylinder(Vec3.Zero, 0.54f, 0.54f, 1.5f, canvas);
-            b.Cylinder(new(0, 0.02f, 0), 0.33f, 0.33f, 1.5f, Paints.Timber.Shaded(0.5f));
+            b.Cylinder(new(0, 0.02f, 0), 0.33f, 0.33f, 1.5f, Dye.Timber.Shaded(0.5f));
             for (var hoop = -1; hoop <= 1; hoop++)
                 b.Cylinder(new(0, hoop * 0.62f, 0), 0.57f, 0.57f, 0.08f, canvas.Shaded(0.88f));
         }
@@ -83,8 +86,8 @@ public static class RedSoilDay
             var rim = Corners.Around(10).Select(around => around * 0.38f).ToList();
             for (var spoke = 0; spoke < rim.Count; spoke++)
             {
-                b.Limb(Vec3.Zero, rim[spoke], 0.03f, 0.02f, Paints.Pine);
-                b.Limb(rim[spoke], rim[(spoke + 1) % rim.Count], 0.04f, 0.04f, Paints.Timber);
+                b.Limb(Vec3.Zero, rim[spoke], 0.03f, 0.02f, Dye.Pine);
+                b.Limb(rim[spoke], rim[(spoke + 1) % rim.Count], 0.04f, 0.04f, Dye.Timber);
             }
         }
     }

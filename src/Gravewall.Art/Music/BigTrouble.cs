@@ -28,5 +28,6 @@ internal static class BigTrouble
     public static Piece Piece => new("BGM_BATTLE_03", beatsPerMinute: 152,
         new Section(StompChords, [.. March, new(Band.Brass, 0.55f, Stomp)]),
         new Section("Gm Dm Gm Dm Bb Eb A A", [.. March, new(Band.Ghost, 0.2f, Wail), new(Band.Organ, 0.12f, "*") { Octave = 4 }]),
-        new Section(StompChords, [.. March, new(Band.Brass, 0.4f, Stomp) { Pan = -0.3f }, new(Band.Twang, 0.25f, Stomp) { Pan = 0.4f }]));
+        new Section(StompChords,
+            [.. March, new(Band.Brass, 0.4f, Stomp) { Pan = -0.3f }, new(Band.Twang, 0.25f, Stomp) { Pan = 0.4f }]));
 }

@@ -1,6 +1,8 @@
 namespace Gravewall.Art.Music;
 
-/// <summary>The battle: a galloping western in E minor. It is heard for hours, so it is the longest and has a quiet stretch.</summary>
+/// <summary>
+/// The battle: a galloping western in E minor. It is heard for hours, so it is the longest and has a quiet stretch.
+/// </summary>
 internal static class HoldTheLine
 {
     private const string RideChords = "Em Em C D Em Em Am B";
@@ -34,7 +36,8 @@ internal static class HoldTheLine
 
     public static Piece Piece => new("BGM_BATTLE_01", beatsPerMinute: 138,
         new Section(RideChords, [.. Gallop, new(Band.Twang, 0.36f, Ride) { Pan = 0.15f }]),
-        new Section("C D G Em C D B B", [.. Gallop, new(Band.Brass, 0.5f, Charge), new(Band.Organ, 0.07f, "*") { Octave = 5, Pan = 0.4f }]),
+        new Section("C D G Em C D B B",
+            [.. Gallop, new(Band.Brass, 0.5f, Charge), new(Band.Organ, 0.07f, "*") { Octave = 5, Pan = 0.4f }]),
         new Section("Em Em F Em Em G F B",
             Bass with { Bars = "1 - . 1 . . 5 ." },
             new(Band.Bones, 0.55f, Rattle),

@@ -26,7 +26,8 @@ internal static class MoonlitWatch
 
     public static Piece Piece => new("BGM_MENU", beatsPerMinute: 104,
         new Section(TiptoeChords, [.. Rhythm, new(Band.Bones, 0.62f, Tiptoe), new(Band.Bell, 0.25f, "D4 | . | . | .")]),
-        new Section("F C Dm A Bb F Gm A", [.. Rhythm, new(Band.Ghost, 0.2f, Haunting), new(Band.Organ, 0.08f, "*") { Octave = 4, Pan = 0.3f }]),
+        new Section("F C Dm A Bb F Gm A",
+            [.. Rhythm, new(Band.Ghost, 0.2f, Haunting), new(Band.Organ, 0.08f, "*") { Octave = 4, Pan = 0.3f }]),
         new Section(TiptoeChords,
         [
             .. Rhythm,

@@ -24,5 +24,6 @@ internal static class NeonShamble
 
     public static Piece Piece => new("BGM_BATTLE_02", beatsPerMinute: 122,
         new Section("Cm Cm Ab Bb Cm Cm Fm G", [.. Floor, new(Band.Lead, 0.3f, Verse)]),
-        new Section("Ab Bb Eb Cm Fm Ab G G", [.. Floor, new(Band.Lead, 0.28f, Chorus), new(Band.Organ, 0.09f, "*") { Octave = 4, Pan = 0.3f }]));
+        new Section("Ab Bb Eb Cm Fm Ab G G",
+            [.. Floor, new(Band.Lead, 0.28f, Chorus), new(Band.Organ, 0.09f, "*") { Octave = 4, Pan = 0.3f }]));
 }

@@ -2,7 +2,10 @@ using Gravewall.Art.Sounds.Synthesis;
 
 namespace Gravewall.Art.Music;
 
-/// <summary>A piece in four-four time, baked under the id that the game plays it by. Its end rings into its start, so it loops without a seam.</summary>
+/// <summary>
+/// A piece in four-four time, baked under the id that the game plays it by. Its end rings into its start, so it
+/// loops without a seam.
+/// </summary>
 public sealed class Piece
 {
     /// <summary>Under every notable sound, and level with the constant ones on average.</summary>
@@ -16,7 +19,8 @@ public sealed class Piece
     internal Piece(string name, float beatsPerMinute, params Section[] sections) =>
         (Name, _barSeconds, _sections) = (name, 4 * 60 / beatsPerMinute, sections);
 
-    public static IEnumerable<Piece> All => [MoonlitWatch.Piece, HoldTheLine.Piece, NeonShamble.Piece, BigTrouble.Piece, LastRites.Piece];
+    public static IEnumerable<Piece> All =>
+        [MoonlitWatch.Piece, HoldTheLine.Piece, NeonShamble.Piece, BigTrouble.Piece, LastRites.Piece];
 
     public string Name { get; }
 

@@ -26,7 +26,8 @@ internal sealed record Track(Instrument Instrument, float Gain, string Bars)
             {
                 var held = 1 + steps.Skip(step + 1).TakeWhile(next => next == "-").Count();
                 foreach (var pitch in PitchesOf(steps[step], chords[bar]))
-                    yield return (bar + (step / (float)steps.Length), held / (float)steps.Length, pitch, steps[step] == "o" ? Gain / 2 : Gain);
+                    yield return (bar + (step / (float)steps.Length), held / (float)steps.Length, pitch,
+                        steps[step] == "o" ? Gain / 2 : Gain);
             }
         }
     }

@@ -1,8 +1,10 @@
-using static Gravewall.Art.Props.PropParts;
+using static Gravewall.Art.Dye;
 
 namespace Gravewall.Art.Props;
 
-/// <summary>The shop's chests, in the colours of their icons. They share one shape, so a view can change its model freely.</summary>
+/// <summary>
+/// The shop's chests, in the colours of their icons. They share one shape, so a view can change its model freely.
+/// </summary>
 public static class Chests
 {
     public const string BlueSkin = "blue_chest";
@@ -58,7 +60,7 @@ public static class Chests
 
         using var shiny = b.With(Finish.Shiny);
         b.Band(new(0, 0.07f, 0), new(Width + 0.12f, 0.14f, Depth + 0.12f), 0.1f, metal);
-        foreach (var side in Sides)
+        foreach (var side in Corners.Sides)
         {
             b.Band(new(side * StrapX, 0.33f, 0), new(0.6f, 0.2f, Depth + 0.08f), 0.29f, metal, turn: new(0, 0, 90));
             b.Box(new(side * StrapX, 0.2f, 0), new(0.2f, 0.26f, Depth + 0.08f), 0.035f, metal);
@@ -71,13 +73,13 @@ public static class Chests
 
     private static void Trunk(ModelBuilder b, Colour wood, Colour metal)
     {
-        foreach (var plank in Sides)
+        foreach (var plank in Corners.Sides)
             b.Box(new(0, 0.37f + (plank * 0.15f), 0), new(Width, 0.32f, Depth), 0.05f, wood.Shaded(0.94f + (0.06f * plank)));
 
         using var shiny = b.With(Finish.Shiny);
         b.Band(new(0, 0.08f, 0), new(Width + 0.12f, 0.16f, Depth + 0.12f), 0.1f, metal);
         b.Band(new(0, Mouth - 0.05f, 0), new(Width + 0.08f, 0.1f, Depth + 0.08f), 0.1f, metal.Shaded(0.88f));
-        foreach (var side in Sides)
+        foreach (var side in Corners.Sides)
         {
             b.Box(new(side * StrapX, 0.38f, 0), new(0.2f, 0.62f, Depth + 0.08f), 0.035f, metal);
             b.Ball(new(side * StrapX, 0.38f, (Depth / 2) + 0.04f), 0.09f, metal.Shaded(1.2f));
@@ -122,7 +124,7 @@ public static class Chests
     {
         b.Ball(new(0, 0.05f, 0), new Vec3(0.52f, 0.44f, 0.26f), White);
         b.Box(new(0, -0.17f, 0.02f), new(0.3f, 0.2f, 0.16f), 0.05f, White);
-        foreach (var side in Sides)
+        foreach (var side in Corners.Sides)
         {
             b.Limb(new(side * 0.18f, 0.17f, 0), new(side * 0.33f, 0.27f, 0.04f), 0.075f, 0.06f, 0xF6E0B0);
             b.Limb(new(side * 0.33f, 0.27f, 0.04f), new(side * 0.35f, 0.47f, 0.06f), 0.06f, 0.012f, 0xF6E0B0);
@@ -130,7 +132,7 @@ public static class Chests
 
         using var painted = b.With(Finish.Detail);
         b.Ball(new(0, -0.08f, 0.105f), new Vec3(0.06f, 0.08f, 0.04f), Ink);
-        foreach (var side in Sides)
+        foreach (var side in Corners.Sides)
         {
             b.Ball(new(side * 0.11f, 0.03f, 0.105f), new Vec3(0.15f, 0.15f, 0.06f), Ink);
             b.Box(new(side * 0.05f, -0.21f, 0.098f), new(0.018f, 0.1f, 0.012f), 0.005f, Ink);

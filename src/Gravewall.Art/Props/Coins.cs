@@ -1,3 +1,4 @@
+using static Gravewall.Art.Dye;
 using static Gravewall.Art.Props.PropParts;
 
 namespace Gravewall.Art.Props;
@@ -34,7 +35,7 @@ public static class Coins
         b.Cylinder(Vec3.Zero, Radius * 0.76f, Radius * 0.76f, 0.086f, face, Forward);
         b.Cylinder(new(0, 0.02f, 0), 0.1f, 0.1f, 0.1f, skull, Forward);
         b.Box(new(0, -0.07f, 0), new(0.12f, 0.09f, 0.1f), 0.01f, skull);
-        foreach (var side in Sides)
+        foreach (var side in Corners.Sides)
             b.Cylinder(new(side * 0.043f, 0.01f, 0), 0.028f, 0.028f, 0.11f, face.Shaded(0.7f), Forward);
     }
 
@@ -52,10 +53,10 @@ public static class Coins
         }
 
         using var painted = b.With(Finish.Glowing());
-        foreach (var face in Sides)
+        foreach (var face in Corners.Sides)
         {
             using var turned = b.At(Vec3.Zero, turn: new(0, 90 + (face * 90), 0));
-            foreach (var side in Sides)
+            foreach (var side in Corners.Sides)
                 b.Limb(new(side * 0.025f, 0, 0.035f), new(side * -0.04f, side * 0.13f, 0.045f), 0.04f, 0.008f, Gold);
         }
     }

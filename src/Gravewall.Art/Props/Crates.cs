@@ -1,4 +1,5 @@
 using Gravewall.Art.Effects;
+using static Gravewall.Art.Dye;
 using static Gravewall.Art.Props.PropParts;
 
 namespace Gravewall.Art.Props;
@@ -56,7 +57,7 @@ public static class Crates
         {
             using var turned = b.At(Vec3.Zero, turn: new(0, face * 90, 0));
             b.Box(new(Edge, 0, Edge), new(0.15f, Side, 0.15f), 0.04f, trim);
-            foreach (var side in Sides)
+            foreach (var side in Corners.Sides)
                 b.Box(new(0, side * Edge, Edge), new(Side, 0.13f, 0.13f), 0.04f, trim);
             using var painted = b.With(new Finish(Gloss: 0.7f, Glow: 0.3f));
             b.Star(new(0, 0, Half - 0.06f), 0.23f, White);

@@ -1,3 +1,4 @@
+using static Gravewall.Art.Dye;
 using static Gravewall.Art.Props.PropParts;
 
 namespace Gravewall.Art.Props;
@@ -51,7 +52,7 @@ public static class Machines
         using var shiny = b.With(Finish.Shiny);
         b.Box(Vec3.Zero, new(0.5f, 0.3f, 0.66f), 0.13f, Orange);
         b.Box(new(0, 0.02f, 0), new(0.14f, 0.3f, 0.68f), 0.07f, White);
-        foreach (var side in Sides)
+        foreach (var side in Corners.Sides)
         {
             b.Cylinder(new(side * 0.27f, -0.18f, 0), 0.1f, 0.1f, 0.5f, Iron, Forward);
             b.Limb(new(side * 0.27f, -0.18f, 0.24f), new(side * 0.27f, -0.18f, 0.38f), 0.08f, 0.025f, Red);
@@ -66,7 +67,7 @@ public static class Machines
     {
         var postX = (GateSize.X / 2) - 0.16f;
         b.Box(new(0, 0.09f, 0), new(GateSize.X - 0.2f, 0.18f, 0.4f), 0.05f, Iron);
-        foreach (var side in Sides)
+        foreach (var side in Corners.Sides)
         {
             b.Box(new(side * postX, 0.08f, 0), new(0.42f, 0.16f, 0.7f), 0.05f, Iron);
             b.Box(new(side * postX, 0.55f, 0), new(0.3f, 1, 0.36f), 0.07f, Steel);
@@ -76,13 +77,14 @@ public static class Machines
         using (b.With(Finish.Shiny))
         {
             for (var panel = -1; panel <= 1; panel++)
-                b.Box(new(panel * 0.66f, panel == 0 ? 0.62f : 0.55f, 0), new(0.64f, panel == 0 ? 1 : 0.8f, 0.2f), 0.08f, 0x2F7FD6);
-            foreach (var face in Sides)
+                b.Box(new(panel * 0.66f, panel == 0 ? 0.62f : 0.55f, 0), new(0.64f, panel == 0 ? 1 : 0.8f, 0.2f),
+                    0.08f, 0x2F7FD6);
+            foreach (var face in Corners.Sides)
                 b.Star(new(0, 0.68f, face * 0.07f), 0.25f, Gold);
         }
 
         using var lit = b.With(Finish.Glowing());
-        foreach (var side in Sides)
+        foreach (var side in Corners.Sides)
         {
             b.Ball(new(side * postX, 1.1f, 0), 0.24f, Cyan);
             foreach (var height in (ReadOnlySpan<float>)[0.45f, 0.7f])

@@ -1,21 +1,8 @@
 namespace Gravewall.Art.Props;
 
-/// <summary>The paints, ornaments and movements that props share.</summary>
+/// <summary>The ornaments and movements that props share.</summary>
 internal static class PropParts
 {
-    public static readonly Colour Ink = 0x2A2135;
-    public static readonly Colour White = 0xF7F3E8;
-    public static readonly Colour Steel = 0xB8C6D6;
-    public static readonly Colour Iron = 0x4A5578;
-    public static readonly Colour Red = 0xE23D3D;
-    public static readonly Colour Gold = 0xFFC533;
-    public static readonly Colour Orange = 0xFF8A1F;
-    public static readonly Colour Olive = 0x7FA046;
-    public static readonly Colour Wood = 0xC98A4B;
-    public static readonly Colour Cyan = 0x5FE6FF;
-
-    public static readonly IReadOnlyList<int> Sides = [-1, 1];
-
     /// <summary>Lays an upright cylinder along +z.</summary>
     public static Vec3 Forward => new(90, 0, 0);
 

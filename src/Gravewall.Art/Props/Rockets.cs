@@ -1,4 +1,5 @@
 using Gravewall.Art.Effects;
+using static Gravewall.Art.Dye;
 using static Gravewall.Art.Props.PropParts;
 
 namespace Gravewall.Art.Props;
@@ -59,7 +60,7 @@ public static class Rockets
 
     private static void Fins(ModelBuilder b, float span, Colour colour)
     {
-        foreach (var side in Sides)
+        foreach (var side in Corners.Sides)
             b.Box(new(0, 0, -0.25f), new(span, 0.04f, 0.18f), 0.018f, colour, turn: new(0, 0, side * 45));
     }
 }

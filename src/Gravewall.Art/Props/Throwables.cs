@@ -1,4 +1,5 @@
 using Gravewall.Art.Effects;
+using static Gravewall.Art.Dye;
 using static Gravewall.Art.Props.PropParts;
 
 namespace Gravewall.Art.Props;
@@ -34,7 +35,8 @@ public static class Throwables
     public static Node NewFlameBox() => FlameBox.NewView(ModelRole.Crowd).Placed(0, 0.32f, 0).Turned(yaw: 60).Scaled(1.25f);
 
     /// <summary>Its owner spins it about x; it is turned aside so that the blade shows from behind.</summary>
-    public static Node NewAxe() => new Node(Axe.Name, Axe.NewView(ModelRole.Crowd).Turned(yaw: 45).Scaled(1.2f)).With(Swish(Colour.White));
+    public static Node NewAxe() =>
+        new Node(Axe.Name, Axe.NewView(ModelRole.Crowd).Turned(yaw: 45).Scaled(1.2f)).With(Swish(Colour.White));
 
     private static Node Thrown(Model model, Colour trail) =>
         model.NewView(ModelRole.Crowd, Tumble).With(Swish(trail));
@@ -61,7 +63,7 @@ public static class Throwables
     {
         using var shiny = b.With(Finish.Shiny);
         b.Cylinder(Vec3.Zero, 0.17f, 0.17f, 0.46f, 0x3572C9);
-        foreach (var side in Sides)
+        foreach (var side in Corners.Sides)
             b.Cylinder(new(0, side * 0.2f, 0), 0.195f, 0.195f, 0.09f, Steel);
         Igniter(b, 0.28f);
         using var lit = b.With(Finish.Glowing());
@@ -81,7 +83,7 @@ public static class Throwables
         b.Ball(new(0, -0.05f, 0), 0.48f, Element.Toxin.Body);
         b.Cylinder(new(0, -0.05f, 0), 0.25f, 0.25f, 0.09f, Element.Plasma.Deep);
         b.Cylinder(new(0, 0.22f, 0), 0.1f, 0.085f, 0.18f, Element.Toxin.Heart);
-        b.Cylinder(new(0, 0.34f, 0), 0.08f, 0.105f, 0.11f, Wood);
+        b.Cylinder(new(0, 0.34f, 0), 0.08f, 0.105f, 0.11f, PaleWood);
     }
 
     private static void SculptBottle(ModelBuilder b)
@@ -101,13 +103,13 @@ public static class Throwables
         b.Band(new(0, -0.2f, 0), new(0.6f, 0.1f, 0.5f), 0.06f, Iron);
         b.Cylinder(new(0.14f, 0.29f, 0), 0.08f, 0.08f, 0.1f, Gold);
         using var painted = b.With(Finish.Glowing(0.7f));
-        foreach (var side in Sides)
+        foreach (var side in Corners.Sides)
             b.Limb(new(0, -0.04f, side * 0.2f), new(0.03f, 0.12f, side * 0.235f), 0.095f, 0.015f, Element.Fire.Bright);
     }
 
     private static void SculptAxe(ModelBuilder b)
     {
-        b.Limb(new(0, -0.38f, 0), new(0, 0.3f, 0), 0.05f, 0.042f, Wood);
+        b.Limb(new(0, -0.38f, 0), new(0, 0.3f, 0), 0.05f, 0.042f, PaleWood);
         using var shiny = b.With(Finish.Shiny);
         b.Box(new(0, 0.2f, 0.08f), new(0.11f, 0.22f, 0.34f), 0.035f, Red);
         b.Box(new(0, 0.2f, 0.27f), new(0.06f, 0.36f, 0.14f), 0.028f, Steel);

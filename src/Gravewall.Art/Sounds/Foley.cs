@@ -8,30 +8,37 @@ internal static class Foley
 {
     public static Signal Tick(float pitch) => Noise(0.025f).BandPass(pitch, resonance: 3).Struck(attack: 0.0005f) * 4;
 
-    public static Signal Thump(float seconds, float from, float to) => Sine(seconds, new Curve(from, to * 1.3f, to, to)).Struck().Driven(1.6f);
+    public static Signal Thump(float seconds, float from, float to) =>
+        Sine(seconds, new Curve(from, to * 1.3f, to, to)).Struck().Driven(1.6f);
 
     public static Signal Knock(float pitch) => Modes(0.12f, pitch, 1, 2.3f, 3.9f) + (Tick(pitch * 4) * 0.3f);
 
-    public static Signal Clank(float seconds, float pitch) => Modes(seconds, pitch, 1, 1.47f, 2.09f, 2.56f, 3.72f) + (Tick(4000) * 0.5f);
+    public static Signal Clank(float seconds, float pitch) =>
+        Modes(seconds, pitch, 1, 1.47f, 2.09f, 2.56f, 3.72f) + (Tick(4000) * 0.5f);
 
     public static Signal Chime(float seconds, string note) => Modes(seconds, Pitch.Of(note), 1, 2, 3.01f, 5.4f);
 
-    public static Signal Chimes(float gap, float seconds, params string[] notes) => Signal.Series(notes.Length, gap, i => Chime(seconds, notes[i]));
+    public static Signal Chimes(float gap, float seconds, params string[] notes) =>
+        Signal.Series(notes.Length, gap, i => Chime(seconds, notes[i]));
 
     /// <summary>High, scattered glints.</summary>
     public static Signal Sparkle(int glints) =>
-        Signal.Series(glints, 0.045f, i => Sine(0.2f, 2600 * MathF.Pow(2, i * 7 % 12 / 12f)).Struck() * (1 - (i / (float)glints)));
+        Signal.Series(glints, 0.045f,
+            i => Sine(0.2f, 2600 * MathF.Pow(2, i * 7 % 12 / 12f)).Struck() * (1 - (i / (float)glints)));
 
-    public static Signal Whoosh(float seconds, Curve pitch, float peakAt = 0.4f) => Noise(seconds).BandPass(pitch, resonance: 1.6f).Swelling(peakAt) * 4;
+    public static Signal Whoosh(float seconds, Curve pitch, float peakAt = 0.4f) =>
+        Noise(seconds).BandPass(pitch, resonance: 1.6f).Swelling(peakAt) * 4;
 
     /// <summary>A burst of air that closes from bright to dull.</summary>
     public static Signal Blast(float seconds, float from, float to) =>
         (Noise(seconds).LowPass(new Curve(from, MathF.Sqrt(from * to) * 0.7f, to)).Struck(attack: 0.001f) * 3).Driven(1.5f);
 
-    public static Signal Rumble(float seconds) => Noise(seconds).LowPass((260, 90)).Fluttering(11, 0.4f).Struck(attack: 0.04f) * 9;
+    public static Signal Rumble(float seconds) =>
+        Noise(seconds).LowPass((260, 90)).Fluttering(11, 0.4f).Struck(attack: 0.04f) * 9;
 
     public static Signal Flames(float seconds) =>
-        ((Noise(seconds).LowPass((1400, 400)).Fluttering(17, 0.4f) * 3) + (Crackle(seconds, 70).HighPass(1200) * 0.7f)).Swelling(0.15f);
+        ((Noise(seconds).LowPass((1400, 400)).Fluttering(17, 0.4f) * 3) + (Crackle(seconds, 70).HighPass(1200) * 0.7f))
+            .Swelling(0.15f);
 
     public static Signal Sparks(float seconds, Curve pitch) =>
         ((Saw(seconds, pitch).Fluttering(47) * 0.6f) + Crackle(seconds, 500)).HighPass(500).Driven(2).Struck(attack: 0.004f);
@@ -44,7 +51,8 @@ internal static class Foley
 
     /// <summary>Comic goo.</summary>
     public static Signal Splat(float seconds, float pitch) =>
-        (Noise(seconds).BandPass((pitch * 3, pitch * 0.6f), resonance: 3).Fluttering(38, 0.7f).Struck() * 6) + (Bubbles(2, pitch * 0.6f) * 0.4f);
+        (Noise(seconds).BandPass((pitch * 3, pitch * 0.6f), resonance: 3).Fluttering(38, 0.7f).Struck() * 6)
+            + (Bubbles(2, pitch * 0.6f) * 0.4f);
 
     /// <summary>A rough voice whose mouth closes from "aah" towards "ooh".</summary>
     public static Signal Groan(float seconds, Curve pitch, float throat = 1)

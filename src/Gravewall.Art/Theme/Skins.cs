@@ -10,7 +10,9 @@ public enum ButtonShape
     Round,
 }
 
-/// <summary>The names of the sprites that the interface is built from. The bake draws them from the <see cref="Palette"/>.</summary>
+/// <summary>
+/// The names of the sprites that the interface is built from. The bake draws them from the <see cref="Palette"/>.
+/// </summary>
 public static class Skins
 {
     public const int Ranks = 6;

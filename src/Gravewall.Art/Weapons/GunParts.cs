@@ -22,10 +22,12 @@ internal static class GunParts
             sculpt(b);
         }));
 
-    public static void Tube(this ModelBuilder b, float from, float to, float radius, Colour colour, float y = Bore, float x = 0) =>
+    public static void Tube(this ModelBuilder b, float from, float to, float radius, Colour colour,
+        float y = Bore, float x = 0) =>
         b.Disc(new(x, y, (from + to) / 2), radius, to - from, colour, Ornaments.Forwards);
 
-    public static void Block(this ModelBuilder b, float from, float to, float width, float height, Colour colour, float y = Bore) =>
+    public static void Block(this ModelBuilder b, float from, float to, float width, float height, Colour colour,
+        float y = Bore) =>
         b.Box(new(0, y, (from + to) / 2), new(width, height, to - from), Math.Min(width, height) * 0.28f, colour);
 
     /// <summary>A tube whose far end is open.</summary>
@@ -52,7 +54,7 @@ internal static class GunParts
     /// <summary>Sculpts the same thing on both flanks, facing out of them.</summary>
     public static void OnFlanks(this ModelBuilder b, Vec3 right, Action<ModelBuilder> sculpt)
     {
-        foreach (var side in Rig.Sides)
+        foreach (var side in Corners.Sides)
         {
             using var flank = b.At(right * new Vec3(side, 1, 1), turn: new(0, side * 90, 0));
             using var painted = b.With(Finish.Glowing(0.5f));

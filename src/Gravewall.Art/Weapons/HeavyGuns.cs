@@ -35,7 +35,8 @@ internal static class HeavyGuns
         using (b.With(Finish.Detail))
         {
             for (var stripe = 0; stripe < 3; stripe++)
-                b.Band(new(0, 0.16f, 0.24f + (stripe * 0.075f)), new(0.208f, 0.032f, 0.238f), 0.056f, Dye.Ink, Ornaments.Forwards);
+                b.Band(new(0, 0.16f, 0.24f + (stripe * 0.075f)), new(0.208f, 0.032f, 0.238f), 0.056f, Dye.Ink,
+                    Ornaments.Forwards);
         }
 
         using var toxic = b.With(new Finish(Gloss: 0.9f, Glow: 0.55f));
@@ -75,10 +76,10 @@ internal static class HeavyGuns
         b.Box(new(0, 0, 0.05f), new(0.3f, 0.3f, 0.72f), 0.04f, 0x5B6B8C);
         b.OnFlanks(new(0.145f, 0, 0.05f), flank => flank.Skull(Vec3.Zero, 0.18f));
         b.Skull(new(0, 0.145f, 0.05f), 0.18f, turn: new(-90, 180, 0));
-        foreach (var side in Rig.Sides)
+        foreach (var side in Corners.Sides)
         {
             b.Box(new(0, 0, 0.05f + (side * 0.36f)), new(0.35f, 0.35f, 0.08f), 0.035f, 0xFFA51F);
-            foreach (var row in Rig.Sides)
+            foreach (var row in Corners.Sides)
             {
                 b.Spike(new(side * 0.078f, row * 0.078f, 0.53f), 0.07f, 0.18f, Dye.Red, Ornaments.Forwards);
                 b.Tube(-0.36f, -0.33f, 0.055f, Dye.Ink, row * 0.078f, side * 0.078f);

@@ -28,7 +28,7 @@ internal static class LongGuns
         b.Tube(0.36f, 0.76f, 0.03f, Dye.Iron);
         b.OnFlanks(new(0.07f, Bore, 0.17f), flank =>
         {
-            foreach (var half in Rig.Sides)
+            foreach (var half in Corners.Sides)
                 flank.Box(new(half * 0.04f, half * 0.012f, 0), new(0.13f, 0.04f, 0.03f), 0.008f, 0xFFB020, turn: new(0, 0, -28));
         });
         using var lit = b.With(new Finish(Glow: 0.75f));
@@ -45,7 +45,7 @@ internal static class LongGuns
         b.Block(-0.04f, 0.32f, 0.19f, 0.23f, violet);
         b.Block(0.04f, 0.26f, 0.07f, 0.06f, Dye.Steel, y: 0.28f);
         b.Window(new(0.085f, Bore, 0.14f), 0.17f, 0xFFC2E0);
-        foreach (var side in Rig.Sides)
+        foreach (var side in Corners.Sides)
         {
             b.Box(new(side * 0.075f, Bore, 0.58f), new(0.05f, 0.11f, 0.58f), 0.018f, Dye.Iron);
             b.Box(new(side * 0.062f, Bore, 0.88f), new(0.04f, 0.08f, 0.12f), 0.015f, Dye.Iron, turn: new(0, -side * 18, 0));
@@ -60,7 +60,7 @@ internal static class LongGuns
         b.Stock(Dye.Wood);
         b.Block(-0.04f, 0.19f, 0.18f, 0.18f, Dye.Gold, y: 0.12f);
         b.Block(0.24f, 0.52f, 0.15f, 0.09f, Dye.Wood, y: 0.07f);
-        foreach (var side in Rig.Sides)
+        foreach (var side in Corners.Sides)
         {
             b.Barrel(0.17f, 0.76f, 0.052f, Dye.Steel, y: 0.15f, x: side * 0.05f);
             b.Limb(new(side * 0.05f, 0.18f, 0), new(side * 0.05f, 0.26f, -0.07f), 0.026f, 0.018f, Dye.Iron);

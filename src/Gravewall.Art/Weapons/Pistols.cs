@@ -59,7 +59,7 @@ internal static class Pistols
         b.Block(-0.11f, 0.46f, 0.125f, 0.15f, Dye.Gold, y: 0.16f);
         b.Barrel(0.44f, 0.52f, 0.05f, 0xFFA51F, y: 0.16f);
         b.OnFlanks(new(0.06f, 0.16f, 0.25f), flank => flank.Ball(Vec3.Zero, 0.065f, Dye.Glass));
-        foreach (var side in Rig.Sides)
+        foreach (var side in Corners.Sides)
         {
             for (var feather = 0; feather < 3; feather++)
             {

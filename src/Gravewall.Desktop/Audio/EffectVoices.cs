@@ -64,7 +64,8 @@ internal sealed class EffectVoices(IFileSource content) : IDisposable
 
     private Clip? Load(string name)
     {
-        if (content.Read($"sounds/{name}.wav") is not { } bytes || Raylib.LoadWaveFromMemory(".wav", bytes) is not { SampleCount: > 0 } wave)
+        if (content.Read($"sounds/{name}.wav") is not { } bytes
+            || Raylib.LoadWaveFromMemory(".wav", bytes) is not { SampleCount: > 0 } wave)
         {
             Log.Warning($"The sound \"{name}\" is missing or damaged.");
             return null;
@@ -84,7 +85,8 @@ internal sealed class EffectVoices(IFileSource content) : IDisposable
     {
         public Sound Samples { get; } = samples;
 
-        public Voice[] Voices { get; } = [.. Enumerable.Range(0, VoicesPerClip).Select(_ => new Voice(Raylib.LoadSoundAlias(samples)))];
+        public Voice[] Voices { get; } =
+            [.. Enumerable.Range(0, VoicesPerClip).Select(_ => new Voice(Raylib.LoadSoundAlias(samples)))];
 
         public int NextVoice { get; set; }
 

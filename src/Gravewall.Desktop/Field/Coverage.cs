@@ -65,5 +65,6 @@ internal sealed class Coverage
     private static Vec2 Ceiling(Vec2 pixel) => new(MathF.Ceiling(pixel.X / CellPixels), MathF.Ceiling(pixel.Y / CellPixels));
 
     /// <summary>A corner between cells, from a position counted in cells.</summary>
-    private (int Column, int Row) CellAt(Vec2 cells) => (Math.Clamp((int)cells.X, 0, _columns), Math.Clamp((int)cells.Y, 0, _rows));
+    private (int Column, int Row) CellAt(Vec2 cells) =>
+        (Math.Clamp((int)cells.X, 0, _columns), Math.Clamp((int)cells.Y, 0, _rows));
 }

@@ -15,7 +15,9 @@ internal sealed class EffectPainter : IDisposable
 
     private const int FirstRoom = 2048;
 
-    /// <summary>Below this many pixels, a round shape's quad costs less than the triangles that would cut off its corners.</summary>
+    /// <summary>
+    /// Below this many pixels, a round shape's quad costs less than the triangles that would cut off its corners.
+    /// </summary>
     private const double LeastCutPixels = 4096;
 
     /// <summary>
@@ -105,7 +107,8 @@ internal sealed class EffectPainter : IDisposable
             if (_opacity[i] > 0)
             {
                 // The square inside the opaque circle.
-                var (across, up) = (Half(corners[1], corners[0], corners[3], corners[2]), Half(corners[2], corners[0], corners[3], corners[1]));
+                var (across, up) =
+                    (Half(corners[1], corners[0], corners[3], corners[2]), Half(corners[2], corners[0], corners[3], corners[1]));
                 var radius = _coreShare[i] * Math.Min(across, up);
                 var core = new Vec2(radius / MathF.Sqrt(2));
                 _cover.Cover(centre - core, centre + core, _opacity[i]);
@@ -168,8 +171,10 @@ internal sealed class EffectPainter : IDisposable
             {
                 var edge = side == 0 ? left : right;
                 var tint = edge.Colour.Premultiplied(glow).Packed();
-                _corners[(4 * count) + side] = new QuadCorner(lens.Project(edge.Bottom), part.Area.PointAt(new Vec2(edge.Along, 0)), tint);
-                _corners[(4 * count) + side + 2] = new QuadCorner(lens.Project(edge.Top), part.Area.PointAt(new Vec2(edge.Along, 1)), tint);
+                _corners[(4 * count) + side] =
+                    new QuadCorner(lens.Project(edge.Bottom), part.Area.PointAt(new Vec2(edge.Along, 0)), tint);
+                _corners[(4 * count) + side + 2] =
+                    new QuadCorner(lens.Project(edge.Top), part.Area.PointAt(new Vec2(edge.Along, 1)), tint);
             }
 
             // Only a particle of one colour, whose edges are its own, is all of its shape: not a piece of a trail.
@@ -231,7 +236,11 @@ internal sealed class EffectPainter : IDisposable
     {
         var bottom = (Position: Vec2.Lerp(quad[0].Position, quad[1].Position, at.X), Uv: Vec2.Lerp(quad[0].Uv, quad[1].Uv, at.X));
         var top = (Position: Vec2.Lerp(quad[2].Position, quad[3].Position, at.X), Uv: Vec2.Lerp(quad[2].Uv, quad[3].Uv, at.X));
-        return quad[0] with { Position = Vec2.Lerp(bottom.Position, top.Position, at.Y), Uv = Vec2.Lerp(bottom.Uv, top.Uv, at.Y) };
+        return quad[0] with
+        {
+            Position = Vec2.Lerp(bottom.Position, top.Position, at.Y),
+            Uv = Vec2.Lerp(bottom.Uv, top.Uv, at.Y),
+        };
     }
 
     private static Vec2 Centre(ReadOnlySpan<QuadCorner> corners) =>

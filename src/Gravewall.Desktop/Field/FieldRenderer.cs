@@ -60,8 +60,12 @@ internal sealed class FieldRenderer : IDisposable
         }
 
         // Last, because the list must still describe it in Draw.
-        _main = Camera.Main is { } camera ? Render(camera, new Vec2(viewport.Width, viewport.Height), isThorough, image: null) : null;
-        (Counts.Poses, Counts.PoseMilliseconds) = _poses.IsValueCreated ? (_poses.Value.Shot, _poses.Value.Spent.TotalMilliseconds) : (0, 0);
+        _main = Camera.Main is { } camera
+            ? Render(camera, new Vec2(viewport.Width, viewport.Height), isThorough, image: null)
+            : null;
+        (Counts.Poses, Counts.PoseMilliseconds) = _poses.IsValueCreated
+            ? (_poses.Value.Shot, _poses.Value.Spent.TotalMilliseconds)
+            : (0, 0);
         DropIdleEasels();
         HandBack();
     }
@@ -142,7 +146,9 @@ internal sealed class FieldRenderer : IDisposable
         Rlgl.SetBlendMode(BlendMode.Alpha);
     }
 
-    /// <summary>Null when there is nothing to see. A main view with scenery is only prepared: it goes straight to the window.</summary>
+    /// <summary>
+    /// Null when there is nothing to see. A main view with scenery is only prepared: it goes straight to the window.
+    /// </summary>
     /// <param name="image">The graphic that shows the picture; null for the main view.</param>
     private Easel? Render(IFieldPicture picture, Vec2 size, bool isThorough, Graphic? image)
     {

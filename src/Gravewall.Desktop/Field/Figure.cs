@@ -3,7 +3,9 @@ using Gravewall.Desktop.Field.Gpu;
 
 namespace Gravewall.Desktop.Field;
 
-/// <summary>A posed model together with what it holds, worked out once for several passes. It is refilled for each actor.</summary>
+/// <summary>
+/// A posed model together with what it holds, worked out once for several passes. It is refilled for each actor.
+/// </summary>
 internal sealed class Figure(MeshStore meshes)
 {
     /// <summary>As many as the model shader has room for.</summary>

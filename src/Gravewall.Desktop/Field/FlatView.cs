@@ -5,7 +5,9 @@ namespace Gravewall.Desktop.Field;
 /// <summary>A view without perspective, along a rotation's +z through a centre.</summary>
 internal readonly struct FlatView(Rotation rotation, Vec3 centre = default)
 {
-    /// <summary>World units from the near plane to the far one; the centre lies halfway. The scenery shader relies on it.</summary>
+    /// <summary>
+    /// World units from the near plane to the far one; the centre lies halfway. The scenery shader relies on it.
+    /// </summary>
     private const float Depth = 80;
 
     private readonly Matrix4x4 _toView =

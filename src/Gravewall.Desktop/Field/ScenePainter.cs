@@ -37,7 +37,8 @@ internal sealed class ScenePainter(Workshop workshop, BackdropBaker baker, PoseC
     {
         _restedFrames = lens == _lens ? _restedFrames + 1 : 0;
         _lens = lens;
-        if (_backdrop is null || !_backdrop.Shows(list) || (!_backdrop.Suits(lens) && (isThorough || _restedFrames >= RestFrames)))
+        if (_backdrop is null || !_backdrop.Shows(list)
+            || (!_backdrop.Suits(lens) && (isThorough || _restedFrames >= RestFrames)))
         {
             _backdrop?.Dispose();
             _backdrop = baker.Bake(list, lens);
@@ -59,7 +60,8 @@ internal sealed class ScenePainter(Workshop workshop, BackdropBaker baker, PoseC
             return;
 
         var quads = workshop.Quads;
-        var seen = new Rect(toBackdrop.Translation / _backdrop.Lens.Size, Vec2.Transform(_lens.Size, toBackdrop) / _backdrop.Lens.Size);
+        var seen = new Rect(toBackdrop.Translation / _backdrop.Lens.Size,
+            Vec2.Transform(_lens.Size, toBackdrop) / _backdrop.Lens.Size);
         quads.Begin(_lens.Size);
         quads.Copy(new TexturePart(_backdrop.Picture.Texture, seen), _lens.Bounds);
         EndPass(0, times);
@@ -183,7 +185,9 @@ internal sealed class ScenePainter(Workshop workshop, BackdropBaker baker, PoseC
         });
     }
 
-    /// <summary>How far a flat picture leans and stretches, as shares of its height, to make up for its lack of perspective.</summary>
+    /// <summary>
+    /// How far a flat picture leans and stretches, as shares of its height, to make up for its lack of perspective.
+    /// </summary>
     private Vec2 BendOf(in ModelDraw draw, CachedPose pose, Vec2 foot, Vec2 pixelsPerUnit)
     {
         // A gunner seen from behind bends until his gun ends where his shots begin.

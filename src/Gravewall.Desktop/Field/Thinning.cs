@@ -3,7 +3,9 @@ namespace Gravewall.Desktop.Field;
 /// <summary>Keeps what a layer of effects paints within a number of quads and pixels, leaving out those worth least.</summary>
 internal static class Thinning
 {
-    /// <summary>Steps of worth told apart: finer than a step of 8-bit colour, coarse enough to leave room for the order.</summary>
+    /// <summary>
+    /// Steps of worth told apart: finer than a step of 8-bit colour, coarse enough to leave room for the order.
+    /// </summary>
     private const int WorthSteps = 1 << 20;
 
     /// <summary>

@@ -85,7 +85,8 @@ internal sealed unsafe class InterfaceAtlas : IDisposable
     private static int LevelFor(Sprite sprite, float pixelsPerUnit) =>
         (int)Math.Clamp((MathF.Log2(sprite.Resolution / pixelsPerUnit) * LevelsPerOctave) - 0.25f, 0, SmallestLevel);
 
-    private byte[] Read(string path) => _content.Read(path) ?? throw new FileNotFoundException($"The game's file {path} is missing.");
+    private byte[] Read(string path) =>
+        _content.Read(path) ?? throw new FileNotFoundException($"The game's file {path} is missing.");
 
     private Rect Load(Sprite sprite, int level)
     {

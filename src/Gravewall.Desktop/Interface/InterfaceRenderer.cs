@@ -21,10 +21,12 @@ internal sealed unsafe class InterfaceRenderer : IDisposable
     private readonly Vertex[] _vertices = new Vertex[MostVertices];
     private readonly ushort[] _indices = new ushort[MostVertices * 3];
     private readonly InterfaceAtlas _atlas;
-    private readonly Shader _shader = Raylib.LoadShaderFromMemory(Source("interface.vertex.glsl"), Source("interface.fragment.glsl"));
+    private readonly Shader _shader =
+        Raylib.LoadShaderFromMemory(Source("interface.vertex.glsl"), Source("interface.fragment.glsl"));
 
     /// <summary>Plain colours need no texture; without a graphics card, sampling one is most of what a pixel costs.</summary>
-    private readonly Shader _plainShader = Raylib.LoadShaderFromMemory(Source("interface.vertex.glsl"), Source("interface.plain.glsl"));
+    private readonly Shader _plainShader =
+        Raylib.LoadShaderFromMemory(Source("interface.vertex.glsl"), Source("interface.plain.glsl"));
     private readonly uint _vertexArray = Rlgl.LoadVertexArray();
     private readonly uint _vertexBuffer;
     private readonly uint _indexBuffer;
@@ -61,7 +63,8 @@ internal sealed unsafe class InterfaceRenderer : IDisposable
             if (paint.Kind == PaintKind.Solid)
                 Add(list.CornersOf(shape), _atlas.Texture, default, Treatment(shape, viewport), paint.IsAdditive, _plainShader);
             else if (paint.PictureSource is not { } source)
-                Add(list.CornersOf(shape), _atlas.Texture, PlaceOf(shape, viewport), Treatment(shape, viewport), paint.IsAdditive);
+                Add(list.CornersOf(shape), _atlas.Texture, PlaceOf(shape, viewport), Treatment(shape, viewport),
+                    paint.IsAdditive);
             else if (field.PictureOf(source) is { } picture)
                 Add(list.CornersOf(shape), picture.Texture, picture.Area, Treatment(shape, viewport), paint.IsAdditive);
             else if (field.TryGetLooseEffects(source, out var lens, out var quads))
@@ -123,11 +126,14 @@ internal sealed unsafe class InterfaceRenderer : IDisposable
         foreach (var (position, source, (red, green, blue, alpha)) in corners)
         {
             var colour = new Vector4(red, green, blue, isAdditive ? 0 : 1) * alpha;
-            _vertices[_vertexCount++] = new Vertex((position / Screen.Size * 2) - Vec2.One, place.PointAt(source), colour, treatment);
+            _vertices[_vertexCount++] =
+                new Vertex((position / Screen.Size * 2) - Vec2.One, place.PointAt(source), colour, treatment);
         }
     }
 
-    /// <summary>Makes room in the batch for a convex polygon of the texture, and joins its corners as a fan of triangles.</summary>
+    /// <summary>
+    /// Makes room in the batch for a convex polygon of the texture, and joins its corners as a fan of triangles.
+    /// </summary>
     private void StartFan(Texture2D texture, Shader shader, int cornerCount)
     {
         if (texture.Id != _texture || shader.Id != _shaderInUse || _vertexCount + cornerCount > MostVertices)
@@ -156,7 +162,8 @@ internal sealed unsafe class InterfaceRenderer : IDisposable
         Span<EffectCorner> piece = stackalloc EffectCorner[3 + frame.Length];
         foreach (var (picture, left, right, glow) in quads)
         {
-            if (effects.PartOf(picture) is not { } part || lens.DepthOf(left.Bottom) < Lens.Near || lens.DepthOf(right.Top) < Lens.Near)
+            if (effects.PartOf(picture) is not { } part || lens.DepthOf(left.Bottom) < Lens.Near
+                || lens.DepthOf(right.Top) < Lens.Near)
                 continue;
 
             for (var side = 0; side < 2; side++)
@@ -164,8 +171,10 @@ internal sealed unsafe class InterfaceRenderer : IDisposable
                 var edge = side == 0 ? left : right;
                 var (r, g, b, a) = edge.Colour.Premultiplied(glow);
                 var tint = new Vector4(r, g, b, a) * frameTint;
-                corners[side] = new(mapping.Place(lens.Project(edge.Bottom) / lens.Size), part.Area.PointAt(new Vec2(edge.Along, 0)), tint);
-                corners[side + 2] = new(mapping.Place(lens.Project(edge.Top) / lens.Size), part.Area.PointAt(new Vec2(edge.Along, 1)), tint);
+                corners[side] =
+                    new(mapping.Place(lens.Project(edge.Bottom) / lens.Size), part.Area.PointAt(new Vec2(edge.Along, 0)), tint);
+                corners[side + 2] =
+                    new(mapping.Place(lens.Project(edge.Top) / lens.Size), part.Area.PointAt(new Vec2(edge.Along, 1)), tint);
             }
 
             // As the field draws a quad: two triangles, each with colours and places straight across it.

@@ -6,7 +6,8 @@ namespace Gravewall.Desktop.Interface;
 internal readonly record struct EffectCorner(Vec2 Position, Vec2 Source, Vector4 Colour)
 {
     public static EffectCorner Between(in EffectCorner from, in EffectCorner to, float t) =>
-        new(Vec2.Lerp(from.Position, to.Position, t), Vec2.Lerp(from.Source, to.Source, t), Vector4.Lerp(from.Colour, to.Colour, t));
+        new(Vec2.Lerp(from.Position, to.Position, t), Vec2.Lerp(from.Source, to.Source, t),
+            Vector4.Lerp(from.Colour, to.Colour, t));
 }
 
 /// <summary>Where a point of a picture, as fractions from its bottom left, lies on the screen.</summary>

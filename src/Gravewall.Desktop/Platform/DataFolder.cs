@@ -1,6 +1,8 @@
 namespace Gravewall.Desktop.Platform;
 
-/// <summary>The player's data folder, held by one copy of the game at a time. The system frees it however the process ends.</summary>
+/// <summary>
+/// The player's data folder, held by one copy of the game at a time. The system frees it however the process ends.
+/// </summary>
 internal sealed class DataFolder(string path, FileStream? heldLock) : IDisposable
 {
     private const string LockFile = "gravewall.lock";
@@ -13,7 +15,8 @@ internal sealed class DataFolder(string path, FileStream? heldLock) : IDisposabl
     public string Path => path;
 
     /// <summary>The error code of opening a file that another process holds.</summary>
-    private static int HeldByAnother => OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? 11 : 35;
+    private static int HeldByAnother =>
+        OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? 11 : 35;
 
     /// <summary>Makes the folder if need be. Gives null, and a line for the player, when it cannot be had.</summary>
     public static DataFolder? Claim(string path, out string refusal)
@@ -57,7 +60,8 @@ internal sealed class DataFolder(string path, FileStream? heldLock) : IDisposabl
 
     /// <summary>Access denied, or a file system mounted read-only (EROFS, 30 on Linux and macOS).</summary>
     private static bool IsUnwritable(Exception failure) =>
-        failure is UnauthorizedAccessException || (failure is IOException && !OperatingSystem.IsWindows() && failure.HResult == 30);
+        failure is UnauthorizedAccessException
+            || (failure is IOException && !OperatingSystem.IsWindows() && failure.HResult == 30);
 
     private static string Under(Environment.SpecialFolder folder, string name) =>
         System.IO.Path.Combine(Environment.GetFolderPath(folder, Environment.SpecialFolderOption.DoNotVerify), name);

@@ -9,7 +9,9 @@ namespace Gravewall.Desktop.Platform;
 /// </summary>
 internal sealed unsafe class ScreenSleep : IDisposable
 {
-    /// <summary>The X server has no lasting hold, so its idle timer is reset well within a minute, the shortest wait desktops offer.</summary>
+    /// <summary>
+    /// The X server has no lasting hold, so its idle timer is reset well within a minute, the shortest wait desktops offer.
+    /// </summary>
     private static readonly TimeSpan ResetInterval = TimeSpan.FromSeconds(20);
 
     private readonly SystemHold _system = SystemHold.ForThisSystem();
@@ -94,7 +96,8 @@ internal sealed unsafe class ScreenSleep : IDisposable
         private readonly delegate* unmanaged<nint, void> _releaseString =
             (delegate* unmanaged<nint, void>)Export(CoreFoundation, "CFRelease");
 
-        private readonly delegate* unmanaged<uint, int> _release = (delegate* unmanaged<uint, int>)Export(IOKit, "IOPMAssertionRelease");
+        private readonly delegate* unmanaged<uint, int> _release =
+            (delegate* unmanaged<uint, int>)Export(IOKit, "IOPMAssertionRelease");
 
         private uint? _assertion;
 

@@ -14,7 +14,9 @@ public sealed record Transition(string? From, string To)
     public bool AtClipEnd { get; init; }
 }
 
-/// <summary>The states of a model, each named after its clip, and the transitions between them. The first clip is the entry.</summary>
+/// <summary>
+/// The states of a model, each named after its clip, and the transitions between them. The first clip is the entry.
+/// </summary>
 public sealed class AnimationGraph(IReadOnlyList<AnimationClip> clips, params Transition[] transitions)
 {
     private readonly Dictionary<string, AnimationClip> _clipsByName = clips.ToDictionary(clip => clip.Name);

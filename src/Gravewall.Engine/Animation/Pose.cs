@@ -29,7 +29,9 @@ public sealed class Pose(Model model)
             _changes[index].Scale *= factor;
     }
 
-    /// <summary>For each bone, the matrix that takes its resting vertices to the clip's phase; with no clip, rest itself.</summary>
+    /// <summary>
+    /// For each bone, the matrix that takes its resting vertices to the clip's phase; with no clip, rest itself.
+    /// </summary>
     public ReadOnlySpan<Matrix4x4> Evaluate(AnimationClip? clip, float phase)
     {
         _changes.AsSpan().Fill(Change.None);

@@ -49,7 +49,9 @@ public static class Catalogue
         return request;
     }
 
-    /// <summary>Takes at least a frame, and the copy's start hooks have run when it is done. Fails if the parent went meanwhile.</summary>
+    /// <summary>
+    /// Takes at least a frame, and the copy's start hooks have run when it is done. Fails if the parent went meanwhile.
+    /// </summary>
     public static AssetRequest<Node> Instantiate(string key, Node? parent = null)
     {
         var request = new AssetRequest<Node>();

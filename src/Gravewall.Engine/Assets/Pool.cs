@@ -40,7 +40,9 @@ public static class Pool
         return copy;
     }
 
-    /// <summary>Takes the copy out of its parent at once. Twice is harmless; an object the pool never lent is only deactivated.</summary>
+    /// <summary>
+    /// Takes the copy out of its parent at once. Twice is harmless; an object the pool never lent is only deactivated.
+    /// </summary>
     public static void Despawn(this INodeHolder holder)
     {
         var copy = holder.Node;
@@ -55,9 +57,11 @@ public static class Pool
             item!.Free.Add(copy.Into(Store.Shelf));
     }
 
-    public static int FreeCount(string itemName) => Store.Items.GetValueOrDefault(itemName)?.Free.Count(copy => copy.IsAlive) ?? 0;
+    public static int FreeCount(string itemName) =>
+        Store.Items.GetValueOrDefault(itemName)?.Free.Count(copy => copy.IsAlive) ?? 0;
 
-    public static int ActiveCount(string itemName) => Store.Items.GetValueOrDefault(itemName)?.InUse.Count(copy => copy.IsAlive) ?? 0;
+    public static int ActiveCount(string itemName) =>
+        Store.Items.GetValueOrDefault(itemName)?.InUse.Count(copy => copy.IsAlive) ?? 0;
 
     /// <summary>Takes back every copy of the item that is in use.</summary>
     public static void DespawnAll(string itemName)

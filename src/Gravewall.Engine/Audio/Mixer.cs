@@ -2,7 +2,9 @@ namespace Gravewall.Engine.Audio;
 
 public readonly record struct SoundRequest(string Clip, float Volume, float Pitch);
 
-/// <summary>What should be heard: one looping music source and overlapping one-shots. The host makes it so after each frame.</summary>
+/// <summary>
+/// What should be heard: one looping music source and overlapping one-shots. The host makes it so after each frame.
+/// </summary>
 public sealed class Mixer
 {
     /// <summary>More in one frame could not be told apart, and a host without a sound card never drains the queue.</summary>

@@ -84,5 +84,6 @@ public static class InputQueue
         }
     }
 
-    private readonly record struct InputEvent(Kind Kind, Vec2 Position = default, float Notches = 0, Key Key = default, string Text = "");
+    private readonly record struct InputEvent(Kind Kind, Vec2 Position = default, float Notches = 0, Key Key = default,
+        string Text = "");
 }

@@ -11,6 +11,8 @@ public static class Pointer
 
     public static bool WasReleased => PointerRouter.Current.WasReleased;
 
-    /// <summary>Whether the interface takes the pointer here, or took the press under way; such a press never reaches the field.</summary>
+    /// <summary>
+    /// Whether the interface takes the pointer here, or took the press under way; such a press never reaches the field.
+    /// </summary>
     public static bool IsOverInterface => PointerRouter.Current.IsOverInterface;
 }

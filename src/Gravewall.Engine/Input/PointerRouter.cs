@@ -6,7 +6,9 @@ internal sealed class PointerRouter
     /// <summary>Design units that a press may wander and still be a click.</summary>
     private const float DragThreshold = 24;
 
-    /// <summary>The interface can change under a resting pointer; looking every frame would cost more than anyone could see.</summary>
+    /// <summary>
+    /// The interface can change under a resting pointer; looking every frame would cost more than anyone could see.
+    /// </summary>
     private const int FramesBetweenHoverChecks = 6;
 
     private UIHit? _under;

@@ -25,7 +25,8 @@ public sealed class WebCall(Task<WebResponse> response)
 
     public Wait Done => Wait.Until(() => IsDone);
 
-    public WebResponse Response => IsDone ? response.Result : throw new InvalidOperationException("The request is still under way.");
+    public WebResponse Response =>
+        IsDone ? response.Result : throw new InvalidOperationException("The request is still under way.");
 }
 
 /// <summary>Fails every request at once.</summary>
@@ -33,5 +34,6 @@ public sealed class OfflineWebClient : IWebClient
 {
     public WebCall Get(string address, TimeSpan timeout) => new(Task.FromResult(WebResponse.Failed("There is no network.")));
 
-    public WebCall PostForm(string address, IEnumerable<KeyValuePair<string, string>> fields, TimeSpan timeout) => Get(address, timeout);
+    public WebCall PostForm(string address, IEnumerable<KeyValuePair<string, string>> fields, TimeSpan timeout) =>
+        Get(address, timeout);
 }

@@ -9,7 +9,6 @@ public abstract class Collider : Component
     private Shape _shape;
     private Action<Collider>? _entered;
     private Action<Collider>? _stayed;
-    private Action<Collider>? _exited;
 
     public event Action<Collider>? Entered
     {
@@ -22,13 +21,6 @@ public abstract class Collider : Component
     {
         add => Listen(ref _stayed, value);
         remove => _stayed -= value;
-    }
-
-    /// <summary>Raised when the two part; not when one of them is switched off.</summary>
-    public event Action<Collider>? Exited
-    {
-        add => Listen(ref _exited, value);
-        remove => _exited -= value;
     }
 
     public bool IsTrigger { get; init; }
@@ -58,7 +50,7 @@ public abstract class Collider : Component
 
     internal Vec3? SweepStart { get; set; }
 
-    internal bool HasListeners => _entered is not null || _stayed is not null || _exited is not null;
+    internal bool HasListeners => _entered is not null || _stayed is not null;
 
     /// <summary>The shape as the grid last filed it.</summary>
     internal ref readonly Shape FiledShape => ref _shape;
@@ -71,7 +63,6 @@ public abstract class Collider : Component
 
     internal void RaiseContact(Collider other, bool isNew) => Guard.Call(other, isNew ? _entered : _stayed);
 
-    internal void RaiseExit(Collider other) => Guard.Call(other, _exited);
 
     protected internal override void OnCreate() => Node.Moved += Invalidate;
 
@@ -115,7 +106,8 @@ public sealed class SphereCollider(float radius) : Collider
     internal override Shape Measure()
     {
         var scale = Vec3.Abs(Node.WorldScale);
-        return new Shape(Node.ToWorld(Centre), Rotation.Identity, Vec3.Zero, Radius * Math.Max(scale.X, Math.Max(scale.Y, scale.Z)));
+        return new Shape(Node.ToWorld(Centre), Rotation.Identity, Vec3.Zero,
+            Radius * Math.Max(scale.X, Math.Max(scale.Y, scale.Z)));
     }
 }
 

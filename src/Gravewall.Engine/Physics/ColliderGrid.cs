@@ -61,7 +61,9 @@ internal sealed class ColliderGrid
             Listen(collider);
     }
 
-    /// <summary>Lists a running collider among the listeners; one that has a serial below the last listed one is sorted in later.</summary>
+    /// <summary>
+    /// Lists a running collider among the listeners; one that has a serial below the last listed one is sorted in later.
+    /// </summary>
     public void Listen(Collider collider)
     {
         var entry = collider.GridEntry;
@@ -107,7 +109,9 @@ internal sealed class ColliderGrid
         _moved.Add(collider);
     }
 
-    /// <summary>Replaces the list's content with the colliders on the layers whose bounds reach into the box, in no set order.</summary>
+    /// <summary>
+    /// Replaces the list's content with the colliders on the layers whose bounds reach into the box, in no set order.
+    /// </summary>
     public void Gather(Vec3 min, Vec3 max, LayerMask layers, List<Collider> into)
     {
         RefileMoved();

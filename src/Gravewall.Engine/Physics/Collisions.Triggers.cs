@@ -31,7 +31,8 @@ public static partial class Collisions
         }
     }
 
-    private static bool IsSameUse(Collider collider, long serial) => collider.IsRunning && collider.Serial == serial && !collider.Node.IsDoomed;
+    private static bool IsSameUse(Collider collider, long serial) =>
+        collider.IsRunning && collider.Serial == serial && !collider.Node.IsDoomed;
 
     private static void FindTouching(Collider listener, Workspace work)
     {
@@ -60,8 +61,6 @@ public static partial class Collisions
 
     private static void Notify(Collider listener, long serial, Workspace work)
     {
-        work.Touched.Clear();
-        work.Touched.AddRange(listener.Contacts);
         work.WasTouching.Clear();
         foreach (var contact in listener.Contacts)
             work.WasTouching.Add(contact);
@@ -69,12 +68,6 @@ public static partial class Collisions
         listener.Contacts.AddRange(work.Touching);
 
         // Any handler may switch either side off, or even hand it out again: check both before every notice.
-        foreach (var contact in work.Touched)
-        {
-            if (IsSameUse(listener, serial) && IsSameUse(contact.Other, contact.Serial) && !work.IsTouching.Contains(contact))
-                listener.RaiseExit(contact.Other);
-        }
-
         foreach (var contact in work.Touching)
         {
             if (IsSameUse(listener, serial) && IsSameUse(contact.Other, contact.Serial))

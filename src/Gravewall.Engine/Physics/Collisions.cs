@@ -77,7 +77,8 @@ public static partial class Collisions
         Grid.Gather(Vec3.Min(ray.Origin, end) - margin, Vec3.Max(ray.Origin, end) + margin, layers, work.Candidates);
         foreach (var collider in work.Candidates)
         {
-            if (!collider.FiledShape.TryCast(ray, ballRadius, out var distance) || distance > length || (distance < 0 && ballRadius == 0))
+            if (!collider.FiledShape.TryCast(ray, ballRadius, out var distance) || distance > length
+                || (distance < 0 && ballRadius == 0))
                 continue;
 
             distance = Math.Max(distance, 0);
@@ -104,7 +105,9 @@ public static partial class Collisions
         return found;
     }
 
-    /// <summary>Sorts on copied keys, which a crowd's colliders, scattered in memory, would otherwise be read for at every comparison.</summary>
+    /// <summary>
+    /// Sorts on copied keys, which a crowd's colliders, scattered in memory, would otherwise be read for at every comparison.
+    /// </summary>
     private static void SortBySerial(List<Collider> colliders)
     {
         if (colliders.Count < 2)
@@ -144,9 +147,7 @@ public static partial class Collisions
 
         public List<(Collider Other, long Serial)> Touching { get; } = [];
 
-        public List<(Collider Other, long Serial)> Touched { get; } = [];
-
-        /// <summary>The same as <see cref="Touching"/> and <see cref="Touched"/>, for asking in a crowd without a search.</summary>
+        /// <summary>The same as <see cref="Touching"/>, for asking in a crowd without a search.</summary>
         public HashSet<(Collider Other, long Serial)> IsTouching { get; } = [];
 
         public HashSet<(Collider Other, long Serial)> WasTouching { get; } = [];

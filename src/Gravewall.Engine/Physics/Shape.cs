@@ -7,7 +7,8 @@ internal readonly record struct Shape(Vec3 Centre, Rotation Turn, Vec3 HalfSize,
     {
         get
         {
-            var reach = new Vec3(Radius) + (Turn.IsIdentity ? HalfSize : new Vec3(ReachAlong(Vec3.UnitX), ReachAlong(Vec3.UnitY), ReachAlong(Vec3.UnitZ)));
+            var reach = new Vec3(Radius)
+                + (Turn.IsIdentity ? HalfSize : new Vec3(ReachAlong(Vec3.UnitX), ReachAlong(Vec3.UnitY), ReachAlong(Vec3.UnitZ)));
             return (Centre - reach, Centre + reach);
         }
     }

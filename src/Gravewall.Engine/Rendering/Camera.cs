@@ -21,7 +21,9 @@ public sealed class Camera : Component, IFieldPicture
     /// <summary>The size of the picture in design units.</summary>
     public Vec2 ViewSize { get; set; } = Screen.Size;
 
-    /// <summary>Where a point of the field lies in the picture, from its bottom left; z is the distance ahead of the camera.</summary>
+    /// <summary>
+    /// Where a point of the field lies in the picture, from its bottom left; z is the distance ahead of the camera.
+    /// </summary>
     public Vec3 WorldToScreen(Vec3 worldPoint)
     {
         var seen = Vec3.Transform(worldPoint - Node.Position, Quaternion.Conjugate(Node.Rotation));

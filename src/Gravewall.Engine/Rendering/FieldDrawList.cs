@@ -39,10 +39,14 @@ public readonly record struct ModelDraw(Model Model, ModelRole Role, Matrix4x4 T
 /// <summary>A model that follows a bone of another; its transform leads to the holder's resting space.</summary>
 public readonly record struct HeldDraw(ModelView Holder, int Bone, ModelDraw Draw);
 
-/// <summary>One side of an <see cref="EffectQuad"/>: its two corners, its colour and where it lies along the picture (0 to 1).</summary>
+/// <summary>
+/// One side of an <see cref="EffectQuad"/>: its two corners, its colour and where it lies along the picture (0 to 1).
+/// </summary>
 public readonly record struct QuadEdge(Vec3 Bottom, Vec3 Top, Colour Colour, float Along);
 
-/// <summary>A particle, or a piece of a trail or beam. At a glow of 1 it only adds light; at 0 it covers what is behind.</summary>
+/// <summary>
+/// A particle, or a piece of a trail or beam. At a glow of 1 it only adds light; at 0 it covers what is behind.
+/// </summary>
 public readonly record struct EffectQuad(EffectPicture Picture, QuadEdge Left, QuadEdge Right, float Glow);
 
 /// <summary>
@@ -80,5 +84,6 @@ public sealed class FieldDrawList
 
     internal void Add(in ModelDraw draw) => (draw.Role == ModelRole.Scenery ? Scenery : Actors).Add(draw);
 
-    internal void AddHeld(ModelView holder, in ModelDraw draw, int bone) => Held.Add(new HeldDraw(holder, Math.Max(bone, 0), draw));
+    internal void AddHeld(ModelView holder, in ModelDraw draw, int bone) =>
+        Held.Add(new HeldDraw(holder, Math.Max(bone, 0), draw));
 }

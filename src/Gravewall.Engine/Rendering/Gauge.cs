@@ -50,7 +50,8 @@ public sealed class Gauge(Vec2 size) : FieldVisual
     {
         // Both edges sample the middle of the picture, so the piece is crisp at any length.
         QuadEdge EdgeAt(float x) =>
-            new(Node.ToWorld(new Vec3(x, min.Y, 0)), Node.ToWorld(new Vec3(x, max.Y, 0)), colour.WithAlpha(colour.A * Opacity), 0.5f);
+            new(Node.ToWorld(new Vec3(x, min.Y, 0)), Node.ToWorld(new Vec3(x, max.Y, 0)),
+                colour.WithAlpha(colour.A * Opacity), 0.5f);
 
         list.Effects.Add(new EffectQuad(EffectShape.Square, EdgeAt(min.X), EdgeAt(max.X), Glow: 0));
     }

@@ -1,6 +1,8 @@
 namespace Gravewall.Engine.Rendering;
 
-/// <summary>One directional light and a three-colour ambient, in linear RGB. The rim lights edges that face away from the sun.</summary>
+/// <summary>
+/// One directional light and a three-colour ambient, in linear RGB. The rim lights edges that face away from the sun.
+/// </summary>
 public readonly record struct LightColours(Colour Sun, Colour Sky, Colour Equator, Colour Ground, Colour Rim = default);
 
 /// <summary>How a camera's picture is lit. Actors have colours of their own, so that they stay readable on a dark map.</summary>

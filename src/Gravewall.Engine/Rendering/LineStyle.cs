@@ -1,6 +1,8 @@
 namespace Gravewall.Engine.Rendering;
 
-/// <summary>The look of a <see cref="Trail"/> or <see cref="Beam"/>: a coloured band, with a brighter core if it has one.</summary>
+/// <summary>
+/// The look of a <see cref="Trail"/> or <see cref="Beam"/>: a coloured band, with a brighter core if it has one.
+/// </summary>
 public sealed record LineStyle(Colour Colour, float Width)
 {
     private const float CoreShare = 0.4f;

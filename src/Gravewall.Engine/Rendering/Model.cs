@@ -20,7 +20,9 @@ public readonly record struct Finish(float Gloss = 0.12f, float Glow = 0, bool I
 
 public readonly record struct Vertex(Vec3 Position, Vec3 Normal, Colour Colour, Finish Finish, int Bone);
 
-/// <summary>A rigid part's joint. The pivot is in model space; a parent comes before its children, and the root's is -1.</summary>
+/// <summary>
+/// A rigid part's joint. The pivot is in model space; a parent comes before its children, and the root's is -1.
+/// </summary>
 public readonly record struct Bone(string Name, int Parent, Vec3 Pivot);
 
 /// <summary>Triangles in model space. For each, the cross product of its first two edges points outwards.</summary>

@@ -11,7 +11,8 @@ public sealed partial class ModelBuilder
     {
         radius = Math.Clamp(radius, 0.001f, Smallest(size) / 2);
         var segments = radius < 0.045f ? 1 : radius < 0.1f ? 2 : 4;
-        Rounded(Placement(centre, turn), size, new Vec3(radius), colour, Math.Max(1, Math.Min(segments, Smoothness) + _refinement));
+        Rounded(Placement(centre, turn), size, new Vec3(radius), colour,
+            Math.Max(1, Math.Min(segments, Smoothness) + _refinement));
     }
 
     /// <summary>A flat slab with round corners seen from above: a belt, a hat band, a stripe around a body.</summary>
@@ -23,7 +24,8 @@ public sealed partial class ModelBuilder
     public void Ball(Vec3 centre, Vec3 size, Colour colour, Vec3 turn = default)
     {
         var width = Math.Max(size.X, size.Y);
-        Rounded(Placement(centre, turn), size, size / 2, colour, Math.Max(1, Segments + (width > 0.3f ? 2 : width > 0.1f ? 0 : -2)));
+        Rounded(Placement(centre, turn), size, size / 2, colour,
+            Math.Max(1, Segments + (width > 0.3f ? 2 : width > 0.1f ? 0 : -2)));
     }
 
     /// <summary>An upright cylinder or cone with bevelled rims.</summary>
@@ -34,7 +36,8 @@ public sealed partial class ModelBuilder
         var placement = Placement(centre, turn);
         Lathe(placement, colour, Segments * (bottomRadius > 0.12f ? 5 : 3),
         [
-            (0, -half, -QuarterTurn), (Math.Max(0, bottomRadius - bevel), -half, -QuarterTurn), (bottomRadius, bevel - half, slope),
+            (0, -half, -QuarterTurn), (Math.Max(0, bottomRadius - bevel), -half, -QuarterTurn),
+            (bottomRadius, bevel - half, slope),
             (topRadius, half - bevel, slope), (Math.Max(0, topRadius - bevel), half, QuarterTurn), (0, half, QuarterTurn),
         ]);
 
@@ -70,7 +73,8 @@ public sealed partial class ModelBuilder
 
         var normal = Vec3.Cross(b - a, c - a);
         foreach (var corner in (ReadOnlySpan<Vec3>)[a, b, c])
-            AddVertex(corner, Vec3.Dot(normal, outwards) < 0 ? -normal.Normalised() : normal.Normalised(), colour, _context.Transform);
+            AddVertex(corner, Vec3.Dot(normal, outwards) < 0 ? -normal.Normalised() : normal.Normalised(), colour,
+                _context.Transform);
         AddTriangle(_vertices.Count - 3, _vertices.Count - 2, _vertices.Count - 1);
     }
 
@@ -92,7 +96,8 @@ public sealed partial class ModelBuilder
             {
                 var quarter = i / perQuarter;
                 var normal = Direction((quarter + (i % perQuarter / (float)segments)) * QuarterTurn, latitude);
-                var position = (core * new Vec3(quarter is 0 or 3 ? 1 : -1, isUpper ? 1 : -1, quarter < 2 ? 1 : -1)) + (normal * radii);
+                var position = (core * new Vec3(quarter is 0 or 3 ? 1 : -1, isUpper ? 1 : -1, quarter < 2 ? 1 : -1))
+                    + (normal * radii);
                 AddVertex(position, normal / radii, colour.Shaded(0.94f + (0.12f * position.Y / size.Y)), placement);
             }
         }
@@ -107,7 +112,8 @@ public sealed partial class ModelBuilder
         AddSolid(first, placement, (size / 2) - new Vec3(Smallest(radii)), Smallest(radii));
     }
 
-    private void Lathe(in Matrix4x4 placement, Colour colour, int sides, ReadOnlySpan<(float Radius, float Y, float NormalPitch)> profile)
+    private void Lathe(in Matrix4x4 placement, Colour colour, int sides,
+        ReadOnlySpan<(float Radius, float Y, float NormalPitch)> profile)
     {
         if (!_withTriangles)
             return;

@@ -36,7 +36,9 @@ public sealed partial class ModelBuilder
     public Scope At(Vec3 position, Vec3 turn = default, float scale = 1) =>
         Open(_context with { Transform = Matrix4x4.CreateScale(scale) * Placement(position, turn) });
 
-    /// <summary>Gives what is made in the scope to a bone that hangs from the current one. A known name reopens that bone.</summary>
+    /// <summary>
+    /// Gives what is made in the scope to a bone that hangs from the current one. A known name reopens that bone.
+    /// </summary>
     public Scope Bone(string name, Vec3 pivot)
     {
         if (BoneIndices.TryAdd(name, Bones.Count))
@@ -103,7 +105,8 @@ public sealed partial class ModelBuilder
     }
 
     private void AddVertex(Vec3 position, Vec3 normal, Colour colour, in Matrix4x4 placement) => _vertices.Add(new Vertex(
-        Vec3.Transform(position, placement), Vec3.TransformNormal(normal, placement).Normalised(), colour, _context.Finish, _context.Bone));
+        Vec3.Transform(position, placement), Vec3.TransformNormal(normal, placement).Normalised(), colour, _context.Finish,
+        _context.Bone));
 
     /// <summary>Winds the triangle to agree with its normals, and drops one without area.</summary>
     private void AddTriangle(int a, int b, int c)
@@ -132,7 +135,8 @@ public sealed partial class ModelBuilder
     private void AddSolid(int firstVertex, in Matrix4x4 placement, Vec3 core, float radius)
     {
         if (_context.Finish.IsOutlined && Matrix4x4.Invert(placement, out var toLocal))
-            _solids.Add(new Solid(firstVertex, _vertices.Count, toLocal, core, radius, Vec3.TransformNormal(Vec3.UnitX, placement).Length()));
+            _solids.Add(new Solid(firstVertex, _vertices.Count, toLocal, core, radius,
+                Vec3.TransformNormal(Vec3.UnitX, placement).Length()));
     }
 
     public readonly struct Scope : IDisposable

@@ -18,7 +18,9 @@ public enum ModelRole
     Fixture,
 }
 
-/// <summary>Says "this model, this pose, this tint, here". The pose is that of the <see cref="Animator"/> on the same object.</summary>
+/// <summary>
+/// Says "this model, this pose, this tint, here". The pose is that of the <see cref="Animator"/> on the same object.
+/// </summary>
 public sealed class ModelView(Model model, ModelRole role) : FieldVisual
 {
     public Model Model { get; set; } = model;
@@ -37,7 +39,9 @@ public sealed class ModelView(Model model, ModelRole role) : FieldVisual
     /// <summary>Whether it shades the ground at y = 0 below it.</summary>
     public bool CastsShadow { get; set; } = true;
 
-    /// <summary>Makes this model follow a bone of the nearest model above it, as a gun follows the hand. It changes only the picture.</summary>
+    /// <summary>
+    /// Makes this model follow a bone of the nearest model above it, as a gun follows the hand. It changes only the picture.
+    /// </summary>
     public string? HeldByBone { get; set; }
 
     internal override void Draw(FieldDrawList list)

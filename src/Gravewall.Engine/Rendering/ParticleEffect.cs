@@ -1,6 +1,8 @@
 namespace Gravewall.Engine.Rendering;
 
-/// <summary>An effect as Art describes it; later emitters draw in front. Effects are immutable and shared by all worlds.</summary>
+/// <summary>
+/// An effect as Art describes it; later emitters draw in front. Effects are immutable and shared by all worlds.
+/// </summary>
 public sealed class ParticleEffect(params Emitter[] emitters)
 {
     private readonly Emitter[] _emitters = emitters;
@@ -13,7 +15,8 @@ public sealed class ParticleEffect(params Emitter[] emitters)
     public bool Loops { get; init; }
 
     /// <summary>How long a particle that stays behind can live; 0 when all follow the object.</summary>
-    internal float WorldSpaceLife { get; } = emitters.Select(emitter => emitter.InWorldSpace ? emitter.Life.Max : 0).Append(0).Max();
+    internal float WorldSpaceLife { get; } = emitters.Select(emitter => emitter.InWorldSpace ? emitter.Life.Max : 0)
+        .Append(0).Max();
 
     /// <summary>The age at which the last particle is gone, if emission is stopped at the given age.</summary>
     public float EndAge(float stoppedAt = float.PositiveInfinity)

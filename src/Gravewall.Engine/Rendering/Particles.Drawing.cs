@@ -42,10 +42,13 @@ public sealed partial class Particles
         const float GoldenRatio = 0.618034f;
         var last = (Effect.Loops ? newest : Math.Min(newest, Effect.Duration)) * emitter.Rate;
         for (var i = (int)MathF.Ceiling(oldest * emitter.Rate); i <= last; i++)
-            DrawParticle(list, toWorld, emitter, new Dice(~seed + (uint)i), emitter.Delay + (i / emitter.Rate), i * GoldenRatio % 1);
+            DrawParticle(list, toWorld, emitter, new Dice(~seed + (uint)i), emitter.Delay + (i / emitter.Rate),
+                i * GoldenRatio % 1);
     }
 
-    /// <param name="turn">Where it leaves around the axis, from 0 to 1. Spaced out, because pure chance leaves a burst lopsided.</param>
+    /// <param name="turn">
+    /// Where it leaves around the axis, from 0 to 1. Spaced out, because pure chance leaves a burst lopsided.
+    /// </param>
     private void DrawParticle(FieldDrawList list, Matrix4x4 toWorld, Emitter emitter, Dice dice, float birth, float turn)
     {
         var time = Age - birth;
@@ -72,13 +75,15 @@ public sealed partial class Particles
         if (across == Vec3.Zero)
             across = list.View.Right;
 
-        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(emitter.Angle.At(dice.Next()) + (emitter.Spin.At(dice.Next()) * time)));
+        var (sin, cos) =
+            MathF.SinCos(float.DegreesToRadians(emitter.Angle.At(dice.Next()) + (emitter.Spin.At(dice.Next()) * time)));
         var half = emitter.Size.At(dice.Next()) * OverLife(emitter.SizeOverLife, progress, float.Lerp) * scale / 2;
         var along = Vec3.Cross(across, normal);
         (along, across) = (((along * cos) + (across * sin)) * half * emitter.Stretch, ((across * cos) - (along * sin)) * half);
         position += along * (2 * emitter.Lead);
 
-        var colour = OverLife(emitter.Colours, progress, Colour.Lerp) * emitter.Tints[(int)(dice.Next() * emitter.Tints.Count)] * Tint;
+        var colour =
+            OverLife(emitter.Colours, progress, Colour.Lerp) * emitter.Tints[(int)(dice.Next() * emitter.Tints.Count)] * Tint;
         colour = colour.WithAlpha(colour.A * OverLife(emitter.Opacity, progress, float.Lerp));
         (isFlat ? list.Decals : list.Effects).Add(new EffectQuad(
             emitter.Picture,

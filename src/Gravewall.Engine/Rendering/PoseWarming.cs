@@ -3,7 +3,10 @@ namespace Gravewall.Engine.Rendering;
 /// <summary>A model in a clip (or at rest), facing and scaled as it will be on the field, with what it holds.</summary>
 public readonly record struct PoseRequest(Model Model, AnimationClip? Clip, float Yaw, float Scale, HeldPose? Held = null);
 
-/// <summary>A model held on a bone of the posed one, placed at rest in its holder's space, as <see cref="ModelView.HeldByBone"/> places it.</summary>
+/// <summary>
+/// A model held on a bone of the posed one, placed at rest in its holder's space, as
+/// <see cref="ModelView.HeldByBone"/> places it.
+/// </summary>
 public readonly record struct HeldPose(Model Model, string Bone, Vec3 Place);
 
 /// <summary>

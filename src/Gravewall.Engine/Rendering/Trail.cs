@@ -1,6 +1,8 @@
 namespace Gravewall.Engine.Rendering;
 
-/// <summary>A tapering streak along the way its object came in the last <paramref name="seconds"/>. Disabling clears it.</summary>
+/// <summary>
+/// A tapering streak along the way its object came in the last <paramref name="seconds"/>. Disabling clears it.
+/// </summary>
 public sealed class Trail(LineStyle style, float seconds) : FieldVisual
 {
     private const int MostPoints = 64;

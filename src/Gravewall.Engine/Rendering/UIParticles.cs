@@ -2,13 +2,21 @@ using System.Numerics;
 
 namespace Gravewall.Engine.Rendering;
 
-/// <summary>Plays an effect in the middle of its rectangle, on unscaled time, seen along +z. What leaves the rectangle is cut off.</summary>
+/// <summary>
+/// Plays an effect in the middle of its rectangle, on unscaled time, seen along +z. What leaves the rectangle is cut off.
+/// </summary>
 /// <param name="unitSize">Design units for one unit of the effect.</param>
-public sealed class UIParticles(ParticleEffect effect, float unitSize = 100, bool playsOnEnable = false) : UIFieldImage, IFieldPicture
+public sealed class UIParticles(ParticleEffect effect, float unitSize = 100, bool playsOnEnable = false)
+    : UIFieldImage, IFieldPicture
 {
     private const float FieldOfView = 10;
 
-    public Particles Particles { get; } = new(effect) { IsOnInterface = true, UsesUnscaledTime = true, PlaysOnEnable = playsOnEnable };
+    public Particles Particles { get; } = new(effect)
+    {
+        IsOnInterface = true,
+        UsesUnscaledTime = true,
+        PlaysOnEnable = playsOnEnable,
+    };
 
     public override IFieldPicture? Picture => Particles.HasParticles ? this : null;
 

@@ -42,7 +42,8 @@ public sealed class Routine
 
     internal void ResumeIfDue(bool atEndOfFrame)
     {
-        if (IsRunning && atEndOfFrame == (_wait.Kind == WaitKind.EndOfFrame) && (atEndOfFrame || _waitingSinceFrame != Clock.Frame))
+        if (IsRunning && atEndOfFrame == (_wait.Kind == WaitKind.EndOfFrame)
+            && (atEndOfFrame || _waitingSinceFrame != Clock.Frame))
             Resume(waitIsOver: false);
     }
 

@@ -46,7 +46,9 @@ public abstract class Component : INodeHolder
     /// <summary>Like <see cref="Owner"/>, and also ends when the object is deactivated.</summary>
     public Owner WhileActive => Node.IsActiveInHierarchy && !IsDestroyed ? (_activeSpell ??= new Lifetime()).Owner : Owner.Gone;
 
-    /// <summary>False until it is attached or has built its object; asking for <see cref="Node"/> before that would build one.</summary>
+    /// <summary>
+    /// False until it is attached or has built its object; asking for <see cref="Node"/> before that would build one.
+    /// </summary>
     internal bool HasNode => _node is not null;
 
     internal bool IsCreated { get; private set; }

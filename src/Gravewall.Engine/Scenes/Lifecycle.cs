@@ -118,7 +118,8 @@ internal sealed class Lifecycle
                 }
 
                 _components[kept++] = component;
-                if (component.HasStarted && component.EnabledInFrame != frame && (onlyUnder is null || component.Node.IsWithin(onlyUnder)))
+                if (component.HasStarted && component.EnabledInFrame != frame
+                    && (onlyUnder is null || component.Node.IsWithin(onlyUnder)))
                     Guard.Call(component, hook);
             }
 

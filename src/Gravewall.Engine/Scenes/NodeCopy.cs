@@ -4,7 +4,9 @@ using System.Runtime.CompilerServices;
 
 namespace Gravewall.Engine.Scenes;
 
-/// <summary>Marks a plain object that is part of a component's state, so that a copy of the component gets one of its own.</summary>
+/// <summary>
+/// Marks a plain object that is part of a component's state, so that a copy of the component gets one of its own.
+/// </summary>
 public interface ICopiedWithOwner;
 
 /// <summary>The deep copy of a live interface object.</summary>

@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Gravewall.Engine.Scenes;
 
-/// <summary>Finds components and objects, always in hierarchy order. Search <c>World.Current.Root</c> to look everywhere.</summary>
+/// <summary>
+/// Finds components and objects, always in hierarchy order. Search <c>World.Current.Root</c> to look everywhere.
+/// </summary>
 public static class NodeSearch
 {
     /// <summary>True for null and for what has been destroyed.</summary>

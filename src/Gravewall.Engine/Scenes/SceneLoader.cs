@@ -39,8 +39,6 @@ public static class SceneLoader
 
     public static int LoadedCount => Loaded.Roots.Count;
 
-    public static string ActiveSceneName => Loaded.ActiveName;
-
     /// <summary>The root of the scene loaded last, which takes the objects made without a parent.</summary>
     public static Node Newest => Loaded.Roots is [.., var newest] ? newest : World.Current.Root;
 
@@ -105,7 +103,6 @@ public static class SceneLoader
         {
             foreach (var other in Loaded.Roots.ToArray())
                 Remove(other);
-            Loaded.ActiveName = template.Name;
             Guard.Call(Loaded.ActiveChanged);
         }
 
@@ -132,8 +129,6 @@ public static class SceneLoader
     private sealed class LoadedScenes
     {
         public List<Node> Roots { get; } = [];
-
-        public string ActiveName { get; set; } = "";
 
         public Action? ActiveChanged { get; set; }
 

@@ -103,6 +103,8 @@ public sealed partial class DiskFileStore(string folder) : IFileStore
     private string Resolve(string path)
     {
         var full = Path.GetFullPath(Path.Join(_root, path));
-        return full.StartsWith(_root, StringComparison.Ordinal) ? full : throw new IOException($"\"{path}\" lies outside its folder.");
+        return full.StartsWith(_root, StringComparison.Ordinal)
+            ? full
+            : throw new IOException($"\"{path}\" lies outside its folder.");
     }
 }

@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Gravewall.Engine.Storage;
 
-/// <summary>The file operations for indented JSON. Content that does not fit its type is an <see cref="IOException"/> too.</summary>
+/// <summary>
+/// The file operations for indented JSON. Content that does not fit its type is an <see cref="IOException"/> too.
+/// </summary>
 public static class JsonFiles
 {
     private static readonly JsonSerializerOptions s_format = new() { WriteIndented = true, RespectNullableAnnotations = true };

@@ -12,15 +12,19 @@ public sealed class MemoryFileStore : IFileStore
     public HashSet<string> Unreadable { get; } = [];
 
     public byte[]? Read(string path) =>
-        Unreadable.Contains(path) ? throw new IOException($"\"{path}\" cannot be opened.") : _files.GetValueOrDefault(path)?.ToArray();
+        Unreadable.Contains(path)
+            ? throw new IOException($"\"{path}\" cannot be opened.")
+            : _files.GetValueOrDefault(path)?.ToArray();
 
     public bool Exists(string path) => _files.ContainsKey(path);
 
-    public IReadOnlyList<string> List(string folder) => [.. _files.Keys.Where(path => path[..Math.Max(path.LastIndexOf('/'), 0)] == folder)];
+    public IReadOnlyList<string> List(string folder) =>
+        [.. _files.Keys.Where(path => path[..Math.Max(path.LastIndexOf('/'), 0)] == folder)];
 
     public void Replace(string path, ReadOnlySpan<byte> content) => Writable()[path] = content.ToArray();
 
-    public void Append(string path, ReadOnlySpan<byte> content) => Writable()[path] = [.. _files.GetValueOrDefault(path, []), .. content];
+    public void Append(string path, ReadOnlySpan<byte> content) =>
+        Writable()[path] = [.. _files.GetValueOrDefault(path, []), .. content];
 
     public void Move(string from, string to)
     {
@@ -31,5 +35,6 @@ public sealed class MemoryFileStore : IFileStore
 
     public void Delete(string path) => Writable().Remove(path);
 
-    private SortedDictionary<string, byte[]> Writable() => IsReadOnly ? throw new IOException("The folder is read-only.") : _files;
+    private SortedDictionary<string, byte[]> Writable() =>
+        IsReadOnly ? throw new IOException("The folder is read-only.") : _files;
 }

@@ -19,7 +19,8 @@ public static class Preferences
             if (!Has(DeviceIdKey))
             {
                 var entropy = FormattableString.Invariant($"{World.Current.Host.Seed}/{Clock.UtcNow.Ticks}");
-                SetString(DeviceIdKey, Convert.ToHexStringLower(SHA256.HashData(System.Text.Encoding.UTF8.GetBytes(entropy)), 0, 16));
+                SetString(DeviceIdKey,
+                    Convert.ToHexStringLower(SHA256.HashData(System.Text.Encoding.UTF8.GetBytes(entropy)), 0, 16));
             }
 
             return GetString(DeviceIdKey);
@@ -83,7 +84,8 @@ public static class Preferences
         {
             try
             {
-                return JsonSerializer.Deserialize<Dictionary<string, string?>>(World.Current.Host.Data.ReadText(FileName) ?? "{}") ?? [];
+                return JsonSerializer.Deserialize<Dictionary<string, string?>>(
+                    World.Current.Host.Data.ReadText(FileName) ?? "{}") ?? [];
             }
             catch (Exception failure) when (failure is IOException or JsonException)
             {

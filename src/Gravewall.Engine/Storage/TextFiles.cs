@@ -9,7 +9,9 @@ public static class TextFiles
     public static string? ReadText(this IFileSource files, string path) =>
         files.Read(path) is { } bytes ? Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF') : null;
 
-    public static void ReplaceText(this IFileStore files, string path, string text) => files.Replace(path, Encoding.UTF8.GetBytes(text));
+    public static void ReplaceText(this IFileStore files, string path, string text) =>
+        files.Replace(path, Encoding.UTF8.GetBytes(text));
 
-    public static void AppendText(this IFileStore files, string path, string text) => files.Append(path, Encoding.UTF8.GetBytes(text));
+    public static void AppendText(this IFileStore files, string path, string text) =>
+        files.Append(path, Encoding.UTF8.GetBytes(text));
 }

@@ -28,7 +28,8 @@ public static class NodeTweens
         return t => target.Node.LocalRotation = from * Geometry.Euler(degrees * t);
     });
 
-    public static Tween JumpTo(this INodeHolder target, Vec3 position, float height, float seconds) => new Tween(target, seconds, () =>
+    public static Tween JumpTo(this INodeHolder target, Vec3 position, float height, float seconds) =>
+        new Tween(target, seconds, () =>
     {
         var from = target.Node.Position;
         return t => target.Node.Position = Vec3.Lerp(from, position, t) + new Vec3(0, height * 4 * t * (1 - t), 0);

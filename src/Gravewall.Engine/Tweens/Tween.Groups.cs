@@ -22,7 +22,8 @@ public sealed partial class Tween
             part.IsPartOfGroup = true;
 
         var duration = (float)parts.Max(part => part._delay + part.PlayTime);
-        var group = new Tween(target, duration, () => progress => SeekParts(progress >= 1 ? double.MaxValue : progress * duration))
+        var group = new Tween(target, duration,
+            () => progress => SeekParts(progress >= 1 ? double.MaxValue : progress * duration))
         {
             _parts = parts,
             _ease = Ease.Linear,
@@ -35,9 +36,6 @@ public sealed partial class Tween
                 part.Seek(time);
         }
     }
-
-    /// <summary>A gap in a sequence; with <see cref="Then"/>, a call in it.</summary>
-    public static Tween Pause(float seconds) => new(Owner.Run, seconds, static () => static _ => { });
 
     private void FinishGroupPass()
     {

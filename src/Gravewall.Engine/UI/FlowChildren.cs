@@ -31,7 +31,9 @@ internal struct FlowChildren(Node parent, bool withHidden = false)
         return false;
     }
 
-    /// <summary>A pass that counts the hidden children in is only there to find their places, and leaves the others alone.</summary>
+    /// <summary>
+    /// A pass that counts the hidden children in is only there to find their places, and leaves the others alone.
+    /// </summary>
     public readonly void Place(UIRect child, Vec2 bottomLeft, Vec2 size)
     {
         if (child.IsShown != withHidden)

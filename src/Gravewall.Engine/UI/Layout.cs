@@ -15,11 +15,13 @@ public abstract class Layout : UIComponent
 
     internal float MeasureWidth(float limit) => InnerWidth(new FlowChildren(Node), limit - SidePadding) + SidePadding;
 
-    internal float MeasureHeight(float width) => InnerHeight(new FlowChildren(Node), width - SidePadding) + Padding.Top + Padding.Bottom;
+    internal float MeasureHeight(float width) =>
+        InnerHeight(new FlowChildren(Node), width - SidePadding) + Padding.Top + Padding.Bottom;
 
     internal void Arrange(Rect bounds)
     {
-        var inner = new Rect(bounds.Min + new Vec2(Padding.Left, Padding.Bottom), bounds.Max - new Vec2(Padding.Right, Padding.Top));
+        var inner = new Rect(bounds.Min + new Vec2(Padding.Left, Padding.Bottom),
+            bounds.Max - new Vec2(Padding.Right, Padding.Top));
         var (shown, all) = (new FlowChildren(Node), new FlowChildren(Node, withHidden: true));
         if (all.Count > shown.Count)
             Arrange(all, inner);

@@ -18,5 +18,6 @@ public sealed class OpacityGroup : UIComponent
     /// <summary>When false the pointer goes through.</summary>
     public bool BlocksPointer { get; set; } = true;
 
-    public Tween FadeTo(float opacity, float seconds) => this.TweenFloat(() => Opacity, opacity, seconds, value => Opacity = value);
+    public Tween FadeTo(float opacity, float seconds) =>
+        this.TweenFloat(() => Opacity, opacity, seconds, value => Opacity = value);
 }

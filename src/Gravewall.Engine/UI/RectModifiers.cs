@@ -11,7 +11,9 @@ public static class RectModifiers
 
     public static T Height<T>(this T holder, float height) where T : INodeHolder => holder.Change(rect => rect.Height = height);
 
-    /// <summary>Puts this point of the object on the same point of its parent, moved by x and y (up), outside any layout.</summary>
+    /// <summary>
+    /// Puts this point of the object on the same point of its parent, moved by x and y (up), outside any layout.
+    /// </summary>
     public static T At<T>(this T holder, Vec2 anchor, float x = 0, float y = 0) where T : INodeHolder => holder.Change(rect =>
     {
         rect.AnchorMin = rect.AnchorMax = rect.Pivot = anchor;

@@ -62,7 +62,8 @@ public abstract class RecyclingList<TItem, THolder> : ScrollView where THolder :
     }
 
     /// <summary>Null while that entry is out of view.</summary>
-    public THolder? HolderOf(int index) => index - FirstVisibleIndex is var slot and >= 0 && slot < _visible.Count ? _visible[slot] : null;
+    public THolder? HolderOf(int index) =>
+        index - FirstVisibleIndex is var slot and >= 0 && slot < _visible.Count ? _visible[slot] : null;
 
     /// <summary>Binds the cells in view again, after their entries were changed in place.</summary>
     public void Refresh()
@@ -108,7 +109,8 @@ public abstract class RecyclingList<TItem, THolder> : ScrollView where THolder :
     {
         _hasChanged = true;
         var lines = (Data.Count + Lanes - 1) / Lanes;
-        var length = LeadingPadding + Math.Max(0, (lines * Pitch) - LengthOf(Gap)) + (IsVertical ? Padding.Bottom : Padding.Right);
+        var length = LeadingPadding + Math.Max(0, (lines * Pitch) - LengthOf(Gap))
+            + (IsVertical ? Padding.Bottom : Padding.Right);
         if (IsVertical)
             Content.Height(length);
         else

@@ -32,19 +32,16 @@ public class ScrollView(Node content, ScrollAxis axis = ScrollAxis.Vertical) : U
     /// <summary>Reports the <see cref="NormalisedPosition"/> whenever the content has moved, for whatever reason.</summary>
     public event Action<float>? Scrolled;
 
-    public event Action? DragBegan;
-
-    public event Action? DragEnded;
-
     public Node Content => content;
 
     public ScrollAxis Axis => axis;
 
     public bool IsDragging { get; private set; }
 
-    public bool IsMoving => IsDragging || _speed != 0 || _wheelGoal is not null || Distance != Clamp(Distance);
 
-    /// <summary>Design units from the start; outside 0 to <see cref="MaxDistance"/> while stretched. Setting it stops any motion.</summary>
+    /// <summary>
+    /// Design units from the start; outside 0 to <see cref="MaxDistance"/> while stretched. Setting it stops any motion.
+    /// </summary>
     public float Distance
     {
         get => Along(UIRect.Of(content).Offset);
@@ -104,7 +101,6 @@ public class ScrollView(Node content, ScrollAxis axis = ScrollAxis.Vertical) : U
     {
         Stop();
         (IsDragging, _distanceLastFrame, _dragOrigin) = (true, Distance, Distance - AlongOnScreen(position));
-        DragBegan?.Invoke();
     }
 
     void IDragTarget.Drag(Vec2 position)
@@ -216,14 +212,7 @@ public class ScrollView(Node content, ScrollAxis axis = ScrollAxis.Vertical) : U
         return Approach(next, Clamp(next), seconds);
     }
 
-    private void EndDrag()
-    {
-        if (!IsDragging)
-            return;
-
-        IsDragging = false;
-        DragEnded?.Invoke();
-    }
+    private void EndDrag() => IsDragging = false;
 
     private void MoveContent(float distance)
     {

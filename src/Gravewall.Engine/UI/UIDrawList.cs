@@ -69,12 +69,14 @@ public sealed class UIDrawList
         foreach (ref var corner in corners[..count])
         {
             var colour = wash.At(corner.Position);
-            corner = new UIVertex(Vec2.Transform(corner.Position, _transform), corner.Source, colour.WithAlpha(colour.A * _opacity));
+            corner = new UIVertex(Vec2.Transform(corner.Position, _transform), corner.Source,
+                colour.WithAlpha(colour.A * _opacity));
             isInside &= _clip.Contains(corner.Position);
         }
 
         if (!isInside)
-            count = Trim(count, Cut.RightOf(_clip.Min.X), Cut.LeftOf(_clip.Max.X), Cut.Above(_clip.Min.Y), Cut.Below(_clip.Max.Y));
+            count = Trim(count, Cut.RightOf(_clip.Min.X), Cut.LeftOf(_clip.Max.X), Cut.Above(_clip.Min.Y),
+                Cut.Below(_clip.Max.Y));
         if (count < 3)
             return;
 
@@ -109,7 +111,8 @@ public sealed class UIDrawList
 
             var bounds = rect.LocalBounds;
             (_transform, _opacity, _clip) = (visible.Node.LocalToWorld, visible.Opacity, visible.Clip);
-            _zoom = Math.Max(new Vec2(_transform.M11, _transform.M12).Length(), new Vec2(_transform.M21, _transform.M22).Length());
+            _zoom = Math.Max(new Vec2(_transform.M11, _transform.M12).Length(),
+                new Vec2(_transform.M21, _transform.M22).Length());
             if (_zoom > 0)
                 graphic.Draw(this, bounds);
         }

@@ -83,7 +83,8 @@ public sealed class UIImage(Sprite? sprite = null) : Graphic
         var edge = bounds.PointAt(new Vec2(FillAmount));
         if (FillKind != ImageFill.Radial)
         {
-            DrawCut(list, bounds, paint, wash, FillKind == ImageFill.FromLeft ? Cut.LeftOf(edge.X) : Cut.Below(edge.Y), null, cuts);
+            DrawCut(list, bounds, paint, wash,
+                FillKind == ImageFill.FromLeft ? Cut.LeftOf(edge.X) : Cut.Below(edge.Y), null, cuts);
             return;
         }
 
@@ -96,7 +97,8 @@ public sealed class UIImage(Sprite? sprite = null) : Graphic
             DrawCut(list, bounds, paint, wash, Cut.LeftOf(bounds.Centre.X), hand, cuts);
     }
 
-    private void DrawCut(UIDrawList list, Rect bounds, in Paint paint, in Wash wash, Cut first, Cut? second, ReadOnlySpan<Cut> rest)
+    private void DrawCut(UIDrawList list, Rect bounds, in Paint paint, in Wash wash, Cut first, Cut? second,
+        ReadOnlySpan<Cut> rest)
     {
         Span<Cut> cuts = stackalloc Cut[rest.Length + 2];
         (cuts[0], cuts[1]) = (first, second.GetValueOrDefault());

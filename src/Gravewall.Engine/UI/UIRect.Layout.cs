@@ -59,10 +59,12 @@ public sealed partial class UIRect
     internal float WantedWidth(float limit) =>
         SpansWidth ? ContentWidth(limit + (Width ?? 0)) - (Width ?? 0) : Width ?? ContentWidth(limit);
 
-    internal float WantedHeight(float width) => SpansHeight ? ContentHeight(width) - (Height ?? 0) : Height ?? ContentHeight(width);
+    internal float WantedHeight(float width) =>
+        SpansHeight ? ContentHeight(width) - (Height ?? 0) : Height ?? ContentHeight(width);
 
     /// <summary>Its width within so much room.</summary>
-    internal float WidthIn(float room) => SpansWidth ? Span(room * (AnchorMax.X - AnchorMin.X), Width) : Width ?? ContentWidth(room);
+    internal float WidthIn(float room) =>
+        SpansWidth ? Span(room * (AnchorMax.X - AnchorMin.X), Width) : Width ?? ContentWidth(room);
 
     internal float HeightIn(float room, float width) =>
         SpansHeight ? Span(room * (AnchorMax.Y - AnchorMin.Y), Height) : Height ?? ContentHeight(width);

@@ -18,7 +18,9 @@ public sealed partial class UIRect
 
     public Vec2 Pivot { get; set => Change(ref field, value); } = Anchor.Centre;
 
-    /// <summary>From the anchor to the pivot, or from the place that a layout gave it; y grows upwards. Moving costs no layout.</summary>
+    /// <summary>
+    /// From the anchor to the pivot, or from the place that a layout gave it; y grows upwards. Moving costs no layout.
+    /// </summary>
     public Vec2 Offset
     {
         get;
@@ -36,7 +38,9 @@ public sealed partial class UIRect
     /// <summary>This child's share of the room left over in a row or column.</summary>
     public float Grow { get; set => Change(ref field, value); }
 
-    /// <summary>Keeps its anchors although its parent lays children out, and adds nothing to its size: a badge, a background.</summary>
+    /// <summary>
+    /// Keeps its anchors although its parent lays children out, and adds nothing to its size: a badge, a background.
+    /// </summary>
     public bool IgnoresLayout { get; set => Change(ref field, value); }
 
     public Vec2 Size
@@ -124,7 +128,8 @@ public sealed partial class UIRect
     {
         var centre = Vec2.Transform(local.Centre, toScreen);
         var half = local.Size / 2;
-        var reach = (Vec2.Abs(new Vec2(toScreen.M11, toScreen.M12)) * half.X) + (Vec2.Abs(new Vec2(toScreen.M21, toScreen.M22)) * half.Y);
+        var reach = (Vec2.Abs(new Vec2(toScreen.M11, toScreen.M12)) * half.X)
+            + (Vec2.Abs(new Vec2(toScreen.M21, toScreen.M22)) * half.Y);
         return new Rect(centre - reach, centre + reach);
     }
 

@@ -1,6 +1,9 @@
 namespace Gravewall.Engine.UI;
 
-/// <summary>A text, with <c>&lt;color=#RRGGBB&gt;</c> and <c>&lt;size=N&gt;</c> tags. Its <see cref="Graphic.Colour"/> replaces the style's.</summary>
+/// <summary>
+/// A text, with <c>&lt;color=#RRGGBB&gt;</c> and <c>&lt;size=N&gt;</c> tags. Its
+/// <see cref="Graphic.Colour"/> replaces the style's.
+/// </summary>
 public sealed partial class UIText : Graphic
 {
     private readonly TextLayout _layout = new();

@@ -117,7 +117,9 @@ public sealed class UITextInput(Typography style) : UIButton, ITypingTarget
     {
         var alignment = IsMultiLine ? Anchor.TopLeft : Anchor.Left;
         _caret = new UIImage { IsSolid = true, Colour = style.Colour, Enabled = false }.Named("Caret").At(Anchor.BottomLeft);
-        _label = new UIText(_text, style with { Wraps = IsMultiLine, SmallestSize = style.Size }) { HasTags = false, Alignment = alignment }
+        _label = new UIText(_text,
+            style with { Wraps = IsMultiLine, SmallestSize = style.Size })
+        { HasTags = false, Alignment = alignment }
             .At(alignment)
             .Containing(_caret);
         if (IsMultiLine)
@@ -201,6 +203,8 @@ public sealed class UITextInput(Typography style) : UIButton, ITypingTarget
         var hidden = Vec2.Max(Vec2.Zero, label.Size + new Vec2(CaretWidth, 0) - window.Size);
         var (min, max) = (label.LocalPosition + caret.Min, label.LocalPosition + caret.Max);
         var wanted = label.Offset + Vec2.Max(Vec2.Zero, window.Min - min) + Vec2.Min(Vec2.Zero, window.Max - max);
-        label.Offset = IsMultiLine ? new Vec2(0, Math.Clamp(wanted.Y, 0, hidden.Y)) : new Vec2(Math.Clamp(wanted.X, -hidden.X, 0), 0);
+        label.Offset = IsMultiLine
+            ? new Vec2(0, Math.Clamp(wanted.Y, 0, hidden.Y))
+            : new Vec2(Math.Clamp(wanted.X, -hidden.X, 0), 0);
     }
 }

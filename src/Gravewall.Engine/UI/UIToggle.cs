@@ -35,7 +35,7 @@ public sealed class UIToggle : UIButton
 
     public override void Click()
     {
-        if (!_isOn || Group is not { AllowsNone: false })
+        if (!_isOn || Group is null)
             IsOn = !_isOn;
         base.Click();
     }
@@ -68,11 +68,8 @@ public sealed class UIToggle : UIButton
     }
 }
 
-/// <summary>Turns a toggle off when another of the group is turned on.</summary>
+/// <summary>Turns a toggle off when another of the group is turned on; a click on the one that is on leaves it on.</summary>
 public sealed class ToggleGroup : ICopiedWithOwner
 {
-    /// <summary>Whether a click on the toggle that is on turns it off.</summary>
-    public bool AllowsNone { get; init; }
-
     public UIToggle? Selected { get; internal set; }
 }

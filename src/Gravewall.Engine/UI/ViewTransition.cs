@@ -13,7 +13,9 @@ public sealed class ViewTransition : UIComponent
     private Tween? _running;
     private float _visibility = 1;
 
-    /// <summary>Reports 1 once after an animated show and 0 once after an animated hide; instant changes report nothing.</summary>
+    /// <summary>
+    /// Reports 1 once after an animated show and 0 once after an animated hide; instant changes report nothing.
+    /// </summary>
     public event Action<float>? VisibilityProgress;
 
     public Node? Panel { get; init; }

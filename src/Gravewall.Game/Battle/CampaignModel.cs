@@ -50,7 +50,8 @@ public sealed class CampaignModel(CastleHealth castle)
     }
 
     public void DispatchUI() =>
-        EventSystemServiceStatic.DispatchAll(EVENT_NAME.UPDATE_CASTLE_HP, castle.startHp > 0 ? castle.Percent : 0, castle.CurrentHp);
+        EventSystemServiceStatic.DispatchAll(EVENT_NAME.UPDATE_CASTLE_HP, castle.startHp > 0 ? castle.Percent : 0,
+            castle.CurrentHp);
 
     /// <summary>Tells the interface now, and lets the next hit through as well.</summary>
     public void ReportAtOnce()

@@ -7,7 +7,9 @@ public sealed partial class GamePlayController
 {
     private readonly List<BaseCharacterUltimate> _listAddOn = [];
 
-    /// <summary>Makes the add-on's skill. The callback gets null when the battle has it already, or it cannot be loaded.</summary>
+    /// <summary>
+    /// Makes the add-on's skill. The callback gets null when the battle has it already, or it cannot be loaded.
+    /// </summary>
     public IEnumerator<Wait> SpawnAddOnSkill(string addOnId, Action<BaseCharacterUltimate?>? callback)
     {
         if (IsHosting(addOnId))

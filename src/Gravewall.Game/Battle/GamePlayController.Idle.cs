@@ -18,7 +18,9 @@ public sealed partial class GamePlayController
     private float _timerSavingMode;
     private float _savingModeDuration = 120;
 
-    /// <summary>Whether the time away before this idle battle is settled: none was owed, or its reward has been dealt with.</summary>
+    /// <summary>
+    /// Whether the time away before this idle battle is settled: none was owed, or its reward has been dealt with.
+    /// </summary>
     public bool IsAbsenceSettled { get; private set; }
 
     private static PlayProgress IdleProgress => UserData.GameData.IdleProgress;

@@ -118,7 +118,8 @@ public sealed partial class GamePlayController
 
     private IEnumerator<Wait> Celebrate()
     {
-        AdsManager.instance.LoadAdsInterstitial(isLoaded => Log.Info($"[ADS] Finish battle load interstitial callback {isLoaded}"));
+        AdsManager.instance.LoadAdsInterstitial(isLoaded =>
+            Log.Info($"[ADS] Finish battle load interstitial callback {isLoaded}"));
         HideTapHint();
         Hud?.CleanZomHpBar();
         KillingZombieAward.CollectAllCoins();

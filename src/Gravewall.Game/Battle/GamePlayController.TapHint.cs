@@ -1,4 +1,3 @@
-using Gravewall.Game.UI.Framework;
 using Gravewall.Game.UI.Screens.Battle;
 
 namespace Gravewall.Game.Battle;
@@ -30,7 +29,9 @@ public sealed partial class GamePlayController
         }
     }
 
-    /// <summary>A lesson, which often pauses the battle, shows the only hand on the screen; the hint waits until it is over.</summary>
+    /// <summary>
+    /// A lesson, which often pauses the battle, shows the only hand on the screen; the hint waits until it is over.
+    /// </summary>
     private void GiveWayToLesson()
     {
         if (MasterCanvas.CurrentMasterCanvas?.tutorialCanvas.Highlighted is null)

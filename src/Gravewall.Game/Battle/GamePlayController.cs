@@ -158,7 +158,8 @@ public sealed partial class GamePlayController : BaseSystem<GamePlayController>
             CastleHP.RefillHPPercent(percent);
     }
 
-    public void RefillHPHero(string heroId, float hp) => GetCharacter(heroId)?.FindInChildren<Health>()?.RefillHP(hp, withAnim: true);
+    public void RefillHPHero(string heroId, float hp) =>
+        GetCharacter(heroId)?.FindInChildren<Health>()?.RefillHP(hp, withAnim: true);
 
     public void ResetAllHeroData()
     {

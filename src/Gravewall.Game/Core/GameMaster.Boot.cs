@@ -1,12 +1,5 @@
 using Gravewall.Game.Economy.Offers;
-using Gravewall.Game.Progression.Missions;
-using Gravewall.Game.Progression.Talents;
-using Gravewall.Game.Services.Ads;
-using Gravewall.Game.Services.Analytics;
-using Gravewall.Game.Services.Cloud;
-using Gravewall.Game.Services.RemoteConfig;
 using Gravewall.Game.Services.Social;
-using Gravewall.Game.UI.Widgets;
 
 namespace Gravewall.Game.Core;
 
@@ -26,7 +19,8 @@ public sealed partial class GameMaster
     public IEnumerator<Wait> StartLoadGameCoroutine(Action<float>? loadingPercent)
     {
         AnalyticsManager.instance.Initialize();
-        SocialSdk.instance.Init(() => Log.Info("The social SDK has started"), isShown => Log.Info($"The game is shown: {isShown}"));
+        SocialSdk.instance.Init(() => Log.Info("The social SDK has started"),
+            isShown => Log.Info($"The game is shown: {isShown}"));
         RemoteConfigSystem.instance.Initialize();
         _initSleepTimeOut = RunSettings.Current.SleepTimeOut;
         OptmizationController.Initialize();

@@ -1,5 +1,4 @@
 using Gravewall.Game.Core.Effects;
-using Gravewall.Game.UI.Widgets;
 
 namespace Gravewall.Game.Core;
 
@@ -26,7 +25,9 @@ public sealed partial class GameMaster
 
     public static string CombineParticleName(string parName, Node? parent) => ThrottleKey.Of(parName, parent).ToString();
 
-    /// <summary>Plays a template, under one parent at most once in its <c>ThresHoldDuration</c>; null when it is held back.</summary>
+    /// <summary>
+    /// Plays a template, under one parent at most once in its <c>ThresHoldDuration</c>; null when it is held back.
+    /// </summary>
     public AutoDespawnParticles? PlayEffect(
         Template? parPrefab, Vec3 position, Rotation rotation, Node? parent = null, float scale = 1) =>
         parPrefab is not null && PassesThrottle(parPrefab, parent)

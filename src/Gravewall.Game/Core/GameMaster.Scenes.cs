@@ -1,7 +1,5 @@
-using Gravewall.Game.Battle;
 using Gravewall.Game.Battle.Map;
 using Gravewall.Game.Core.Boot;
-using Gravewall.Game.Services.Ads;
 using Gravewall.Game.UI.Screens.Home;
 
 namespace Gravewall.Game.Core;
@@ -20,7 +18,9 @@ public sealed partial class GameMaster
     private readonly List<AssetRequest<Template>> _poolLoads = [];
     private Routine? _switch;
 
-    /// <summary>The idle battle whose play is being added to the save, by its start, and the time stamp it is added up to.</summary>
+    /// <summary>
+    /// The idle battle whose play is being added to the save, by its start, and the time stamp it is added up to.
+    /// </summary>
     private (long StartedAt, long CountedUntil) _idleTimeBooked;
 
     /// <summary>While true, a request for another switch is ignored.</summary>
@@ -96,11 +96,13 @@ public sealed partial class GameMaster
 
         // Within a battle the mark never moves back: a clock set back and then forward again would count the same seconds twice.
         var now = Now;
-        SaveGameHelper.GetPlayProgress(UserData, GameMode.IDLE_MODE)?.TotalTimePlayed += Math.Max(0, now - _idleTimeBooked.CountedUntil);
+        SaveGameHelper.GetPlayProgress(UserData, GameMode.IDLE_MODE)?.TotalTimePlayed +=
+            Math.Max(0, now - _idleTimeBooked.CountedUntil);
         _idleTimeBooked.CountedUntil = Math.Max(_idleTimeBooked.CountedUntil, now);
     }
 
-    public Routine LoadScene(string sceneName, Action<bool>? callback = null) => StartRoutine(LoadSceneAsync(sceneName, callback));
+    public Routine LoadScene(string sceneName, Action<bool>? callback = null) =>
+        StartRoutine(LoadSceneAsync(sceneName, callback));
 
     /// <summary>Loads a scene on top of the loading scene. Home and battle take each other's place.</summary>
     public static IEnumerator<Wait> LoadSceneAsync(string sceneName, Action<bool>? callback = null)

@@ -1,6 +1,4 @@
 using Gravewall.Game.Core.Boot;
-using Gravewall.Game.Services.Ads;
-using Gravewall.Game.Services.Analytics;
 
 namespace Gravewall.Game.Core;
 

@@ -5,5 +5,6 @@ public sealed class CheatDisableGO : Component
 {
     public void DisableGO(bool disable) => Node.IsActive = !disable;
 
-    protected override void OnStart() => EventSystemServiceStatic.AddListener<bool>(this, EVENT_NAME.CHEAT_DISABLE_OBJECT, DisableGO);
+    protected override void OnStart() =>
+        EventSystemServiceStatic.AddListener<bool>(this, EVENT_NAME.CHEAT_DISABLE_OBJECT, DisableGO);
 }

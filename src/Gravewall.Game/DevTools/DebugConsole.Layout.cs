@@ -11,7 +11,8 @@ public sealed partial class DebugConsole
 
     private static Node Actions(IEnumerable<DebugOptionEntry> actions) =>
         Grid(columns: 2, ActionWidth, Space.Touch, Space.Small,
-            [.. actions.Select(action => TextButton(action.Name, Value(TextStyle.Tiny, action.Name), ButtonStyle.Video, action.Run).Node)]);
+            [.. actions.Select(action =>
+                TextButton(action.Name, Value(TextStyle.Tiny, action.Name), ButtonStyle.Video, action.Run).Node)]);
 
     private static SkinnedButton TextButton(string name, UIText caption, ButtonStyle style, Action onClick) =>
         ContentButton(name, style, ButtonShape.Wide, onClick, caption);
@@ -27,7 +28,9 @@ public sealed partial class DebugConsole
 
     private Node Section(IGrouping<string?, DebugOptionEntry> options)
     {
-        var title = options.Key is null ? Label("DEBUG_OTHER", TextStyle.Label.Golden()) : Value(TextStyle.Label.Golden(), options.Key);
+        var title = options.Key is null
+            ? Label("DEBUG_OTHER", TextStyle.Label.Golden())
+            : Value(TextStyle.Label.Golden(), options.Key);
         var section = Column(Space.Small, Divider(), title).FillWidth();
         for (var rest = options.ToList(); rest.Count > 0;)
         {

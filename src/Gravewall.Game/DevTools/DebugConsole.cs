@@ -1,6 +1,8 @@
 namespace Gravewall.Game.DevTools;
 
-/// <summary>The panel that F1 opens, with every <see cref="DebugOptions"/> member under its heading. The game goes on behind it.</summary>
+/// <summary>
+/// The panel that F1 opens, with every <see cref="DebugOptions"/> member under its heading. The game goes on behind it.
+/// </summary>
 public sealed partial class DebugConsole : UIComponent
 {
     /// <summary>One for each value on show, since the game changes some of them too.</summary>

@@ -11,7 +11,8 @@ public sealed class DebugOptionEntry
     private readonly MemberInfo _member;
     private readonly DebugOptionAttribute? _label;
 
-    private DebugOptionEntry(MemberInfo member) => (_member, _label) = (member, member.GetCustomAttribute<DebugOptionAttribute>());
+    private DebugOptionEntry(MemberInfo member) =>
+        (_member, _label) = (member, member.GetCustomAttribute<DebugOptionAttribute>());
 
     /// <summary>By sort value, and then values before actions, each as they are declared.</summary>
     public static IReadOnlyList<DebugOptionEntry> All { get; } =
@@ -61,7 +62,8 @@ public sealed class DebugOptionEntry
         TypeCode.Boolean => bool.TryParse(text, out var flag) ? flag : null,
         TypeCode.Int32 => int.TryParse(text, CultureInfo.InvariantCulture, out var whole) ? whole : null,
         TypeCode.Single =>
-            float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var real) && float.IsFinite(real) ? real : null,
+            float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var real)
+                && float.IsFinite(real) ? real : null,
         _ => text,
     };
 }

@@ -69,7 +69,8 @@ public sealed partial class DebugOptions
     [DebugOption(GamePlay)]
     public void PlayHUDCompleteLevel()
     {
-        if (Battle is { gameMode: GameMode.CAMPAIGN_MODE } battle && IsCampaignLevel((LevelModel.instance?.currentLevel ?? 0) - 1))
+        if (Battle is { gameMode: GameMode.CAMPAIGN_MODE } battle
+            && IsCampaignLevel((LevelModel.instance?.currentLevel ?? 0) - 1))
             battle.ShowDialogCompleteLevelReward();
     }
 

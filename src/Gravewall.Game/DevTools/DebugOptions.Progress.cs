@@ -114,14 +114,17 @@ public sealed partial class DebugOptions
 
     private static void JumpTo(GameMode mode, int level)
     {
-        var exists = mode == GameMode.IDLE_MODE ? level >= 1 && level <= DesignHelper.GetMaxLevelIdleMode() : IsCampaignLevel(level);
+        var exists = mode == GameMode.IDLE_MODE
+            ? level >= 1 && level <= DesignHelper.GetMaxLevelIdleMode()
+            : IsCampaignLevel(level);
         if (exists && SaveGameHelper.OverwritePlayerProgress(Save, mode, level))
             RefreshScreen();
     }
 
     private static HeroData? RandomHero(Func<HeroData, bool> qualifies)
     {
-        var heroes = Save.Inventory.ListHeroData.Where(hero => hero.UniqueID != GameConstant.MANUAL_HERO && qualifies(hero)).ToList();
+        var heroes =
+            Save.Inventory.ListHeroData.Where(hero => hero.UniqueID != GameConstant.MANUAL_HERO && qualifies(hero)).ToList();
         return heroes.Count > 0 ? heroes[Rng.Index(heroes.Count)] : null;
     }
 

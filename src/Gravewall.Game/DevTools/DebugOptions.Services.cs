@@ -103,5 +103,6 @@ public sealed partial class DebugOptions
 
     [DebugOption("Cloud Sign-in")]
     public void LoginCloudAccount() =>
-        SocialLogin.instance.SignInCloud((isSignedIn, accountId) => Log.Info($"LoginCloudAccount callback: {isSignedIn} {accountId}"));
+        SocialLogin.instance.SignInCloud((isSignedIn, accountId) =>
+            Log.Info($"LoginCloudAccount callback: {isSignedIn} {accountId}"));
 }

@@ -9,7 +9,8 @@ internal sealed class ProgressionAssets : IAssetSet
     public static readonly Template MissionFinalRow =
         Template.Of<MissionFinalItemUI>(POOL_PREF.MISSION_FINAL_ITEM_UI, TemplateGroup.BootPool);
 
-    public static readonly Template MilestoneReward = new("MilestoneReward", () => new RewardItemView(IdleRewardColumnView.RewardSize));
+    public static readonly Template MilestoneReward =
+        new("MilestoneReward", () => new RewardItemView(IdleRewardColumnView.RewardSize));
 
     public void Register() => Catalogue.Add(
         MissionRow,

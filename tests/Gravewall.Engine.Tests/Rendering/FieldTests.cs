@@ -96,7 +96,8 @@ public sealed class FieldTests : IDisposable
             _world.Step();
         }
 
-        Assert.All(Seen().Effects.GroupBy(quad => quad.Picture), kind => Assert.InRange(kind.Min(quad => quad.Left.Top.X), 4.7f, 5.5f));
+        Assert.All(Seen().Effects.GroupBy(quad => quad.Picture),
+            kind => Assert.InRange(kind.Min(quad => quad.Left.Top.X), 4.7f, 5.5f));
 
         rocket.IsActive = false;
         rocket.Position = Vec3.Zero;

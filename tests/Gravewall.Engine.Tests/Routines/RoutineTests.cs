@@ -17,7 +17,8 @@ public sealed class RoutineTests
         IEnumerator<Wait> Steps()
         {
             var ended = Routine.Start(Enumerable.Empty<Wait>().GetEnumerator(), Owner.Run);
-            foreach (var wait in new[] { Wait.NextFrame, Wait.Seconds(1), Wait.UnscaledSeconds(1), Wait.For(ended), Wait.EndOfFrame })
+            Wait[] waits = [Wait.NextFrame, Wait.Seconds(1), Wait.UnscaledSeconds(1), Wait.For(ended), Wait.EndOfFrame];
+            foreach (var wait in waits)
             {
                 frames.Add(Clock.Frame);
                 yield return wait;

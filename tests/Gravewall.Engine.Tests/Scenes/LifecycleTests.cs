@@ -75,7 +75,6 @@ public sealed class LifecycleTests
         world.Step();
         Assert.Equal("save.update a.create b.create a.enable b.enable a.start b.start", Heard());
         Assert.True(load.IsDone);
-        Assert.Equal("Base", SceneLoader.ActiveSceneName);
 
         var stray = new Template("Stray", () => new Node()).Instantiate();
         var pooled = Pool.Spawn(new Template("Coin", () => new Node()));

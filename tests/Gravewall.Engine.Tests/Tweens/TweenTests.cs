@@ -42,7 +42,7 @@ public sealed class TweenTests
         var (node, called) = (world.Add(new Node()), 0);
         Tween.Sequence(node,
             node.MoveTo(Vec3.UnitX, seconds: 1).Eased(Ease.Linear),
-            Tween.Pause(0).Then(() => called++),
+            node.MoveTo(Vec3.UnitX, seconds: 0).Then(() => called++),
             node.MoveTo(Vec3.UnitX * 3, seconds: 1).Eased(Ease.Linear)).Looped(passes: 2, kind);
 
         world.Wait(seconds);

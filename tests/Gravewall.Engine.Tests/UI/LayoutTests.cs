@@ -23,7 +23,8 @@ public sealed class LayoutTests : InterfaceTest
     public void A_row_shares_out_what_is_left_and_closes_up_behind_a_child_that_goes()
     {
         var (first, one, three) = (Box(100, 40), new Node().Grow().FillHeight(), new Node().Grow(3).Height(20));
-        var row = Canvas.Add(new RowLayout { Gap = 10, Padding = 5 }.Width(530).At(Anchor.BottomLeft).Containing(first, one, three));
+        var row = Canvas.Add(new RowLayout { Gap = 10, Padding = 5 }.Width(530).At(Anchor.BottomLeft)
+            .Containing(first, one, three));
         Assert.Equal(new Rect(new(115, 5), new(215, 45)), BoundsOf(one));
         Assert.Equal(new Rect(new(225, 15), new(525, 35)), BoundsOf(three));
 
@@ -65,7 +66,8 @@ public sealed class LayoutTests : InterfaceTest
     public void Laying_out_and_hit_testing_allocate_nothing()
     {
         var bar = Box(10, 10);
-        Canvas.Add(new ColumnLayout().Containing(new RowLayout().Containing(bar, new UIButton().Size(50)), new UIText("Text", Wrapping)));
+        Canvas.Add(new ColumnLayout()
+            .Containing(new RowLayout().Containing(bar, new UIButton().Size(50)), new UIText("Text", Wrapping)));
         Churn();
 
         var before = GC.GetAllocatedBytesForCurrentThread();

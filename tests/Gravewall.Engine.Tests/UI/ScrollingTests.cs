@@ -22,7 +22,9 @@ public sealed class ScrollingTests : InterfaceTest
 
         Assert.Equal(1, clicks);
         Assert.InRange(view.Distance, 400, 1000);
-        Assert.False(view.IsMoving);
+        var settled = view.Distance;
+        Test.Wait(1);
+        Assert.Equal(settled, view.Distance);
     }
 
     [Fact]
@@ -47,7 +49,8 @@ public sealed class ScrollingTests : InterfaceTest
     [InlineData(-20, 100, 0, 100)]
     public void Of_nested_views_the_one_along_the_drag_moves(float x, float y, float stripMoves, float pageMoves)
     {
-        var strip = new ScrollView(new RowLayout().Containing(Box(2000, 10), Box(2000, 10)), ScrollAxis.Horizontal).FillWidth().Height(600);
+        var strip = new ScrollView(new RowLayout().Containing(Box(2000, 10), Box(2000, 10)), ScrollAxis.Horizontal)
+            .FillWidth().Height(600);
         var footer = Box(10, 100);
         var page = Canvas.Add(new ScrollView(new ColumnLayout().Containing(strip, footer, Box(10, 2000))).Size(600));
 

@@ -13,7 +13,8 @@ public sealed class TextTests : IDisposable
     [InlineData("<color=#FF000080>never closed", "never closed")]
     [InlineData("1 < 2 > 0 </color>", "1 < 2 > 0 </color>")]
     [InlineData("<size=big>x<size=0><color=#12><", "<size=big>x<size=0><color=#12><")]
-    public void Only_well_formed_tags_leave_the_text(string text, string plain) => Assert.Equal(plain, Show(new UIText(text, Plain)).PlainText);
+    public void Only_well_formed_tags_leave_the_text(string text, string plain) =>
+        Assert.Equal(plain, Show(new UIText(text, Plain)).PlainText);
 
     [Theory]
     [InlineData(FontWeight.Black)]

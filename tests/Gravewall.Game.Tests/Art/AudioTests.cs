@@ -31,5 +31,6 @@ public sealed class AudioTests
     });
 
     private static short[] Read(string clip) =>
-        MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "content", clip)).AsSpan(WaveHeaderSize)).ToArray();
+        MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "content", clip))
+            .AsSpan(WaveHeaderSize)).ToArray();
 }

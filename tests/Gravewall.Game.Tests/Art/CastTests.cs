@@ -57,18 +57,22 @@ public sealed class CastTests
         Assert.All(GunLooks.All, gun => Assert.InRange(gun.Model.BuildMesh().Indices.Length / 3, 1, 4_000));
     }
 
-    /// <summary>The field renders its actors' poses from meshes a segment coarser, which must stay whole and be cheaper.</summary>
+    /// <summary>
+    /// The field renders its actors' poses from meshes a segment coarser, which must stay whole and be cheaper.
+    /// </summary>
     [Fact]
     public void Actors_seen_small_take_fewer_triangles_and_keep_every_part()
     {
         Model[] actors =
-            [.. HeroLooks.All.Select(look => look.Model), .. ZombieLooks.All.Select(look => look.Model), .. GunLooks.All.Select(look => look.Model)];
+            [.. HeroLooks.All.Select(look => look.Model), .. ZombieLooks.All.Select(look => look.Model),
+                .. GunLooks.All.Select(look => look.Model)];
         var (fullTotal, coarseTotal) = (0, 0);
         Assert.All(actors, model =>
         {
             var (full, coarse) = (model.BuildMesh(), model.BuildMesh(refinement: -1));
             Assert.InRange(coarse.Indices.Length, 3, full.Indices.Length - 3);
-            Assert.Equal(full.Vertices.Select(vertex => vertex.Bone).Distinct().Order(), coarse.Vertices.Select(vertex => vertex.Bone).Distinct().Order());
+            Assert.Equal(full.Vertices.Select(vertex => vertex.Bone).Distinct().Order(),
+                coarse.Vertices.Select(vertex => vertex.Bone).Distinct().Order());
             (fullTotal, coarseTotal) = (fullTotal + full.Indices.Length, coarseTotal + coarse.Indices.Length);
         });
         Assert.InRange(coarseTotal, 0, fullTotal * 2 / 3);

@@ -225,7 +225,8 @@ public sealed class FieldTests
             player.LeaveBattle();
             Assert.Equal(0, Pool.ActiveCount(POOL_PREF.COIN_3D));
             var outsideHome = player.World.Root.Children.Where(top => top.IsActive && top.Name != GameConstant.SCENE_MAIN_MENU);
-            return (EventSystemServiceStatic.ListenerCount, outsideHome.Sum(top => top.SelfAndDescendants().Count()), Clock.Scale);
+            return (EventSystemServiceStatic.ListenerCount,
+                outsideHome.Sum(top => top.SelfAndDescendants().Count()), Clock.Scale);
         }
     }
 

@@ -131,7 +131,9 @@ public sealed class IdleBattleTests
         player.EnterBattle(GameMode.IDLE_MODE);
         player.UntilScreen(EnumHUD.HUD_IDLE_SKIP_LEVEL);
         var offer = player.Find<HUDIdleSkipLevel>().Data;
-        var (levels, tokens) = button == "SkipFree" ? (offer.FreeSkipLevel, offer.FreeSkipToken) : (offer.MaxSkipLevel, offer.MaxSkipToken);
+        var (levels, tokens) = button == "SkipFree"
+            ? (offer.FreeSkipLevel, offer.FreeSkipToken)
+            : (offer.MaxSkipLevel, offer.MaxSkipToken);
         var (tokensBefore, diamondsBefore) = (player.SavedInventory.TotalToken, player.SavedInventory.TotalDiamond);
         Assert.InRange(levels, 1, int.MaxValue);
 

@@ -245,7 +245,8 @@ public sealed class LevelFlowTests
         player.Tap("Replay");
         player.UntilFighting();
         player.Until(() => !battle.IsPausedGame, timeout: 1);
-        Assert.Equal((8, 2, 1f), (battle.CurrentLevel, player.Saved.GameData.CampaignProgress.CurrentWave, battle.CastleHP.Percent));
+        Assert.Equal((8, 2, 1f),
+            (battle.CurrentLevel, player.Saved.GameData.CampaignProgress.CurrentWave, battle.CastleHP.Percent));
 
         player.Wait(1);
         player.LoseLevel();
@@ -323,8 +324,15 @@ public sealed class LevelFlowTests
         var zombie = waves.zombiesOnTheWawe[0];
         var burning = zombie.health;
         burning.CurrentHp = 1e5f;
-        zombie.EffectController.AddEffect(
-            new() { Type = EffectType.PASSIVE_HIT_FIRE, SkillID = "FIRE", BaseDmg = 100, Duration = 5, Value = 20, Chance = 100 });
+        zombie.EffectController.AddEffect(new()
+        {
+            Type = EffectType.PASSIVE_HIT_FIRE,
+            SkillID = "FIRE",
+            BaseDmg = 100,
+            Duration = 5,
+            Value = 20,
+            Chance = 100,
+        });
 
         player.Tap("Settings");
         var wave = progress.CurrentWave;

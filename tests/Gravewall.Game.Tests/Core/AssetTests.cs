@@ -85,7 +85,9 @@ public sealed class AssetTests
         var load = Bank.StartRoutine(Bank.LoadMapObstacleModel());
         player.Until(() => !load.IsRunning);
 
-        var snowy = new ObstacleProtectGate(Gravewall.Art.Props.Machines.NewGate(), Vec2.One) { mapNames = [MAP_NAME.MAP_SNOW_DAY] }.Node.Named("Snowy");
+        var snowy = new ObstacleProtectGate(Gravewall.Art.Props.Machines.NewGate(),
+            Vec2.One)
+        { mapNames = [MAP_NAME.MAP_SNOW_DAY] }.Node.Named("Snowy");
         var generator = new MapObstacleGenerateDataFromPrefab().Containing(
             new Node("Obstacles", Slot("Explode", snowy), Slot("explode")).Placed(-5, 0, 0));
         generator.GenerateData();

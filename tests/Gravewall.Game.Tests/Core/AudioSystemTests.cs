@@ -15,8 +15,10 @@ public sealed class AudioSystemTests
     {
         using var player = Bench.WithSystems();
 
-        Assert.All(Enum.GetValues<SFX_ENUM>()[1..], id => Assert.True(Player.Content.Exists($"sounds/{Audio.GetSFX(id)?.Audio}.wav")));
-        Assert.All(Enum.GetValues<BGM_ENUM>()[1..], id => Assert.True(Player.Content.Exists($"music/{Audio.GetBGM(id)?.Audio}.wav")));
+        Assert.All(Enum.GetValues<SFX_ENUM>()[1..],
+            id => Assert.True(Player.Content.Exists($"sounds/{Audio.GetSFX(id)?.Audio}.wav")));
+        Assert.All(Enum.GetValues<BGM_ENUM>()[1..],
+            id => Assert.True(Player.Content.Exists($"music/{Audio.GetBGM(id)?.Audio}.wav")));
     }
 
     [Fact]

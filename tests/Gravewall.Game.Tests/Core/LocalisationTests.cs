@@ -60,10 +60,12 @@ public sealed class LocalisationTests
         titled.textName = "CHOOSE_HERO";
         var formatted = player.Add(Kit.Value(TextStyle.Label, "kept"));
         var param = formatted.Node.Attach(new LocalizedMeshTextParam { textName = "NO_SUCH_KEY" });
-        var vietnamese = new MeshTextSettings(LocalizeController.language_vi, FontWeight.Bold, 1 << MeshTextSettings.FontAssetBit);
+        var vietnamese =
+            new MeshTextSettings(LocalizeController.language_vi, FontWeight.Bold, 1 << MeshTextSettings.FontAssetBit);
         var profiled = player.Add(Kit.Label("WAVE", TextStyle.Label));
         profiled.Localizer().profile = new LocalizedMeshTextProfile(MeshTextSettings.NewDefault(), vietnamese);
-        Assert.Equal(("[Choose A Hero]", "kept", FontWeight.Black), (titled.targetMeshText.Text, formatted.Text, profiled.Style.Weight));
+        Assert.Equal(("[Choose A Hero]", "kept", FontWeight.Black),
+            (titled.targetMeshText.Text, formatted.Text, profiled.Style.Weight));
 
         param.UpdateParams(3);
         Assert.Equal("NF: NO_SUCH_KEY", formatted.Text);
@@ -71,7 +73,8 @@ public sealed class LocalisationTests
         LocalizeController.Instance.SwitchLanguage();
         player.Step();
 
-        Assert.Equal(("[Chọn Anh Hùng]", "Màn 7", FontWeight.Bold), (titled.targetMeshText.Text, formatted.Text, profiled.Style.Weight));
+        Assert.Equal(("[Chọn Anh Hùng]", "Màn 7", FontWeight.Bold),
+            (titled.targetMeshText.Text, formatted.Text, profiled.Style.Weight));
     }
 
     [Fact]
@@ -108,7 +111,8 @@ public sealed class LocalisationTests
         LocalizeController.Instance.SwitchLanguage();
         player.Wait(1);
 
-        Assert.Equal(("en-US", saved), (LocalizeController.Instance.currentLanguage, LocalizeController.Instance.GetSavedLanguage()));
+        Assert.Equal(("en-US", saved),
+            (LocalizeController.Instance.currentLanguage, LocalizeController.Instance.GetSavedLanguage()));
         Assert.Empty(player.See().All<LoadingView>());
     }
 

@@ -56,6 +56,8 @@ internal sealed class LoopbackServer : IDisposable
         while (!string.IsNullOrEmpty(reader.ReadLine())) { }
 
         MayAnswer.Wait();
-        stream.Write(Encoding.ASCII.GetBytes($"HTTP/1.1 {Status} Answer\r\nContent-Length: {Body.Length}\r\nConnection: close\r\n\r\n{Body}"));
+        stream.Write(
+            Encoding.ASCII.GetBytes(
+                $"HTTP/1.1 {Status} Answer\r\nContent-Length: {Body.Length}\r\nConnection: close\r\n\r\n{Body}"));
     }
 }

@@ -13,8 +13,9 @@ public sealed class NetworkTests : IDisposable
     private const long ServerTime = 1741032000;
 
     private const string TimeAnswer = """
-        { "abbreviation": "UTC", "client_ip": "127.0.0.1", "datetime": "2025-03-03T20:00:00+00:00", "day_of_week": 1, "day_of_year": 62,
-          "dst": false, "dst_from": null, "dst_offset": 0, "dst_until": null, "raw_offset": 0, "timezone": "UTC",
+        { "abbreviation": "UTC", "client_ip": "127.0.0.1", "datetime": "2025-03-03T20:00:00+00:00", "day_of_week": 1,
+          "day_of_year": 62, "dst": false, "dst_from": null, "dst_offset": 0, "dst_until": null, "raw_offset": 0,
+          "timezone": "UTC",
           "unixtime": 1741032000, "utc_datetime": "2025-03-03T20:00:00", "utc_offset": "+00:00", "week_number": 10 }
         """;
 
@@ -51,7 +52,8 @@ public sealed class NetworkTests : IDisposable
         player.Wait(1);
         Assert.False(Time.IsSyncedServerTime);
         var zone = TimeSpan.FromHours(7);
-        Assert.Equal(new DateTimeOffset(player.WallClock.Now.ToOffset(zone).Date, zone).ToUnixTimeSeconds(), Time.GetTimeStampBeginDay());
+        Assert.Equal(new DateTimeOffset(player.WallClock.Now.ToOffset(zone).Date, zone).ToUnixTimeSeconds(),
+            Time.GetTimeStampBeginDay());
 
         _server.MayAnswer.Set();
         Settle(player);
@@ -126,7 +128,8 @@ public sealed class NetworkTests : IDisposable
 
     private Player Start(string? settings = null)
     {
-        var player = Bench.Bare(settings ?? $$"""{ "timeService": "{{_server.Address}}", "internetProbe": "{{_server.Address}}" }""", new PlayerSetup
+        var addresses = $$"""{ "timeService": "{{_server.Address}}", "internetProbe": "{{_server.Address}}" }""";
+        var player = Bench.Bare(settings ?? addresses, new PlayerSetup
         {
             Zone = PlayerSetup.ZoneAt(TimeSpan.FromHours(7)),
             AdjustHost = host => host with { Web = _web },

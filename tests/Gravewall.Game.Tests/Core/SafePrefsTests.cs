@@ -6,7 +6,9 @@ namespace Gravewall.Game.Tests.Core;
 
 public sealed class SafePrefsTests
 {
-    private const string Cipher = """{ "cipherPassword": "password", "cipherSalt": "0123456789abcdef", "cipherVector": "fedcba9876543210" }""";
+    private const string Cipher = """
+        { "cipherPassword": "password", "cipherSalt": "0123456789abcdef", "cipherVector": "fedcba9876543210" }
+        """;
 
     // Made with "openssl kdf" (PBKDF2, SHA1, 1000 rounds) and "openssl enc -aes-128-cbc -nopad" over the zero-padded text.
     [Theory]

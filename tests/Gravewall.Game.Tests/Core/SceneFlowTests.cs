@@ -156,7 +156,8 @@ public sealed class SceneFlowTests
             EventSystemServiceStatic.ListenerCount,
             Scheduler.RoutineCount,
             Scheduler.TweenCount,
-            player.World.Root.Children.Where(top => top.IsActive).Sum(top => top.SelfAndDescendants(includeInactive: true).Count()));
+            player.World.Root.Children.Where(top => top.IsActive)
+                .Sum(top => top.SelfAndDescendants(includeInactive: true).Count()));
     }
 
     [Fact]

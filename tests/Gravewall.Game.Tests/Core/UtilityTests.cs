@@ -44,7 +44,8 @@ public sealed class UtilityTests : IDisposable
     [InlineData("2025-12-15T01:00+07:00", "2026-01-15T00:00+07:00")]
     public void The_next_fifteenth_goes_by_the_local_date(string now, string expected)
     {
-        using var player = Bench.Bare(setup: new PlayerSetup { Clock = Moment(now), Zone = PlayerSetup.ZoneAt(TimeSpan.FromHours(7)) });
+        using var player =
+            Bench.Bare(setup: new PlayerSetup { Clock = Moment(now), Zone = PlayerSetup.ZoneAt(TimeSpan.FromHours(7)) });
 
         Assert.Equal(Moment(expected).ToUnixTimeSeconds(), TimeService.GetNextDayTSofMonth(0, 15));
     }

@@ -80,7 +80,8 @@ public sealed class PictureFrameTests
 
     private static bool Inside(UIVertex[] frame, Vec2 point)
     {
-        var (min, max) = (frame.Select(corner => corner.Position).Aggregate(Vec2.Min), frame.Select(corner => corner.Position).Aggregate(Vec2.Max));
+        var (min, max) = (frame.Select(corner => corner.Position).Aggregate(Vec2.Min),
+            frame.Select(corner => corner.Position).Aggregate(Vec2.Max));
         return point.X >= min.X - 1e-3f && point.X <= max.X + 1e-3f && point.Y >= min.Y - 1e-3f && point.Y <= max.Y + 1e-3f;
     }
 }

@@ -36,7 +36,8 @@ public sealed class ThinningTests
         double[] pixels = [1, 1, 1, 1, 1];
         bool[] shown = [true, true, true, true, true];
 
-        var left = Thinning.Thin(pixels, new float[] { 0.2f, 0.1f, 0.2f, 0.3f, 0.2f }, new long[5], shown, mostPixels: 1000, mostQuads: 3);
+        var left = Thinning.Thin(
+            pixels, new float[] { 0.2f, 0.1f, 0.2f, 0.3f, 0.2f }, new long[5], shown, mostPixels: 1000, mostQuads: 3);
 
         Assert.Equal(2, left);
         Assert.Equal([false, false, true, true, true], shown);

@@ -42,7 +42,8 @@ public sealed class ClickerTests
         soldier.Upgrade();
         soldier.Upgrade();
 
-        Assert.Equal((level + 1, price, value, Gold), (soldier.Level, soldier.Price, soldier.Value, CurrencyModels.instance.Golds));
+        Assert.Equal((level + 1, price, value, Gold),
+            (soldier.Level, soldier.Price, soldier.Value, CurrencyModels.instance.Golds));
         Assert.True(registry.GetUpgradebleObject("soldier").IsActive);
     }
 
@@ -66,7 +67,8 @@ public sealed class ClickerTests
         Assert.Equal((10, 1f), (upgrade.Price, factor.GetUpgradableZMRewardK));
 
         upgrade.Upgrade();
-        Assert.Equal((2, 38, 2, 38L, 2f), (upgrade.Level, upgrade.Price, upgrade.Value, CurrencyModels.instance.Golds, factor.GetUpgradableZMRewardK));
+        Assert.Equal((2, 38, 2, 38L, 2f),
+            (upgrade.Level, upgrade.Price, upgrade.Value, CurrencyModels.instance.Golds, factor.GetUpgradableZMRewardK));
 
         // While the booster runs, a new value counts double.
         factor.StartEffect(30);
@@ -96,7 +98,8 @@ public sealed class ClickerTests
             changeLocBtn = change,
             choosenVisual = new Node(),
         };
-        var container = player.Add(new Node().Containing(pay, change, levelCover, priceCover, cell.lvlGate, cell.payGate).With(cell));
+        var container =
+            player.Add(new Node().Containing(pay, change, levelCover, priceCover, cell.lvlGate, cell.payGate).With(cell));
         var listeners = EventSystemServiceStatic.ListenerCount;
         var cells = player.Add(new LocationCellsController(container));
         player.Step();
@@ -111,7 +114,8 @@ public sealed class ClickerTests
         pay.Click();
 
         Assert.Equal((cost - 1, true, true), (CurrencyModels.instance.Golds, cell.isBuyed, change.IsInteractable));
-        Assert.Equal((cost, 2, false, false), (cell.unlockCost, Preferences.GetInt("mLocation"), levelCover.IsActive, priceCover.IsActive));
+        Assert.Equal((cost, 2, false, false),
+            (cell.unlockCost, Preferences.GetInt("mLocation"), levelCover.IsActive, priceCover.IsActive));
 
         cells.Node.Destroy();
         player.Step();

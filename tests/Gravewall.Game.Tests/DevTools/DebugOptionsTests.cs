@@ -18,7 +18,9 @@ public sealed class DebugOptionsTests
     private const int Level = 12;
     private const long Billion = 1_000_000_000;
 
-    /// <summary>Each plays one option and checks its effect. Where it cannot act, it is still run and must log no fault.</summary>
+    /// <summary>
+    /// Each plays one option and checks its effect. Where it cannot act, it is still run and must log no fault.
+    /// </summary>
     private static readonly Dictionary<string, Trial> Trials = new()
     {
         ["NetState"] = new(p => p.Logged.Exists(line => line.Text == "online: False"), "NO_NETWORK",
@@ -30,10 +32,13 @@ public sealed class DebugOptionsTests
         ["AutoNextLevel"] = new(p => p.Battle.CurrentLevel == Level + 1, "true", Where.Battle, After: Run("CompleteLevel3Stars")),
         ["PauseGamePlay"] = new(p => p.Battle.IsPausedGame, "true", Where.Battle),
         ["SetGameSpeed"] = new(_ => Clock.Scale == 2.5f, "2.5"),
-        ["CampaignLevel"] = new(p => Campaign(p).CurrentLevel == 3 && Campaign(p).MaxLevel == Level, "3", After: Run("SetCampaignLevel")),
+        ["CampaignLevel"] = new(p => Campaign(p).CurrentLevel == 3 && Campaign(p).MaxLevel == Level, "3",
+            After: Run("SetCampaignLevel")),
         ["IdleLevel"] = new(p => p.Saved.GameData.IdleProgress.CurrentLevel == 9, "9", After: Run("SetIdleLevel")),
-        ["WeaponID"] = new(p => NewestWeapon(p) == ("RIFLE_03", 3), "RIFLE_03", Before: Run("Rank", "3"), After: Run("AddWeapon")),
-        ["Rank"] = new(p => NewestWeapon(p) == ("PISTOL_02", 4), "4", Before: Run("WeaponID", "PISTOL_02"), After: Run("AddWeapon")),
+        ["WeaponID"] = new(p => NewestWeapon(p) == ("RIFLE_03", 3), "RIFLE_03", Before: Run("Rank", "3"),
+            After: Run("AddWeapon")),
+        ["Rank"] = new(p => NewestWeapon(p) == ("PISTOL_02", 4), "4", Before: Run("WeaponID", "PISTOL_02"),
+            After: Run("AddWeapon")),
         ["EnableDebugHero"] = new(p => p.CanTap("HeroSlot1/HeroDebug"), "true", Where.Battle),
         ["SetStars"] = new(_ => DebugOptions.Current.SetStars == 7, "7", Before: OpenStarTrack),
         ["NeverEndBattle"] = new(p => p.Battle.CastleHP.Percent == 1, "true", Where.Battle, After: Run("KillCastle")),
@@ -62,7 +67,8 @@ public sealed class DebugOptionsTests
         ["CompleteLevel2Stars"] = new(_ => SaveGameHelper.GetStarAtLevel(Level) == 2, Acts: Where.Battle),
         ["CompleteLevel3Stars"] = new(_ => SaveGameHelper.GetStarAtLevel(Level) == 3, Acts: Where.Battle),
         ["SpawnAirDrop"] = new(p => p.World.Root.FindInChildren<AirDrop>() is not (null or FlyingAirDrop), Acts: Where.Battle),
-        ["SpawnFlyingAirDrop"] = new(p => p.World.Root.FindInChildren<FlyingAirDrop>() is not null, Acts: Where.Battle, Seconds: 1),
+        ["SpawnFlyingAirDrop"] = new(p => p.World.Root.FindInChildren<FlyingAirDrop>() is not null,
+            Acts: Where.Battle, Seconds: 1),
         ["AddAllAddonItems"] = new(p => p.SavedInventory.ListAddOnItems.All(item => item.ItemCount is > 0 or -999)
             && p.SavedInventory.ListAddOnItems.Any(item => item.ItemCount == -999)),
         ["PlayHUDCompleteLevel"] = new(Shows(EnumHUD.HUD_COMPLETE_LEVEL_REWWARD), Acts: Where.Battle),
@@ -114,7 +120,8 @@ public sealed class DebugOptionsTests
         ["HideHUDLoading"] = new(p => !IsOverlayUp(p), Before: Run("ShowHUDLoading")),
         ["ShowHUDLevelPreview"] = new(Shows(EnumHUD.HUD_PREVIEW_CAMPAIGN_LEVEL), Acts: Where.Home),
         ["ShowPopupMergeConfict"] = new(p => Shows(EnumHUD.HUD_MERGE_CONFLICT)(p) && p.Sees("99")),
-        ["RandomWeighted"] = new(p => p.Logged.Count(line => line.Text.StartsWith("Item Chosen [Item", StringComparison.Ordinal)) == 10),
+        ["RandomWeighted"] = new(p => p.Logged.Count(line => line.Text.StartsWith("Item Chosen [Item",
+            StringComparison.Ordinal)) == 10),
         ["TestRemoteConfig"] = new(Logs("FIRST_TIME_SHOW_INTERSTITIAL_LEVEL: ")),
         ["SwitchLanguage"] = new(_ => LocalizeController.Instance.currentLanguage == "vi"),
         ["EnableTestSuite"] = new(Acts: Where.Nowhere),
@@ -186,7 +193,8 @@ public sealed class DebugOptionsTests
         bool? answer = null;
         player.Option("NetState", "NO_NETWORK");
 
-        NetworkDetector.instance.checkInternetConnection(isReached => answer = isReached, autoShowDisconnectPopup: true, enableLoading: true);
+        NetworkDetector.instance.checkInternetConnection(isReached => answer = isReached, autoShowDisconnectPopup: true,
+            enableLoading: true);
         player.Wait(0.5f);
         Assert.True(IsOverlayUp(player));
         player.Option("NetState", laterState);
@@ -262,11 +270,13 @@ public sealed class DebugOptionsTests
 
     private static bool IsBannerUp(Player player) => player.Sees(LocalizeController.GetText("AD_BANNER_TIP"));
 
-    private static bool IsOverlayUp(Player player) => player.World.Root.FindNamed("LoadingOverlay") is { IsActiveInHierarchy: true };
+    private static bool IsOverlayUp(Player player) =>
+        player.World.Root.FindNamed("LoadingOverlay") is { IsActiveInHierarchy: true };
 
     private static PlayProgress Campaign(Player player) => player.Saved.GameData.CampaignProgress;
 
-    private static HeroData Hero(Player player, string id) => player.SavedInventory.ListHeroData.Single(hero => hero.UniqueID == id);
+    private static HeroData Hero(Player player, string id) =>
+        player.SavedInventory.ListHeroData.Single(hero => hero.UniqueID == id);
 
     private static (string, int) NewestWeapon(Player player) =>
         (player.SavedInventory.ListWeaponData[^1].WeaponID, player.SavedInventory.ListWeaponData[^1].Rank);

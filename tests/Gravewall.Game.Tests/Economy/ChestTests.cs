@@ -119,7 +119,8 @@ public sealed class ChestTests
             hero.ItemStatus = ITEM_STATUS.LOCKED;
         player.Tap("HeroChestX1/Open");
 
-        player.Find<ChestHeroOpenResult>().OpenChestX5([.. recruits.Select(id => new RewardData(REWARD_TYPE.SCROLL_HERO, 100, id))]);
+        player.Find<ChestHeroOpenResult>()
+            .OpenChestX5([.. recruits.Select(id => new RewardData(REWARD_TYPE.SCROLL_HERO, 100, id))]);
         player.Tap("Chest");
 
         foreach (var name in new[] { "Pixie", "Nana" })

@@ -78,7 +78,8 @@ public sealed class OfferTests
         Assert.Equal(["PROMO_FROST"], Shelf());
         Assert.Equal(["PROMO_WINTER", "PROMO_RECRUIT"], player.Saved.ShopData.BoughtPromotionPack);
 
-        List<string> Shelf() => [.. player.Find<PromotionShelf>().FindAllInChildren<PromotionItemUI>().Select(cell => cell.Design!.Id)];
+        List<string> Shelf() =>
+            [.. player.Find<PromotionShelf>().FindAllInChildren<PromotionItemUI>().Select(cell => cell.Design!.Id)];
     }
 
     [Theory]

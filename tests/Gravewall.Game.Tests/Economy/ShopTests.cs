@@ -265,7 +265,8 @@ public sealed class ShopTests
         // The guns of the tapping hero and of the home screen's demo are no one's prize.
         var drawn = (pack with { LegendaryEquipment = 60 }).GetRewards().Select(reward => reward._extends).OfType<WeaponData>();
         Assert.Equal(60, drawn.Count());
-        Assert.Empty(drawn.Select(gun => gun.WeaponID).Intersect(ChestStock.RowOf(GameConstant.CHEST_LEGENDARY_ID).GetIgnoreWeapon()!));
+        Assert.Empty(drawn.Select(gun => gun.WeaponID)
+            .Intersect(ChestStock.RowOf(GameConstant.CHEST_LEGENDARY_ID).GetIgnoreWeapon()!));
     }
 
     [Fact]

@@ -98,7 +98,8 @@ public sealed class CampaignBotTests
             LevelOfGun(team[^1]) > team.SkipLast(1).Max(LevelOfGun),
             $"The rank-4 rifle was not levelled first: {string.Join(", ", team.Select(hero => $"{hero} {LevelOfGun(hero)}"))}.");
 
-        int LevelOfGun(string heroId) => GetHeroData(player.Saved, heroId) is { } hero && GetEquippedWeapon(hero) is { } gun ? gun.Level : 0;
+        int LevelOfGun(string heroId) =>
+            GetHeroData(player.Saved, heroId) is { } hero && GetEquippedWeapon(hero) is { } gun ? gun.Level : 0;
     }
 
     /// <summary>Has the ordinary bot play on to the level, and returns the guns that the heroes wear then.</summary>
@@ -125,7 +126,8 @@ public sealed class CampaignBotTests
         LevelRecord[] rows =
         [
             new(1, 1, 0, 41.5, 1, 1, 3, 36, 71, 4.8, 50, start, "HERO_1:1/2+PISTOL_01:1/1", 89, 120),
-            new(2, 3, 1, 60, 0.4f, 0.2f, 1, 80, 12_000, 5.5, 3600 * 26, start.AddDays(1), "HERO_1:1/3+PISTOL_01:1/2", 150.4, 210.6),
+            new(2, 3, 1, 60, 0.4f, 0.2f, 1, 80, 12_000, 5.5, 3600 * 26, start.AddDays(1),
+                "HERO_1:1/3+PISTOL_01:1/2", 150.4, 210.6),
         ];
 
         Curves.Write(folder, "seed 1", rows, start);

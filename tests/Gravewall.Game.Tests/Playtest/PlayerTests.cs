@@ -67,7 +67,8 @@ public sealed class PlayerTests : IDisposable
     {
         _canvas.Add(Button("Claim"));
         var output = new StringWriter();
-        var steps = new StringReader("# A comment\nuntil \"get claim\"\ntap \"Get Claim\"\ntap 621 1344\nblur\nlook\nuntil HUD_SHOP 1");
+        var steps = new StringReader(
+            "# A comment\nuntil \"get claim\"\ntap \"Get Claim\"\ntap 621 1344\nblur\nlook\nuntil HUD_SHOP 1");
 
         var failure = Assert.Throws<PlaytestException>(() => new Script(_player, output).Play(steps));
 

@@ -13,7 +13,8 @@ public class SavesTests
     [InlineData(360)]
     public void A_prepared_save_boots_to_home_with_a_team_that_the_rules_allow(int level)
     {
-        using var player = Player.StartAtHome(new PlayerSetup { Data = Saves.AtLevel(level, save => save.Inventory.TotalPill = 77) });
+        using var player =
+            Player.StartAtHome(new PlayerSetup { Data = Saves.AtLevel(level, save => save.Inventory.TotalPill = 77) });
 
         Assert.Equal((level, 77), (SaveGameHelper.GetMaxCampaignLevel(), CurrencyModels.instance.Pills));
         Assert.All(player.SavedInventory.ListHeroData, hero =>

@@ -29,7 +29,8 @@ public sealed class HeroRuleTests : IDisposable
 
         // (40 + 5 x 8) x 1.25 = 100 of its own, half as much again from the gun, and 5 from the talent.
         Assert.Equal(new PowerData { Dmg = 155, Hp = 111, Firerate = 3 }, Hero("HERO_1").FinalPowerData);
-        Assert.Equal(new PowerData { Dmg = 166, Hp = 161, Firerate = 3 }, GetPowerDataByGameMode(Hero("HERO_1"), GameMode.IDLE_MODE));
+        Assert.Equal(new PowerData { Dmg = 166, Hp = 161, Firerate = 3 },
+            GetPowerDataByGameMode(Hero("HERO_1"), GameMode.IDLE_MODE));
         Assert.Equal((465, 111), (CalcCurrentTeamDPS(_player.Saved, GameMode.CAMPAIGN_MODE), CalcTotalCastleHP(_player.Saved)));
     }
 
@@ -51,7 +52,8 @@ public sealed class HeroRuleTests : IDisposable
         EquipWeapon(hero, rifle);
         Assert.Equal((ITEM_STATUS.AVAILABLE, ITEM_STATUS.CHOOSING), (pistol.ItemStatus, rifle.ItemStatus));
         Assert.Equal(4, hero.FinalPowerData.CritPercent);
-        Assert.True(GetListEquippedWeaponEffectHit(hero) is [{ Type: EffectType.PASSIVE_HIT_FIRE, Value: 15, Chance: 25, BaseDmg: 50 }]);
+        Assert.True(
+            GetListEquippedWeaponEffectHit(hero) is [{ Type: EffectType.PASSIVE_HIT_FIRE, Value: 15, Chance: 25, BaseDmg: 50 }]);
 
         UnEquipWeapon(hero, GameConstant.EQUIP_TYPE_WEAPON);
         Assert.Empty(hero.ListWeaponAttributes);

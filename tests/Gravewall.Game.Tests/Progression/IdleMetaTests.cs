@@ -51,7 +51,8 @@ public sealed class IdleMetaTests
         player.CloseRewards();
 
         var gained = Wallet().Zip(before, (after, earlier) => after - earlier);
-        var promised = Currencies.Select(type => rewards.Where(reward => SaveGameHelper.CurrencyOf(reward._type) == type).Sum(reward => reward._value));
+        var promised = Currencies.Select(type =>
+            rewards.Where(reward => SaveGameHelper.CurrencyOf(reward._type) == type).Sum(reward => reward._value));
         Assert.Equal(promised, gained);
 
         // The column's view goes to other milestones on the way out, and is bound again on the way back.
@@ -147,7 +148,8 @@ public sealed class IdleMetaTests
 
     private static IReadOnlyList<CustomBattleReward> Milestones => DesignManager.instance.CustomIdleRewardDesign.Rewards;
 
-    private static readonly CurrencyType[] Currencies = [.. Enum.GetValues<CurrencyType>().Where(type => type != CurrencyType.NONE)];
+    private static readonly CurrencyType[] Currencies =
+        [.. Enum.GetValues<CurrencyType>().Where(type => type != CurrencyType.NONE)];
 
     private static long[] Wallet() => [.. Currencies.Select(CurrencyModels.instance.GetValueFromEnum)];
 

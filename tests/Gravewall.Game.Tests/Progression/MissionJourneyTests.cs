@@ -68,7 +68,12 @@ public sealed class MissionJourneyTests
         var today = Clock.LocalNow.DayOfYear;
         save.MissionManagerData = new MissionManagerData
         {
-            Daily = new() { Duration = MissionManager.DailyDuration, StartDate = today, MissionDatas = { kinds.Select(Mission) } },
+            Daily = new()
+            {
+                Duration = MissionManager.DailyDuration,
+                StartDate = today,
+                MissionDatas = { kinds.Select(Mission) },
+            },
             Weekly = new() { Duration = MissionManager.WeeklyDuration, StartDate = today },
         };
 

@@ -17,7 +17,8 @@ public sealed class MissionScreenTests
         foreach (var mission in daily.MissionDatas)
             mission.IsComplete = mission.IsClaimed = true;
         daily.IsComplete = true;
-        var reward = DesignHelper.GetMissionDurationDesign(MissionManager.DailyDuration, SaveGameHelper.GetMaxCampaignLevel())!.Reward;
+        var reward =
+            DesignHelper.GetMissionDurationDesign(MissionManager.DailyDuration, SaveGameHelper.GetMaxCampaignLevel())!.Reward;
         for (var visit = 0; visit < 3; visit++)
         {
             player.Tap("HOME_MISSIONS");

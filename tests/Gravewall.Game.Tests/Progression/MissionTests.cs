@@ -85,7 +85,8 @@ public class MissionTests
     [Fact]
     public void Progress_after_midnight_goes_to_the_new_days_set_while_the_game_keeps_running()
     {
-        using var player = Player.StartRulesOnly(SmallGame.Setup() with { Clock = new DateTimeOffset(2026, 1, 7, 23, 59, 0, TimeSpan.Zero) });
+        using var player =
+            Player.StartRulesOnly(SmallGame.Setup() with { Clock = new DateTimeOffset(2026, 1, 7, 23, 59, 0, TimeSpan.Zero) });
         MissionManager.Instance.TriggerMission(MissionType.KILL_ZOMBIE, "ZOMBIE_NURSE");
         var yesterday = Daily(player);
 

@@ -9,7 +9,8 @@ namespace Gravewall.Game.Tests.Progression;
 
 public sealed class StarTrackTests
 {
-    private static IReadOnlyList<StarRewardDesignElement> Rows => DesignManager.instance.starRewardDesign.StarRewardDesignElements;
+    private static IReadOnlyList<StarRewardDesignElement> Rows =>
+        DesignManager.instance.starRewardDesign.StarRewardDesignElements;
 
     [Fact]
     public void Each_lane_of_a_milestone_pays_once_however_often_it_is_tapped()
@@ -53,7 +54,8 @@ public sealed class StarTrackTests
     [Fact]
     public void The_home_badge_counts_the_open_free_rewards_and_with_the_pass_the_premium_ones_too()
     {
-        using var player = Player.StartAtHome(new PlayerSetup { Data = Saves.AtLevel(24, save => save.StarData.ClaimedDefault.Add(Rows[0].Star)) });
+        using var player = Player.StartAtHome(
+            new PlayerSetup { Data = Saves.AtLevel(24, save => save.StarData.ClaimedDefault.Add(Rows[0].Star)) });
         var open = Rows.Count(row => row.Star <= SaveGameHelper.GetTotalStar());
         Assert.InRange(open, 2, 4);
         Assert.Equal($"{open - 1}", Badge(player));

@@ -55,9 +55,11 @@ public sealed class TalentEffectTests
         var without = plain.SavedInventory.ListHeroData.Select(hero => hero.FinalPowerData.CritPercent).ToList();
         plain.Dispose();
 
-        using var trained = Player.StartRulesOnly(new PlayerSetup { Data = Saves.AtLevel(40, save => Research(save, "CRITICAL_HIT", 5)) });
+        using var trained =
+            Player.StartRulesOnly(new PlayerSetup { Data = Saves.AtLevel(40, save => Research(save, "CRITICAL_HIT", 5)) });
 
-        Assert.Equal(without.Select(crit => crit + 5), trained.SavedInventory.ListHeroData.Select(hero => hero.FinalPowerData.CritPercent));
+        Assert.Equal(without.Select(crit => crit + 5),
+            trained.SavedInventory.ListHeroData.Select(hero => hero.FinalPowerData.CritPercent));
     }
 
     [Theory]

@@ -134,7 +134,8 @@ public sealed class AdsTests
     public void Interstitials_start_at_the_configured_level_and_keep_their_distance(int duration, bool isEnabled, int[] expected)
     {
         using var player = Bench.WithSystems(remoteConfig: $$"""
-            { "FIRST_TIME_SHOW_INTERSTITIAL_LEVEL": 5, "DURATION_SHOW_INTERSTITIAL_LEVEL": {{duration}}, "ENABLE_INTERSTITIAL": "{{isEnabled}}" }
+            { "FIRST_TIME_SHOW_INTERSTITIAL_LEVEL": 5, "DURATION_SHOW_INTERSTITIAL_LEVEL": {{duration}},
+              "ENABLE_INTERSTITIAL": "{{isEnabled}}" }
             """);
         var pacing = new GamePlayInterstitial();
         pacing.Initialize();

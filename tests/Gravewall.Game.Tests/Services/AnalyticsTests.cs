@@ -14,7 +14,8 @@ public sealed class AnalyticsTests
     {
         using var player = Bench.WithSystems();
         SaveManager.Instance.Data.GameData.CampaignProgress.CurrentLevel = level;
-        player.Add(new UICanvas()).Node.Add(new UIButton().Named("Shop").Size(300).With(new AnalyticsEventListener(ANALYTICS_ENUM.TOUCH_SHOP)));
+        player.Add(new UICanvas())
+            .Node.Add(new UIButton().Named("Shop").Size(300).With(new AnalyticsEventListener(ANALYTICS_ENUM.TOUCH_SHOP)));
         player.Step();
 
         player.Tap("Shop");
@@ -38,6 +39,7 @@ public sealed class AnalyticsTests
         analytics.LogEvent("disk_full");
 
         Assert.Equal(
-            "2025-03-03T09:00:00Z purchase_chest id:string=\"two\\nlines\" share:double=0.5\n", data.ReadText(LocalAnalyticsService.FileName));
+            "2025-03-03T09:00:00Z purchase_chest id:string=\"two\\nlines\" share:double=0.5\n",
+            data.ReadText(LocalAnalyticsService.FileName));
     }
 }

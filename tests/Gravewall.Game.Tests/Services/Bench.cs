@@ -29,7 +29,8 @@ internal static class Bench
     }
 
     /// <summary>The systems started as the boot does, under an empty master canvas.</summary>
-    public static Player WithSystems(string settings = "{}", string remoteConfig = "{}", PlayerSetup? setup = null, AdsManager? ads = null)
+    public static Player WithSystems(string settings = "{}", string remoteConfig = "{}", PlayerSetup? setup = null,
+        AdsManager? ads = null)
     {
         var player = Bare(settings, setup);
         player.Data.ReplaceText(LocalRemoteConfigService.FileName, remoteConfig);

@@ -94,7 +94,8 @@ public sealed class CloudTests
         using var player = Bench.Bare(setup: new PlayerSetup { Data = data });
         player.Add(new CloudStoreSystem()).Initialize();
         foreach (var (id, revision) in new[] { ("../../save", 10), ("b", 9), ("c", 100), ("d", 2) })
-            Assert.True(player.Answer<bool>(answer => Store.PushData("saves", id, new CloudUserData { Revision = revision }, answer)));
+            Assert.True(player.Answer<bool>(answer =>
+                Store.PushData("saves", id, new CloudUserData { Revision = revision }, answer)));
         data.ReplaceText("cloud/collection-saves/torn.json", "{ \"Revis");
         data.ReplaceText("cloud/collection-saves/odd.json", """{ "Revision": "many" }""");
 
@@ -107,7 +108,8 @@ public sealed class CloudTests
         Assert.DoesNotContain(player.Logged, line => line.Text.StartsWith("Added data to the lost"));
     }
 
-    private static string? SignIn(Player player) => player.Answer<string?>(answer => SocialLogin.instance.SignInCloud((_, id) => answer(id)));
+    private static string? SignIn(Player player) =>
+        player.Answer<string?>(answer => SocialLogin.instance.SignInCloud((_, id) => answer(id)));
 
     private static CloudUserData PushAndPull(Player player, string account, UserData data)
     {

@@ -17,7 +17,8 @@ internal sealed class MusicStep : BakeStep
 {
     public override string OutputFolder => "music";
 
-    public override IReadOnlyList<string> Inputs => ["src/Gravewall.Art/Music", "src/Gravewall.Art/Sounds", "tools/Gravewall.Bake/Audio"];
+    public override IReadOnlyList<string> Inputs =>
+        ["src/Gravewall.Art/Music", "src/Gravewall.Art/Sounds", "tools/Gravewall.Bake/Audio"];
 
     public override void Run(string repositoryRoot, string outputPath) => Parallel.ForEach(Piece.All, piece =>
     {

@@ -3,7 +3,9 @@ using System.Text.Json.Serialization;
 
 namespace Gravewall.Bake.Design;
 
-/// <summary>A value by level: straight lines between a few points, flat beyond them. Written as a number or as { "level": value }.</summary>
+/// <summary>
+/// A value by level: straight lines between a few points, flat beyond them. Written as a number or as { "level": value }.
+/// </summary>
 [JsonConverter(typeof(Reader))]
 internal sealed class Curve
 {

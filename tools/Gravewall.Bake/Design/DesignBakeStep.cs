@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Gravewall.Bake.Design;
 
-/// <summary>Bakes the design tables: the hand-written ones as they are, the long ones from <c>content/design/curves</c>.</summary>
+/// <summary>
+/// Bakes the design tables: the hand-written ones as they are, the long ones from <c>content/design/curves</c>.
+/// </summary>
 internal sealed class DesignBakeStep : BakeStep
 {
     private const string SourceFolder = "content/design";

@@ -14,7 +14,8 @@ internal sealed record GunPlan(GunPlan.Rank[] Ranks, GunPlan.Gun[] Guns)
     {
         var index = Array.FindIndex(Ranks, rank => level <= rank.MaxLevel) is var found and >= 0 ? found : Ranks.Length - 1;
         var rank = Ranks[index];
-        return (rank.Output + (rank.OutputPerLevel * (level - 1)), Figures.Compound(rank.Gold, rank.GoldStep, level - StartLevel(index)));
+        return (rank.Output + (rank.OutputPerLevel * (level - 1)),
+            Figures.Compound(rank.Gold, rank.GoldStep, level - StartLevel(index)));
     }
 
     public IEnumerable<object> Rows(double heroFireRate, SkillPlan skills) => Guns.SelectMany(
@@ -75,7 +76,8 @@ internal sealed record GunPlan(GunPlan.Rank[] Ranks, GunPlan.Gun[] Guns)
         })!;
     }
 
-    internal sealed record Rank(int MaxLevel, double Output, double OutputPerLevel, int Gold, int GoldStep, int Scrolls, int SellPrice);
+    internal sealed record Rank(int MaxLevel, double Output, double OutputPerLevel, int Gold, int GoldStep,
+        int Scrolls, int SellPrice);
 
     internal sealed record Gun(
         string Id, string Type, double Strength, double FireRate, double Range, GunAttribute[] Attributes,

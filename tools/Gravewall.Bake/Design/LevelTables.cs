@@ -73,7 +73,8 @@ internal sealed class LevelTables
         var guests = new List<CampaignPlan.Arrival>();
         if (wave > 0 && specials.Count > 0)
         {
-            var inTurn = Enumerable.Range(0, specials.Count).Select(place => specials[(level + (wave * 3) + place) % specials.Count]);
+            var inTurn = Enumerable.Range(0, specials.Count)
+                .Select(place => specials[(level + (wave * 3) + place) % specials.Count]);
             guests.AddRange(inTurn
                 .OrderByDescending(kind => level - kind.From < LevelsInTheSpotlight)
                 .Take(_campaign.SpecialKindsPerWave.Whole(level)));
@@ -86,12 +87,14 @@ internal sealed class LevelTables
     {
         var bosses = Known(_campaign.Bosses, level);
         var isForTheNewest = level == bosses[^1].From || level % _campaign.LevelsPerLocation == 0;
-        return Wave.Of(size / 2, Known(_campaign.Plain, level), [isForTheNewest ? bosses[^1] : bosses[turn % bosses.Count]], level);
+        return Wave.Of(size / 2, Known(_campaign.Plain, level),
+            [isForTheNewest ? bosses[^1] : bosses[turn % bosses.Count]], level);
     }
 
     private double HitPoints(Wave wave) => wave.Groups.Sum(group => group.Count * _sources.Zombies[group.Kind.Id].Hp);
 
-    private object Row(int level, double damageToWin, List<Wave> waves, string order, List<Wave> controls, double hitPoints, double blow)
+    private object Row(int level, double damageToWin, List<Wave> waves, string order, List<Wave> controls,
+        double hitPoints, double blow)
     {
         foreach (var wave in controls)
             _mixes.TryAdd(wave.MixId, wave);

@@ -18,7 +18,8 @@ internal sealed record RewardPlan(
 
     internal sealed record LocationGift(int From, double Gold, Curve Diamonds, Curve Scrolls, int LegendaryGunFrom);
 
-    internal sealed record AirDrop(string Id, int Draws, OrderedDictionary<string, int[]>[] Variants, double Gold = 0, double Tokens = 0);
+    internal sealed record AirDrop(string Id, int Draws, OrderedDictionary<string, int[]>[] Variants, double Gold = 0,
+        double Tokens = 0);
 
     internal sealed record ResearchTrack(int Steps, Curve Pills, Curve Level);
 }

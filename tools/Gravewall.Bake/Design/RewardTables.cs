@@ -38,7 +38,8 @@ internal sealed class RewardTables(DesignSources sources, Par par)
     {
         LevelReward = level,
         Rewards =
-            Pay(_plan.IdleMilestones, level, level).Select(reward => new { RewardID = reward.Id, Value = reward.Amount, Loop = -1 }),
+            Pay(_plan.IdleMilestones, level, level)
+                .Select(reward => new { RewardID = reward.Id, Value = reward.Amount, Loop = -1 }),
     }).Where(row => row.Rewards.Any());
 
     public IEnumerable<object> StarRows() =>
@@ -152,7 +153,8 @@ internal sealed class RewardTables(DesignSources sources, Par par)
         };
 
     public IEnumerable<object> ResearchRows() => Figures.Steps(1, _plan.Research.Steps)
-        .Select(step => new { Level = step, Potion = _plan.Research.Pills.Whole(step), LevelCampaign = _plan.Research.Level.Whole(step) });
+        .Select(step =>
+            new { Level = step, Potion = _plan.Research.Pills.Whole(step), LevelCampaign = _plan.Research.Level.Whole(step) });
 
     /// <summary>The straight line that follows an amount through one band; it never falls.</summary>
     private static (long Base, double Step) LineFrom(int start, Func<int, double> amount)

@@ -6,7 +6,8 @@ internal sealed record SkillPlan(double[] RankPower, OrderedDictionary<string, S
     /// <summary>The id of the row that a hero or a gun of that rank uses.</summary>
     public string IdAt(string id, int rank) => Find(id)?.Grows is null ? id : $"{id}/{rank}";
 
-    public double ValueAt(string id, int rank) => Find(id) is { } skill ? skill.Value * Growth(skill, nameof(Skill.Value), rank) : 0;
+    public double ValueAt(string id, int rank) =>
+        Find(id) is { } skill ? skill.Value * Growth(skill, nameof(Skill.Value), rank) : 0;
 
     public IEnumerable<object> Rows() =>
         from type in Skills

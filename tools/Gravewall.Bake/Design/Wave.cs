@@ -10,8 +10,11 @@ internal sealed record Wave(IReadOnlyList<(CampaignPlan.Arrival Kind, int Count)
 
     public string MixId => string.Join('+', Groups.Select(group => $"{group.Count}x{group.Kind.Id.Split('_', 2)[^1]}"));
 
-    /// <summary>The guests, and pairs of plain zombies for the rest of the size. The turn says which plain kind comes first.</summary>
-    public static Wave Of(int size, IReadOnlyList<CampaignPlan.Arrival> plain, IReadOnlyList<CampaignPlan.Arrival> guests, int turn)
+    /// <summary>
+    /// The guests, and pairs of plain zombies for the rest of the size. The turn says which plain kind comes first.
+    /// </summary>
+    public static Wave Of(int size, IReadOnlyList<CampaignPlan.Arrival> plain,
+        IReadOnlyList<CampaignPlan.Arrival> guests, int turn)
     {
         var pairs = Math.Max(1, (size - guests.Sum(guest => guest.Pack) + 1) / 2);
         var crowd = Enumerable.Range(turn, pairs).CountBy(pair => plain[pair % plain.Count]).OrderBy(kind => kind.Key.From);

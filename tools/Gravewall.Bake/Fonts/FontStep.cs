@@ -52,7 +52,12 @@ internal sealed class FontStep : BakeStep
     {
         var source = Path.Combine(SourceFolder, $"Roboto-{weight}.ttf");
         using var typeface = SKTypeface.FromFile(source);
-        using var font = new SKFont(typeface, OutlineSize) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
+        using var font = new SKFont(typeface, OutlineSize)
+        {
+            Hinting = SKFontHinting.None,
+            LinearMetrics = true,
+            Subpixel = true,
+        };
         using var fields = File.Create(Path.Combine(outputPath, Font.FieldsFile(weight)));
         List<Glyph> glyphs = [];
         foreach (var character in Ranges.SelectMany(range => Enumerable.Range(range.First, range.Last - range.First + 1)))

@@ -24,7 +24,8 @@ internal static class Kerning
             buffer.AddUtf16($"{left}{right}");
             (buffer.Direction, buffer.Script) = (Direction.LeftToRight, Script.Latin);
             font.Shape(buffer, noLigatures);
-            var change = buffer.GetGlyphPositionSpan()[0].XAdvance - font.GetHorizontalGlyphAdvance(buffer.GetGlyphInfoSpan()[0].Codepoint);
+            var change = buffer.GetGlyphPositionSpan()[0].XAdvance
+                - font.GetHorizontalGlyphAdvance(buffer.GetGlyphInfoSpan()[0].Codepoint);
             if (buffer.Length == 2 && change != 0)
                 pairs.Add(KerningPair.Of(left, right, (float)change / face.UnitsPerEm));
         }

@@ -25,7 +25,8 @@ internal sealed class HeroPortraits : ISkinSource
     private static Drawing[] Draw(HeroLook hero)
     {
         var picture = new StillPainter(Framing with { Model = hero.Model }, Pixels * Supersampling).Paint();
-        return [Wrap(SpriteNames.Portrait(hero.Id), picture), Wrap(SpriteNames.GreyPortrait(hero.Id), Array.ConvertAll(picture, Grey))];
+        return [Wrap(SpriteNames.Portrait(hero.Id), picture),
+            Wrap(SpriteNames.GreyPortrait(hero.Id), Array.ConvertAll(picture, Grey))];
     }
 
     private static Colour Grey(Colour colour)

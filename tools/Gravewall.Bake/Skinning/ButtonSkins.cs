@@ -14,7 +14,8 @@ internal sealed class ButtonSkins : ISkinSource
     {
         foreach (var shape in Enum.GetValues<ButtonShape>())
         {
-            yield return Button(Skins.Button(shape, default, ControlState.Disabled), shape, Palette.Disabled, ControlState.Disabled);
+            yield return Button(Skins.Button(shape, default, ControlState.Disabled), shape, Palette.Disabled,
+                ControlState.Disabled);
             foreach (var style in Enum.GetValues<ButtonStyle>())
             {
                 foreach (var state in new[] { ControlState.Normal, ControlState.Hovered, ControlState.Pressed })
@@ -82,7 +83,8 @@ internal sealed class ButtonSkins : ISkinSource
         ControlState.Hovered => new(
             Colour.Lerp(ramp.Light, Colour.White, 0.4f), Colour.Lerp(ramp.Base, ramp.Light, 0.4f),
             Colour.Lerp(ramp.Dark, ramp.Base, 0.25f)),
-        ControlState.Pressed => new(Colour.Lerp(ramp.Light, ramp.Base, 0.55f), Colour.Lerp(ramp.Base, ramp.Dark, 0.2f), ramp.Dark),
+        ControlState.Pressed => new(Colour.Lerp(ramp.Light, ramp.Base, 0.55f),
+            Colour.Lerp(ramp.Base, ramp.Dark, 0.2f), ramp.Dark),
         _ => ramp,
     };
 

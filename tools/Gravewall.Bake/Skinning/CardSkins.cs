@@ -113,6 +113,7 @@ internal sealed class CardSkins : ISkinSource
         if (rank == 6)
             sketch.Inked(Crown, sketch.Downwards(Palette.Gold.Light, Palette.Gold.Base, reachedAt: 0.7f), 8);
         if (rank >= 3)
-            sketch.Inked(Gem, sketch.Downwards(ramp.Light, ramp.Base, reachedAt: 0.6f), 8).Edge(Gem, -5, -3, ramp.Dark.WithAlpha(0.6f));
+            sketch.Inked(Gem, sketch.Downwards(ramp.Light, ramp.Base, reachedAt: 0.6f), 8)
+                .Edge(Gem, -5, -3, ramp.Dark.WithAlpha(0.6f));
     }
 }

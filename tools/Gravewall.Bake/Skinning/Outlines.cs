@@ -5,7 +5,8 @@ namespace Gravewall.Bake.Skinning;
 /// <summary>SVG path data for the shapes that skins are made of.</summary>
 internal static class Outlines
 {
-    public static string Box(float x, float y, float width, float height, float radius = 0) => Box(x, y, width, height, radius, radius);
+    public static string Box(float x, float y, float width, float height, float radius = 0) =>
+        Box(x, y, width, height, radius, radius);
 
     public static string Box(float x, float y, float width, float height, float top, float bottom) => Invariant(
         $"""

@@ -59,14 +59,16 @@ internal sealed class Sketch(string name, float width, float height, Insets outs
 
     public Sketch Blurred(float deviation, Action draw)
     {
-        var id = Define(id =>
-            $"""<filter id="{id}" x="-50%" y="-50%" width="200%" height="200%"><feGaussianBlur stdDeviation="{deviation}"/></filter>""");
+        var id = Define(id => $"""
+            <filter id="{id}" x="-50%" y="-50%" width="200%" height="200%"><feGaussianBlur stdDeviation="{deviation}"/></filter>
+            """);
         return Group($"""filter="url(#{id})" """, draw);
     }
 
     public Sketch Moved(float x, float y, Action draw) => Group($"""transform="translate({x} {y})" """, draw);
 
-    public Sketch Turned(float degrees, float x, float y, Action draw) => Group($"""transform="rotate({degrees} {x} {y})" """, draw);
+    public Sketch Turned(float degrees, float x, float y, Action draw) =>
+        Group($"""transform="rotate({degrees} {x} {y})" """, draw);
 
     /// <summary>Draws something, and again mirrored from left to right.</summary>
     public Sketch OnBothSides(Action draw)
@@ -90,7 +92,8 @@ internal sealed class Sketch(string name, float width, float height, Insets outs
     {
         var (fullWidth, fullHeight) = (width + outset.Left + outset.Right, height + outset.Top + outset.Bottom);
         var border = Border is { } b
-            ? Invariant($""" data-border="{b.Left + outset.Left} {b.Top + outset.Top} {b.Right + outset.Right} {b.Bottom + outset.Bottom}" """)
+            ? Invariant($""" data-border="{b.Left + outset.Left} {b.Top + outset.Top} """)
+                + Invariant($"""{b.Right + outset.Right} {b.Bottom + outset.Bottom}" """)
             : "";
         var scale = Scale is { } pixels ? Invariant($""" data-scale="{pixels}" """) : "";
         return new Drawing(name, Invariant(

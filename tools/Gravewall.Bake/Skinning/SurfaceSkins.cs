@@ -30,7 +30,8 @@ internal sealed class SurfaceSkins : ISkinSource
         const float Side = 400;
         const string Corner = "M-6 30L30 -6H96V30H62Q36 36 30 62V96H-6Z";
         var sketch = new Sketch(Skins.Panel, Side, Side, new Insets(14, 14, 14, 28)) { Border = 106 };
-        var (body, rim, face) = (Box(0, 0, Side, Side, 48), Box(0, 0, Side, Side - 12, 48), Box(22, 22, Side - 44, Side - 54, 28));
+        var (body, rim, face) =
+            (Box(0, 0, Side, Side, 48), Box(0, 0, Side, Side - 12, 48), Box(22, 22, Side - 44, Side - 54, 28));
         return sketch.Shadow(body, 16, 14)
             .Inked(body, Palette.Slate.Dark, 14)
             .Fill(rim, sketch.Downwards(Palette.Slate.Light, Palette.Slate.Base, reachedAt: 0.4f))
@@ -148,7 +149,8 @@ internal sealed class SurfaceSkins : ISkinSource
     {
         const string Body = "M4 300V96Q4 56 44 46Q96 0 157 0Q218 0 270 46Q310 56 310 96V300Z";
         var sketch = new Sketch(Skins.StoneTabSelected, 314, 278, new Insets(6, 8, 6, 0));
-        return sketch.Inked(Body, sketch.Downwards(Palette.Primary.Light, Palette.Primary.Base.Shaded(0.97f), reachedAt: 0.75f), 12)
+        return sketch.Inked(Body,
+            sketch.Downwards(Palette.Primary.Light, Palette.Primary.Base.Shaded(0.97f), reachedAt: 0.75f), 12)
             .Clipped(Body, () => sketch.Fill(Rays(157, 120, 260, 14), sketch.Outwards((0, White(0.6f)), (1, White(0)))))
             .Edge(Body, 0, 6, White(0.65f))
             .Done();

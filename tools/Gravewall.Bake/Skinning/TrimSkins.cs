@@ -32,7 +32,8 @@ internal sealed class TrimSkins : ISkinSource
         var sketch = new Sketch(Skins.Ribbon(tone), 760, 180, new Insets(6, 8, 6, 12)) { Border = new Insets(160, 0, 160, 0) };
         return sketch
             .OnBothSides(() => sketch.Shadow(Tail, 8, 11)
-                .Inked(Tail, sketch.Downwards(Colour.Lerp(ramp.Base, ramp.Dark, 0.15f), Colour.Lerp(ramp.Base, ramp.Dark, 0.6f)), 11)
+                .Inked(Tail,
+                    sketch.Downwards(Colour.Lerp(ramp.Base, ramp.Dark, 0.15f), Colour.Lerp(ramp.Base, ramp.Dark, 0.6f)), 11)
                 .Inked(Fold, ramp.Dark.Shaded(0.7f), 8))
             .Shadow(Band, 7, 11)
             .Inked(Band, sketch.Downwards(Colour.Lerp(ramp.Light, ramp.Base, 0.15f), ramp.Base, reachedAt: 0.65f), 11)
@@ -99,7 +100,8 @@ internal sealed class TrimSkins : ISkinSource
     private static Drawing Rod()
     {
         var sketch = new Sketch(Skins.Rod, 100, 32) { Border = new Insets(34, 0, 34, 0) };
-        return sketch.Inked(Box(16, 13, 68, 6), Palette.Slate.Base, 8).OnBothSides(() => SurfaceSkins.Rivet(sketch, 16, 16, 11)).Done();
+        return sketch.Inked(Box(16, 13, 68, 6), Palette.Slate.Base, 8)
+            .OnBothSides(() => SurfaceSkins.Rivet(sketch, 16, 16, 11)).Done();
     }
 
     private static Drawing Dot(string name, Ramp ramp)
@@ -148,6 +150,7 @@ internal sealed class TrimSkins : ISkinSource
     private static Drawing LightRays()
     {
         var sketch = new Sketch(Skins.Rays, 640, 640);
-        return sketch.Fill(Rays(320, 320, 320, 16), sketch.Outwards((0, White(0.9f)), (0.45f, White(0.4f)), (1, White(0)))).Done();
+        return sketch.Fill(Rays(320, 320, 320, 16),
+            sketch.Outwards((0, White(0.9f)), (0.45f, White(0.4f)), (1, White(0)))).Done();
     }
 }

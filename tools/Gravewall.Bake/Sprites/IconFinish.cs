@@ -83,7 +83,8 @@ internal sealed class IconFinish(Func<string, string> readIcon)
         return Group(null,
             Painted(line, "none", Ink, width + (2 * LineWidth)),
             Painted(line, "none", ramp.Base.ToHex(), width),
-            Group(FormattableString.Invariant($"translate({-width / 8} {-width / 5})"), Painted(line, "none", ramp.Light.ToHex(), width / 3)));
+            Group(FormattableString.Invariant($"translate({-width / 8} {-width / 5})"),
+                Painted(line, "none", ramp.Light.ToHex(), width / 3)));
     }
 
     private XElement Shaded(XElement shape)
@@ -98,13 +99,15 @@ internal sealed class IconFinish(Func<string, string> readIcon)
             new XElement(Svg + "clipPath", new XAttribute("id", whole), shape),
             new XElement(Svg + "clipPath", new XAttribute("id", belowRim), rim),
             Painted(shape, ramp.Light.ToHex()),
-            Clipped(whole, Clipped(belowRim, Painted(shape, ramp.Dark.ToHex()), Group(ShadeOffset, Painted(shape, $"url(#{gradient})")))),
+            Clipped(whole,
+                Clipped(belowRim, Painted(shape, ramp.Dark.ToHex()), Group(ShadeOffset, Painted(shape, $"url(#{gradient})")))),
             Painted(shape, "none", Ink, LineWidth));
 
         static XElement Stop(float offset, Colour colour) =>
             new(Svg + "stop", new XAttribute("offset", offset), new XAttribute("stop-color", colour.ToHex()));
 
-        static XElement Clipped(string clip, params XElement[] content) => Group(null, new XAttribute("clip-path", $"url(#{clip})"), content);
+        static XElement Clipped(string clip, params XElement[] content) =>
+            Group(null, new XAttribute("clip-path", $"url(#{clip})"), content);
     }
 
     /// <summary>Another icon's finished content, with its ids made unique in this drawing.</summary>
@@ -113,7 +116,9 @@ internal sealed class IconFinish(Func<string, string> readIcon)
         var prefix = NextId();
         var icon = Finished(XElement.Parse(readIcon(file)));
         foreach (var attribute in icon.Descendants().Attributes())
-            attribute.Value = attribute.Name == "id" ? prefix + attribute.Value : attribute.Value.Replace("url(#", $"url(#{prefix}");
+            attribute.Value = attribute.Name == "id"
+                ? prefix + attribute.Value
+                : attribute.Value.Replace("url(#", $"url(#{prefix}");
         return [.. icon.Elements()];
     }
 

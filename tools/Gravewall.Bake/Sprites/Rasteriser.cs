@@ -30,7 +30,11 @@ internal static class Rasteriser
             var usual = border == default ? Math.Max(IconPixels / longest, 1) : 1;
             var resolution = Numbers(root, "data-scale") is [> 0 and var chosen] ? chosen : usual;
             var size = outer - new Vec2(outset.Left + outset.Right, outset.Top + outset.Bottom);
-            return new Sprite(drawing.Name, size, border) { Outset = outset, Resolution = Math.Min(resolution, MostPixels / longest) };
+            return new Sprite(drawing.Name, size, border)
+            {
+                Outset = outset,
+                Resolution = Math.Min(resolution, MostPixels / longest),
+            };
         }
         catch (Exception mistake) when (mistake is XmlException or FormatException)
         {
@@ -44,7 +48,8 @@ internal static class Rasteriser
         using var svg = new SKSvg();
         var picture = Load(svg, drawing);
         var pixels = Vec2.Max(Vec2.Round(sprite.OuterSize * sprite.Resolution), Vec2.One);
-        using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var surface =
+            SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888, SKAlphaType.Premul));
         surface.Canvas.Scale(pixels.X / picture.CullRect.Width, pixels.Y / picture.CullRect.Height);
         surface.Canvas.DrawPicture(picture);
         using var drawn = surface.PeekPixels();

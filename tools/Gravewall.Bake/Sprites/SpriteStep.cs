@@ -19,13 +19,15 @@ internal sealed class SpriteStep : BakeStep
 
     public override void Run(string repositoryRoot, string outputPath)
     {
-        var drawings = FromFiles(repositoryRoot).Concat(FromCode()).OrderBy(drawing => drawing.Name, StringComparer.Ordinal).ToList();
+        var drawings = FromFiles(repositoryRoot).Concat(FromCode())
+            .OrderBy(drawing => drawing.Name, StringComparer.Ordinal).ToList();
         RejectDuplicates(drawings);
         var sprites = drawings.ConvertAll(Rasteriser.Describe);
 
         // A picture is kept under the hash of its source and of this code, so that an edit redraws only what it touched.
         var cache = Directory.CreateDirectory(Path.Combine(repositoryRoot, "artifacts", "bake-cache", OutputFolder)).FullName;
-        var code = Hash(string.Concat(Directory.GetFiles(Path.Combine(repositoryRoot, OwnCode)).Order().Select(File.ReadAllText)));
+        var code = Hash(string.Concat(Directory.GetFiles(Path.Combine(repositoryRoot, OwnCode)).Order()
+            .Select(File.ReadAllText)));
         var pictures = drawings.ConvertAll(drawing => Path.Combine(cache, Hash(code + drawing.Name + drawing.Svg)));
         var mistakes = new ConcurrentQueue<BakeException>();
         Parallel.For(0, drawings.Count, i =>

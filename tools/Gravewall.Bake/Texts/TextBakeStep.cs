@@ -12,7 +12,8 @@ internal sealed class TextBakeStep : BakeStep
     public override void Run(string repositoryRoot, string outputPath)
     {
         var table = new TextTable();
-        foreach (var file in Directory.GetFiles(Path.Combine(repositoryRoot, SourceFolder), "*.tsv").Order(StringComparer.Ordinal))
+        foreach (var file in Directory.GetFiles(Path.Combine(repositoryRoot, SourceFolder), "*.tsv")
+            .Order(StringComparer.Ordinal))
             table.Add(file, File.ReadAllLines(file));
 
         WriteMeta(Path.Combine(outputPath, "meta"), table);

@@ -25,7 +25,8 @@ internal sealed class Arena : IDisposable
 
     public Arena(PlayerSetup setup, int crowd)
     {
-        Player = Player.StartInBattle(setup with { Data = Saves.AtLevel(Level), AfterStep = (_, elapsed) => _lastStep = elapsed });
+        Player = Player.StartInBattle(
+            setup with { Data = Saves.AtLevel(Level), AfterStep = (_, elapsed) => _lastStep = elapsed });
         Player.EmptyTheRoad(heroesHoldFire: false);
         // A level has the poses of its own kinds rendered ahead; the arena's kinds are not all the level's.
         foreach (var kind in Kinds)
@@ -47,7 +48,9 @@ internal sealed class Arena : IDisposable
 
     public int Heroes => Player.Battle.gameLevel._dictCharacter.Count;
 
-    /// <summary>Brings the crowd back to its number. It is the bench's work, not the game's, so it is measured by nobody.</summary>
+    /// <summary>
+    /// Brings the crowd back to its number. It is the bench's work, not the game's, so it is measured by nobody.
+    /// </summary>
     public void TopUp()
     {
         Player.Sounds.Clear();

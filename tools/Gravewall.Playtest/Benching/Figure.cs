@@ -9,9 +9,12 @@ internal sealed record Figure(string Name, double Value, double Target, string U
 
     public override string ToString()
     {
-        var verdict = IsMet ? "met" : string.Create(CultureInfo.InvariantCulture, $"MISSED by {Math.Abs(Value - Target):0.###} {Unit}");
+        var verdict = IsMet
+            ? "met"
+            : string.Create(CultureInfo.InvariantCulture, $"MISSED by {Math.Abs(Value - Target):0.###} {Unit}");
         var bound = IsLeast ? "at least" : "at most";
-        return string.Create(CultureInfo.InvariantCulture, $"{Name,-58} {Value,10:0.###} {Unit,-6} target {bound} {Target:0.###}: {verdict}");
+        return string.Create(CultureInfo.InvariantCulture,
+            $"{Name,-58} {Value,10:0.###} {Unit,-6} target {bound} {Target:0.###}: {verdict}");
     }
 
     /// <summary>The value below which this share of the sorted times lies.</summary>

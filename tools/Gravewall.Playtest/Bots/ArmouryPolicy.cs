@@ -12,7 +12,9 @@ namespace Gravewall.Playtest.Bots;
 /// </summary>
 public sealed class ArmouryPolicy(Player player)
 {
-    /// <summary>Picker visits for one hero on a trip to the weapon tab: fusions, a gun taken off for one, and the re-arming.</summary>
+    /// <summary>
+    /// Picker visits for one hero on a trip to the weapon tab: fusions, a gun taken off for one, and the re-arming.
+    /// </summary>
     private const int MostPicks = 6;
 
     /// <summary>Gun upgrades bought on a trip to the weapon tab.</summary>
@@ -21,7 +23,9 @@ public sealed class ArmouryPolicy(Player player)
     /// <summary>Turns of the wheel that scroll the weapon picker to the gun the bot looks for.</summary>
     private const int MostWheelTurns = 12;
 
-    /// <summary>On the weapon tab: fuses a trio, arms each hero with the strongest spare that beats its gun, and levels the guns.</summary>
+    /// <summary>
+    /// On the weapon tab: fuses a trio, arms each hero with the strongest spare that beats its gun, and levels the guns.
+    /// </summary>
     public void UpgradeWeapons()
     {
         if (!player.CanTap("TAB_WEAPONS"))
@@ -31,7 +35,8 @@ public sealed class ArmouryPolicy(Player player)
         player.Wait(TapSeconds);
         for (var slot = 1; slot <= 4; slot++)
         {
-            if (player.Battle.IsFighting && player.CanTap($"WeaponSlot{slot}") && player.Saved.GameData.TeamSlots.ElementAtOrDefault(slot - 1) is { } id && id != "NONE")
+            if (player.Battle.IsFighting && player.CanTap($"WeaponSlot{slot}")
+                && player.Saved.GameData.TeamSlots.ElementAtOrDefault(slot - 1) is { } id && id != "NONE")
                 Rearm($"WeaponSlot{slot}", id);
         }
 
@@ -58,7 +63,8 @@ public sealed class ArmouryPolicy(Player player)
         for (var slot = 1; slot <= 4; slot++)
         {
             if (!player.CanTap($"WeaponSlot{slot}/UpgradeWeapon")
-                || inventory.ListHeroData.FirstOrDefault(hero => hero.UniqueID == player.Saved.GameData.TeamSlots.ElementAtOrDefault(slot - 1)) is not { } wearer
+                || inventory.ListHeroData.FirstOrDefault(hero =>
+                    hero.UniqueID == player.Saved.GameData.TeamSlots.ElementAtOrDefault(slot - 1)) is not { } wearer
                 || SaveGameHelper.GetEquippedWeapon(wearer) is not { } gun || SaveGameHelper.IsMaxLevel(gun))
                 continue;
 
@@ -67,7 +73,8 @@ public sealed class ArmouryPolicy(Player player)
                 continue;
 
             var rate = Game.Data.Design.DesignHelper.GetHeroDesign(wearer)?.FireRate ?? 0;
-            var perScroll = (Strength(Promise(gun, gun.Rank, gun.Level + 1), rate) - Strength(gun, rate)) / Math.Max(1, cost.weaponScroll);
+            var perScroll =
+                (Strength(Promise(gun, gun.Rank, gun.Level + 1), rate) - Strength(gun, rate)) / Math.Max(1, cost.weaponScroll);
             if (best is null || perScroll > bestPerScroll)
                 (best, bestPerScroll) = (slot, perScroll);
         }
@@ -102,7 +109,8 @@ public sealed class ArmouryPolicy(Player player)
             var wearer = player.SavedInventory.ListHeroData.FirstOrDefault(hero => hero.UniqueID == heroId);
             var worn = wearer is null ? null : SaveGameHelper.GetEquippedWeapon(wearer);
             var heroRate = wearer is null ? 0 : Game.Data.Design.DesignHelper.GetHeroDesign(wearer)?.FireRate ?? 0;
-            var spares = grid.Data.Select((item, index) => (Gun: item._weaponData, Index: index)).Where(entry => !grid.Data[entry.Index].isSelected).ToList();
+            var spares = grid.Data.Select((item, index) => (Gun: item._weaponData, Index: index))
+                .Where(entry => !grid.Data[entry.Index].isSelected).ToList();
             var choice = worn is null ? Strongest(spares, heroRate) : BetterThanWorn(spares, worn, heroRate);
             if (choice.Gun is null && worn is not null)
                 choice = FreeForFusion(spares, worn, heroId, heroRate);
@@ -155,7 +163,8 @@ public sealed class ArmouryPolicy(Player player)
         var wornStrength = Strength(worn, heroRate);
 
         // A gun of a higher rank that is being levelled stays on while its highest level promises more than the spare.
-        var best = Strongest(spares.Where(entry => entry.Gun.Rank >= worn.Rank || Strength(entry.Gun, heroRate) >= AtTop(worn, heroRate)), heroRate);
+        var best = Strongest(spares.Where(entry =>
+            entry.Gun.Rank >= worn.Rank || Strength(entry.Gun, heroRate) >= AtTop(worn, heroRate)), heroRate);
         if (best.Gun is not null && Strength(best.Gun, heroRate) > wornStrength)
             return best;
 
@@ -192,14 +201,17 @@ public sealed class ArmouryPolicy(Player player)
             return default;
 
         // The worn copy of another hero is the base of the fusion; otherwise the fused gun is a spare that this hero takes up.
-        var trio = free.Append(worn).Append(othersWorn).OfType<WeaponData>().OrderByDescending(weapon => weapon.Level).Take(3).ToList();
+        var trio = free.Append(worn).Append(othersWorn).OfType<WeaponData>().OrderByDescending(weapon => weapon.Level)
+            .Take(3).ToList();
         var fused = Promise(othersWorn ?? worn, worn.Rank + 1, trio.Max(weapon => weapon.Level));
         var gain = Strength(fused, heroRate) - Strength(othersWorn ?? worn, heroRate);
         var loss = othersWorn is null ? 0 : Strength(worn, heroRate) - Strength(alternative.Gun, heroRate);
         return gain > loss ? alternative : default;
     }
 
-    /// <summary>The scrolls that level the gun until its card promises more than the given strength, or more than any hand holds.</summary>
+    /// <summary>
+    /// The scrolls that level the gun until its card promises more than the given strength, or more than any hand holds.
+    /// </summary>
     private static long ScrollsToPass(WeaponData weapon, double strength, float heroRate)
     {
         var copy = Promise(weapon, weapon.Rank, weapon.Level);
@@ -219,11 +231,13 @@ public sealed class ArmouryPolicy(Player player)
 
     /// <summary>The spare whose card promises the most, or none.</summary>
     private static (WeaponData Gun, int Index) Strongest(IEnumerable<(WeaponData Gun, int Index)> spares, float heroRate) =>
-        spares.Select(entry => ((WeaponData Gun, int Index)?)entry).MaxBy(entry => Strength(entry!.Value.Gun, heroRate)) ?? default;
+        spares.Select(entry => ((WeaponData Gun, int Index)?)entry)
+            .MaxBy(entry => Strength(entry!.Value.Gun, heroRate)) ?? default;
 
     /// <summary>What the card promises at the highest level of the gun's rank.</summary>
     private static double AtTop(WeaponData weapon, float heroRate) =>
-        Strength(Promise(weapon, weapon.Rank, (int)(Game.Data.Design.DesignHelper.GetWeaponDesign(weapon)?.MaxLevel ?? weapon.Level)), heroRate);
+        Strength(Promise(weapon, weapon.Rank,
+            (int)(Game.Data.Design.DesignHelper.GetWeaponDesign(weapon)?.MaxLevel ?? weapon.Level)), heroRate);
 
     /// <summary>What the card of this gun would read at another rank and level.</summary>
     private static WeaponData Promise(WeaponData weapon, int rank, int level)
@@ -234,7 +248,9 @@ public sealed class ArmouryPolicy(Player player)
         return copy;
     }
 
-    /// <summary>The damage a second that the card promises: its damage bonus times the shots a second with the hero's own rate.</summary>
+    /// <summary>
+    /// The damage a second that the card promises: its damage bonus times the shots a second with the hero's own rate.
+    /// </summary>
     private static double Strength(WeaponData weapon, float heroFireRate)
     {
         var power = weapon.FinalPowerData;

@@ -3,7 +3,9 @@ using Gravewall.Game.Battle.Zombies;
 
 namespace Gravewall.Playtest.Bots;
 
-/// <summary>One try at a level, as the bot sees it: how long it took, what the wall kept, and the damage the team dealt.</summary>
+/// <summary>
+/// One try at a level, as the bot sees it: how long it took, what the wall kept, and the damage the team dealt.
+/// </summary>
 public sealed class Attempt(double startedAt)
 {
     private readonly Dictionary<Zombie, float> _lastHp = [];
@@ -23,7 +25,9 @@ public sealed class Attempt(double startedAt)
 
     public double Damage { get; private set; }
 
-    /// <summary>Seconds of running battle, without its pauses for lessons, from the opening to the first hit on a zombie.</summary>
+    /// <summary>
+    /// Seconds of running battle, without its pauses for lessons, from the opening to the first hit on a zombie.
+    /// </summary>
     public double? FirstHitAfter { get; private set; }
 
     private double _runningSeconds;
@@ -71,12 +75,16 @@ public sealed class Attempt(double startedAt)
     }
 
     public LevelRecord ToRecord(int level, int attempts, int replays, Player player) => new(
-        level, attempts, replays, Seconds, WallLeft, LowestWall, Stars, Seconds > 0 ? Damage / Seconds : 0, player.SavedInventory.TotalGold,
+        level, attempts, replays, Seconds, WallLeft, LowestWall, Stars, Seconds > 0 ? Damage / Seconds : 0,
+        player.SavedInventory.TotalGold,
         FirstHitAfter ?? double.NaN, player.SecondsPlayed, player.WallClock.Now, Team(player),
         Game.Data.Design.DesignHelper.GetCampaignLevelDesign(level)?.DPSToWin ?? 0, CardDps(player));
 
-    /// <summary>What the fielded heroes' cards promise together: damage a shot times shots a second, before crits and skills.</summary>
-    private static double CardDps(Player player) => Fielded(player).Sum(hero => hero.FinalPowerData is { } power ? power.Dmg * power.Firerate : 0);
+    /// <summary>
+    /// What the fielded heroes' cards promise together: damage a shot times shots a second, before crits and skills.
+    /// </summary>
+    private static double CardDps(Player player) =>
+        Fielded(player).Sum(hero => hero.FinalPowerData is { } power ? power.Dmg * power.Firerate : 0);
 
     private static IEnumerable<Game.Data.Save.HeroData> Fielded(Player player) => player.Saved.GameData.TeamSlots
         .Select(id => player.SavedInventory.ListHeroData.FirstOrDefault(hero => hero.UniqueID == id))
@@ -100,14 +108,20 @@ public sealed class Attempt(double startedAt)
 
 /// <summary>A won level. Seconds are of the winning attempt; the play time counts from the first launch.</summary>
 public sealed record LevelRecord(
-    int Level, int Attempts, int Replays, double Seconds, float WallLeft, float LowestWall, int Stars, double TeamDps, long Gold, double FirstHitAfter,
+    int Level, int Attempts, int Replays, double Seconds, float WallLeft, float LowestWall, int Stars, double TeamDps, long Gold,
+    double FirstHitAfter,
     double PlayedSeconds, DateTimeOffset Clock, string Team, double ParDps = 0, double CardDps = 0)
 {
-    public const string Header = "level,attempts,replays,seconds,wall_left,lowest_wall,stars,team_dps,gold,first_hit,played_hours,day,team,par_dps,card_dps";
+    public const string Header = "level,attempts,replays,seconds,wall_left,lowest_wall,stars,team_dps,gold,first_hit,"
+        + "played_hours,day,team,par_dps,card_dps";
 
-    public string ToCsv(DateTimeOffset firstDay) => FormattableString.Invariant(
-        $"{Level},{Attempts},{Replays},{Seconds:0.0},{WallLeft:0.00},{LowestWall:0.00},{Stars},{TeamDps:0},{Gold},{FirstHitAfter:0.0},{PlayedSeconds / 3600:0.000},{(Clock.Date - firstDay.Date).Days + 1},{Team},{ParDps:0},{CardDps:0}");
+    public string ToCsv(DateTimeOffset firstDay) =>
+        FormattableString.Invariant($"{Level},{Attempts},{Replays},{Seconds:0.0},{WallLeft:0.00},{LowestWall:0.00},{Stars},")
+        + FormattableString.Invariant($"{TeamDps:0},{Gold},{FirstHitAfter:0.0},{PlayedSeconds / 3600:0.000},")
+        + FormattableString.Invariant($"{(Clock.Date - firstDay.Date).Days + 1},{Team},{ParDps:0},{CardDps:0}");
 
-    public override string ToString() => FormattableString.Invariant(
-        $"level {Level,3}  tries {Attempts,2}{(Replays > 0 ? $"+{Replays}r" : "   ")}  {Seconds,5:0} s  wall {WallLeft,4:P0} (low {LowestWall,4:P0})  {Stars}*  dps {TeamDps,9:0}  gold {Gold,11:N0}  played {PlayedSeconds / 3600,6:0.00} h  {Team}");
+    public override string ToString() =>
+        FormattableString.Invariant($"level {Level,3}  tries {Attempts,2}{(Replays > 0 ? $"+{Replays}r" : "   ")}  ")
+        + FormattableString.Invariant($"{Seconds,5:0} s  wall {WallLeft,4:P0} (low {LowestWall,4:P0})  {Stars}*  ")
+        + FormattableString.Invariant($"dps {TeamDps,9:0}  gold {Gold,11:N0}  played {PlayedSeconds / 3600,6:0.00} h  {Team}");
 }

@@ -2,7 +2,6 @@ using Gravewall.Game.Battle;
 using Gravewall.Game.Core.Constants;
 using Gravewall.Game.Data.Save;
 using Gravewall.Game.UI.Framework;
-using Gravewall.Game.UI.Screens.Battle;
 using Gravewall.Game.UI.Screens.Battle.Team;
 
 namespace Gravewall.Playtest.Bots;
@@ -181,7 +180,8 @@ public sealed class CampaignBot(Player player, BotStyle style, Action<LevelRecor
             return false;
 
         var benched = player.SavedInventory.ListHeroData
-            .Where(hero => hero.ItemStatus == ITEM_STATUS.AVAILABLE && hero.UniqueID is not (GameConstant.MANUAL_HERO or GameConstant.HERO_DEMO))
+            .Where(hero => hero.ItemStatus == ITEM_STATUS.AVAILABLE
+                && hero.UniqueID is not (GameConstant.MANUAL_HERO or GameConstant.HERO_DEMO))
             .MaxBy(hero => (hero.Rank, OwnDps(hero)));
         var weakest = seats.MinBy(slot => (slot.UpgradeButton.Data!.Rank, OwnDps(slot.UpgradeButton.Data!)));
         if (benched is null || weakest is null || !player.CanTap($"{weakest.Node.Name}/RemoveHero"))
@@ -201,7 +201,8 @@ public sealed class CampaignBot(Player player, BotStyle style, Action<LevelRecor
 
         player.Tap("AddHero");
         player.Wait(TapSeconds);
-        if (player.See().All<ChangeTeamHeroButton>().FirstOrDefault(button => button.HeroData?.UniqueID == benched.UniqueID) is { } pick)
+        if (player.See().All<ChangeTeamHeroButton>()
+            .FirstOrDefault(button => button.HeroData?.UniqueID == benched.UniqueID) is { } pick)
             player.Tap(pick);
         else
             player.TryAddHero();
@@ -268,7 +269,8 @@ public sealed class CampaignBot(Player player, BotStyle style, Action<LevelRecor
             return false;
 
         var ready = player.See().All<Game.UI.Screens.Battle.AddOns.AddOnButtonView>()
-            .Where(button => button.IsAvailable && SaveGameHelper.GetAddOnItem(player.Saved, button.AddOnID) is { ItemCount: > 0 })
+            .Where(button =>
+                button.IsAvailable && SaveGameHelper.GetAddOnItem(player.Saved, button.AddOnID) is { ItemCount: > 0 })
             .Select(button => button.AddOnID).FirstOrDefault();
         if (ready is null)
             return false;
@@ -308,7 +310,8 @@ public sealed class CampaignBot(Player player, BotStyle style, Action<LevelRecor
     private void RetryAfterLoss(int lossesInARow)
     {
         // A prize that came in as the wall fell may stand over the defeat screen.
-        player.Until(() => player.CanTap("SkipRevive") || player.CanTap("Replay") || player.CanTap("REWARDS_OK"), goal: "the defeat screen");
+        player.Until(() => player.CanTap("SkipRevive") || player.CanTap("Replay") || player.CanTap("REWARDS_OK"),
+            goal: "the defeat screen");
         if (player.CanTap("REWARDS_OK"))
         {
             player.Tap("REWARDS_OK");

@@ -10,7 +10,8 @@ public sealed record CampaignOutcome(int Seed, int ReachedLevel, bool Finished, 
     public double LostShare => Tries == 0 ? 0 : (double)Lost / Tries;
 
     /// <param name="stoppedAtTries">The tries lost at the level where the bot stopped, or 0 if it reached its goal.</param>
-    public static CampaignOutcome Of(int seed, IReadOnlyList<LevelRecord> records, int reachedLevel, bool finished, int stoppedAtTries,
+    public static CampaignOutcome Of(int seed, IReadOnlyList<LevelRecord> records, int reachedLevel, bool finished,
+        int stoppedAtTries,
         double hours, int days, string summary)
     {
         var levels = records.Select(record => (record.Level, Tries: record.Attempts)).ToList();
@@ -27,8 +28,11 @@ public sealed record CampaignOutcome(int Seed, int ReachedLevel, bool Finished, 
     public override string ToString()
     {
         var reached = Finished ? "finished" : FormattableString.Invariant($"stuck {ReachedLevel,3}");
-        var walls = HardLevels.Count == 0 ? "none" : string.Join(", ", HardLevels.Select(level => $"{level.Level} ({level.Tries})"));
-        return FormattableString.Invariant($"{Seed,4}   {reached,-9}  {Hours,6:0.0}  {LostShare,6:P1}   {WorstLevel,5} ({WorstTries,2})           {walls}");
+        var walls = HardLevels.Count == 0
+            ? "none"
+            : string.Join(", ", HardLevels.Select(level => $"{level.Level} ({level.Tries})"));
+        return FormattableString.Invariant(
+            $"{Seed,4}   {reached,-9}  {Hours,6:0.0}  {LostShare,6:P1}   {WorstLevel,5} ({WorstTries,2})           {walls}");
     }
 
     /// <summary>The median and the worst of every figure over the seeds.</summary>
@@ -47,7 +51,8 @@ public sealed record CampaignOutcome(int Seed, int ReachedLevel, bool Finished, 
         var walls = outcomes.Select(outcome => (double)outcome.HardLevels.Count).ToList();
         var parts = new List<string> { FormattableString.Invariant($"{finished} of {outcomes.Count} seeds finished") };
         if (hours.Count > 0)
-            parts.Add(FormattableString.Invariant($"hours median {Median(hours):0.0}, shortest {hours.Min():0.0}, longest {hours.Max():0.0}"));
+            parts.Add(FormattableString.Invariant(
+                $"hours median {Median(hours):0.0}, shortest {hours.Min():0.0}, longest {hours.Max():0.0}"));
         parts.Add(FormattableString.Invariant($"lost median {Median(lost):P1}, least {lost.Min():P1}, most {lost.Max():P1}"));
         parts.Add(FormattableString.Invariant($"worst level's tries median {Median(worst):0}, worst {worst.Max():0}"));
         parts.Add(FormattableString.Invariant(

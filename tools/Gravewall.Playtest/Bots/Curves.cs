@@ -14,7 +14,8 @@ public static class Curves
     private static readonly Panel[] Panels =
     [
         new("Seconds of the winning attempt", false, new Series("#d9822b", record => record.Seconds)),
-        new("Attempts (red) and replays (grey)", false, new Series("#c23030", record => record.Attempts), new Series("#999999", record => record.Replays)),
+        new("Attempts (red) and replays (grey)", false, new Series("#c23030", record => record.Attempts),
+            new Series("#999999", record => record.Replays)),
         new("Wall left at the end (green) and at its lowest (grey)", false,
             new Series("#0f9960", record => record.WallLeft), new Series("#999999", record => record.LowestWall)),
         new("Team damage a second (blue) and the level's damage to win (grey), log", true,
@@ -26,7 +27,8 @@ public static class Curves
     public static void Write(string folder, string title, IReadOnlyList<LevelRecord> records, DateTimeOffset firstDay)
     {
         Directory.CreateDirectory(folder);
-        File.WriteAllLines(Path.Combine(folder, "levels.csv"), records.Select(record => record.ToCsv(firstDay)).Prepend(LevelRecord.Header));
+        File.WriteAllLines(Path.Combine(folder, "levels.csv"),
+            records.Select(record => record.ToCsv(firstDay)).Prepend(LevelRecord.Header));
         var svg = Svg(title, records);
         File.WriteAllText(Path.Combine(folder, "curves.svg"), svg);
         File.WriteAllBytes(Path.Combine(folder, "curves.png"), Png(svg));
@@ -50,17 +52,21 @@ public static class Curves
         var rows = (Panels.Length + Columns - 1) / Columns;
         var (width, height) = ((PanelWidth + Margin) * Columns + Margin, ((PanelHeight + Margin) * rows) + Margin);
         var svg = new StringBuilder();
-        svg.Append(Invariant($"<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"{width}\" height=\"{height}\" font-family=\"sans-serif\" font-size=\"13\">"));
-        svg.Append(Invariant($"<rect width=\"{width}\" height=\"{height}\" fill=\"white\"/><text x=\"{Margin}\" y=\"30\" font-size=\"18\">{title}</text>"));
+        svg.Append(Invariant($"<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"{width}\" height=\"{height}\" "))
+            .Append("font-family=\"sans-serif\" font-size=\"13\">");
+        svg.Append(Invariant($"<rect width=\"{width}\" height=\"{height}\" fill=\"white\"/>"))
+            .Append(Invariant($"<text x=\"{Margin}\" y=\"30\" font-size=\"18\">{title}</text>"));
         for (var index = 0; index < Panels.Length; index++)
-            Draw(svg, Panels[index], records, Margin + (index % Columns * (PanelWidth + Margin)), Margin + (index / Columns * (PanelHeight + Margin)));
+            Draw(svg, Panels[index], records, Margin + (index % Columns * (PanelWidth + Margin)),
+                Margin + (index / Columns * (PanelHeight + Margin)));
         svg.Append("</svg>");
         return svg.ToString();
     }
 
     private static void Draw(StringBuilder svg, Panel panel, IReadOnlyList<LevelRecord> records, double left, double top)
     {
-        svg.Append(Invariant($"<rect x=\"{left}\" y=\"{top}\" width=\"{PanelWidth}\" height=\"{PanelHeight}\" fill=\"none\" stroke=\"#999\"/>"));
+        svg.Append(Invariant(
+            $"<rect x=\"{left}\" y=\"{top}\" width=\"{PanelWidth}\" height=\"{PanelHeight}\" fill=\"none\" stroke=\"#999\"/>"));
         svg.Append(Invariant($"<text x=\"{left}\" y=\"{top - 8}\">{panel.Title}</text>"));
         if (records.Count == 0)
             return;
@@ -82,17 +88,22 @@ public static class Curves
                 >= 1e3 and var thousands => (thousands / 1e3).ToString("0.#", CultureInfo.InvariantCulture) + "k",
                 var small => small.ToString(small < 100 ? "0.##" : "0", CultureInfo.InvariantCulture),
             };
-            svg.Append(Invariant($"<line x1=\"{left}\" x2=\"{left + PanelWidth}\" y1=\"{Y(value):0.0}\" y2=\"{Y(value):0.0}\" stroke=\"#eee\"/>"));
-            svg.Append(Invariant($"<text x=\"{left - 4}\" y=\"{Y(value) + 4:0.0}\" text-anchor=\"end\" font-size=\"11\">{label}</text>"));
+            svg.Append(Invariant(
+                $"<line x1=\"{left}\" x2=\"{left + PanelWidth}\" y1=\"{Y(value):0.0}\" y2=\"{Y(value):0.0}\" stroke=\"#eee\"/>"));
+            svg.Append(Invariant(
+                $"<text x=\"{left - 4}\" y=\"{Y(value) + 4:0.0}\" text-anchor=\"end\" font-size=\"11\">{label}</text>"));
         }
 
         for (var level = 1; level <= lastLevel; level += Math.Max(1, lastLevel / 6))
-            svg.Append(Invariant($"<text x=\"{X(level):0.0}\" y=\"{top + PanelHeight + 16}\" text-anchor=\"middle\" font-size=\"11\">{level}</text>"));
+            svg.Append(Invariant($"<text x=\"{X(level):0.0}\" y=\"{top + PanelHeight + 16}\" "))
+                .Append(Invariant($"text-anchor=\"middle\" font-size=\"11\">{level}</text>"));
 
         foreach (var series in panel.Series.Reverse())
         {
-            var points = string.Join(' ', records.Select(record => Invariant($"{X(record.Level):0.0},{Y(Scaled(series.Value(record))):0.0}")));
-            svg.Append(Invariant($"<polyline points=\"{points}\" fill=\"none\" stroke=\"{series.Colour}\" stroke-width=\"1.5\"/>"));
+            var points = string.Join(' ',
+                records.Select(record => Invariant($"{X(record.Level):0.0},{Y(Scaled(series.Value(record))):0.0}")));
+            svg.Append(Invariant(
+                $"<polyline points=\"{points}\" fill=\"none\" stroke=\"{series.Colour}\" stroke-width=\"1.5\"/>"));
         }
     }
 
@@ -103,9 +114,11 @@ public static class Curves
     /// <summary>Every text in the typeface that ships with the tool, since the machine may have no fonts.</summary>
     private sealed class Roboto : ITypefaceProvider
     {
-        private static readonly SKTypeface Face = SKTypeface.FromFile(Path.Combine(AppContext.BaseDirectory, "fonts", "Roboto-Regular.ttf"));
+        private static readonly SKTypeface Face =
+            SKTypeface.FromFile(Path.Combine(AppContext.BaseDirectory, "fonts", "Roboto-Regular.ttf"));
 
-        public SKTypeface FromFamilyName(string fontFamily, SKFontStyleWeight fontWeight, SKFontStyleWidth fontWidth, SKFontStyleSlant fontStyle) => Face;
+        public SKTypeface FromFamilyName(string fontFamily, SKFontStyleWeight fontWeight, SKFontStyleWidth fontWidth,
+            SKFontStyleSlant fontStyle) => Face;
     }
 
     private static string Invariant(FormattableString text) => text.ToString(CultureInfo.InvariantCulture);

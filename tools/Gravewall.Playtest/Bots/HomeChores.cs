@@ -5,7 +5,10 @@ using Gravewall.Game.UI.Framework;
 
 namespace Gravewall.Playtest.Bots;
 
-/// <summary>What an ordinary player does at home between battles: follow the tutorial, claim what is free, open what a key opens, research.</summary>
+/// <summary>
+/// What an ordinary player does at home between battles: follow the tutorial, claim what is free, open
+/// what a key opens, research.
+/// </summary>
 public sealed class HomeChores(Player player, BotStyle style)
 {
     private const float SettleSeconds = 1;
@@ -138,7 +141,8 @@ public sealed class HomeChores(Player player, BotStyle style)
         OpenWhileHeld("CHEST_LEGENDARY/Open", () => player.SavedInventory.TotalAdsLegendaryChest);
         OpenWhileHeld("HeroChestX1/Open", () => player.SavedInventory.TotalHeroChestKey);
         if (style == BotStyle.Ordinary && player.SavedInventory.TotalLegendaryKey == 0)
-            OpenWhileHeld("CHEST_LEGENDARY/Open", () => SpareDiamonds() >= LegendaryChestDiamonds() ? player.SavedInventory.TotalDiamond : 0);
+            OpenWhileHeld("CHEST_LEGENDARY/Open",
+                () => SpareDiamonds() >= LegendaryChestDiamonds() ? player.SavedInventory.TotalDiamond : 0);
         BackHome();
     }
 
@@ -148,7 +152,8 @@ public sealed class HomeChores(Player player, BotStyle style)
     private long SpareDiamonds() => player.SavedInventory.TotalDiamond - DiamondsKept;
 
     private static long LegendaryChestDiamonds() =>
-        DesignManager.instance.chestDesign.ChestDesignElements.FirstOrDefault(row => row.ChestID == "Chest_Legendary")?.DiamondCost ?? long.MaxValue;
+        DesignManager.instance.chestDesign.ChestDesignElements.FirstOrDefault(row =>
+            row.ChestID == "Chest_Legendary")?.DiamondCost ?? long.MaxValue;
 
     private void OpenWhileHeld(string button, Func<long> keys)
     {
@@ -176,9 +181,13 @@ public sealed class HomeChores(Player player, BotStyle style)
     private void RecruitHeroes()
     {
         var due = DesignManager.instance.unlockHeroDesign.UnlockHeroDesignElements
-            .Where(row => row.Available && row.CostType is "GOLD" or "DIAMOND" && row.UnlockLevel <= player.Saved.GameData.CampaignProgress.MaxLevel)
-            .Where(row => player.SavedInventory.ListHeroData.Any(hero => hero.UniqueID == row.HeroId && hero.ItemStatus == ITEM_STATUS.LOCKED))
-            .Where(row => (row.CostType == "GOLD" ? player.SavedInventory.TotalGold : player.SavedInventory.TotalDiamond) >= row.CostValue)
+            .Where(row => row.Available && row.CostType is "GOLD" or "DIAMOND"
+                && row.UnlockLevel <= player.Saved.GameData.CampaignProgress.MaxLevel)
+            .Where(row =>
+                player.SavedInventory.ListHeroData.Any(hero =>
+                    hero.UniqueID == row.HeroId && hero.ItemStatus == ITEM_STATUS.LOCKED))
+            .Where(row =>
+                (row.CostType == "GOLD" ? player.SavedInventory.TotalGold : player.SavedInventory.TotalDiamond) >= row.CostValue)
             .ToList();
         if (due.Count == 0 || !player.CanTap("TAB_HERO"))
             return;
@@ -245,7 +254,8 @@ public sealed class HomeChores(Player player, BotStyle style)
     private bool CanAffordResearch()
     {
         var owned = player.SavedInventory;
-        return DesignManager.instance.talentUpgradeDesign.TalentUpgradeDesignElements.ElementAtOrDefault(owned.TalentLevel) is { } step
+        var steps = DesignManager.instance.talentUpgradeDesign.TalentUpgradeDesignElements;
+        return steps.ElementAtOrDefault(owned.TalentLevel) is { } step
             && owned.TotalPill >= step.Potion
             && player.Saved.GameData.CampaignProgress.MaxLevel >= step.LevelCampaign;
     }

@@ -5,11 +5,16 @@ namespace Gravewall.Playtest.Bots;
 
 /// <summary>How far one idle run got, and when it stopped getting further.</summary>
 public sealed record IdleRun(
-    int Run, int HighestLevel, int LevelAfterAnHour, double Minutes, double StalledAfterMinutes, long TokensAtStart, long TokensFromKills,
+    int Run, int HighestLevel, int LevelAfterAnHour, double Minutes, double StalledAfterMinutes, long TokensAtStart,
+    long TokensFromKills,
     long TokensAtEnd, IReadOnlyList<int> LevelEveryTenMinutes)
 {
-    public override string ToString() => FormattableString.Invariant(
-        $"run {Run}: idle level {HighestLevel} ({LevelAfterAnHour} after an hour), last new level after {StalledAfterMinutes:0.0} min of {Minutes:0.0} min; tokens {TokensAtStart:N0} at the start, {TokensFromKills:N0} from kills, {TokensAtEnd:N0} left; level every 10 min: {string.Join(" ", LevelEveryTenMinutes)}");
+    public override string ToString() =>
+        FormattableString.Invariant($"run {Run}: idle level {HighestLevel} ({LevelAfterAnHour} after an hour), ")
+        + FormattableString.Invariant($"last new level after {StalledAfterMinutes:0.0} min of {Minutes:0.0} min; ")
+        + FormattableString.Invariant($"tokens {TokensAtStart:N0} at the start, {TokensFromKills:N0} from kills, ")
+        + FormattableString.Invariant($"{TokensAtEnd:N0} left; ")
+        + $"level every 10 min: {string.Join(" ", LevelEveryTenMinutes)}";
 }
 
 /// <summary>
@@ -25,8 +30,6 @@ public sealed class IdleBot(Player player, HomeChores chores, Action<IdleRun> re
 
     /// <summary>Minutes of play after which a run ends even if it still climbs.</summary>
     private const double LongestRunMinutes = 120;
-
-    private int HighestLevel => player.Saved.GameData.IdleProgress.MaxLevel;
 
     /// <summary>Plays the runs from the home screen, ascending between them.</summary>
     public void Play(int runs, int toLevel)

@@ -55,7 +55,8 @@ internal sealed class BankCheck : IContentCheck
         }
 
         foreach (var type in Enum.GetValues<WEAPON_TYPE>().Except([WEAPON_TYPE.NONE_WEAPON]))
-            audit.Require(AssetBanks.Guns._listLauncher.Exists(row => row.type == type), "launcher", $"{type}", nameof(WEAPON_TYPE));
+            audit.Require(AssetBanks.Guns._listLauncher.Exists(row => row.type == type), "launcher", $"{type}",
+                nameof(WEAPON_TYPE));
     }
 
     private static void CheckEffects(ContentAudit audit)

@@ -48,7 +48,8 @@ public sealed class ContentAudit
         Missing.Add(new Finding(kind, name, namedBy));
     }
 
-    public void Template(string key, string namedBy) => Require(Catalogue.Find<Template>(key) is not null, "template", key, namedBy);
+    public void Template(string key, string namedBy) =>
+        Require(Catalogue.Find<Template>(key) is not null, "template", key, namedBy);
 
     /// <summary>The template must have the component on its root.</summary>
     public void Template<T>(string key, string namedBy) where T : class

@@ -18,7 +18,8 @@ internal sealed class DesignKeyCheck : IContentCheck
     public void Check(ContentAudit audit, Player player)
     {
         var tables = typeof(DesignManager).Assembly.GetTypes()
-            .Where(type => type.BaseType is { IsGenericType: true } root && root.GetGenericTypeDefinition() == typeof(DesignTable<>))
+            .Where(type =>
+                type.BaseType is { IsGenericType: true } root && root.GetGenericTypeDefinition() == typeof(DesignTable<>))
             .ToDictionary(type => Fields.GetTypeInfo(type).Properties.Single().Name);
 
         foreach (var path in Player.Content.List(Folder))

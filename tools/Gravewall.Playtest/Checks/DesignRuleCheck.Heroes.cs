@@ -23,14 +23,17 @@ internal sealed partial class DesignRuleCheck
 
     /// <summary>The equipment screens name a stat by these rows, and show its value in the description.</summary>
     private static readonly string[] StatRows =
-        [.. "DMG PERCENT_DMG HEADSHOT_PERCENT CRIT FIRERATE RANGE HP ARMOUR".Split(' ').Select(stat => "PASSIVE_INCREASE_" + stat)];
+        [.. "DMG PERCENT_DMG HEADSHOT_PERCENT CRIT FIRERATE RANGE HP ARMOUR".Split(' ')
+            .Select(stat => "PASSIVE_INCREASE_" + stat)];
 
     /// <summary>The battle's add-on buttons: those used up one at a time, and those switched on for a while.</summary>
     private static readonly (SkillType Type, string[] Ids)[] AddOns =
     [
         (SkillType.ADD_ON,
-            [GameConstant.ADD_ON_MEDIC, GameConstant.ADD_ON_RADIO_CALL, "ADD_ON_FLAME_BOX", "ADD_ON_PROTECT_GATE", "ADD_ON_DEAD_SHOT"]),
-        (SkillType.SPECIAL_ADD_ON, [GameConstant.ADD_ON_SPEED_UP, GameConstant.ADD_ON_AUTO_MANUAL_HERO, GameConstant.ADD_ON_AIR_DROP]),
+            [GameConstant.ADD_ON_MEDIC, GameConstant.ADD_ON_RADIO_CALL, "ADD_ON_FLAME_BOX", "ADD_ON_PROTECT_GATE",
+                "ADD_ON_DEAD_SHOT"]),
+        (SkillType.SPECIAL_ADD_ON,
+            [GameConstant.ADD_ON_SPEED_UP, GameConstant.ADD_ON_AUTO_MANUAL_HERO, GameConstant.ADD_ON_AIR_DROP]),
     ];
 
     /// <summary>The cheats give the first, and the level-5 lesson picks the second.</summary>
@@ -62,7 +65,8 @@ internal sealed partial class DesignRuleCheck
         foreach (var (id, ranks) in Tables.DictHeroDesign)
             CheckHero(id, ranks);
 
-        var ultimates = Tables.DictHeroDesign.Values.SelectMany(ranks => UltimatesOf(ranks[^1])).CountBy(DesignHelper.ConvertSkillID);
+        var ultimates = Tables.DictHeroDesign.Values.SelectMany(ranks => UltimatesOf(ranks[^1]))
+            .CountBy(DesignHelper.ConvertSkillID);
         foreach (var (id, owners) in ultimates)
             Rule(owners == 1, id, "belongs to one hero");
 
@@ -85,14 +89,16 @@ internal sealed partial class DesignRuleCheck
         Rule(Rises(ranks, row => row.RarityDmgMultiply) && ranks.All(row => row.ShardRequire > 0), id, "buys damage with shards");
         Rule(Tables.DictWeaponDesign.ContainsKey(ranks[0].DefaultWeapon), id, "has an existing default weapon");
         Rule(ranks.All(row => UltimatesOf(row).Count() <= (joinsTheTeam ? 2 : 0)), id, "has a button for each ultimate");
-        Rule((DesignHelper.GetUnlockHeroDesignElement(id)?.Available ?? false) == joinsTheTeam, id, "is on offer only if playable");
+        Rule((DesignHelper.GetUnlockHeroDesignElement(id)?.Available ?? false) == joinsTheTeam, id,
+            "is on offer only if playable");
         Bands(idleBands, row => row.StartLevel, id + " in idle mode");
         Rule(idleBands.Zip(idleBands.Skip(1)).All(pair => pair.First.MaxLevel == pair.Second.StartLevel),
             id, "reaches each idle band");
         foreach (var skill in ranks.SelectMany(row => row.GetAllSkills()).Distinct())
         {
             var row = Tables._dictSkillDesign.GetValueOrDefault(skill);
-            Rule(row is not null && Placeholders(row.ConvertToBaseDescription()) == 0, skill, "has a row with a plain description");
+            Rule(row is not null && Placeholders(row.ConvertToBaseDescription()) == 0, skill,
+                "has a row with a plain description");
         }
     }
 
@@ -109,7 +115,8 @@ internal sealed partial class DesignRuleCheck
     {
         var guns = OwnableGuns(Tables.chestDesign.ChestDesignElements.FirstOrDefault()?.GetIgnoreWeapon());
         var hands = guns.Select(id => Tables.DictWeaponDesign[id][0].HandType).ToHashSet();
-        Rule(hands.SetEquals(Enum.GetValues<WEAPON_TYPE>().Except([WEAPON_TYPE.NONE_WEAPON])), "the guns", "cover every hand type");
+        Rule(hands.SetEquals(Enum.GetValues<WEAPON_TYPE>().Except([WEAPON_TYPE.NONE_WEAPON])), "the guns",
+            "cover every hand type");
         IEnumerable<string> named =
         [
             .. Tables.DictWeaponDesign.Keys, .. Tables.DictHeroDesign.Keys,
@@ -142,7 +149,8 @@ internal sealed partial class DesignRuleCheck
         var fusions = Tables.fusionDesign.FusionElements;
         Rule(fusions.Count == 5 && CountsFromOne(fusions, row => row.Rank) && fusions.All(row => row.Quantity == 2),
             "fusion", "takes two at ranks 1 to 5");
-        Rule(fusions.All(row => row.GoldCost > 0) && Rises(fusions, row => row.GoldCost), "fusion", "costs more gold at each rank");
+        Rule(fusions.All(row => row.GoldCost > 0) && Rises(fusions, row => row.GoldCost), "fusion",
+            "costs more gold at each rank");
         foreach (var stat in (string[])["FIRE_RATE", "RANGE"])
         {
             var bands = Tables.attributeTextDisplay.AttributeDisplay.Where(band => band.Id.Contains(stat)).ToList();
@@ -179,15 +187,18 @@ internal sealed partial class DesignRuleCheck
         string[] named =
         [
             "SKILL_MANUAL_HERO", GameConstant.ADD_ON_MEDIC, GameConstant.ADD_ON_RADIO_CALL, GameConstant.ADD_ON_SPEED_UP,
-            GameConstant.ADD_ON_AUTO_MANUAL_HERO, GameConstant.ADD_ON_AIR_DROP, .. StatusEffects.Select(effect => effect.ToString()),
-            .. "DMG PERCENT_DMG HEADSHOT_PERCENT CRIT FIRERATE RANGE HP ARMOUR".Split(' ').Select(stat => "PASSIVE_INCREASE_" + stat),
+            GameConstant.ADD_ON_AUTO_MANUAL_HERO, GameConstant.ADD_ON_AIR_DROP,
+            .. StatusEffects.Select(effect => effect.ToString()),
+            .. "DMG PERCENT_DMG HEADSHOT_PERCENT CRIT FIRERATE RANGE HP ARMOUR".Split(' ')
+            .Select(stat => "PASSIVE_INCREASE_" + stat),
         ];
         foreach (var id in named)
             Rule(DesignHelper.GetSkillDesign(id) is not null, id, "has a skill row");
         foreach (var id in StatRows)
         {
             var row = Tables._dictSkillDesign.GetValueOrDefault(id);
-            Rule(row is not null && Placeholders(row.ConvertToBaseDescription()) == 1, id, "has a row of its own that shows the value");
+            Rule(row is not null && Placeholders(row.ConvertToBaseDescription()) == 1, id,
+                "has a row of its own that shows the value");
         }
 
         foreach (var (type, ids) in AddOns)
@@ -202,7 +213,8 @@ internal sealed partial class DesignRuleCheck
         }
 
         var owned = Tables.DictHeroDesign.Values.SelectMany(ranks => ranks[^1].GetAllSkills())
-            .Concat(Tables.DictWeaponDesign.Values.SelectMany(ranks => ranks[^1].GetListEffectSkillDesigns()).Select(slot => slot.Id))
+            .Concat(Tables.DictWeaponDesign.Values.SelectMany(ranks => ranks[^1].GetListEffectSkillDesigns())
+                .Select(slot => slot.Id))
             .Select(DesignHelper.ConvertSkillID)
             .Append("SKILL_MANUAL_HERO").Append(nameof(EffectType.PASSIVE_MULTIPLY_SPEED))
             .ToHashSet();
@@ -210,14 +222,17 @@ internal sealed partial class DesignRuleCheck
         foreach (var skill in Tables.skillDesign.Skills)
         {
             var id = skill.SkillId;
-            Rule(HasSoundSuffix(skill.Name) && HasSoundSuffix(skill.Description), id, "has texts with at most a one-digit suffix");
+            Rule(HasSoundSuffix(skill.Name) && HasSoundSuffix(skill.Description), id,
+                "has texts with at most a one-digit suffix");
             Rule(id.Contains("ADD_ON") == skill.SkillType is SkillType.ADD_ON or SkillType.SPECIAL_ADD_ON,
                 id, "has the type its id says");
-            Rule(skill.SkillType != SkillType.ACTIVE || skill.CountDown >= skill.Duration, id, "ends before it can be cast again");
+            Rule(skill.SkillType != SkillType.ACTIVE || skill.CountDown >= skill.Duration, id,
+                "ends before it can be cast again");
             Rule(skill.SkillType != SkillType.SPECIAL_ADD_ON || skill is { CountDown: 0, Value: 0, Duration: > 0 },
                 id, "is only timed");
             Rule(skill.SkillType != SkillType.STATIC_ATTRIBUTE || skill.Chance == 0, id, "masks no special bullet");
-            Rule(skill.SkillType is not (SkillType.ACTIVE or SkillType.ACTIVE_ATTRIBUTE) || owned.Contains(DesignHelper.ConvertSkillID(id)),
+            Rule(skill.SkillType is not (SkillType.ACTIVE or SkillType.ACTIVE_ATTRIBUTE)
+                || owned.Contains(DesignHelper.ConvertSkillID(id)),
                 id, "is on a hero or a gun");
             Rule(HasUsableNumbers(skill), id, "has the numbers that its effect needs");
             if (skill.SkillType is SkillType.STATIC_ATTRIBUTE or SkillType.ACTIVE_ATTRIBUTE)
@@ -232,7 +247,8 @@ internal sealed partial class DesignRuleCheck
     {
         var talents = Tables.talentDesign.TalentDesignElements;
         var steps = Tables.talentUpgradeDesign.TalentUpgradeDesignElements;
-        Rule(talents.Select(row => row.ID).Order().SequenceEqual(Enum.GetNames<TalentID>().Order()), "talents", "have one row each");
+        Rule(talents.Select(row => row.ID).Order().SequenceEqual(Enum.GetNames<TalentID>().Order()), "talents",
+            "have one row each");
         Rule(talents.All(row => row.MaximumLevel <= 10), "talents", "have a value for each level");
         foreach (var talent in talents)
         {
@@ -245,8 +261,9 @@ internal sealed partial class DesignRuleCheck
             Rule(!isFraction || (!talent.IsPercent && values[^1] <= 1), talent.ID, "adds at most as much again");
         }
 
-        Rule(talents.FirstOrDefault(row => row.ID == nameof(TalentID.WHEEL_OF_FORTUNE))?.SpecialUnlock != DesignHelper.DEFAULT_NULL,
-            TalentID.WHEEL_OF_FORTUNE, "is never researched, since it does nothing");
+        var wheel = talents.FirstOrDefault(row => row.ID == nameof(TalentID.WHEEL_OF_FORTUNE));
+        Rule(wheel?.SpecialUnlock != DesignHelper.DEFAULT_NULL, TalentID.WHEEL_OF_FORTUNE,
+            "is never researched, since it does nothing");
         Rule(CountsFromOne(steps, step => step.Level) && steps.All(step => step.Potion > 0)
             && steps.Zip(steps.Skip(1)).All(pair => pair.First.Potion <= pair.Second.Potion),
             "research", "numbers its steps, with prices that never fall");
@@ -257,7 +274,8 @@ internal sealed partial class DesignRuleCheck
         foreach (var (index, step) in steps.Index())
         {
             var open =
-                talents.Where(row => row.SpecialUnlock == DesignHelper.DEFAULT_NULL && row.CampaignUnlockLevel <= step.LevelCampaign);
+                talents.Where(row =>
+                    row.SpecialUnlock == DesignHelper.DEFAULT_NULL && row.CampaignUnlockLevel <= step.LevelCampaign);
             Rule(index < open.Sum(row => row.MaximumLevel), $"research step {step.Level}", "has a talent left to raise");
         }
     }

@@ -34,7 +34,8 @@ internal sealed partial class DesignRuleCheck
     private void CheckLevels()
     {
         var (campaign, idle) = (Tables.LevelCampaignDesign, Tables.LevelIdleDesign ?? []);
-        Rule(campaign.Count == CampaignLevels && CountsFromOne(campaign, row => row.Level), "the campaign", "has levels 1 to 360");
+        Rule(campaign.Count == CampaignLevels && CountsFromOne(campaign, row => row.Level), "the campaign",
+            "has levels 1 to 360");
         Rule(idle.Count >= DesignHelper.GetMaxLevelIdleMode() && CountsFromOne(idle, row => row.Level),
             "idle mode", "has every level");
         Rule(Rises(idle, row => row.DPSToWin), "idle mode", "asks for more damage at each level");
@@ -61,7 +62,8 @@ internal sealed partial class DesignRuleCheck
         Bands(Tables.MapObstacleRatio?.MapObstacleRatioDesignElements, row => row.Level, "obstacle layouts");
         Bands(Tables.skipIdleLeveDesign?.SkipIdleLevelDesignSkipIdleLevelDesign, row => row.Level, "idle skips");
         foreach (var obstacle in Tables.MapObstacleDesign?.MapObstaclesDesignElements ?? [])
-            Rule(obstacle.HpPercent > 0 && obstacle.GetSize().X > 0, $"obstacle {obstacle.ObstacleId}", "has a size and hit points");
+            Rule(obstacle.HpPercent > 0 && obstacle.GetSize().X > 0, $"obstacle {obstacle.ObstacleId}",
+                "has a size and hit points");
     }
 
     /// <summary>The map names each pair of pages after a location, in order.</summary>
@@ -80,7 +82,8 @@ internal sealed partial class DesignRuleCheck
         foreach (var level in campaign)
         {
             var hasBoss = KindsIn(level).Any(IsBoss);
-            Rule(hasBoss == (level.Level % BossEvery == 0), $"level {level.Level}", $"has a boss exactly if it is a {BossEvery}th level");
+            Rule(hasBoss == (level.Level % BossEvery == 0), $"level {level.Level}",
+                $"has a boss exactly if it is a {BossEvery}th level");
         }
 
         var debuts = campaign.SelectMany(level => KindsIn(level).Select(kind => (Kind: kind, level.Level)))
@@ -97,8 +100,10 @@ internal sealed partial class DesignRuleCheck
     private void CheckWaves(LevelElementDesign level)
     {
         var subject = $"{level.WaveType} level {level.Level}";
-        Rule(level is { TotalWave: > 0, ZombieHpMultiplier: > 0, ZombieDmgMultiplier: > 0 }, subject, "has waves and multipliers");
-        foreach (var wave in Enumerable.Range(1, (int)level.TotalWave).Select(wave => DesignHelper.GetWaveControlByType(level, wave)))
+        Rule(level is { TotalWave: > 0, ZombieHpMultiplier: > 0, ZombieDmgMultiplier: > 0 }, subject,
+            "has waves and multipliers");
+        foreach (var wave in Enumerable.Range(1, (int)level.TotalWave)
+            .Select(wave => DesignHelper.GetWaveControlByType(level, wave)))
         {
             var mix = wave is null ? null : DesignHelper.getZombieRatioDesign(wave.ZombieRatio);
             Rule(mix is { Ratio.Count: > 0 }, subject, "has a mix for every wave");

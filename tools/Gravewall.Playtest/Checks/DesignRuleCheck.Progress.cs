@@ -26,7 +26,8 @@ internal sealed partial class DesignRuleCheck
     private void CheckUnlocks()
     {
         foreach (var (feature, lesson) in TaughtFeatures)
-            Rule(DesignHelper.GetUnlockRequirement(feature)?.LevelUnlock == lesson, feature, $"opens for its lesson at level {lesson}");
+            Rule(DesignHelper.GetUnlockRequirement(feature)?.LevelUnlock == lesson, feature,
+                $"opens for its lesson at level {lesson}");
         foreach (var row in Tables.UnlockRequirementDesign.UnlockRequirementDesignElements)
             Rule(!LevelsThatLeadHome.Contains(row.LevelUnlock), row.Id, "does not open as the player is sent home for a lesson");
 
@@ -53,20 +54,24 @@ internal sealed partial class DesignRuleCheck
         foreach (var (id, ranks) in Tables.DictHeroDesign)
         {
             var hero = SaveGameHelper.defaultHeroData(id, "");
-            RulePrices(ranks[^1].MaxLevel, level => SaveGameHelper.GetHeroCampaignCost(hero, (int)level), $"{id} in the campaign");
+            RulePrices(ranks[^1].MaxLevel, level => SaveGameHelper.GetHeroCampaignCost(hero, (int)level),
+                $"{id} in the campaign");
             if (Tables.DictIdleHeroDesign.GetValueOrDefault(id) is [.., var lastBand] bands)
             {
                 RulePrices(lastBand.MaxLevel, level => SaveGameHelper.GetHeroIdleCost(hero, (int)level), $"{id} in idle mode");
-                Rule(bands.Zip(bands.Skip(1)).All(pair => Continues(pair.First, pair.Second)), id, "loses no idle power at a new band");
+                Rule(bands.Zip(bands.Skip(1)).All(pair => Continues(pair.First, pair.Second)), id,
+                    "loses no idle power at a new band");
             }
         }
 
         // The manual hero's levels are paid in pills, like research, and must leave the player pills to research with.
         var manual = SaveGameHelper.defaultHeroData(GameConstant.MANUAL_HERO, "");
         var lastManualLevel = (int)(Tables.DictHeroDesign.GetValueOrDefault(GameConstant.MANUAL_HERO)?[^1].MaxLevel ?? 0);
-        var manualPills = Enumerable.Range(2, Math.Max(0, lastManualLevel - 1)).Sum(level => SaveGameHelper.GetHeroCampaignCost(manual, level));
+        var manualPills = Enumerable.Range(2, Math.Max(0, lastManualLevel - 1))
+            .Sum(level => SaveGameHelper.GetHeroCampaignCost(manual, level));
         var researchPills = Tables.talentUpgradeDesign.TalentUpgradeDesignElements.Sum(step => step.Potion);
-        Rule(manualPills <= researchPills, GameConstant.MANUAL_HERO, $"costs {manualPills} pills in all, no more than research's {researchPills}");
+        Rule(manualPills <= researchPills, GameConstant.MANUAL_HERO,
+            $"costs {manualPills} pills in all, no more than research's {researchPills}");
 
         foreach (var (id, ranks) in Tables.DictWeaponDesign)
         {
@@ -85,7 +90,8 @@ internal sealed partial class DesignRuleCheck
     private void RulePrices(long lastLevel, Func<long, long> price, string subject)
     {
         var prices = Enumerable.Range(2, Math.Max(0, (int)lastLevel - 1)).Select(level => price(level)).ToList();
-        Rule(prices.All(amount => amount is > 0 and < long.MaxValue) && prices.Zip(prices.Skip(1)).All(pair => pair.First <= pair.Second),
+        Rule(prices.All(amount => amount is > 0 and < long.MaxValue)
+            && prices.Zip(prices.Skip(1)).All(pair => pair.First <= pair.Second),
             subject, "costs more at each level");
     }
 

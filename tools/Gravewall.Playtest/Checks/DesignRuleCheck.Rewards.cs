@@ -13,7 +13,9 @@ internal sealed partial class DesignRuleCheck
 
     private const int MostPacks = 6;
 
-    /// <summary>The last milestone of a track lies this far along its mode, or a player finishing it has nothing to aim at.</summary>
+    /// <summary>
+    /// The last milestone of a track lies this far along its mode, or a player finishing it has nothing to aim at.
+    /// </summary>
     private const double EndOfTheRoad = 0.9;
 
     /// <summary>The shop's sections of packs, each selling its own currency.</summary>
@@ -48,7 +50,8 @@ internal sealed partial class DesignRuleCheck
         Rule(chests.All(row => row.GoldPerSec * row.MaxTime is > 0 and <= LargestExactFloat),
             "the idle chest", "holds an exact amount");
         Rule(wins.All(row => row.Rewards.Any(reward => reward.RewardId == "GOLD")), "level rewards", "have gold to double");
-        CheckPayable(wins.SelectMany(row => row.Rewards).Select(reward => new Reward(reward.RewardId, reward.BaseValue)), "a level");
+        CheckPayable(wins.SelectMany(row => row.Rewards)
+            .Select(reward => new Reward(reward.RewardId, reward.BaseValue)), "a level");
 
         var (firstWins, milestones) = (Tables.CustomCampaignRewardDesign.Rewards, Tables.CustomIdleRewardDesign.Rewards);
         Rule(Rises(firstWins, row => row.LevelReward) && Rises(milestones, row => row.LevelReward), "one-time rewards", "ascend");
@@ -69,7 +72,8 @@ internal sealed partial class DesignRuleCheck
         foreach (var row in stars)
         {
             CheckPayable(
-                [new(row.FreeRewardType, (long)row.FreeRewardValue), new(row.BattlePassRewardType, (long)row.BattlePassRewardValue)],
+                [new(row.FreeRewardType, (long)row.FreeRewardValue),
+                    new(row.BattlePassRewardType, (long)row.BattlePassRewardValue)],
                 $"{row.Star} stars");
         }
 
@@ -120,7 +124,8 @@ internal sealed partial class DesignRuleCheck
 
         foreach (var pack in shop)
             Rule(Sections.Count(section => pack.Id.Contains(section.Section.ToString())) == 1, pack.Id, "is in one section");
-        Rule(Tables.promotionDesign.PromotionDesignElement.Any(promotion => DesignHelper.GetUnlockRequirement(promotion.Id)?.HasTime() == false),
+        Rule(Tables.promotionDesign.PromotionDesignElement.Any(
+            promotion => DesignHelper.GetUnlockRequirement(promotion.Id)?.HasTime() == false),
             "the promotions", "have one without an end");
 
         foreach (var bands in Tables.shopValueByLevelDesign.ShopValueByLevelDesignShopValueByLevelDesign.GroupBy(band => band.Id))
@@ -177,7 +182,8 @@ internal sealed partial class DesignRuleCheck
 
     private void CheckChests()
     {
-        foreach (var id in (string[])[GameConstant.CHEST_RARE_ID, GameConstant.CHEST_LEGENDARY_ID, GameConstant.CHEST_LEGENDARY_TEN_ID])
+        foreach (var id in (string[])[GameConstant.CHEST_RARE_ID, GameConstant.CHEST_LEGENDARY_ID,
+            GameConstant.CHEST_LEGENDARY_TEN_ID])
         {
             var chest = Tables.chestDesign.ChestDesignElements.FirstOrDefault(row => row.ChestID == id);
             Rule(chest is { LegendaryEquipStack: > 0, DiamondCostContinue: > 0 }, id, "has a row with a pity count and prices");
@@ -189,7 +195,8 @@ internal sealed partial class DesignRuleCheck
                 id, "has chances of 100");
             Rule(isTen ? chest.DiamondSale < chest.DiamondCost : chest is { ReceiveHours: > 0, MaxStack: > 0 },
                 id, "has its sale or free opening");
-            Rule(chest.GetIgnoreWeapon()?.TrueForAll(Tables.DictWeaponDesign.ContainsKey) ?? true, id, "ignores existing weapons");
+            Rule(chest.GetIgnoreWeapon()?.TrueForAll(Tables.DictWeaponDesign.ContainsKey) ?? true, id,
+                "ignores existing weapons");
             Rule(OwnableGuns(chest.GetIgnoreWeapon()).Count >= LeastGuns, id, $"draws from {LeastGuns} guns or more");
         }
 

@@ -72,9 +72,11 @@ internal sealed partial class DesignRuleCheck : IContentCheck
         Unique(Tables.UnlockRequirementDesign.UnlockRequirementDesignElements, row => row.Id, "unlock requirement");
         Unique(Tables.generalConfigDesign.Config, row => row.KeyId, "setting");
         Unique(Tables.locationPackDesign.LocationPackDesignElements, row => row.UnlockLocationId, "location pack");
-        Unique(Tables.manualHeroDesign.ListManualHeroDesign, row => row.Rarity.ToString(CultureInfo.InvariantCulture), "manual hero rank");
+        Unique(Tables.manualHeroDesign.ListManualHeroDesign, row => row.Rarity.ToString(CultureInfo.InvariantCulture),
+            "manual hero rank");
         List<ShopDesignElement> packs =
-            [.. Tables.shopDesign.ShopDesignElement, .. Tables.promotionDesign.PromotionDesignElement, .. Tables.freeStuffDesign.FreeStuffDesignElements];
+            [.. Tables.shopDesign.ShopDesignElement, .. Tables.promotionDesign.PromotionDesignElement,
+                .. Tables.freeStuffDesign.FreeStuffDesignElements];
         Unique(packs, row => row.Id, "pack");
     }
 
@@ -111,7 +113,8 @@ internal sealed partial class DesignRuleCheck : IContentCheck
         {
             Rule(mission is { Rewards.Count: 1, Total: > 0 }, mission.Id, "has a total and one reward");
             Rule(Placeholders(mission.Description) == 1, mission.Id, "shows its total");
-            Rule(mission.Extend is not { } filter || IsFilter(mission.Type, filter), mission.Id, "filters by something that exists");
+            Rule(mission.Extend is not { } filter || IsFilter(mission.Type, filter), mission.Id,
+                "filters by something that exists");
             CheckPayable(mission.Rewards, mission.Id);
         }
     }

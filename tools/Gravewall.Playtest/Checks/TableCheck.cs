@@ -52,7 +52,8 @@ internal sealed class TableCheck : IContentCheck
             audit.Text(skill.ConvertToBaseName(), Table);
             audit.Text(skill.ConvertToBaseDescription(), Table);
             audit.Require(ResourceManager.instance.GetFullUltimateSprite(id) is not null, "sprite", SpriteNames.Skill(id), Table);
-            if (skill.SkillType is SkillType.ADD_ON or SkillType.SPECIAL_ADD_ON || id.StartsWith("ULTI_", StringComparison.Ordinal))
+            if (skill.SkillType is SkillType.ADD_ON or SkillType.SPECIAL_ADD_ON
+                || id.StartsWith("ULTI_", StringComparison.Ordinal))
                 audit.Template(id, Table);
         }
 

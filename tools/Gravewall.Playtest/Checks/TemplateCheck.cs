@@ -3,7 +3,9 @@ using Gravewall.Game.Core.Localisation;
 
 namespace Gravewall.Playtest.Checks;
 
-/// <summary>Builds every template, resolves the sprites and texts in it, and lets its components run their creation hooks.</summary>
+/// <summary>
+/// Builds every template, resolves the sprites and texts in it, and lets its components run their creation hooks.
+/// </summary>
 internal sealed class TemplateCheck : IContentCheck
 {
     public void Check(ContentAudit audit, Player player)
@@ -30,5 +32,6 @@ internal sealed class TemplateCheck : IContentCheck
     /// <summary>The boot has made these, and a second copy would take the place of its single instances.</summary>
     private static bool LivesForTheWholeRun(Template template) =>
         template.Group == TemplateGroup.LoadingScene
-        || template.Name is GameConstant.SCENE_SPLASH or GameConstant.SCENE_LOADING or Game.Core.GameMaster.ResourcesManagerAddress;
+        || template.Name is GameConstant.SCENE_SPLASH or GameConstant.SCENE_LOADING
+            or Game.Core.GameMaster.ResourcesManagerAddress;
 }

@@ -82,7 +82,8 @@ public sealed class ArmourySpeedCommand()
                 player.MovePointer(from + new Vec2(0, direction * ScrollDistance * frame / ScrollFrames));
                 var drawn = Stopwatch.GetTimestamp();
                 window.Draw(player.World);
-                moving.Add(new Frame(Stopwatch.GetElapsedTime(start, drawn).TotalMilliseconds, Stopwatch.GetElapsedTime(drawn).TotalMilliseconds));
+                moving.Add(new Frame(Stopwatch.GetElapsedTime(start, drawn).TotalMilliseconds,
+                    Stopwatch.GetElapsedTime(drawn).TotalMilliseconds));
             }
 
             player.Release();
@@ -96,7 +97,8 @@ public sealed class ArmourySpeedCommand()
             moving.Max(frame => frame.Step));
     }
 
-    private static double Median(IEnumerable<double> times) => times.Order().ToList() is var sorted ? sorted[sorted.Count / 2] : 0;
+    private static double Median(IEnumerable<double> times) =>
+        times.Order().ToList() is var sorted ? sorted[sorted.Count / 2] : 0;
 
     private static List<Frame> Frames(Player player, GameWindow window, int count)
     {
@@ -107,7 +109,8 @@ public sealed class ArmourySpeedCommand()
             player.Step();
             var drawn = Stopwatch.GetTimestamp();
             window.Draw(player.World);
-            frames.Add(new Frame(Stopwatch.GetElapsedTime(start, drawn).TotalMilliseconds, Stopwatch.GetElapsedTime(drawn).TotalMilliseconds));
+            frames.Add(new Frame(Stopwatch.GetElapsedTime(start, drawn).TotalMilliseconds,
+                Stopwatch.GetElapsedTime(drawn).TotalMilliseconds));
         }
 
         return frames;
@@ -118,12 +121,16 @@ public sealed class ArmourySpeedCommand()
     private sealed record Opening(double Ms, int Frames, double SlowestStepMs)
     {
         public override string ToString() =>
-            FormattableString.Invariant($"filled {Ms:0} ms after the tap, {Frames} frames, the slowest step {SlowestStepMs:0.0} ms");
+            FormattableString.Invariant(
+                $"filled {Ms:0} ms after the tap, {Frames} frames, the slowest step {SlowestStepMs:0.0} ms");
     }
 
-    private sealed record Scrolling(double RestStep, double RestDraw, double ScrollStep, double ScrollDraw, double WorstScrollStep)
+    private sealed record Scrolling(double RestStep, double RestDraw, double ScrollStep, double ScrollDraw,
+        double WorstScrollStep)
     {
-        public override string ToString() => FormattableString.Invariant(
-            $"median step and draw at rest {RestStep:0.00} + {RestDraw:0.0} ms, while scrolling {ScrollStep:0.00} + {ScrollDraw:0.0} ms (slowest step {WorstScrollStep:0.0} ms)");
+        public override string ToString() =>
+            FormattableString.Invariant($"median step and draw at rest {RestStep:0.00} + {RestDraw:0.0} ms, ")
+            + FormattableString.Invariant(
+                $"while scrolling {ScrollStep:0.00} + {ScrollDraw:0.0} ms (slowest step {WorstScrollStep:0.0} ms)");
     }
 }

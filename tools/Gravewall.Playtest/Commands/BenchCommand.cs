@@ -3,7 +3,6 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Reflection;
 using Gravewall.Desktop;
-using Gravewall.Game.Battle;
 using Gravewall.Game.Core;
 using Gravewall.Playtest.Benching;
 using Gravewall.Playtest.Touring;
@@ -42,7 +41,8 @@ public sealed class BenchCommand : PlaytestCommand
 
     private readonly Option<DirectoryInfo?> _strip = new("--strip")
     {
-        Description = "Saves consecutive frames of the battle as a player sees them, and sheets of them side by side, into a folder.",
+        Description =
+            "Saves consecutive frames of the battle as a player sees them, and sheets of them side by side, into a folder.",
     };
 
     public BenchCommand() : base("bench", "Measures speed, garbage and screen openings of a Release build. Needs a display.")
@@ -57,7 +57,8 @@ public sealed class BenchCommand : PlaytestCommand
         var parts = arguments.GetRequiredValue(_only);
         var build = typeof(BenchCommand).Assembly.GetCustomAttribute<AssemblyConfigurationAttribute>()?.Configuration;
         if (build != "Release")
-            throw new PlaytestException($"This is a {build} build; run \"dotnet run -c Release --project tools/Gravewall.Playtest -- bench\".");
+            throw new PlaytestException(
+                $"This is a {build} build; run \"dotnet run -c Release --project tools/Gravewall.Playtest -- bench\".");
 
         List<Figure> figures = [];
         if (parts.Contains("battle"))
@@ -126,19 +127,24 @@ public sealed class BenchCommand : PlaytestCommand
         whole.Sort();
         steps.Sort();
         var felled = (arena.Placed - placed) / (whole.Count / 60.0);
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"Frames: whole {Figure.Median(whole):0.00} ms (its step {Figure.Median(steps):0.00} ms) and empty {Figure.Median(empty):0.00} ms at the median; {felled:0.0} zombies felled a second; drawing allocated {drawn / 1024.0 / whole.Count:0.00} KB a frame."));
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"""
+            Frames: whole {Figure.Median(whole):0.00} ms (its step {Figure.Median(steps):0.00} ms) and empty
+            {Figure.Median(empty):0.00} ms at the median; {felled:0.0} zombies felled a second; drawing allocated
+            {drawn / 1024.0 / whole.Count:0.00} KB a frame.
+            """).ReplaceLineEndings(" "));
         var emptyMedian = Figure.Median(empty);
         foreach (var (name, share, target) in (ReadOnlySpan<(string, double, double)>)
             [("median", 0.5, 10), ("99th percentile", 0.99, 15), ("longest", 1, 25)])
         {
             var time = Figure.Percentile(whole, share);
-            figures.Add(new Figure(string.Create(CultureInfo.InvariantCulture, $"Whole frame, 200 zombies, {name} ({time:0.00} ms) over an empty one"),
+            figures.Add(new Figure(string.Create(CultureInfo.InvariantCulture,
+                $"Whole frame, 200 zombies, {name} ({time:0.00} ms) over an empty one"),
                 time / emptyMedian, target, "times"));
         }
 
         figures.Add(new Figure(
-            string.Create(CultureInfo.InvariantCulture, $"Whole frames that fit 60 a second (where an empty one takes 0.75 ms; here {emptyMedian:0.00})"),
+            string.Create(CultureInfo.InvariantCulture,
+                $"Whole frames that fit 60 a second (where an empty one takes 0.75 ms; here {emptyMedian:0.00})"),
             100.0 * whole.Count(time => time <= FrameBudgetMs) / whole.Count, 99, "%", IsLeast: true));
         PrintCounts(counts);
         figures.Add(new Figure("Allocated a whole frame, on average", allocated / 1024.0 / whole.Count, 2, "KB"));
@@ -149,7 +155,8 @@ public sealed class BenchCommand : PlaytestCommand
     /// Frames one after another at 60 a second, each as it was drawn, to see that nothing stutters or flickers; something can
     /// happen before each, told the frame's number.
     /// </summary>
-    private static void SaveStrip(Arena arena, GameWindow window, DirectoryInfo folder, string name, Action<Arena, int> beforeFrame)
+    private static void SaveStrip(
+        Arena arena, GameWindow window, DirectoryInfo folder, string name, Action<Arena, int> beforeFrame)
     {
         const int Frames = 48;
         const int FramesPerSheet = 6;
@@ -191,8 +198,8 @@ public sealed class BenchCommand : PlaytestCommand
                 thinned = Math.Max(thinned, counts.ThinnedQuads);
             }
 
-            lines.Add(string.Create(CultureInfo.InvariantCulture,
-                $"{bursts} at most {pixels / screen:0.00} screens in {quads} quads, {thinned} thinned out, the longest frame {longest:0.00} ms"));
+            lines.Add(FormattableString.Invariant($"{bursts} at most {pixels / screen:0.00} screens in {quads} quads, ")
+                + FormattableString.Invariant($"{thinned} thinned out, the longest frame {longest:0.00} ms"));
         }
 
         Console.WriteLine($"Butchers bursting at the wall, one every {FramesBetweenBursts} frames: {string.Join("; ", lines)}.");
@@ -200,7 +207,9 @@ public sealed class BenchCommand : PlaytestCommand
             SaveStrip(arena, window, strip, "bursts", (arena, frame) => Burst(arena, frame, 10));
     }
 
-    /// <summary>Sets off the burst, if any, that is due in a frame of a run of bursts spread along the foot of the wall.</summary>
+    /// <summary>
+    /// Sets off the burst, if any, that is due in a frame of a run of bursts spread along the foot of the wall.
+    /// </summary>
     private static void Burst(Arena arena, int frame, int bursts)
     {
         var burst = frame / FramesBetweenBursts;
@@ -219,15 +228,23 @@ public sealed class BenchCommand : PlaytestCommand
         string Spread(Func<FrameCounts, double> of, string format)
         {
             var values = counts.Select(of).Order().ToList();
-            return string.Create(CultureInfo.InvariantCulture,
-                $"{Figure.Median(values).ToString(format, CultureInfo.InvariantCulture)} at the median, {Figure.Percentile(values, 0.99).ToString(format, CultureInfo.InvariantCulture)} at the 99th percentile and {values[^1].ToString(format, CultureInfo.InvariantCulture)} at most");
+            string Of(double value) => value.ToString(format, CultureInfo.InvariantCulture);
+            return $"{Of(Figure.Median(values))} at the median, {Of(Figure.Percentile(values, 0.99))} at the 99th percentile "
+                + $"and {Of(values[^1])} at most";
         }
 
-        Console.WriteLine($"Poses a frame: {Spread(frame => frame.Poses, "0")} rendered, taking {Spread(frame => frame.PoseMilliseconds, "0.00")} ms.");
-        Console.WriteLine($"Effects and marks a frame: {Spread(frame => frame.EffectQuads, "0")} quads painted, covering {Spread(frame => frame.EffectPixels / screen, "0.00")} screens, {Spread(frame => frame.HiddenQuads, "0")} hidden ones left out, and {Spread(frame => frame.ThinnedQuads, "0")} thinned out of effects piled on each other.");
+        Console.WriteLine($"Poses a frame: {Spread(frame => frame.Poses, "0")} rendered, "
+            + $"taking {Spread(frame => frame.PoseMilliseconds, "0.00")} ms.");
+        Console.WriteLine($"Effects and marks a frame: {Spread(frame => frame.EffectQuads, "0")} quads painted, "
+            + $"covering {Spread(frame => frame.EffectPixels / screen, "0.00")} screens, "
+            + $"{Spread(frame => frame.HiddenQuads, "0")} hidden ones left out, "
+            + $"and {Spread(frame => frame.ThinnedQuads, "0")} thinned out of effects piled on each other.");
     }
 
-    /// <summary>Whole frames again, each part waited for, to say where the time and the garbage go. Its figures are read, not held to targets.</summary>
+    /// <summary>
+    /// Whole frames again, each part waited for, to say where the time and the garbage go. Its figures are read,
+    /// not held to targets.
+    /// </summary>
     private static void BreakDownFrames(Arena arena, GameWindow window)
     {
         const int Frames = 200;
@@ -259,12 +276,14 @@ public sealed class BenchCommand : PlaytestCommand
         }
 
         window.Times = null;
-        string[] names = ["step", "gathering the interface", "preparing the field", "painting the field", "drawing the interface", "presenting"];
+        string[] names = ["step", "gathering the interface", "preparing the field", "painting the field",
+            "drawing the interface", "presenting"];
         var lines = names.Select((name, part) =>
         {
             parts[part].Sort();
             return string.Create(CultureInfo.InvariantCulture,
-                $"{name} {Figure.Median(parts[part]):0.00} ms (99th {Figure.Percentile(parts[part], 0.99):0.00}), {bytes[part] / 1024.0 / Frames:0.00} KB");
+                $"{name} {Figure.Median(parts[part]):0.00} ms (99th {Figure.Percentile(parts[part], 0.99):0.00}), ")
+                + string.Create(CultureInfo.InvariantCulture, $"{bytes[part] / 1024.0 / Frames:0.00} KB");
         });
         Console.WriteLine($"Parts of a frame, at the median and each waited for: {string.Join("; ", lines)}.");
         string[] passNames = ["the backdrop", "marks on the ground", "shadows", "figures", "effects"];
@@ -284,9 +303,12 @@ public sealed class BenchCommand : PlaytestCommand
         var big = TimeSteps(arena);
         figures.Add(new Figure("Logic step, 200 zombies, median", Figure.Median(small), 1, "ms"));
         figures.Add(new Figure("Logic step, 200 zombies, 99th percentile", Figure.Percentile(small, 0.99), 3, "ms"));
-        figures.Add(new Figure("Logic step, 1000 zombies, median over the 200 median", Figure.Median(big) / Figure.Median(small), 6, "times"));
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"Steps: 1000 zombies take {Figure.Median(big):0.00} ms at the median and {Figure.Percentile(big, 0.99):0.00} ms at the 99th percentile."));
+        figures.Add(new Figure("Logic step, 1000 zombies, median over the 200 median",
+            Figure.Median(big) / Figure.Median(small), 6, "times"));
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"""
+            Steps: 1000 zombies take {Figure.Median(big):0.00} ms at the median and
+            {Figure.Percentile(big, 0.99):0.00} ms at the 99th percentile.
+            """).ReplaceLineEndings(" "));
     }
 
     private static List<double> TimeSteps(Arena arena)
@@ -335,9 +357,12 @@ public sealed class BenchCommand : PlaytestCommand
         var (collections, watch) = (GC.CollectionCount(2), Stopwatch.StartNew());
         var (seconds, isWon) = PlayLevel(setup);
         var speed = seconds / watch.Elapsed.TotalSeconds;
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"Level {OrdinaryLevel}: {(isWon ? "won" : "lost")} in {seconds:0} s of play and {watch.Elapsed.TotalSeconds:0.00} s, {GC.CollectionCount(2) - collections} full collections."));
-        figures.Add(new Figure($"An ordinary level (campaign {OrdinaryLevel}) without a window, over real time", speed, 200, "times",
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"""
+            Level {OrdinaryLevel}: {(isWon ? "won" : "lost")} in {seconds:0} s of play and {watch.Elapsed.TotalSeconds:0.00} s,
+            {GC.CollectionCount(2) - collections} full collections.
+            """).ReplaceLineEndings(" "));
+        figures.Add(new Figure($"An ordinary level (campaign {OrdinaryLevel}) without a window, over real time",
+            speed, 200, "times",
             IsLeast: true));
     }
 
@@ -345,7 +370,8 @@ public sealed class BenchCommand : PlaytestCommand
     {
         using var player = Player.StartInBattle(setup with { Data = Saves.AtLevel(OrdinaryLevel) });
         var start = player.SecondsPlayed;
-        player.Until(() => !player.Battle.IsFighting || player.Battle.CastleHP.CurrentHp <= 0, timeout: 600, goal: "the level's end");
+        player.Until(() => !player.Battle.IsFighting || player.Battle.CastleHP.CurrentHp <= 0, timeout: 600,
+            goal: "the level's end");
         return (player.SecondsPlayed - start, player.Battle.CastleHP.CurrentHp > 0);
     }
 
@@ -379,8 +405,8 @@ public sealed class BenchCommand : PlaytestCommand
         if (tour.Findings.Count > 0)
             throw new PlaytestException($"The tour found faults:\n{string.Join('\n', tour.Findings)}");
         var slowest = worst.OrderByDescending(pair => pair.Value).ToList();
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"Screens: {worst.Count} opened; the slowest {string.Join(", ", slowest.Take(5).Select(pair => $"{pair.Key} {pair.Value:0} ms"))}."));
+        var named = slowest.Take(5).Select(pair => string.Create(CultureInfo.InvariantCulture, $"{pair.Key} {pair.Value:0} ms"));
+        Console.WriteLine($"Screens: {worst.Count} opened; the slowest {string.Join(", ", named)}.");
         figures.Add(new Figure($"The slowest of {worst.Count} screens to open, without a window", slowest[0].Value, 100, "ms"));
     }
 }

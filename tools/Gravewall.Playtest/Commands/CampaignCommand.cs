@@ -8,12 +8,16 @@ using Gravewall.Playtest.Bots;
 namespace Gravewall.Playtest.Commands;
 
 /// <summary>
-/// Has a <see cref="CampaignBot"/> play from a first launch, and prints a row for each level it wins; or plays a run of seeds side
-/// by side and prints a row for each seed.
+/// Has a <see cref="CampaignBot"/> play from a first launch, and prints a row for each level it wins; or plays a run of seeds
+/// side by side and prints a row for each seed.
 /// </summary>
 public sealed class CampaignCommand : PlaytestCommand
 {
-    private readonly Option<int> _to = new("--to") { Description = "The last level to win.", DefaultValueFactory = _ => CampaignBot.LastLevel };
+    private readonly Option<int> _to = new("--to")
+    {
+        Description = "The last level to win.",
+        DefaultValueFactory = _ => CampaignBot.LastLevel,
+    };
 
     private readonly Option<BotStyle> _style = new("--style")
     {
@@ -39,7 +43,8 @@ public sealed class CampaignCommand : PlaytestCommand
 
     protected override string Run(ParseResult arguments, PlayerSetup setup)
     {
-        var (to, style, seeds, folder) = (arguments.GetValue(_to), arguments.GetValue(_style), arguments.GetValue(_seeds), arguments.GetValue(_out));
+        var (to, style, seeds, folder) =
+            (arguments.GetValue(_to), arguments.GetValue(_style), arguments.GetValue(_seeds), arguments.GetValue(_out));
         if (seeds <= 1)
         {
             var outcome = Play(setup, to, style, folder?.FullName, record => Console.WriteLine(record));
@@ -55,7 +60,8 @@ public sealed class CampaignCommand : PlaytestCommand
     {
         var outcomes = new List<CampaignOutcome>();
         Console.WriteLine(CampaignOutcome.Header);
-        Parallel.For(setup.Seed, setup.Seed + seeds, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, seed =>
+        Parallel.For(setup.Seed, setup.Seed + seeds,
+            new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, seed =>
         {
             var seedSetup = setup with { Seed = seed, Data = new MemoryFileStore() };
             var outcome = Play(seedSetup, to, style, folder is null ? null : Path.Combine(folder, $"seed-{seed}"), report: null);
@@ -68,9 +74,11 @@ public sealed class CampaignCommand : PlaytestCommand
 
         // The rows again in the order of the seeds, for reading and pasting, then what they come to.
         var table = string.Join('\n', outcomes.OrderBy(outcome => outcome.Seed).Select(outcome => outcome.ToString()));
-        var result = $"{style}, levels to {to}, seeds {setup.Seed} to {setup.Seed + seeds - 1}\n{CampaignOutcome.Header}\n{table}\n"
+        var result =
+            $"{style}, levels to {to}, seeds {setup.Seed} to {setup.Seed + seeds - 1}\n{CampaignOutcome.Header}\n{table}\n"
             + CampaignOutcome.Summarise(outcomes);
-        var failures = outcomes.Where(outcome => !outcome.Finished).Select(outcome => $"seed {outcome.Seed}: {outcome.Summary}").ToList();
+        var failures = outcomes.Where(outcome => !outcome.Finished)
+            .Select(outcome => $"seed {outcome.Seed}: {outcome.Summary}").ToList();
         return failures.Count == 0 ? result : throw new PlaytestException($"{result}\n{string.Join('\n', failures)}");
     }
 
@@ -127,7 +135,9 @@ public sealed class CampaignCommand : PlaytestCommand
             + FormattableString.Invariant(
                 $"{owned.TotalDiamond:N0} diamonds, {owned.TotalWeaponScroll:N0} scrolls and keys ")
             + $"{owned.TotalRareKey}/{owned.TotalLegendaryKey}/{owned.TotalHeroChestKey} left; chests opened: "
-            + (bot.ChestsOpened.Count == 0 ? "none" : string.Join(", ", bot.ChestsOpened.OrderBy(chest => chest.Key, StringComparer.Ordinal)
+            + (bot.ChestsOpened.Count == 0
+                ? "none"
+                : string.Join(", ", bot.ChestsOpened.OrderBy(chest => chest.Key, StringComparer.Ordinal)
                 .Select(chest => $"{chest.Value} {chest.Key}")));
         var benched = owned.ListHeroData
             .Where(hero => hero.ItemStatus == ITEM_STATUS.AVAILABLE && hero.UniqueID.StartsWith("HERO_", StringComparison.Ordinal)

@@ -4,7 +4,8 @@ using Gravewall.Playtest.Checks;
 namespace Gravewall.Playtest.Commands;
 
 /// <summary>Runs every <see cref="IContentCheck"/>.</summary>
-public sealed class ContentCommand() : PlaytestCommand("content", "Says which of the things that code and tables name are missing.")
+public sealed class ContentCommand()
+    : PlaytestCommand("content", "Says which of the things that code and tables name are missing.")
 {
     protected override string Run(ParseResult arguments, PlayerSetup setup)
     {

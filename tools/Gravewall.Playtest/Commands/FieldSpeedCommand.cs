@@ -37,8 +37,9 @@ public sealed class FieldSpeedCommand()
         full.Sort();
         var ratio = full[full.Count / 2] / empty[empty.Count / 2];
         var result = FormattableString.Invariant($"""
-            {ratio:0.0} times an empty frame (medians {full[full.Count / 2]:0.0} and {empty[empty.Count / 2]:0.0} ms); the first frame
-            took {first:0} ms, and the slowest tenth while poses were being rendered over {warming[WarmingFrames * 9 / 10]:0.0} ms
+            {ratio:0.0} times an empty frame (medians {full[full.Count / 2]:0.0} and {empty[empty.Count / 2]:0.0} ms); the
+            first frame took {first:0} ms, and the slowest tenth while poses were being rendered over
+            {warming[WarmingFrames * 9 / 10]:0.0} ms
             """).ReplaceLineEndings(" ");
         return ratio <= MostEmptyFrames ? result : throw new PlaytestException(result);
     }

@@ -21,7 +21,8 @@ public sealed class GalleryCommand : PlaytestCommand
         DefaultValueFactory = _ => Art.Maps.DesertDay.Look.Name,
     };
 
-    public GalleryCommand() : base("gallery", "Draws sheets of every model in its clips, every effect and every map. Needs a display.")
+    public GalleryCommand()
+        : base("gallery", "Draws sheets of every model in its clips, every effect and every map. Needs a display.")
     {
         Options.Add(_folder);
         Options.Add(_only);

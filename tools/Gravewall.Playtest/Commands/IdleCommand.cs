@@ -4,11 +4,21 @@ using Gravewall.Playtest.Bots;
 
 namespace Gravewall.Playtest.Commands;
 
-/// <summary>Plays the campaign from a first launch until idle mode is well open, then idle runs with an ascend between them.</summary>
+/// <summary>
+/// Plays the campaign from a first launch until idle mode is well open, then idle runs with an ascend between them.
+/// </summary>
 public sealed class IdleCommand : PlaytestCommand
 {
-    private readonly Option<int> _to = new("--to") { Description = "The idle level at which a run ends.", DefaultValueFactory = _ => 300 };
-    private readonly Option<int> _runs = new("--runs") { Description = "Idle runs, with an ascend before each but the first.", DefaultValueFactory = _ => 3 };
+    private readonly Option<int> _to = new("--to")
+    {
+        Description = "The idle level at which a run ends.",
+        DefaultValueFactory = _ => 300,
+    };
+    private readonly Option<int> _runs = new("--runs")
+    {
+        Description = "Idle runs, with an ascend before each but the first.",
+        DefaultValueFactory = _ => 3,
+    };
 
     private readonly Option<int> _campaign = new("--campaign")
     {
@@ -31,7 +41,8 @@ public sealed class IdleCommand : PlaytestCommand
         campaign.Play(arguments.GetValue(_campaign));
         campaign.GoHome();
         var playedBefore = player.SecondsPlayed;
-        Console.WriteLine(FormattableString.Invariant($"campaign level {campaign.CurrentLevel} after {playedBefore / 3600:0.00} h"));
+        Console.WriteLine(
+            FormattableString.Invariant($"campaign level {campaign.CurrentLevel} after {playedBefore / 3600:0.00} h"));
 
         List<IdleRun> runs = [];
         new IdleBot(player, new HomeChores(player, BotStyle.Ordinary), run =>
@@ -42,7 +53,10 @@ public sealed class IdleCommand : PlaytestCommand
 
         // As a player closing the window would, so that the data folder holds where the bot stopped.
         player.Quit();
-        return FormattableString.Invariant(
-            $"{runs.Count} runs to idle levels {string.Join(", ", runs.Select(run => run.HighestLevel))} in {(player.SecondsPlayed - playedBefore) / 3600:0.00} h of idle play, {watch.Elapsed.TotalMinutes:0.0} min on the clock");
+        var levels = string.Join(", ", runs.Select(run => run.HighestLevel));
+        return FormattableString.Invariant($"""
+            {runs.Count} runs to idle levels {levels} in {(player.SecondsPlayed - playedBefore) / 3600:0.00} h of idle play,
+            {watch.Elapsed.TotalMinutes:0.0} min on the clock
+            """).ReplaceLineEndings(" ");
     }
 }

@@ -12,12 +12,15 @@ namespace Gravewall.Playtest.Commands;
 /// </summary>
 public sealed class KillSavesCommand : PlaytestCommand
 {
-    /// <summary>A save, with its copy and their flushes, takes a few milliseconds, so kills fall before, in and after one.</summary>
+    /// <summary>
+    /// A save, with its copy and their flushes, takes a few milliseconds, so kills fall before, in and after one.
+    /// </summary>
     private const int LongestWaitMs = 120;
 
     private readonly Option<int> _kills = new("--kills") { DefaultValueFactory = _ => 200 };
 
-    public KillSavesCommand() : base("kill-saves", "Kills a saving process with SIGKILL again and again, and checks the save after each kill.") =>
+    public KillSavesCommand()
+        : base("kill-saves", "Kills a saving process with SIGKILL again and again, and checks the save after each kill.") =>
         Options.Add(_kills);
 
     protected override string Run(ParseResult arguments, PlayerSetup setup)
@@ -36,7 +39,8 @@ public sealed class KillSavesCommand : PlaytestCommand
             gold = found;
         }
 
-        return $"{kills} kills; each next start found the old or the new save ({newer} the one being written, {drafts} left a half-written draft)";
+        return $"{kills} kills; each next start found the old or the new save "
+            + $"({newer} the one being written, {drafts} left a half-written draft)";
     }
 
     /// <summary>Starts the game's rules on the folder, as the next start would, and returns the gold of the save.</summary>
@@ -54,7 +58,11 @@ public sealed class KillSavesCommand : PlaytestCommand
     /// <summary>Returns the last amount that the process reported saved, and whether it left a draft beside the save.</summary>
     private static (long? Reported, bool HadDraft) KillWhileSaving(ParseResult arguments, int waitMs)
     {
-        var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true, RedirectStandardError = true };
+        var start = new ProcessStartInfo(Environment.ProcessPath!)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
         if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet")
             start.ArgumentList.Add(typeof(KillSavesCommand).Assembly.Location);
         foreach (var argument in (string[])["save-loop", "--data-dir", DataPath(arguments)])

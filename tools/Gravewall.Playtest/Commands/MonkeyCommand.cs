@@ -7,8 +7,16 @@ namespace Gravewall.Playtest.Commands;
 /// <summary>Lets a <see cref="Monkey"/> loose on each of a run of seeds, side by side.</summary>
 public sealed class MonkeyCommand : PlaytestCommand
 {
-    private readonly Option<double> _minutes = new("--minutes") { Description = "Game minutes for each seed.", DefaultValueFactory = _ => 10 };
-    private readonly Option<int> _seeds = new("--seeds") { Description = "How many seeds, from --seed on.", DefaultValueFactory = _ => 1 };
+    private readonly Option<double> _minutes = new("--minutes")
+    {
+        Description = "Game minutes for each seed.",
+        DefaultValueFactory = _ => 10,
+    };
+    private readonly Option<int> _seeds = new("--seeds")
+    {
+        Description = "How many seeds, from --seed on.",
+        DefaultValueFactory = _ => 1,
+    };
 
     public MonkeyCommand() : base("monkey", "Taps, drags, restarts and moves the clock at random, looking for faults.")
     {
@@ -35,9 +43,11 @@ public sealed class MonkeyCommand : PlaytestCommand
         });
         var unmet = Enum.GetValues<EnumHUD>().Except(tallies.SelectMany(tally => tally.Screens)).ToList();
         return failures.IsEmpty
-            ? $"{seeds} seeds of {minutes} minutes: {tallies.Sum(tally => tally.Actions)} actions, {tallies.Sum(tally => tally.ClockJumps)} clock jumps, "
+            ? $"{seeds} seeds of {minutes} minutes: {tallies.Sum(tally => tally.Actions)} actions, "
+                + $"{tallies.Sum(tally => tally.ClockJumps)} clock jumps, "
                 + $"{tallies.Sum(tally => tally.Restarts)} restarts ({tallies.Sum(tally => tally.Crashes)} as crashes), "
-                + $"{tallies.Sum(tally => tally.WalksHome)} walks home of at most {tallies.Max(tally => tally.LongestWalkHome)} steps; "
+                + $"{tallies.Sum(tally => tally.WalksHome)} walks home "
+                + $"of at most {tallies.Max(tally => tally.LongestWalkHome)} steps; "
                 + $"through {Enum.GetValues<EnumHUD>().Length - unmet.Count} screens, never met: {string.Join(", ", unmet)}"
             : throw new PlaytestException($"{string.Join('\n', failures)}\n{failures.Count} of {seeds} seeds failed");
     }

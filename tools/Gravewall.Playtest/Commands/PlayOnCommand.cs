@@ -15,10 +15,12 @@ public sealed class PlayOnCommand : PlaytestCommand
 
     private readonly Option<bool> _unwritable = new("--unwritable")
     {
-        Description = "The folder takes no writes (a full disk, a read-only folder): saves must fail, the player be told once, and play go on.",
+        Description = "The folder takes no writes (a full disk, a read-only folder): saves must fail, the player be told once, "
+            + "and play go on.",
     };
 
-    public PlayOnCommand() : base("play-on", "Wins a level and comes home on the data folder, which is given a save if it has none.") =>
+    public PlayOnCommand()
+        : base("play-on", "Wins a level and comes home on the data folder, which is given a save if it has none.") =>
         Options.Add(_unwritable);
 
     protected override string Run(ParseResult arguments, PlayerSetup setup)
@@ -46,7 +48,9 @@ public sealed class PlayOnCommand : PlaytestCommand
         return $"won level {level} and came home; {failures} saves failed and were logged";
     }
 
-    /// <summary>The first save that fails tells the player; a folder that would not even open has told them at start-up.</summary>
+    /// <summary>
+    /// The first save that fails tells the player; a folder that would not even open has told them at start-up.
+    /// </summary>
     private static void TakeInTheFailedSave(Player player)
     {
         player.Blur();

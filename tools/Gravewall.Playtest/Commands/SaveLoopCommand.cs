@@ -4,9 +4,12 @@ using Gravewall.Game.Economy;
 
 namespace Gravewall.Playtest.Commands;
 
-/// <summary>The process that <see cref="KillSavesCommand"/> kills: it saves through the game's own path until it is stopped.</summary>
+/// <summary>
+/// The process that <see cref="KillSavesCommand"/> kills: it saves through the game's own path until it is stopped.
+/// </summary>
 public sealed class SaveLoopCommand()
-    : PlaytestCommand("save-loop", "Saves the data folder's game over and over, one more gold each time, printing each saved amount.")
+    : PlaytestCommand("save-loop",
+        "Saves the data folder's game over and over, one more gold each time, printing each saved amount.")
 {
     public const string Ready = "READY";
     public const string Saved = "SAVED";

@@ -7,7 +7,10 @@ public sealed class ScriptCommand : PlaytestCommand
 {
     private readonly Argument<string> _file = new("file") { Description = "The steps, one a line; - is standard input." };
     private readonly Option<bool> _window = new("--window") { Description = "Open a window, which shots need." };
-    private readonly Option<bool> _realTime = new("--real-time") { Description = "Draw every frame in a window, at a player's pace." };
+    private readonly Option<bool> _realTime = new("--real-time")
+    {
+        Description = "Draw every frame in a window, at a player's pace.",
+    };
     private readonly Option<bool> _log = new("--log") { Description = "Print the game's log as it is written." };
 
     private readonly Option<int> _height = new("--height")

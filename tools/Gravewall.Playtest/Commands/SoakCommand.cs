@@ -19,8 +19,16 @@ public sealed class SoakCommand : PlaytestCommand
     private const float SecondsInEachBattle = 5;
     private const double MostHeapGrowth = 0.10;
 
-    private readonly Option<double> _idleHours = new("--idle-hours") { Description = "Game hours of idle mode.", DefaultValueFactory = _ => 8 };
-    private readonly Option<int> _trips = new("--trips") { Description = "Trips from home to a battle and back.", DefaultValueFactory = _ => 200 };
+    private readonly Option<double> _idleHours = new("--idle-hours")
+    {
+        Description = "Game hours of idle mode.",
+        DefaultValueFactory = _ => 8,
+    };
+    private readonly Option<int> _trips = new("--trips")
+    {
+        Description = "Trips from home to a battle and back.",
+        DefaultValueFactory = _ => 200,
+    };
 
     public SoakCommand() : base("soak", "Plays idle mode for hours and goes in and out of battle, looking for leaks.")
     {
@@ -47,11 +55,13 @@ public sealed class SoakCommand : PlaytestCommand
         for (var hour = 0.0; hour < idleHours; hour++)
         {
             player.Wait((float)Math.Min(1, idleHours - hour) * 3600);
-            progress?.WriteLine($"  idle hour {hour + 1:0}: idle level {player.Saved.GameData.IdleProgress.CurrentLevel}, {Census.Take(player)}");
+            progress?.WriteLine(
+                $"  idle hour {hour + 1:0}: idle level {player.Saved.GameData.IdleProgress.CurrentLevel}, {Census.Take(player)}");
         }
 
         Leave(player);
-        progress?.WriteLine($"After {idleHours} idle hours ({watch.Elapsed.TotalSeconds:0} s, {player.SecondsPlayed:0} game s, idle level {player.Saved.GameData.IdleProgress.CurrentLevel}): {Census.Take(player)}");
+        progress?.WriteLine($"After {idleHours} idle hours ({watch.Elapsed.TotalSeconds:0} s, {player.SecondsPlayed:0} game s, "
+            + $"idle level {player.Saved.GameData.IdleProgress.CurrentLevel}): {Census.Take(player)}");
         for (var trip = 0; trip < trips; trip++)
             Trip(player, trip);
 
@@ -124,11 +134,13 @@ public sealed class SoakCommand : PlaytestCommand
 
             player.World.MakeCurrent();
             return new(
-                player.World.Root.Children.Where(top => top.Name != PoolShelf).Sum(top => top.SelfAndDescendants(includeInactive: true).Count()),
+                player.World.Root.Children.Where(top => top.Name != PoolShelf)
+                    .Sum(top => top.SelfAndDescendants(includeInactive: true).Count()),
                 EventSystemServiceStatic.ListenerCount,
                 Scheduler.RoutineCount,
                 Scheduler.TweenCount,
-                Engine.Assets.Pool.ItemNames.Sum(name => Engine.Assets.Pool.FreeCount(name) + Engine.Assets.Pool.ActiveCount(name)),
+                Engine.Assets.Pool.ItemNames.Sum(name => Engine.Assets.Pool.FreeCount(name)
+                    + Engine.Assets.Pool.ActiveCount(name)),
                 // What survived the last full collection: the live objects, without the free space between them.
                 GC.GetGCMemoryInfo(GCKind.FullBlocking).PromotedBytes);
         }
@@ -154,10 +166,15 @@ public sealed class SoakCommand : PlaytestCommand
         /// <summary>Everything but the heap, which only has to stay within bounds, and the pool, which may fill up.</summary>
         public bool IsLike(Census other) => this with { PooledCopies = 0, Heap = 0 } == other with { PooledCopies = 0, Heap = 0 };
 
-        public string Differences(Census after) => FormattableString.Invariant(
-            $"objects {Objects} -> {after.Objects}, listeners {Listeners} -> {after.Listeners}, routines {Routines} -> {after.Routines}, tweens {Tweens} -> {after.Tweens}, pooled copies {PooledCopies} -> {after.PooledCopies}, heap {Heap / 1e6:0.0} -> {after.Heap / 1e6:0.0} MB");
+        public string Differences(Census after) => FormattableString.Invariant($"""
+            objects {Objects} -> {after.Objects}, listeners {Listeners} -> {after.Listeners},
+            routines {Routines} -> {after.Routines}, tweens {Tweens} -> {after.Tweens},
+            pooled copies {PooledCopies} -> {after.PooledCopies}, heap {Heap / 1e6:0.0} -> {after.Heap / 1e6:0.0} MB
+            """).ReplaceLineEndings(" ");
 
-        public override string ToString() => FormattableString.Invariant(
-            $"{Objects} objects, {Listeners} listeners, {Routines} routines, {Tweens} tweens, {PooledCopies} pooled copies, heap {Heap / 1e6:0.0} MB");
+        public override string ToString() => FormattableString.Invariant($"""
+            {Objects} objects, {Listeners} listeners, {Routines} routines, {Tweens} tweens, {PooledCopies} pooled copies,
+            heap {Heap / 1e6:0.0} MB
+            """).ReplaceLineEndings(" ");
     }
 }

@@ -12,11 +12,15 @@ public sealed class TourCommand : PlaytestCommand
 
     private readonly Option<DirectoryInfo?> _out = new("--out")
     {
-        Description = "The folder for a picture of each stop and the contact sheets. Without it only the checks run, with no window.",
+        Description =
+            "The folder for a picture of each stop and the contact sheets. Without it only the checks run, with no window.",
     };
 
     private readonly Option<string> _language = new("--lang") { DefaultValueFactory = _ => LocalizeController.language_en };
-    private readonly Option<string?> _only = new("--only") { Description = "Only the stops whose name, route-stop, contains this text." };
+    private readonly Option<string?> _only = new("--only")
+    {
+        Description = "Only the stops whose name, route-stop, contains this text.",
+    };
 
     public TourCommand() : base("tour", "Visits every screen, checks its texts, sprites and controls, and takes its picture.")
     {
@@ -31,7 +35,8 @@ public sealed class TourCommand : PlaytestCommand
         var tour = new Tour(setup, arguments.GetRequiredValue(_language)) { PictureFolder = folder, Only = only };
 
         // A stop's name is only known once it is reached, so a text that names no route has them all walked.
-        var named = TourRoute.All.Where(route => $"{only}-".StartsWith($"{route.Name}-", StringComparison.OrdinalIgnoreCase)).ToList();
+        var named = TourRoute.All.Where(route =>
+            $"{only}-".StartsWith($"{route.Name}-", StringComparison.OrdinalIgnoreCase)).ToList();
         foreach (var route in named.Count > 0 ? named : TourRoute.All)
             tour.Walk(route);
 
@@ -44,6 +49,8 @@ public sealed class TourCommand : PlaytestCommand
 
         if (tour.Findings.Count > 0)
             throw new PlaytestException($"{tour.Findings.Count} finding(s)\n{string.Join('\n', tour.Findings)}");
-        return tour.Stops.Count > 0 ? $"{tour.Stops.Count} stops" : throw new PlaytestException($"No stop's name contains \"{only}\".");
+        return tour.Stops.Count > 0
+            ? $"{tour.Stops.Count} stops"
+            : throw new PlaytestException($"No stop's name contains \"{only}\".");
     }
 }

@@ -33,9 +33,12 @@ internal static class ArtCollection
     /// <summary>A bare model gets the graph of its own class, or else the loose clips of its namespace.</summary>
     private static ArtEntry<Exhibit> Present(ArtEntry<Model> model)
     {
-        var nearby = Find<AnimationClip>().Where(clip => clip.Owner.Namespace == model.Owner.Namespace).Select(clip => clip.Value);
+        var nearby = Find<AnimationClip>().Where(clip => clip.Owner.Namespace == model.Owner.Namespace)
+            .Select(clip => clip.Value);
         var graph = Find<AnimationGraph>().FirstOrDefault(entry => entry.Owner == model.Owner)?.Value
-            ?? (nearby.DistinctBy(clip => clip.Name).ToList() is [_, ..] clips && model.Value.Bones.Count > 1 ? new(clips) : null);
+            ?? (nearby.DistinctBy(clip => clip.Name).ToList() is [_, ..] clips && model.Value.Bones.Count > 1
+                ? new(clips)
+                : null);
         return new ArtEntry<Exhibit>(model.Value.Name, model.Owner, new Exhibit(model.Value.Name, () =>
         {
             var view = new ModelView(model.Value, ModelRole.Crowd);

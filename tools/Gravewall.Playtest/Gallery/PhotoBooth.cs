@@ -74,7 +74,8 @@ internal sealed class PhotoBooth : IDisposable
         foreach (var clip in animators.FirstOrDefault()?.Graph.Clips ?? [])
         {
             var steps = clip.Loops ? Columns : Columns - 1f;
-            Strip(Caption(clip.Name, clip.Length), column => animators.ForEach(animator => animator.Play(clip.Name, column / steps)));
+            Strip(Caption(clip.Name, clip.Length),
+                column => animators.ForEach(animator => animator.Play(clip.Name, column / steps)));
         }
 
         if (animators.Count == 0 && far.FindAllInChildren<FieldVisual>().Exists(visual => visual is not ModelView))
@@ -103,7 +104,8 @@ internal sealed class PhotoBooth : IDisposable
         var bullet = shot.NewBullet().Turned(yaw: -90);
         scene.Add(new Node("Flight", bullet).With(new Flight(bullet, end, Speed, impact.Play)));
         bullet.Position = start;
-        return Film(ShotSeconds, scene, _camera.WorldToScreen(Vec3.Lerp(start, end, 0.5f)).XY(), new Vec2(EffectSide, 2 * EffectSide));
+        return Film(ShotSeconds, scene, _camera.WorldToScreen(Vec3.Lerp(start, end, 0.5f)).XY(),
+            new Vec2(EffectSide, 2 * EffectSide));
     }
 
     /// <summary>Drawn from one zombie to the next, the way a bolt leaps between them.</summary>

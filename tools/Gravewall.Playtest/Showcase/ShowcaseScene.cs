@@ -74,7 +74,8 @@ internal sealed class ShowcaseScene : Component
         Value(TextStyle.Title, "Bức tường nghĩa địa").At(Anchor.Top, y: -60),
         PageBackground().Size(Screen.Width, 1100).At(Anchor.Bottom),
         _list.Size(560, 1000).At(Anchor.BottomLeft, 50, 50),
-        ContentButton(nameof(Count), ButtonStyle.Primary, ButtonShape.Wide, Count, _counter = Value(TextStyle.Button, "Nhấn vào đây"))
+        ContentButton(nameof(Count), ButtonStyle.Primary, ButtonShape.Wide, Count,
+            _counter = Value(TextStyle.Button, "Nhấn vào đây"))
             .Size(500, 150).CentredAt(Anchor.TopLeft, 940, -1720),
         (_input = new UITextInput(TextStyle.Label) { Prompt = Value(TextStyle.Caption, "Nhập tên của bạn"), Padding = 30 })
             .With(new UIImage(Sprite.Named(Skins.Input))).Size(500, 130).CentredAt(Anchor.TopLeft, 940, -1960),

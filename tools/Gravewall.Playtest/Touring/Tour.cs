@@ -15,7 +15,9 @@ public sealed class Tour(PlayerSetup setup, string language)
 
     public List<string> Pictures { get; } = [];
 
-    /// <summary>What is wrong, each after the name of its stop. A route that cannot be walked to its end is one finding.</summary>
+    /// <summary>
+    /// What is wrong, each after the name of its stop. A route that cannot be walked to its end is one finding.
+    /// </summary>
     public List<string> Findings { get; } = [];
 
     public void Walk(TourRoute route)

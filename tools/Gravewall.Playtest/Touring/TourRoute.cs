@@ -20,6 +20,8 @@ public abstract class TourRoute
     /// <summary>Launches the game; override it to start from a prepared save.</summary>
     public virtual Player Start(PlayerSetup setup) => Player.Start(setup);
 
-    /// <summary>Plays, and yields a name wherever the screen is to be checked and pictured. Tap by name: the language varies.</summary>
+    /// <summary>
+    /// Plays, and yields a name wherever the screen is to be checked and pictured. Tap by name: the language varies.
+    /// </summary>
     public abstract IEnumerable<string> Walk(Player player);
 }

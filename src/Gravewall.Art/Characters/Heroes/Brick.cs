@@ -20,7 +20,7 @@ internal static class Brick
         b.Box(new(0, -0.205f, 0.06f), new(0.56f, 0.22f, 0.42f), 0.105f, Hair);
         using (b.At(new(0, -0.03f, 0.04f)))
             b.Grin(0.22f, slant: 5);
-        foreach (var side in Rig.Sides)
+        foreach (var side in Corners.Sides)
             b.Ball(new(side * 0.32f, -0.01f, 0), new Vec3(0.16f, 0.25f, 0.23f), 0xFF7A1F);
         Helmet(b);
     }
@@ -33,7 +33,8 @@ internal static class Brick
         for (var round = -2; round <= 2; round++)
         {
             b.Cylinder(new(round * 0.095f, 0.68f, -0.48f), 0.042f, 0.03f, 0.24f, Dye.Gold);
-            b.Cylinder(new(round * 0.085f, 0.69f + (round * 0.053f), 0.25f), 0.032f, 0.022f, 0.15f, Dye.Gold, turn: new(0, 0, 32));
+            b.Cylinder(new(round * 0.085f, 0.69f + (round * 0.053f), 0.25f), 0.032f, 0.022f, 0.15f, Dye.Gold,
+                turn: new(0, 0, 32));
         }
     }
 

@@ -20,7 +20,7 @@ internal static class Cinder
         b.ShortHair(Hair);
         b.Grin(0.19f, slant: -9);
         b.Cheeks(0xB99484, height: 0.04f);
-        foreach (var side in Rig.Sides)
+        foreach (var side in Corners.Sides)
             b.Limb(new(side * 0.25f, 0.13f, 0.16f), new(side * 0.29f, -0.08f, 0.14f), 0.055f, 0.018f, Hair);
         Plait(b);
         HardHat(b);
@@ -28,7 +28,7 @@ internal static class Cinder
 
     private static void Tanks(ModelBuilder b)
     {
-        foreach (var side in Rig.Sides)
+        foreach (var side in Corners.Sides)
         {
             b.Box(new(side * 0.14f, 0.7f, 0), new(0.07f, 0.43f, 0.375f), 0.03f, Overalls);
             using var enamel = b.With(Finish.Shiny);

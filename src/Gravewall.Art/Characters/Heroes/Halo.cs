@@ -17,11 +17,11 @@ internal static class Halo
         {
             b.Ball(new(0, 0.72f, 0.13f), new Vec3(0.36f, 0.28f, 0.16f), Dye.Gold);
             b.Ball(new(0, 0.73f, 0.205f), new Vec3(0.1f, 0.12f, 0.05f), Dye.Glass);
-            foreach (var side in Rig.Sides)
+            foreach (var side in Corners.Sides)
                 b.Ball(new(side * 0.29f, 0.85f, 0), new Vec3(0.26f, 0.16f, 0.26f), Dye.Gold, turn: new(0, 0, -side * 25));
         }
 
-        foreach (var side in Rig.Sides)
+        foreach (var side in Corners.Sides)
             Wing(b, side);
 
         using var head = b.Head(Skin, iris: 0x3FB4F0, 0xB9822A, frown: 4);

@@ -21,7 +21,7 @@ public static class HeroClips
     {
         var hand = new Vec3(0.44f, 0.36f, 0.05f);
         new HeroPosture(hand, default) { LetGo = 1, FreeHand = hand with { X = -hand.X }, Nod = new(-2, 0, 3) }.Apply(pose);
-        foreach (var side in Rig.Sides)
+        foreach (var side in Corners.Sides)
             pose.Scale(Rig.Tail(side), new Vec3(0.76f, 1, 0.6f));
     });
 
@@ -139,7 +139,8 @@ public static class HeroClips
     {
         var (wave, flip) = (Plateau(phase, 0.36f, 0.6f, 0.05f), Plateau(phase, 0.68f, 0.93f, 0.05f));
         var flight = Math.Clamp((phase - 0.75f) / 0.11f, 0, 1);
-        var (height, crouch) = (4 * flight * (1 - flight), Pulse(phase, 0.7f, 0.74f, 0.765f) + Pulse(phase, 0.85f, 0.875f, 0.92f));
+        var (height, crouch) =
+            (4 * flight * (1 - flight), Pulse(phase, 0.7f, 0.74f, 0.765f) + Pulse(phase, 0.85f, 0.875f, 0.92f));
         var glance = Plateau(phase, 0.05f, 0.18f, 0.035f) - Plateau(phase, 0.17f, 0.31f, 0.035f);
         var (grip, aim) = stance switch
         {

@@ -26,7 +26,7 @@ internal static class HeroParts
     {
         b.Smoothness = 3;
         b.Bone(Rig.Gun, Vec3.Zero).Dispose();
-        foreach (var side in Rig.Sides)
+        foreach (var side in Corners.Sides)
             Leg(b, side, outfit);
 
         var body = b.Bone(Rig.Body, new(0, Rig.Hips, 0));
@@ -34,7 +34,7 @@ internal static class HeroParts
         b.Box(new(0, 0.67f, 0), new Vec3(0.48f, 0.48f, 0.35f) * breadth, 0.14f, outfit.Coat);
         b.Band(new(0, 0.47f, 0), new Vec3(0.48f, 0.08f, 0.36f) * breadth, 0.13f, outfit.Belt);
         b.Box(new(0, 0.47f, 0.18f * outfit.Breadth), new(0.11f, 0.09f, 0.04f), 0.015f, Dye.Gold);
-        foreach (var side in Rig.Sides)
+        foreach (var side in Corners.Sides)
             Arm(b, side, outfit);
         return body;
     }
@@ -48,7 +48,7 @@ internal static class HeroParts
         _ = b.At(new(0, 1.16f, 0.01f), turn: new(-4, 0, 0));
         b.Smoothness = 4;
         b.Box(Vec3.Zero, new(0.6f, 0.54f, 0.53f), 0.22f, skin);
-        foreach (var side in Rig.Sides)
+        foreach (var side in Corners.Sides)
         {
             b.Ball(new(side * 0.305f, -0.03f, 0.02f), new Vec3(0.1f, 0.14f, 0.1f), skin);
             Eye(b, side, iris, hasLashes);
@@ -58,7 +58,7 @@ internal static class HeroParts
         {
             var brow = new Vec3(0.16f, hasLashes ? 0.028f : 0.048f, 0.04f);
             b.Ball(new(0, -0.07f, 0.265f), new Vec3(0.08f, 0.06f, 0.07f), skin * new Colour(0.98f, 0.86f, 0.82f));
-            foreach (var side in Rig.Sides)
+            foreach (var side in Corners.Sides)
                 b.Box(new(side * 0.13f, 0.108f, 0.252f), brow, 0.014f, brows, turn: new(0, side * 10, side * frown));
         }
 
@@ -90,7 +90,7 @@ internal static class HeroParts
     public static void Cheeks(this ModelBuilder b, Colour colour, float height = 0.06f)
     {
         using var painted = b.With(Finish.Detail);
-        foreach (var side in Rig.Sides)
+        foreach (var side in Corners.Sides)
             b.Ball(new(side * 0.185f, -0.105f, 0.226f), new Vec3(0.11f, height, 0.02f), colour, turn: new(14, side * 29, 0));
     }
 
@@ -102,7 +102,7 @@ internal static class HeroParts
     public static void Goggles(this ModelBuilder b, Vec3 centre, float pitch, Colour rim, Colour glass)
     {
         using var placed = b.At(centre, turn: new(pitch, 0, 0));
-        foreach (var side in Rig.Sides)
+        foreach (var side in Corners.Sides)
         {
             b.Disc(new(side * 0.12f, 0, 0), 0.11f, 0.1f, rim, Ornaments.Forwards);
             using var lens = b.With(new Finish(Gloss: 1, Glow: 0.3f, IsOutlined: false));

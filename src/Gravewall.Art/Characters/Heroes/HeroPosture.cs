@@ -1,6 +1,8 @@
 namespace Gravewall.Art.Characters.Heroes;
 
-/// <summary>A hero's whole body at one moment. The gun leads and the hands follow it; places are in the hero's own space.</summary>
+/// <summary>
+/// A hero's whole body at one moment. The gun leads and the hands follow it; places are in the hero's own space.
+/// </summary>
 /// <param name="Grip">Where the right hand holds the gun.</param>
 /// <param name="Foregrip">Where on the gun the left hand belongs.</param>
 internal readonly record struct HeroPosture(Vec3 Grip, Vec3 Foregrip)
@@ -49,7 +51,7 @@ internal readonly record struct HeroPosture(Vec3 Grip, Vec3 Foregrip)
 
         var (hips, intoBody) = (pose.PivotOf(Rig.Body), Rotation.Inverse(Geometry.Euler(Lean)));
         var leftHand = Vec3.Lerp(Grip + Vec3.Transform(Foregrip, Geometry.Euler(Aim)), FreeHand, LetGo);
-        foreach (var side in Rig.Sides)
+        foreach (var side in Corners.Sides)
         {
             pose.Reach(side, hips + Vec3.Transform((side < 0 ? leftHand : Grip) - hips, intoBody), turn: default);
             pose.Turn(Rig.Leg(side), pitch: side * Stride);

@@ -44,7 +44,7 @@ internal static class Nana
     {
         b.ShortHair(Silver);
         b.Ball(new(0, 0.2f, -0.02f), new Vec3(0.64f, 0.32f, 0.58f), Silver);
-        foreach (var side in Rig.Sides)
+        foreach (var side in Corners.Sides)
         {
             b.Ball(new(side * 0.29f, 0.11f, 0.08f), 0.2f, Silver);
             b.Ball(new(side * 0.29f, -0.1f, -0.12f), 0.21f, Silver);
@@ -54,7 +54,7 @@ internal static class Nana
         using var bun = b.Hat();
         b.Disc(new(0, 0.35f, -0.11f), 0.15f, 0.06f, Plum, turn: new(-18, 0, 0));
         b.Ball(new(0, 0.45f, -0.14f), new Vec3(0.34f, 0.27f, 0.32f), Silver);
-        foreach (var side in Rig.Sides)
+        foreach (var side in Corners.Sides)
         {
             b.Limb(new(-side * 0.22f, 0.37f, -0.14f), new(side * 0.27f, 0.56f, -0.14f), 0.012f, 0.016f, Dye.Wood);
             b.Ball(new(side * 0.28f, 0.565f, -0.14f), 0.075f, Dye.Red);

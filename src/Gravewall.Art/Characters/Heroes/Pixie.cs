@@ -37,7 +37,7 @@ internal static class Pixie
         b.Ball(new(0.09f, 0.215f, 0.2f), new Vec3(0.4f, 0.17f, 0.2f), Pink, turn: new(0, 0, -16));
         b.Ball(new(-0.18f, 0.2f, 0.18f), new Vec3(0.24f, 0.14f, 0.18f), Pink, turn: new(0, 0, 32));
         b.Strand(0.03f, 0.01f, Pink, new(0, 0.35f, 0.04f), new(0.03f, 0.45f, 0.08f), new(0.11f, 0.47f, 0.12f));
-        foreach (var side in Rig.Sides)
+        foreach (var side in Corners.Sides)
         {
             b.Limb(new(side * 0.27f, 0.14f, 0.14f), new(side * 0.28f, -0.12f, 0.15f), 0.055f, 0.016f, Pink);
             b.Ball(new(side * 0.28f, 0.27f, -0.15f), 0.16f, Dye.Gold);

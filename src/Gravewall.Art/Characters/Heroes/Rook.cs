@@ -15,7 +15,7 @@ internal static class Rook
         using var body = b.Figure(new(Skin, Blue, 0x6B4A38, Dye.Leather) { Gloves = Felt });
         Neckerchief(b);
         b.Box(new(0.27f, 0.39f, -0.02f), new(0.08f, 0.22f, 0.14f), 0.03f, Dye.Wood, turn: new(0, 0, 14));
-        foreach (var side in Rig.Sides)
+        foreach (var side in Corners.Sides)
             b.Box(new(side * 0.2f, 0.55f, 0), new(0.04f, 0.26f, 0.3f), 0.02f, Blue.Shaded(0.75f), turn: new(0, 0, side * 8));
         for (var point = 0; point < 5; point++)
         {
@@ -26,7 +26,7 @@ internal static class Rook
         using var head = b.Head(Skin, iris: 0x3D86D9, Hair, frown: 12);
         b.ShortHair(Hair);
         b.Smile(slant: 8);
-        foreach (var side in Rig.Sides)
+        foreach (var side in Corners.Sides)
         {
             b.Box(new(side * 0.275f, 0.02f, 0.11f), new(0.05f, 0.22f, 0.08f), 0.024f, Hair);
             b.Strand(0.034f, 0.012f, Hair, new(side * 0.035f, -0.112f, 0.268f),
@@ -50,7 +50,7 @@ internal static class Rook
         using var tipped = b.At(new(0, 0.23f, -0.02f), turn: new(-9, 0, 0));
         b.Ball(Vec3.Zero, new Vec3(0.74f, 0.07f, 0.86f), Felt.Shaded(0.92f));
         b.Cylinder(new(0, 0.06f, 0), 0.275f, 0.265f, 0.09f, Dye.Red);
-        foreach (var side in Rig.Sides)
+        foreach (var side in Corners.Sides)
         {
             b.Ball(new(side * 0.32f, 0.04f, 0), new Vec3(0.32f, 0.06f, 0.68f), Felt.Shaded(0.92f), turn: new(0, 0, side * 28));
             b.Box(new(side * 0.085f, 0.16f, 0), new(0.3f, 0.26f, 0.46f), 0.12f, Felt);

@@ -15,7 +15,7 @@ internal static class Rookie
         using var body = b.Figure(new(Skin, Jacket, 0x45598C, Dye.White) { Breadth = 0.94f, Sleeves = Dye.White });
         b.Box(new(0, 0.6f, -0.25f), new(0.38f, 0.34f, 0.2f), 0.07f, Canvas);
         b.Disc(new(0, 0.82f, -0.29f), 0.09f, 0.54f, 0x4F8F7A, turn: new(0, 0, 90));
-        foreach (var side in Rig.Sides)
+        foreach (var side in Corners.Sides)
             b.Box(new(side * 0.13f, 0.7f, 0), new(0.06f, 0.43f, 0.355f), 0.025f, Canvas);
 
         using var head = b.Head(Skin, iris: 0x8A5A2A, Hair, frown: -12);

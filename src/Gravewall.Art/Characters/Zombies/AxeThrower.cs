@@ -58,7 +58,7 @@ internal static class AxeThrower
         using var body = b.Body();
         b.Box(new(0, 0.67f, 0.01f), new(0.56f, 0.46f, 0.36f), 0.15f, Flannel);
         b.Box(new(0, 0.45f, 0), new(0.48f, 0.16f, 0.33f), 0.07f, Jeans);
-        foreach (var side in Rig.Sides)
+        foreach (var side in Corners.Sides)
             b.Box(new(side * 0.15f, 0.68f, 0.01f), new(0.06f, 0.45f, 0.38f), 0.02f, Dye.Ink);
         b.Arms(Physique.Burly, Flannel, Skin);
         new ZombieFace(Skin, Mood.Angry) { Roll = 4 }.Sculpt(b, hat: BobbleHat, beard: Beard);
@@ -70,7 +70,7 @@ internal static class AxeThrower
         b.Limb(new(0, -0.16f, 0), new(0, 0.56f, 0), 0.035f, 0.04f, Dye.Wood);
         using var steel = b.With(Finish.Shiny);
         b.Box(new(0.03f, 0.46f, 0), new(0.26f, 0.18f, 0.1f), 0.03f, Dye.Red);
-        foreach (var end in Rig.Sides)
+        foreach (var end in Corners.Sides)
         {
             b.Box(new(0.16f, 0.46f + (end * 0.06f), 0), new(0.24f, 0.15f, 0.07f), 0.02f, Dye.Red, turn: new(0, 0, end * 24));
             b.Box(new(0.285f, 0.46f + (end * 0.085f), 0), new(0.1f, 0.21f, 0.075f), 0.02f, 0xF0F6FC, turn: new(0, 0, end * 12));

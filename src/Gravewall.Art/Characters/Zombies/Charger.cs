@@ -9,7 +9,11 @@ internal static class Charger
     private static readonly Colour Blue = 0x1F5FD0;
     private static readonly Colour Orange = 0xFF7A1F;
 
-    private static readonly Posture Rest = new(new HandPlace(0.35f, -0.45f, 0.35f)) { Lean = new(20, 0, 0), Nod = new(-18, 0, 0) };
+    private static readonly Posture Rest = new(new HandPlace(0.35f, -0.45f, 0.35f))
+    {
+        Lean = new(20, 0, 0),
+        Nod = new(-18, 0, 0),
+    };
 
     private static readonly Gait Gait = new(Rest, Seconds: 0.5f)
     {
@@ -85,7 +89,7 @@ internal static class Charger
     private static void ShoulderPads(ModelBuilder b)
     {
         using var plastic = b.With(Finish.Shiny);
-        foreach (var side in Rig.Sides)
+        foreach (var side in Corners.Sides)
         {
             b.Box(new(side * 0.39f, 0.87f, 0.02f), new(0.38f, 0.22f, 0.44f), 0.11f, Orange, turn: new(0, 0, -side * 20));
             b.Spike(new(side * 0.48f, 1.04f, 0.04f), 0.07f, 0.2f, Dye.White, turn: new(0, 0, -side * 25));
@@ -101,7 +105,7 @@ internal static class Charger
             new(0, 0.27f, 0.27f), new(0, 0.38f, 0.11f), new(0, 0.415f, -0.07f), new(0, 0.37f, -0.26f), new(0, 0.22f, -0.39f));
         b.Strand(0.028f, 0.028f, Dye.White,
             new(-0.34f, -0.12f, 0.2f), new(-0.2f, -0.25f, 0.41f), new(0.2f, -0.25f, 0.41f), new(0.34f, -0.12f, 0.2f));
-        foreach (var side in Rig.Sides)
+        foreach (var side in Corners.Sides)
             b.Box(new(side * 0.33f, -0.08f, 0.08f), new(0.11f, 0.34f, 0.3f), 0.05f, Blue);
     }
 }

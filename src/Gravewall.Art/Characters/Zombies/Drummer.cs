@@ -47,7 +47,7 @@ internal static class Drummer
 
         using var body = b.Body();
         b.Torso(Dye.Red, Navy);
-        foreach (var side in Rig.Sides)
+        foreach (var side in Corners.Sides)
             b.Box(new(side * 0.3f, 0.88f, 0), new(0.2f, 0.07f, 0.2f), 0.03f, Dye.Gold);
         Drum(b);
         b.Arms(Physique.Plain, Dye.Red, Skin, left: Stick, right: Stick, cuff: Dye.Gold);
@@ -67,7 +67,7 @@ internal static class Drummer
         using var placed = b.At(new(0, 0.5f, 0.42f), turn: new(14, 0, 0));
         b.Disc(Vec3.Zero, 0.3f, 0.28f, Dye.Red);
         b.Disc(new(0, 0.15f, 0), 0.28f, 0.04f, Dye.White);
-        foreach (var end in Rig.Sides)
+        foreach (var end in Corners.Sides)
             b.Disc(new(0, end * 0.13f, 0), 0.325f, 0.06f, Dye.Gold);
 
         using var painted = b.With(Finish.Detail);

@@ -31,7 +31,7 @@ public static class Mechanic
     private static void Dungarees(ModelBuilder b)
     {
         b.Box(new(0, 0.58f, 0.15f), new(0.32f, 0.28f, 0.1f), 0.04f, Denim);
-        foreach (var side in Rig.Sides)
+        foreach (var side in Corners.Sides)
         {
             b.Box(new(side * 0.13f, 0.72f, 0.02f), new(0.06f, 0.32f, 0.37f), 0.02f, Denim, turn: new(6, 0, 0));
             b.Ball(new(side * 0.12f, 0.68f, 0.21f), 0.06f, Dye.Gold);
@@ -45,7 +45,7 @@ public static class Mechanic
         using var slanted = b.At(new(0, 0.14f, 0), turn: new(0, 0, 12));
         b.Box(Vec3.Zero, new(0.86f, 0.07f, 0.05f), 0.02f, Dye.Steel);
         b.Disc(new(-0.43f, 0, 0), 0.065f, 0.055f, Dye.Steel, Ornaments.Forwards);
-        foreach (var jaw in Rig.Sides)
+        foreach (var jaw in Corners.Sides)
             b.Strand(0.04f, 0.028f, Dye.Steel, new(0.41f, 0, 0), new(0.45f, jaw * 0.07f, 0), new(0.53f, jaw * 0.065f, 0));
     }
 

@@ -77,7 +77,7 @@ internal static class Nurse
     private static void Bob(ModelBuilder b)
     {
         b.Box(new(0, 0.08f, -0.1f), new(0.72f, 0.56f, 0.52f), 0.22f, Hair);
-        foreach (var side in Rig.Sides)
+        foreach (var side in Corners.Sides)
         {
             b.Ball(new(side * 0.16f, 0.25f, 0.15f), new Vec3(0.36f, 0.17f, 0.27f), Hair, turn: new(0, 0, -side * 20));
             b.Ball(new(side * 0.36f, -0.14f, -0.04f), new Vec3(0.22f, 0.28f, 0.26f), Hair);

@@ -9,7 +9,8 @@ internal readonly record struct HandPlace(Vec3 At, Vec3 Turn)
     {
     }
 
-    public static HandPlace Lerp(HandPlace a, HandPlace b, float t) => new(Vec3.Lerp(a.At, b.At, t), Vec3.Lerp(a.Turn, b.Turn, t));
+    public static HandPlace Lerp(HandPlace a, HandPlace b, float t) =>
+        new(Vec3.Lerp(a.At, b.At, t), Vec3.Lerp(a.Turn, b.Turn, t));
 
     public HandPlace Moved(Vec3 by, float pitch = 0) => new(At + by, Turn + new Vec3(pitch, 0, 0));
 }
@@ -98,7 +99,7 @@ internal readonly record struct Posture(HandPlace Left, HandPlace Right)
         pose.Scale(Rig.Belly, new Vec3(1 + Swell));
         ApplyToHead(pose, HeadBones.First, Nod, HeadPop * size, size);
         ApplyToHead(pose, HeadBones.Second, Nod * new Vec3(1, -1, -1), HeadPop * new Vec3(-size, size * 0.8f, size), size);
-        foreach (var side in Rig.Sides)
+        foreach (var side in Corners.Sides)
         {
             var (hand, index) = side < 0 ? (Left, 0) : (Right, 1);
             var shoulder = pose.PivotOf(Rig.Arm(side));

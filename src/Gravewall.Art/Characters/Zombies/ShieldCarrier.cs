@@ -88,7 +88,7 @@ public static class ShieldCarrier
 
     private static void Propped(ModelBuilder b)
     {
-        foreach (var side in Rig.Sides)
+        foreach (var side in Corners.Sides)
         {
             b.Limb(new(side * 0.25f, 0.6f, -0.08f), new(side * 0.3f, 0.03f, -0.38f), 0.03f, 0.03f, Dye.Iron);
             b.Box(new(side * 0.28f, 0.04f, 0.06f), new(0.14f, 0.08f, 0.3f), 0.03f, Dye.Iron);
@@ -111,7 +111,7 @@ public static class ShieldCarrier
         b.Box(new(0, 0.26f, 0.07f), new(0.4f, 0.09f, 0.02f), 0.01f, Dye.Glass);
         for (var stripe = -1; stripe <= 1; stripe++)
             b.Box(new(stripe * 0.21f, 0, 0.078f), new(0.08f, 0.22f, 0.02f), 0.005f, Dye.Ink, turn: new(0, 0, -25));
-        foreach (var side in Rig.Sides)
+        foreach (var side in Corners.Sides)
             b.Ball(new(side * 0.25f, -0.29f, 0.07f), 0.06f, Dye.Steel);
     }
 

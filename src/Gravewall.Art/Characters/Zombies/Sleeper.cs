@@ -60,7 +60,7 @@ internal static class Sleeper
         using var placed = b.At(new(0, 0.27f, 0), scale: 1.2f);
         b.Box(Vec3.Zero, new(0.3f, 0.38f, 0.15f), 0.07f, Dye.White);
         b.Ball(Vec3.Zero, new Vec3(0.3f, 0.38f, 0.23f), Dye.White);
-        foreach (var side in Rig.Sides)
+        foreach (var side in Corners.Sides)
             b.Spike(new(side * 0.14f, 0.18f, 0), 0.05f, 0.1f, Dye.White, turn: new(0, 0, -side * 45));
     }
 

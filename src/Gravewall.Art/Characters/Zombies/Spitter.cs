@@ -100,7 +100,7 @@ internal static class Spitter
 
     private static void Cheeks(ModelBuilder b)
     {
-        foreach (var side in Rig.Sides)
+        foreach (var side in Corners.Sides)
             b.Ball(new(side * 0.28f, -0.15f, 0.15f), 0.25f, Skin.Shaded(1.12f));
 
         using var slime = b.With(Slime);

@@ -72,7 +72,7 @@ internal static class Tourist
         b.Ball(new(0, 0.11f, 0.38f), 0.19f, Rubber);
         b.Ball(new(0, 0.085f, 0.49f), new Vec3(0.12f, 0.05f, 0.12f), 0xFF7A1F);
         using var painted = b.With(Finish.Detail);
-        foreach (var side in Rig.Sides)
+        foreach (var side in Corners.Sides)
             b.Ball(new(side * 0.045f, 0.155f, 0.45f), 0.035f, Dye.Ink);
     }
 
@@ -82,7 +82,7 @@ internal static class Tourist
         for (var fold = 0; fold < 3; fold++)
         {
             var middle = fold == 1 ? 0.035f : 0;
-            foreach (var side in Rig.Sides)
+            foreach (var side in Corners.Sides)
                 b.Ball(new(side * (0.095f + middle), 0.3f + middle, 0.11f - (fold * 0.12f)), new Vec3(0.24f, 0.2f, 0.2f), Brain);
         }
     }

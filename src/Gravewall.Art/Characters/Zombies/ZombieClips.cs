@@ -113,9 +113,16 @@ public static class ZombieClips
         var puddle = spinning with { Tilt = new(0, 360, 0), Squash = 0.75f, HatPop = 0.9f };
         return Death(seconds, Posture.Through(
             (0, Shocked(rest)),
-            (0.55f,
-                spinning with { Tilt = new(0, 360, 0), Shift = new(0, 0.25f, 0), Squash = -0.2f, HatPop = 0.4f, Legs = new(50, 0) }),
-            (0.72f, puddle), (0.82f, puddle with { Squash = 0.62f, HatPop = 0.1f }), (1, puddle with { Shrink = 1, HatPop = 0 })));
+            (0.55f, spinning with
+            {
+                Tilt = new(0, 360, 0),
+                Shift = new(0, 0.25f, 0),
+                Squash = -0.2f,
+                HatPop = 0.4f,
+                Legs = new(50, 0),
+            }),
+            (0.72f, puddle), (0.82f, puddle with { Squash = 0.62f, HatPop = 0.1f }),
+            (1, puddle with { Shrink = 1, HatPop = 0 })));
     }
 
     /// <summary>It is knocked clean off its feet and lands on its back, legs in the air.</summary>
@@ -135,7 +142,13 @@ public static class ZombieClips
     internal static AnimationClip Timber(Posture rest, float seconds = 1)
     {
         var reeling = Shocked(rest).WithHands(new(0.7f, -0.5f, 0.2f, pitch: 40)) with { Stare = -0.8f };
-        var flat = Shocked(rest) with { Tilt = new(-20, 0, 86), Shift = new(0.25f, 0.26f, 0), Legs = new(30, -20), HatPop = 0.5f };
+        var flat = Shocked(rest) with
+        {
+            Tilt = new(-20, 0, 86),
+            Shift = new(0.25f, 0.26f, 0),
+            Legs = new(30, -20),
+            HatPop = 0.5f,
+        };
         return Death(seconds, Posture.Through(
             (0, Shocked(rest)), (0.18f, reeling with { Tilt = new(0, 0, 12), Nod = new(0, 0, 18), Lift = new(0, 0.1f) }),
             (0.38f, reeling with { Tilt = new(0, 0, -16), Nod = new(0, 0, -22), Lift = new(0.1f, 0) }), (0.63f, flat),

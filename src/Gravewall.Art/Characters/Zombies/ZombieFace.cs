@@ -44,7 +44,7 @@ internal sealed record ZombieFace(Colour Skin, Mood Mood = Mood.Vacant)
         using var head = b.Bone(Bones.Head, Centre - new Vec3(0, 0.18f * Size, 0));
         using var placed = b.At(Centre, new(-17, 0, Roll), Size);
         b.Box(new(0, 0.02f, 0), new(0.62f, 0.54f, 0.54f), 0.19f, Skin);
-        foreach (var side in Rig.Sides)
+        foreach (var side in Corners.Sides)
         {
             b.Ball(new(side * 0.325f, -0.02f, 0), new Vec3(0.1f, 0.16f, 0.1f), Skin);
             Eye(b, side);
@@ -76,7 +76,8 @@ internal sealed record ZombieFace(Colour Skin, Mood Mood = Mood.Vacant)
         b.Ball(new(side * 0.14f, 0.05f, 0.245f), new Vec3(size + 0.055f, size + 0.06f, 0.1f), Skin.Shaded(0.42f));
         b.Ball(new(side * 0.026f, -0.062f, 0.272f), new Vec3(0.03f, 0.04f, 0.02f), Skin.Shaded(0.35f));
         if (Mood == Mood.Angry)
-            b.Box(new(side * 0.14f, 0.148f, 0.3f), new(0.25f, 0.075f, 0.1f), 0.03f, Skin.Shaded(0.5f), turn: new(0, 0, side * 20));
+            b.Box(new(side * 0.14f, 0.148f, 0.3f), new(0.25f, 0.075f, 0.1f), 0.03f, Skin.Shaded(0.5f),
+                turn: new(0, 0, side * 20));
         if (Mood == Mood.Sleepy)
             b.Ball(new(side * 0.14f, 0.115f, 0.285f), new Vec3(size + 0.03f, 0.13f, 0.14f),
                 Skin.Shaded(0.8f), new(0, 0, -side * 10));
@@ -104,7 +105,7 @@ internal sealed record ZombieFace(Colour Skin, Mood Mood = Mood.Vacant)
             b.Box(new(0.02f, -0.25f, 0.345f), new(0.13f, 0.18f, 0.05f), 0.025f, Tongue, turn: new(-15, 0, 12));
         else
             b.Ball(new(0.02f, -0.19f, 0.31f), new Vec3(0.13f, 0.05f, 0.04f), Tongue);
-        foreach (var side in Rig.Sides)
+        foreach (var side in Corners.Sides)
             b.Box(new(side * 0.115f, -0.18f, 0.335f), new(0.06f, side == OddSide ? 0.1f : 0.07f, 0.035f), 0.012f, Dye.White);
     }
 }

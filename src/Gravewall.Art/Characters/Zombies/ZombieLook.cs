@@ -35,7 +35,8 @@ public sealed record ZombieLook(string Id, Model Model, AnimationGraph Graph)
 
     /// <summary>Has its poses rendered ahead of need; call it behind the loading screen.</summary>
     public void Warm() =>
-        PoseWarming.Request(Model, Graph, scale: Scale, held: Held is null ? null : new HeldPose(Held, Rig.Hand(1), Model.Markers[Rig.Hand(1)]));
+        PoseWarming.Request(Model, Graph, scale: Scale,
+            held: Held is null ? null : new HeldPose(Held, Rig.Hand(1), Model.Markers[Rig.Hand(1)]));
 
     private Node InHand(Model held, ModelRole role)
     {

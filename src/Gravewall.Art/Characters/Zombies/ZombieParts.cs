@@ -16,12 +16,13 @@ internal static class ZombieParts
     public static void Legs(this ModelBuilder b, Physique physique, Colour trousers, Colour shoes, Colour? shins = null)
     {
         var radius = physique.LegRadius;
-        foreach (var side in Rig.Sides)
+        foreach (var side in Corners.Sides)
         {
             using var placed = b.At(new(side * physique.LegSpread, 0, 0));
             using var leg = b.Bone(Rig.Leg(side), new(0, Rig.Hips, 0));
             b.Limb(new(0, 0.42f, 0), new(side * 0.015f, 0.27f, 0.02f), radius, radius * 0.95f, trousers);
-            b.Limb(new(side * 0.015f, 0.25f, 0.02f), new(side * 0.02f, 0.12f, 0), radius * 0.8f, radius * 0.75f, shins ?? trousers);
+            b.Limb(new(side * 0.015f, 0.25f, 0.02f), new(side * 0.02f, 0.12f, 0), radius * 0.8f, radius * 0.75f,
+                shins ?? trousers);
             b.Box(new(side * 0.025f, 0.065f, 0.06f), new(radius * 2, 0.13f, 0.2f + radius),
                 0.06f, shoes, turn: new(0, side * 10, 0));
         }
@@ -42,7 +43,7 @@ internal static class ZombieParts
         Action<ModelBuilder>? left = null, Action<ModelBuilder>? right = null, Colour? cuff = null)
     {
         var (radius, half) = (physique.ArmRadius, new Vec3(0, 0, physique.ArmLength / 2));
-        foreach (var side in Rig.Sides)
+        foreach (var side in Corners.Sides)
         {
             using var shoulder = b.At(physique.Shoulder * new Vec3(side, 1, 1));
             using (b.Bone(Rig.Arm(side), Vec3.Zero))

@@ -1,5 +1,3 @@
-using Gravewall.Engine.UI;
-
 namespace Gravewall.Art.Maps.Atlas;
 
 /// <summary>A square picture on a page, by its centre.</summary>
@@ -51,7 +49,8 @@ public sealed class AtlasPage
 
         _taken.AddRange(Stops.Select(stop => (stop, StopRadius)));
         _taken.AddRange(Stops.Select((stop, i) => (FlagOf(stop, Stops.ElementAtOrDefault(i + 1)), FlagRadius)));
-        _taken.AddRange(AlongRoad(piece => piece.Line.Where((_, i) => i % 3 == 0)).Select(point => (point, RoadPiece.RoadWidth / 2)));
+        _taken.AddRange(AlongRoad(piece => piece.Line.Where((_, i) => i % 3 == 0))
+            .Select(point => (point, RoadPiece.RoadWidth / 2)));
 
         // Scattering is slow, and the map shows a few pages at a time. The page's own random numbers are left to it alone,
         // so it comes out the same whenever it is first asked for.
@@ -94,10 +93,13 @@ public sealed class AtlasPage
             .. Scatter(Region.Growth, Growth, size: 250),
             .. Scatter(Region.Clutter, Clutter, size: 150),
         ];
-        return [.. Scatter(Region.Marks, Marks, size: 190, footprint: 0.22f), .. standing.OrderByDescending(item => item.Centre.Y)];
+        return [.. Scatter(Region.Marks, Marks, size: 190, footprint: 0.22f),
+            .. standing.OrderByDescending(item => item.Centre.Y)];
     }
 
-    /// <summary>Places up to so many pictures, the kinds in turn. None crosses the page's ends, where the next page would cut it.</summary>
+    /// <summary>
+    /// Places up to so many pictures, the kinds in turn. None crosses the page's ends, where the next page would cut it.
+    /// </summary>
     private List<Ornament> Scatter(string[] kinds, int count, float size, float footprint = Footprint)
     {
         List<Ornament> placed = [];

@@ -48,10 +48,11 @@ public static class Barricade
 
         using var polished = b.With(Finish.Shiny);
         foreach (var (x, z) in Corners.OfSquare)
-            b.Ball(new(x * 0.13f, 0.84f, z * 0.37f), new Vec3(0.07f, 0.05f, 0.07f), Paints.Steel);
+            b.Ball(new(x * 0.13f, 0.84f, z * 0.37f), new Vec3(0.07f, 0.05f, 0.07f), Dye.Steel);
         for (var spike = -1; spike <= 1; spike++)
             b.Cylinder(
-                new(-0.42f, 0.76f, spike * 0.32f), 0.1f, 0.008f, 0.56f, Paints.Steel.Shaded(1.07f), new(random.Between(-8, 8), 0, 52));
+                new(-0.42f, 0.76f, spike * 0.32f), 0.1f, 0.008f, 0.56f, Dye.Steel.Shaded(1.07f),
+                new(random.Between(-8, 8), 0, 52));
     }
 
     private static void Sandbags(ModelBuilder b, Random random)
@@ -81,10 +82,10 @@ public static class Barricade
     {
         b.Box(new(0, 0.55f, 0), new(0.8f, 1.1f, 0.66f), 0.07f, Plating.Shaded(1.08f));
         b.Box(new(0, 1.13f, 0), new(0.9f, 0.14f, 0.76f), 0.04f, DarkPlating);
-        b.Box(new(0.4f, 0.62f, 0), new(0.04f, 0.4f, 0.56f), 0.02f, Paints.Gold);
+        b.Box(new(0.4f, 0.62f, 0), new(0.04f, 0.4f, 0.56f), 0.02f, Dye.Gold);
         for (var stripe = -1; stripe <= 1; stripe++)
-            b.Box(new(0.41f, 0.62f, stripe * 0.17f), new(0.04f, 0.39f, 0.075f), 0.01f, Paints.Rubber, turn: new(-20, 0, 0));
-        b.Cylinder(new(0, 1.24f, 0), 0.17f, 0.17f, 0.1f, Paints.Iron);
+            b.Box(new(0.41f, 0.62f, stripe * 0.17f), new(0.04f, 0.39f, 0.075f), 0.01f, Dye.Rubber, turn: new(-20, 0, 0));
+        b.Cylinder(new(0, 1.24f, 0), 0.17f, 0.17f, 0.1f, Dye.DullIron);
         using (b.With(new Finish(Glow: 0.8f)))
             b.Limb(new(0, 1.3f, 0), new(0, 1.4f, 0), 0.12f, 0.12f, Beacon);
     }

@@ -26,7 +26,7 @@ internal static class Clutter
                 b.Tyre(new(4.84f, 0.2f, 2.24f));
                 break;
             case Stores.Produce:
-                FruitCrate(b, new(3.7f, 0, -2.5f), yaw: -15, scale: 0.66f, Paints.Red);
+                FruitCrate(b, new(3.7f, 0, -2.5f), yaw: -15, scale: 0.66f, Dye.Red);
                 FruitCrate(b, new(4.55f, 0, -2.15f), yaw: 20, scale: 0.52f, 0xF29A2E);
                 b.Sack(new(3.85f, 0, 2.5f), yaw: 30);
                 b.Sack(new(4.55f, 0, 2.3f), yaw: -40);
@@ -35,7 +35,7 @@ internal static class Clutter
                 b.Cone(new(3.6f, 0, -2.6f));
                 b.Cone(new(4.3f, 0, -2.2f));
                 using (b.At(new(3.9f, 0, 2.5f), turn: new(0, 15, 0), scale: 0.85f))
-                    b.OilDrum(Paints.Red);
+                    b.OilDrum(Dye.Red);
                 b.Cone(new(4.75f, 0, 2.1f));
                 break;
             case Stores.Mining:
@@ -51,8 +51,8 @@ internal static class Clutter
                     b.LogPile(random);
                 using (b.At(new(3.9f, 0, 2.6f), turn: new(0, 12, 0), scale: 0.62f))
                 {
-                    b.Crate(Paints.Pine);
-                    b.Box(new(0, 1.02f, 0), new(1.02f, 0.12f, 1.02f), 0.05f, Paints.Snow);
+                    b.Crate(Dye.Pine);
+                    b.Box(new(0, 1.02f, 0), new(1.02f, 0.12f, 1.02f), 0.05f, Dye.Snow);
                 }
 
                 break;
@@ -60,12 +60,12 @@ internal static class Clutter
                 b.HayBale(new(3.9f, 0, -2.45f), yaw: 80);
                 b.HayBale(new(4.5f, 0, 2.35f), yaw: 100);
                 using (b.At(new(3.7f, 0, 2.7f), turn: new(0, 12, 0), scale: 0.5f))
-                    b.Crate(Paints.Pine);
+                    b.Crate(Dye.Pine);
                 break;
             case Stores.Vigil:
                 using (b.At(new(3.8f, 0, -2.5f), turn: new(0, -15, 0), scale: 0.7f))
                 {
-                    b.Crate(Paints.Timber);
+                    b.Crate(Dye.Timber);
                     using (b.At(new(0, 0.98f, 0), scale: 1.1f))
                         b.Pumpkin();
                 }
@@ -79,7 +79,7 @@ internal static class Clutter
         for (var shell = 0; shell < 26; shell++)
         {
             var spot = new Vec3(random.Between(1.3f, 2.8f), 0.025f, random.Between(-2.9f, 2.9f));
-            b.Cylinder(spot, 0.022f, 0.022f, 0.09f, Paints.Gold, turn: new(90, random.Between(0, 180), 0));
+            b.Cylinder(spot, 0.022f, 0.022f, 0.09f, Dye.Gold, turn: new(90, random.Between(0, 180), 0));
         }
     }
 
@@ -100,8 +100,8 @@ internal static class Clutter
 
     public static void Tyre(this ModelBuilder b, Vec3 foot)
     {
-        b.Cylinder(foot + new Vec3(0, 0.1f, 0), 0.3f, 0.3f, 0.2f, Paints.Rubber.Shaded(1.28f));
-        b.Cylinder(foot + new Vec3(0, 0.2f, 0), 0.16f, 0.16f, 0.015f, Paints.Rubber.Shaded(0.58f));
+        b.Cylinder(foot + new Vec3(0, 0.1f, 0), 0.3f, 0.3f, 0.2f, Dye.Rubber.Shaded(1.28f));
+        b.Cylinder(foot + new Vec3(0, 0.2f, 0), 0.16f, 0.16f, 0.015f, Dye.Rubber.Shaded(0.58f));
     }
 
     public static void OilDrum(this ModelBuilder b, Colour paint)
@@ -110,17 +110,17 @@ internal static class Clutter
         b.Cylinder(new(0, 0.38f, 0), 0.29f, 0.29f, 0.76f, paint);
         foreach (var hoop in (ReadOnlySpan<float>)[0.04f, 0.25f, 0.52f, 0.74f])
             b.Cylinder(new(0, hoop, 0), 0.315f, 0.315f, 0.055f, paint.Shaded(0.82f));
-        b.Cylinder(new(0, 0.385f, 0), 0.296f, 0.296f, 0.2f, Paints.White);
+        b.Cylinder(new(0, 0.385f, 0), 0.296f, 0.296f, 0.2f, Dye.White);
         b.Cylinder(new(0, 0.765f, 0), 0.26f, 0.26f, 0.02f, paint.Shaded(1.08f));
-        b.Cylinder(new(0.1f, 0.78f, 0.08f), 0.055f, 0.055f, 0.04f, Paints.Steel);
+        b.Cylinder(new(0.1f, 0.78f, 0.08f), 0.055f, 0.055f, 0.04f, Dye.Steel);
     }
 
     public static void WarningSign(this ModelBuilder b)
     {
-        b.Limb(Vec3.Zero, new(0, 1.3f, 0), 0.04f, 0.04f, Paints.Steel);
-        b.Box(new(0, 1.35f, 0.06f), new(0.62f, 0.62f, 0.05f), 0.025f, Paints.Gold, turn: new(-8, 0, 45));
-        b.Box(new(0, 1.42f, 0.09f), new(0.08f, 0.28f, 0.02f), 0.01f, Paints.Ink, turn: new(-8, 0, 0));
-        b.Ball(new(0, 1.19f, 0.12f), new Vec3(0.09f, 0.09f, 0.03f), Paints.Ink);
+        b.Limb(Vec3.Zero, new(0, 1.3f, 0), 0.04f, 0.04f, Dye.Steel);
+        b.Box(new(0, 1.35f, 0.06f), new(0.62f, 0.62f, 0.05f), 0.025f, Dye.Gold, turn: new(-8, 0, 45));
+        b.Box(new(0, 1.42f, 0.09f), new(0.08f, 0.28f, 0.02f), 0.01f, Dye.Ink, turn: new(-8, 0, 0));
+        b.Ball(new(0, 1.19f, 0.12f), new Vec3(0.09f, 0.09f, 0.03f), Dye.Ink);
     }
 
     public static void Cone(this ModelBuilder b, Vec3 foot)
@@ -128,7 +128,7 @@ internal static class Clutter
         Colour orange = 0xFF7A1F;
         b.Box(foot + new Vec3(0, 0.03f, 0), new(0.44f, 0.06f, 0.44f), 0.02f, orange.Shaded(0.8f));
         b.Cylinder(foot + new Vec3(0, 0.34f, 0), 0.17f, 0.035f, 0.58f, orange);
-        b.Cylinder(foot + new Vec3(0, 0.32f, 0), 0.124f, 0.1f, 0.1f, Paints.White);
+        b.Cylinder(foot + new Vec3(0, 0.32f, 0), 0.124f, 0.1f, 0.1f, Dye.White);
     }
 
     /// <summary>A tied sack of flour or grain, slumped where it was dropped.</summary>
@@ -148,20 +148,21 @@ internal static class Clutter
         using (b.At(new(3.7f, 0, -2.55f), turn: new(0, -15, 0), scale: 0.7f))
             b.Crate(0x7C8F52);
         using (b.At(new(4.5f, 0, -2.2f), turn: new(0, 20, 0), scale: 0.5f))
-            b.Crate(Paints.Pine);
+            b.Crate(Dye.Pine);
         using (b.At(new(3.9f, 0, 2.6f), turn: new(0, 12, 0), scale: 0.62f))
-            b.Crate(Paints.Pine);
+            b.Crate(Dye.Pine);
     }
 
     /// <summary>An open crate heaped with fruit.</summary>
     private static void FruitCrate(ModelBuilder b, Vec3 foot, float yaw, float scale, Colour fruit)
     {
         using var crate = b.At(foot, turn: new(0, yaw, 0), scale);
-        b.Crate(Paints.Pine);
+        b.Crate(Dye.Pine);
         for (var row = -1; row <= 1; row++)
         {
             for (var column = -1; column <= 1; column++)
-                b.Ball(new(row * 0.27f, 1.02f + (0.05f * (1 - Math.Abs(row * column))), column * 0.27f), 0.3f, fruit.Shaded(1 - (0.06f * (row + column + 2))));
+                b.Ball(new(row * 0.27f, 1.02f + (0.05f * (1 - Math.Abs(row * column))), column * 0.27f), 0.3f,
+                    fruit.Shaded(1 - (0.06f * (row + column + 2))));
         }
     }
 
@@ -172,7 +173,7 @@ internal static class Clutter
         b.Cylinder(new(0, 0.6f, 0), 0.3f, 0.26f, 0.4f, staves);
         b.Cylinder(new(0, 0.81f, 0), 0.23f, 0.23f, 0.02f, staves.Shaded(0.8f));
         foreach (var (height, radius) in (ReadOnlySpan<(float, float)>)[(0.1f, 0.28f), (0.4f, 0.31f), (0.7f, 0.28f)])
-            b.Cylinder(new(0, height, 0), radius, radius, 0.05f, Paints.Iron);
+            b.Cylinder(new(0, height, 0), radius, radius, 0.05f, Dye.DullIron);
     }
 
     /// <summary>Split logs stacked three, two and one, lying along x with their pale ends showing.</summary>
@@ -183,9 +184,10 @@ internal static class Clutter
         {
             for (var log = 0; log < logs; log++)
             {
-                var centre = new Vec3(random.Between(-0.05f, 0.05f), Radius + (layer * Radius * 1.75f), (log - ((logs - 1) / 2f)) * Radius * 2.05f);
-                b.Cylinder(centre, Radius, Radius, Length, Paints.Timber, turn: new(0, 0, 90));
-                b.Cylinder(centre, Radius * 0.8f, Radius * 0.8f, Length + 0.02f, Paints.Pine, turn: new(0, 0, 90));
+                var centre = new Vec3(random.Between(-0.05f, 0.05f), Radius + (layer * Radius * 1.75f),
+                    (log - ((logs - 1) / 2f)) * Radius * 2.05f);
+                b.Cylinder(centre, Radius, Radius, Length, Dye.Timber, turn: new(0, 0, 90));
+                b.Cylinder(centre, Radius * 0.8f, Radius * 0.8f, Length + 0.02f, Dye.Pine, turn: new(0, 0, 90));
             }
         }
     }
@@ -198,7 +200,7 @@ internal static class Clutter
         {
             b.Cylinder(Vec3.Zero, 0.42f, 0.42f, 0.75f, straw, turn: new(90, 0, 0));
             b.Cylinder(Vec3.Zero, 0.33f, 0.33f, 0.77f, straw.Shaded(0.82f), turn: new(90, 0, 0));
-            b.Cylinder(Vec3.Zero, 0.425f, 0.425f, 0.05f, Paints.Red, turn: new(90, 0, 0));
+            b.Cylinder(Vec3.Zero, 0.425f, 0.425f, 0.05f, Dye.Red, turn: new(90, 0, 0));
         }
     }
 
@@ -209,9 +211,11 @@ internal static class Clutter
         for (var i = 0; i < posts; i++)
         {
             var x = i * 0.6f;
-            b.Box(new(x, 0.4f, 0), new(0.13f, 0.85f, 0.13f), 0.02f, post, turn: new(random.Between(-7, 7), 0, random.Between(-6, 6)));
+            b.Box(new(x, 0.4f, 0), new(0.13f, 0.85f, 0.13f), 0.02f, post,
+                turn: new(random.Between(-7, 7), 0, random.Between(-6, 6)));
             foreach (var height in i < posts - 1 ? [0.3f, 0.62f] : ReadOnlySpan<float>.Empty)
-                b.Box(new(x + 0.28f, height, 0.08f), new(0.8f, 0.13f, 0.05f), 0.015f, rail, turn: new(0, 0, random.Between(-7, 7)));
+                b.Box(new(x + 0.28f, height, 0.08f), new(0.8f, 0.13f, 0.05f), 0.015f, rail,
+                    turn: new(0, 0, random.Between(-7, 7)));
         }
     }
 }

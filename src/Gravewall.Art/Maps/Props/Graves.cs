@@ -13,7 +13,8 @@ internal static class Graves
         b.Box(new(0, 0.28f, 0), new(0.6f, 0.6f, 0.16f), 0.04f, stone);
         b.Cylinder(new(0, 0.56f, 0), 0.3f, 0.3f, 0.16f, stone, turn: new(90, 0, 0));
         for (var line = 0; line < 3; line++)
-            b.Box(new(0, 0.6f - (line * 0.13f), 0.08f), new(line == 0 ? 0.22f : 0.36f, 0.05f, 0.02f), 0.008f, stone.Shaded(0.55f));
+            b.Box(new(0, 0.6f - (line * 0.13f), 0.08f), new(line == 0 ? 0.22f : 0.36f, 0.05f, 0.02f), 0.008f,
+                stone.Shaded(0.55f));
     }
 
     public static void Cross(this ModelBuilder b)

@@ -39,11 +39,12 @@ internal static class Plants
     /// <summary>2.3 tall, with a cloud of leaves and some fruit.</summary>
     public static void RoundTree(this ModelBuilder b, Colour leaves, Colour fruit, Random random)
     {
-        b.Limb(Vec3.Zero, new(0.05f, 1.2f, 0), 0.18f, 0.12f, Paints.Timber);
+        b.Limb(Vec3.Zero, new(0.05f, 1.2f, 0), 0.18f, 0.12f, Dye.Timber);
         b.Ball(new(0, 1.75f, 0), new Vec3(1.3f, 1.1f, 1.3f), leaves.Shaded(1.06f));
         foreach (var around in Corners.Around(6))
         {
-            b.Ball((around * 0.52f) with { Y = random.Between(1.25f, 1.5f) }, random.Between(0.75f, 0.95f), leaves.Shaded(random.Between(0.86f, 1)));
+            b.Ball((around * 0.52f) with { Y = random.Between(1.25f, 1.5f) }, random.Between(0.75f, 0.95f),
+                leaves.Shaded(random.Between(0.86f, 1)));
             b.Ball((around * random.Between(0.62f, 0.7f)) with { Y = 1.82f }, 0.16f, fruit);
         }
     }
@@ -59,12 +60,12 @@ internal static class Plants
     public static void SnowyPine(this ModelBuilder b)
     {
         Colour needles = 0x2F7A66;
-        b.Cylinder(new(0, 0.25f, 0), 0.15f, 0.12f, 0.5f, Paints.Timber);
+        b.Cylinder(new(0, 0.25f, 0), 0.15f, 0.12f, 0.5f, Dye.Timber);
         for (var tier = 0; tier < 4; tier++)
         {
             var (radius, y) = (0.85f - (tier * 0.17f), 0.75f + (tier * 0.45f));
             b.Cylinder(new(0, y, 0), radius, radius * 0.2f, 0.75f, needles.Shaded(1 + (tier * 0.05f)));
-            b.Cylinder(new(0, y + 0.17f, 0), radius * 0.72f, radius * 0.1f, 0.55f, Paints.Snow);
+            b.Cylinder(new(0, y + 0.17f, 0), radius * 0.72f, radius * 0.1f, 0.55f, Dye.Snow);
         }
     }
 
@@ -80,7 +81,8 @@ internal static class Plants
             b.Limb(from, from + reach, radius, radius * 0.62f, bark);
             foreach (var side in forks > 0 ? Corners.Sides : [])
             {
-                var bend = new Vec3(side * random.Between(0.22f, 0.45f), random.Between(-0.1f, 0.1f), random.Between(-0.25f, 0.25f));
+                var bend = new Vec3(side * random.Between(0.22f, 0.45f), random.Between(-0.1f, 0.1f),
+                    random.Between(-0.25f, 0.25f));
                 Branch(from + reach, (reach * 0.6f) + bend, radius * 0.6f, forks - 1);
             }
         }
@@ -97,6 +99,6 @@ internal static class Plants
         using var face = b.At(new(0, 1.1f, 0.05f), turn: new(50, 0, 0));
         b.Ball(Vec3.Zero, new Vec3(0.26f, 0.1f, 0.26f), 0x6B4026);
         foreach (var around in Corners.Around(9))
-            b.Ball(around * 0.18f, new Vec3(0.15f, 0.04f, 0.15f), Paints.Gold);
+            b.Ball(around * 0.18f, new Vec3(0.15f, 0.04f, 0.15f), Dye.Gold);
     }
 }

@@ -5,8 +5,11 @@ internal static class Rocks
 {
     private const int Sides = 7;
 
-    /// <summary>A tapering stack with a ledge for each of its strata, from the bottom up. With one stratum it is a boulder.</summary>
-    public static void Rock(this ModelBuilder b, Vec3 foot, float radius, float height, IReadOnlyList<Colour> strata, Random random)
+    /// <summary>
+    /// A tapering stack with a ledge for each of its strata, from the bottom up. With one stratum it is a boulder.
+    /// </summary>
+    public static void Rock(this ModelBuilder b, Vec3 foot, float radius, float height,
+        IReadOnlyList<Colour> strata, Random random)
     {
         var rings = Rings(radius, height, strata.Count, random);
         using var placed = b.At(foot);
@@ -25,7 +28,8 @@ internal static class Rocks
     }
 
     public static void Crags(
-        this ModelBuilder b, IReadOnlyList<Colour> strata, Random random, params ReadOnlySpan<(float X, float Z, float Radius, float Height)> crags)
+        this ModelBuilder b, IReadOnlyList<Colour> strata, Random random,
+        params ReadOnlySpan<(float X, float Z, float Radius, float Height)> crags)
     {
         foreach (var (x, z, radius, height) in crags)
             b.Rock(new(x, 0, z), radius, height, height > 1.1f ? strata : [strata[1], strata[^1]], random);
@@ -45,10 +49,12 @@ internal static class Rocks
             var edges = Corners.Around(5).ToList();
             for (var i = 0; i < edges.Count; i++)
             {
-                var (left, right, shade) = (edges[i] * 0.19f, edges[(i + 1) % edges.Count] * 0.19f, colour.Shaded(0.7f + (i % 3 * 0.17f)));
+                var (left, right, shade) =
+                    (edges[i] * 0.19f, edges[(i + 1) % edges.Count] * 0.19f, colour.Shaded(0.7f + (i % 3 * 0.17f)));
                 b.Facet(left * 0.6f, right * 0.6f, left with { Y = 0.75f }, left + right, shade);
                 b.Facet(right * 0.6f, right with { Y = 0.75f }, left with { Y = 0.75f }, left + right, shade);
-                b.Facet(left with { Y = 0.75f }, right with { Y = 0.75f }, Vec3.UnitY, left + right, Colour.Lerp(shade, Colour.White, 0.4f));
+                b.Facet(left with { Y = 0.75f }, right with { Y = 0.75f }, Vec3.UnitY, left + right,
+                    Colour.Lerp(shade, Colour.White, 0.4f));
             }
         }
     }

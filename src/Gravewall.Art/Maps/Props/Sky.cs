@@ -78,14 +78,14 @@ internal static class Sky
 
     private static void Bat(ModelBuilder b)
     {
-        Disc(b, Vec3.Zero, new Vec2(0.05f, 0.09f), Paints.Ink);
+        Disc(b, Vec3.Zero, new Vec2(0.05f, 0.09f), Dye.Ink);
         foreach (var side in Corners.Sides)
         {
             var wrist = new Vec3(side * 0.19f, 0.14f, 0);
-            b.Facet(new(0, 0.02f, 0), wrist, new(side * 0.13f, -0.07f, 0), Vec3.UnitZ, Paints.Ink);
-            b.Facet(new(side * 0.12f, 0.02f, 0), wrist, new(side * 0.26f, -0.05f, 0), Vec3.UnitZ, Paints.Ink);
-            b.Facet(new(side * 0.2f, 0.04f, 0), wrist, new(side * 0.42f, 0.02f, 0), Vec3.UnitZ, Paints.Ink);
-            b.Facet(new(0, 0.05f, 0), new(side * 0.05f, 0.15f, 0), new(side * 0.05f, 0.03f, 0), Vec3.UnitZ, Paints.Ink);
+            b.Facet(new(0, 0.02f, 0), wrist, new(side * 0.13f, -0.07f, 0), Vec3.UnitZ, Dye.Ink);
+            b.Facet(new(side * 0.12f, 0.02f, 0), wrist, new(side * 0.26f, -0.05f, 0), Vec3.UnitZ, Dye.Ink);
+            b.Facet(new(side * 0.2f, 0.04f, 0), wrist, new(side * 0.42f, 0.02f, 0), Vec3.UnitZ, Dye.Ink);
+            b.Facet(new(0, 0.05f, 0), new(side * 0.05f, 0.15f, 0), new(side * 0.05f, 0.03f, 0), Vec3.UnitZ, Dye.Ink);
         }
     }
 }

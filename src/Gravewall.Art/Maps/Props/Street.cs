@@ -11,7 +11,8 @@ internal static class Street
             {
                 b.Box(new(x, 0.02f, side * 3.14f), new(0.97f, 0.2f, 0.24f), 0.04f, kerb);
                 for (var row = 0; row < 4; row++)
-                    b.Box(new(x, 0, side * (3.68f + (row * 0.82f))), new(0.97f, 0.16f, 0.79f), 0.025f, slabs.Shaded(random.Between(0.92f, 1.06f)));
+                    b.Box(new(x, 0, side * (3.68f + (row * 0.82f))), new(0.97f, 0.16f, 0.79f), 0.025f,
+                        slabs.Shaded(random.Between(0.92f, 1.06f)));
             }
         }
     }
@@ -21,7 +22,8 @@ internal static class Street
         foreach (var spot in Verge.Scatter(count, random, nearest: 2.2f, farthest: 2.95f))
         {
             var scrap = new Vec3(random.Between(0.12f, 0.24f), 0.015f, 0.16f);
-            b.Box(spot with { Y = 0.02f }, scrap, 0.005f, colour.Shaded(random.Between(0.85f, 1.1f)), turn: new(0, random.Between(0, 180), 0));
+            b.Box(spot with { Y = 0.02f }, scrap, 0.005f, colour.Shaded(random.Between(0.85f, 1.1f)),
+                turn: new(0, random.Between(0, 180), 0));
         }
     }
 
@@ -35,8 +37,8 @@ internal static class Street
 
     public static void Hydrant(this ModelBuilder b)
     {
-        b.Limb(Vec3.Zero, new(0, 0.52f, 0), 0.13f, 0.13f, Paints.Red);
-        b.Limb(new(-0.17f, 0.4f, 0), new(0.17f, 0.4f, 0), 0.06f, 0.06f, Paints.Red);
-        b.Cylinder(new(0, 0.54f, 0), 0.17f, 0.17f, 0.05f, Paints.White);
+        b.Limb(Vec3.Zero, new(0, 0.52f, 0), 0.13f, 0.13f, Dye.Red);
+        b.Limb(new(-0.17f, 0.4f, 0), new(0.17f, 0.4f, 0), 0.06f, 0.06f, Dye.Red);
+        b.Cylinder(new(0, 0.54f, 0), 0.17f, 0.17f, 0.05f, Dye.White);
     }
 }

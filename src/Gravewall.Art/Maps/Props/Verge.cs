@@ -14,7 +14,8 @@ internal static class Verge
         b.At(new(x, 0, z), turn: new(0, yaw, 0), scale);
 
     /// <summary>The same prop at several spots, each turned a little aside.</summary>
-    public static void Plant(this ModelBuilder b, Random random, Action prop, params ReadOnlySpan<(float X, float Z, float Scale)> spots)
+    public static void Plant(this ModelBuilder b, Random random, Action prop,
+        params ReadOnlySpan<(float X, float Z, float Scale)> spots)
     {
         foreach (var (x, z, scale) in spots)
         {
@@ -41,10 +42,12 @@ internal static class Verge
     public static void Snowdrifts(this ModelBuilder b, int count, Random random)
     {
         foreach (var spot in Scatter(count, random, nearest: 3.6f))
-            b.Ball(spot, new Vec3(random.Between(0.9f, 1.9f), random.Between(0.3f, 0.55f), random.Between(0.7f, 1.1f)), Paints.Snow);
+            b.Ball(spot, new Vec3(random.Between(0.9f, 1.9f), random.Between(0.3f, 0.55f), random.Between(0.7f, 1.1f)), Dye.Snow);
     }
 
-    /// <summary>Land that has crept over the road's edge, with the shadow under its lip; copy the last layer to paint on it.</summary>
+    /// <summary>
+    /// Land that has crept over the road's edge, with the shadow under its lip; copy the last layer to paint on it.
+    /// </summary>
     public static GroundLayer[] Bank(Colour colour, float ragged)
     {
         var land = new GroundLayer(GroundPattern.Solid, colour) { Across = (RoadEdge, 100), Ragged = ragged };

@@ -4,7 +4,8 @@ internal static class Filters
 {
     private const float Flat = 0.707f;
 
-    public static Signal LowPass(this Signal signal, Curve cutoff, float resonance = Flat) => signal.Filter(cutoff, resonance, 1, 0, 0);
+    public static Signal LowPass(this Signal signal, Curve cutoff, float resonance = Flat) =>
+        signal.Filter(cutoff, resonance, 1, 0, 0);
 
     public static Signal BandPass(this Signal signal, Curve centre, float resonance = 2) =>
         signal.Filter(centre, resonance, 0, 1 / resonance, 0);

@@ -1,6 +1,8 @@
 namespace Gravewall.Art.Sounds.Synthesis;
 
-/// <summary>Brings sounds to a stated loudness without letting them clip or click. Levels are decibels below full scale.</summary>
+/// <summary>
+/// Brings sounds to a stated loudness without letting them clip or click. Levels are decibels below full scale.
+/// </summary>
 public static class Mastering
 {
     public const float Ceiling = 0.89f;

@@ -53,7 +53,8 @@ public sealed class Signal(float[] samples)
     public Signal After(float seconds) => new([.. new float[SamplesIn(seconds)], .. _samples]);
 
     /// <summary>A sharp start that dies away to nothing by the signal's end.</summary>
-    public Signal Struck(float attack = 0.002f) => Map((sample, time) => sample * MathF.Exp(-5 * time / Seconds)).Faded(attack, Seconds * 0.3f);
+    public Signal Struck(float attack = 0.002f) =>
+        Map((sample, time) => sample * MathF.Exp(-5 * time / Seconds)).Faded(attack, Seconds * 0.3f);
 
     /// <summary>Grows to a peak at a fraction of its length and ebbs again.</summary>
     public Signal Swelling(float peakAt = 0.5f) => Faded(Seconds * peakAt, Seconds * (1 - peakAt));

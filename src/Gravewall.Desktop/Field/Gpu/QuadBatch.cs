@@ -52,7 +52,8 @@ internal sealed unsafe class QuadBatch : IDisposable
         for (var i = 0; i < corners.Length; i++)
         {
             var corner = new Vec2(i % 2, i / 2);
-            corners[i] = new(Vec2.Transform(shape.PointAt(corner), toPixels), part.Area.PointAt(corner), packedTint, packedOverlay);
+            corners[i] =
+                new(Vec2.Transform(shape.PointAt(corner), toPixels), part.Area.PointAt(corner), packedTint, packedOverlay);
         }
 
         Add(part.Texture, corners);
@@ -78,7 +79,8 @@ internal sealed unsafe class QuadBatch : IDisposable
 
         _texture = texture;
         for (var i = 2; i < outline.Length; i++)
-            (_corners[_count], _corners[_count + 1], _corners[_count + 2], _count) = (outline[0], outline[i - 1], outline[i], _count + 3);
+            (_corners[_count], _corners[_count + 1], _corners[_count + 2], _count) =
+                (outline[0], outline[i - 1], outline[i], _count + 3);
     }
 
     public void Flush()

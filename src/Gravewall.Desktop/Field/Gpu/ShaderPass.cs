@@ -12,7 +12,8 @@ internal sealed unsafe class ShaderPass : IDisposable
     public ShaderPass(string pass, params string[] files)
     {
         var source = string.Concat(files.Select(Read));
-        _shader = Raylib.LoadShaderFromMemory($"#version 330\n#define VERTEX\n{source}", $"#version 330\n#define {pass}\n{source}");
+        _shader = Raylib.LoadShaderFromMemory($"#version 330\n#define VERTEX\n{source}",
+            $"#version 330\n#define {pass}\n{source}");
         if (_shader.Id == 0 || _shader.Id == Rlgl.GetShaderIdDefault())
             throw new InvalidOperationException($"The graphics driver cannot compile the {pass} shader.");
     }

@@ -18,7 +18,8 @@ internal sealed class Surface : IDisposable
         if (hasDepth)
         {
             var depth = Rlgl.LoadTextureDepth(width, height, true);
-            Rlgl.FramebufferAttach(_framebuffer, depth, FramebufferAttachType.Depth, FramebufferAttachTextureType.Renderbuffer, 0);
+            Rlgl.FramebufferAttach(_framebuffer, depth, FramebufferAttachType.Depth,
+                FramebufferAttachTextureType.Renderbuffer, 0);
         }
     }
 

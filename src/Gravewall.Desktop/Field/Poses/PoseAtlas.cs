@@ -39,7 +39,9 @@ internal sealed class PoseAtlas(QuadBatch quads) : IDisposable
 
     private Surface? _surface;
 
-    /// <summary>Made on first use, so that it does not add to the large textures of the backdrop that is made before it.</summary>
+    /// <summary>
+    /// Made on first use, so that it does not add to the large textures of the backdrop that is made before it.
+    /// </summary>
     public Surface Surface => _surface ??= new Surface(Width, FirstHeight);
 
     /// <summary>
@@ -96,7 +98,8 @@ internal sealed class PoseAtlas(QuadBatch quads) : IDisposable
     private Shelf OpenShelf(int height, long frame)
     {
         var (first, count) = StalestRun(height);
-        while (_shelves.GetRange(first, count).Exists(shelf => shelf.UsedInFrame >= 0 && shelf.UsedInFrame > frame - StaleFrames) && Surface.Size.Y < MostHeight)
+        while (_shelves.GetRange(first, count).Exists(shelf => shelf.UsedInFrame >= 0 && shelf.UsedInFrame > frame - StaleFrames)
+            && Surface.Size.Y < MostHeight)
         {
             Grow();
             (first, count) = StalestRun(height);

@@ -19,7 +19,9 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
 
     private static readonly TimeSpan WarmingBudget = TimeSpan.FromMilliseconds(20);
 
-    /// <summary>A frame's allowance for poses that have a near neighbour. What one costs beyond it, later frames pay off.</summary>
+    /// <summary>
+    /// A frame's allowance for poses that have a near neighbour. What one costs beyond it, later frames pay off.
+    /// </summary>
     private static readonly TimeSpan RefiningBudget = TimeSpan.FromMilliseconds(0.25);
 
     /// <summary>What a model's pose is taken to cost until one has been measured.</summary>
@@ -147,7 +149,8 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
             {
                 (pose, lag) = (standIn, 0);
                 if (isReady)
-                    Want(new Wish(key, draw.Source), standIn is null ? Need.Unseen : isNear ? Need.Refining : key.IsLive ? Need.Live : Need.Crowd);
+                    Want(new Wish(key, draw.Source),
+                        standIn is null ? Need.Unseen : isNear ? Need.Refining : key.IsLive ? Need.Live : Need.Crowd);
             }
         }
 
@@ -223,7 +226,8 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
         }
 
         PoseWarming.Pending.Clear();
-        while (_spent < WarmingBudget && _warming.TryPeek(out var next) && workshop.Meshes.Request(next.Key.Model, next.Key.Meshes)
+        while (_spent < WarmingBudget && _warming.TryPeek(out var next)
+            && workshop.Meshes.Request(next.Key.Model, next.Key.Meshes)
             && (next.Held is not { } held || workshop.Meshes.Request(held.Model, next.Key.Meshes)))
         {
             var key = _warming.Dequeue().Key with { Setting = _settingNumber };

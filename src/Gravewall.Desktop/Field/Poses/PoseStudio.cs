@@ -19,7 +19,9 @@ internal sealed class PoseStudio(Workshop workshop) : IDisposable
     private const int LongestSide = 660;
     private const int ClearPixels = 3;
 
-    /// <summary>A body more pixels across than this is drawn at twice its size before it is shrunk, a smaller one at three times.</summary>
+    /// <summary>
+    /// A body more pixels across than this is drawn at twice its size before it is shrunk, a smaller one at three times.
+    /// </summary>
     private const int LargeSide = 170;
 
     /// <summary>
@@ -78,7 +80,8 @@ internal sealed class PoseStudio(Workshop workshop) : IDisposable
         foreach (ref var point in Points)
             point = Vec3.Transform(point, flatten);
         var thrown = view.Enclose(Points, ShadowBlur);
-        var shadow = Frame.Around(new Rect(Vec2.Min(thrown.Min, contact.Min), Vec2.Max(thrown.Max, contact.Max)), pixelsPerUnit / 2);
+        var shadow =
+            Frame.Around(new Rect(Vec2.Min(thrown.Min, contact.Min), Vec2.Max(thrown.Max, contact.Max)), pixelsPerUnit / 2);
 
         var (shelf, corner) = _atlas.Reserve(
             new Vec2(body.Pixels.X + shadow.Pixels.X, Math.Max(body.Pixels.Y, shadow.Pixels.Y)), frame);
@@ -164,7 +167,9 @@ internal sealed class PoseStudio(Workshop workshop) : IDisposable
         var (from, to) = (key.Phase - halfStep, key.Phase + halfStep);
         var before = MiddleOf(key.Subject with { Phase = key.Clip.Loops ? (from + 1) % 1 : Math.Max(from, 0) }, view, key.Meshes);
         var after = MiddleOf(key.Subject with { Phase = Math.Min(to, 1) }, view, key.Meshes);
-        return before.Y < LowestMiddle ? Vec2.Zero : Vec2.Clamp((after - before) / before.Y, new Vec2(-MostSway), new Vec2(MostSway));
+        return before.Y < LowestMiddle
+            ? Vec2.Zero
+            : Vec2.Clamp((after - before) / before.Y, new Vec2(-MostSway), new Vec2(MostSway));
     }
 
     private Vec2 MiddleOf(in ModelDraw draw, in FlatView view, MeshDetail detail)
@@ -241,7 +246,8 @@ internal sealed class PoseStudio(Workshop workshop) : IDisposable
         var pixel = frame.Window.Size / frame.Pixels;
         var area = new Rect((corner + inset) / _atlas.Surface.Size, (corner + frame.Pixels - inset) / _atlas.Surface.Size);
         return new PosePicture(
-            new TexturePart(_atlas.Surface.Texture, area), new Rect(frame.Window.Min + (pixel * inset), frame.Window.Max - (pixel * inset)));
+            new TexturePart(_atlas.Surface.Texture, area),
+            new Rect(frame.Window.Min + (pixel * inset), frame.Window.Max - (pixel * inset)));
     }
 
     /// <summary>A pose drawn into a scratch surface, waiting to be stored in the atlas.</summary>

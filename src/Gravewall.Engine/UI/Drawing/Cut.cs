@@ -37,7 +37,8 @@ internal readonly record struct Cut(Vec2 Point, Vec2 Keeps)
     }
 
     private static UIVertex Between(UIVertex from, UIVertex to, float t) =>
-        new(Vec2.Lerp(from.Position, to.Position, t), Vec2.Lerp(from.Source, to.Source, t), Colour.Lerp(from.Colour, to.Colour, t));
+        new(Vec2.Lerp(from.Position, to.Position, t), Vec2.Lerp(from.Source, to.Source, t),
+            Colour.Lerp(from.Colour, to.Colour, t));
 
     private float Depth(in UIVertex corner) => Vec2.Dot(corner.Position - Point, Keeps);
 }

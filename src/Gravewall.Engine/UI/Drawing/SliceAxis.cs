@@ -3,7 +3,9 @@ namespace Gravewall.Engine.UI;
 /// <summary>A stretch of an image along one axis, and the fractions of the sprite that it shows.</summary>
 internal readonly record struct Slice(float From, float To, float SourceFrom, float SourceTo);
 
-/// <summary>One axis of a sprite, in its own units: the whole length, and the borders and outsets at the low and high end.</summary>
+/// <summary>
+/// One axis of a sprite, in its own units: the whole length, and the borders and outsets at the low and high end.
+/// </summary>
 internal readonly record struct SliceAxis(float Length, float LowBorder, float HighBorder, float LowOutset, float HighOutset)
 {
     /// <summary>Enough for the smallest sensible tile across the screen; smaller ones are stretched to fit.</summary>

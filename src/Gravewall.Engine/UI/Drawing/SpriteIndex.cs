@@ -16,7 +16,11 @@ public sealed class SpriteIndex
         {
             var name = reader.ReadString();
             var size = new Vec2(reader.ReadSingle(), reader.ReadSingle());
-            Sprites[name] = new Sprite(name, size, ReadInsets(reader)) { Outset = ReadInsets(reader), Resolution = reader.ReadSingle() };
+            Sprites[name] = new Sprite(name, size, ReadInsets(reader))
+            {
+                Outset = ReadInsets(reader),
+                Resolution = reader.ReadSingle(),
+            };
         }
     }
 

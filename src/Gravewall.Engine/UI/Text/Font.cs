@@ -51,7 +51,8 @@ public sealed class Font
         _kerning = content.Read($"{Folder}/{KerningFile(weight)}") ?? [];
     }
 
-    public Glyph this[char character] => _glyphs.TryGetValue(character, out var glyph) ? glyph : _glyphs.GetValueOrDefault(Substitute);
+    public Glyph this[char character] =>
+        _glyphs.TryGetValue(character, out var glyph) ? glyph : _glyphs.GetValueOrDefault(Substitute);
 
     public static string MetricsFile(FontWeight weight) => $"{weight}.metrics";
 

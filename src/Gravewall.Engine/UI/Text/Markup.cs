@@ -5,7 +5,9 @@ namespace Gravewall.Engine.UI;
 /// <summary>A character of a text, with the colour and size that tags gave it.</summary>
 internal readonly record struct MarkedCharacter(char Character, Colour? Colour, float? Size);
 
-/// <summary>Reads <c>&lt;color=#RRGGBB&gt;</c> and <c>&lt;size=N&gt;</c> tags, which nest. What is not such a tag is text.</summary>
+/// <summary>
+/// Reads <c>&lt;color=#RRGGBB&gt;</c> and <c>&lt;size=N&gt;</c> tags, which nest. What is not such a tag is text.
+/// </summary>
 internal static class Markup
 {
     private const int DeepestNesting = 16;
@@ -46,7 +48,8 @@ internal static class Markup
         var value = tag[(tag.IndexOf('=') + 1)..^1].Trim('"');
         if (tag.StartsWith("<color=") && ReadColour(value) is { } colour)
             return (marks with { Colour = colour }, "</color>");
-        if (tag.StartsWith("<size=") && float.TryParse(value, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var size))
+        if (tag.StartsWith("<size=")
+            && float.TryParse(value, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var size))
             return size is > 0 and < Screen.Height ? (marks with { Size = size }, "</size>") : null;
         return null;
     }

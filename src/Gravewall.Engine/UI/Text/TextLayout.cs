@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Gravewall.Engine.UI;
 
-/// <summary>A run of characters on one line. Its width leaves out the space that it broke at; its size is its largest letter's.</summary>
+/// <summary>
+/// A run of characters on one line. Its width leaves out the space that it broke at; its size is its largest letter's.
+/// </summary>
 internal readonly record struct TextLine(int Start, int End, float Width, float Size)
 {
     /// <summary>Leaves room above capitals for stacked Vietnamese marks.</summary>
@@ -14,7 +16,9 @@ internal readonly record struct TextLine(int Start, int End, float Width, float 
     public float Baseline => (Height + (Size * Font.CapitalHeight)) / 2;
 }
 
-/// <summary>Breaks a text into lines, and finds the size at which they fit a box. It reuses its lists, and so allocates little.</summary>
+/// <summary>
+/// Breaks a text into lines, and finds the size at which they fit a box. It reuses its lists, and so allocates little.
+/// </summary>
 internal sealed class TextLayout : ICopiedWithOwner
 {
     private const float ShrinkStep = 1;
@@ -42,7 +46,8 @@ internal sealed class TextLayout : ICopiedWithOwner
     /// <summary>The room that the lines take, with their stroke at the sides.</summary>
     public Vec2 Extent { get; private set; }
 
-    public bool HasMissingGlyph => _characters.Exists(marked => !char.IsControl(marked.Character) && !_font.Has(marked.Character));
+    public bool HasMissingGlyph =>
+        _characters.Exists(marked => !char.IsControl(marked.Character) && !_font.Has(marked.Character));
 
     public void Read(string text, bool hasTags, Typography style)
     {

@@ -40,7 +40,8 @@ public partial class Health
             case EffectType.PASSIVE_FURY_SHOT:
                 return blow with { Damage = blow.Damage + (blow.Damage * NextFuryBonus(hit)) };
             case EffectType.PASSIVE_MADNESS:
-                var isMad = blow.Type == ShotType.NORMAL && CurrentHp / GetHPWithCoeff() <= hit.Value / 100 && Rng.Value <= hit.Chance;
+                var isMad = blow.Type == ShotType.NORMAL && CurrentHp / GetHPWithCoeff() <= hit.Value / 100
+                    && Rng.Value <= hit.Chance;
                 return isMad ? new Blow(blow.Damage * 2, ShotType.CRIT) : blow;
             default:
                 EffectController?.AddEffect(hit);

@@ -1,8 +1,8 @@
-using Gravewall.Game.UI.Widgets;
-
 namespace Gravewall.Game.Battle.Damage;
 
-/// <summary>The hit points of anything that can be hit. It sits beside the unit's collider, and switches both off at death.</summary>
+/// <summary>
+/// The hit points of anything that can be hit. It sits beside the unit's collider, and switches both off at death.
+/// </summary>
 public partial class Health : Component, IHealth
 {
     private double _skipAnimDeadUntil = double.NegativeInfinity;
@@ -109,7 +109,9 @@ public partial class Health : Component, IHealth
 
     public virtual void RefillHPPercent(float percentage) => RefillHP(percentage / 100 * startHp, withAnim: true);
 
-    /// <summary>Plays a common effect on the unit for so many seconds; with none above 0 it stays until it is cleaned up.</summary>
+    /// <summary>
+    /// Plays a common effect on the unit for so many seconds; with none above 0 it stays until it is cleaned up.
+    /// </summary>
     public AutoDespawnParticles? PlayEffectHitVisual(COMMON_FX fx, float duration)
     {
         var marker = FxMarker ?? Node;

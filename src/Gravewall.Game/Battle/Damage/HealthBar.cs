@@ -49,7 +49,8 @@ public class HealthBar : Component
             Value = value;
     }
 
-    public virtual void PlayAnimSetHP(float targetHP, float maxHP, bool withAnim) => SetNormalizedValue(targetHP / maxHP, withAnim);
+    public virtual void PlayAnimSetHP(float targetHP, float maxHP, bool withAnim) =>
+        SetNormalizedValue(targetHP / maxHP, withAnim);
 
     public void playAnimGetHit() => this.Find<PulseEffect>()?.Pulse();
 

@@ -54,12 +54,15 @@ public sealed class HealthBarScreenUI : HealthBar
         _sliderProgress = Bar(Tone.Green, width: 420, height: 44);
         _sliderProgress.HasTrail = true;
         _sliderProgress.Fill.With(_shine = new UIShine { Enabled = false });
-        return Stack(_sliderProgress).With(_canvasGoup = new OpacityGroup { BlocksPointer = false }, new PulseEffect()).Inactive();
+        return Stack(_sliderProgress)
+            .With(_canvasGoup = new OpacityGroup { BlocksPointer = false }, new PulseEffect()).Inactive();
     }
 
     private static long WholeNumber(float hitPoints) => (long)MathF.Round(Math.Max(hitPoints, 0));
 
-    /// <summary>The wall is hit many times a second, often by less than its number shows, so an unchanged number is not written again.</summary>
+    /// <summary>
+    /// The wall is hit many times a second, often by less than its number shows, so an unchanged number is not written again.
+    /// </summary>
     private void ShowNumber(long hitPoints)
     {
         if (hitPoints == _shown)

@@ -1,5 +1,4 @@
 using Gravewall.Art.Effects;
-using Gravewall.Game.UI.Widgets;
 
 namespace Gravewall.Game.Battle.Effects;
 

@@ -1,6 +1,8 @@
 namespace Gravewall.Game.Battle.Effects;
 
-/// <summary>The status effects that run on one unit, at most one of each kind. It times them; the unit decides what they do.</summary>
+/// <summary>
+/// The status effects that run on one unit, at most one of each kind. It times them; the unit decides what they do.
+/// </summary>
 public sealed class EffectController
 {
     private readonly List<BaseEffectProvider> _currentEffects = [];

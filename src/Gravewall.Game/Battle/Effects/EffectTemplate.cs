@@ -1,5 +1,3 @@
-using Gravewall.Game.UI.Widgets;
-
 namespace Gravewall.Game.Battle.Effects;
 
 /// <summary>Makes an effect of Art into something that <see cref="GameMaster"/> can play from the pool.</summary>

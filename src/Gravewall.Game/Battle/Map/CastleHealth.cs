@@ -9,7 +9,9 @@ public sealed class CastleHealth : Health
     private const float FlashSeconds = 0.135f;
     private const float SecondsBetweenFlashes = 0.1f;
 
-    /// <summary>From the wall's outer face: the bar is seen on the wall's stones, under the spikes and clear of the heroes' heads.</summary>
+    /// <summary>
+    /// From the wall's outer face: the bar is seen on the wall's stones, under the spikes and clear of the heroes' heads.
+    /// </summary>
     private const float BarMarkerX = 0.5f, BarMarkerY = 1.05f;
 
     /// <summary>How far a blow turns the wall towards the hit colour: enough to read as struck, too little to strobe.</summary>

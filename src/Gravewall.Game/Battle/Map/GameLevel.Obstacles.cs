@@ -35,7 +35,8 @@ public sealed partial class GameLevel
 
     private void Place(MapObstacleDataElement element, ObstacleByMapName? choice, string layoutId)
     {
-        var model = ResourceManager.instance.GetMapObstacle(element.scale, element.type == OBSTACLE_TYPE.EXPLODE, choice?.prefabName);
+        var model = ResourceManager.instance.GetMapObstacle(element.scale, element.type == OBSTACLE_TYPE.EXPLODE,
+            choice?.prefabName);
         if (model is null || DesignHelper.GetObstacleData(element.scale, element.type) is not { } row)
         {
             Log.Error($"{layoutId},SCALE {element.scale}, {element.type}, {choice?.prefabName}");

@@ -67,7 +67,9 @@ public sealed partial class GameLevel : Component
     /// <summary>Puts the castle's hit-point bar back in its place on the screen.</summary>
     public void ResetCastleHealth() => castleHealth.ResetHPBar();
 
-    /// <summary>Brings the castle, the heroes and their skills back to how a level starts, and clears every effect away.</summary>
+    /// <summary>
+    /// Brings the castle, the heroes and their skills back to how a level starts, and clears every effect away.
+    /// </summary>
     public void ResetGameLevel()
     {
         foreach (var target in _listPlayerHealthBoxes)

@@ -42,7 +42,9 @@ internal sealed class ObstacleAssets : IAssetSet
             .Select(model => Add(model, look => new ObstacleProtectGate(look, size) { Colours = Weathering }));
         var explosive = ObstacleModels.Explosive(width);
         AssetBanks.Add(new MapObstacleDefine(size, [.. barriers],
-            width <= WidestExplosive ? [Add(explosive, look => new ObstacleExplode(look, size) { Colours = Weathering })] : null));
+            width <= WidestExplosive
+                ? [Add(explosive, look => new ObstacleExplode(look, size) { Colours = Weathering })]
+                : null));
     }
 
     private static AssetReference Add(Model model, Func<ModelView, BaseMapObstacle> build)

@@ -1,6 +1,8 @@
 namespace Gravewall.Game.Battle.Touch;
 
-/// <summary>Turns each press that misses the interface into a tap on what lies there. It works while the battle is paused.</summary>
+/// <summary>
+/// Turns each press that misses the interface into a tap on what lies there. It works while the battle is paused.
+/// </summary>
 public sealed class TouchDetector3D : Component
 {
     private const float Reach = 1000;

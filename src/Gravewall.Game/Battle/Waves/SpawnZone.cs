@@ -1,6 +1,8 @@
 namespace Gravewall.Game.Battle.Waves;
 
-/// <summary>The box on the road where zombies appear, given by its corners; <paramref name="max"/> is on the castle's side.</summary>
+/// <summary>
+/// The box on the road where zombies appear, given by its corners; <paramref name="max"/> is on the castle's side.
+/// </summary>
 public sealed class SpawnZone(Vec3 min, Vec3 max) : Component
 {
     public Vec3 minPoint => Node.ToWorld(min);

@@ -1,6 +1,8 @@
 namespace Gravewall.Game.Battle.Waves;
 
-/// <summary>Tallies two stored multipliers that grow with every new level. The level tables, not these, set the difficulty.</summary>
+/// <summary>
+/// Tallies two stored multipliers that grow with every new level. The level tables, not these, set the difficulty.
+/// </summary>
 public sealed class WaveDifficultController : Component
 {
     private const float HpStep = 0.2f;

@@ -1,6 +1,8 @@
 namespace Gravewall.Game.Battle.Waves;
 
-/// <summary>Hears of waves and level ends for banners' sake. It shows none: the HUD and the result screens say all that.</summary>
+/// <summary>
+/// Hears of waves and level ends for banners' sake. It shows none: the HUD and the result screens say all that.
+/// </summary>
 public sealed class WaveEventsVisualisator : Component
 {
     protected override void OnStart()

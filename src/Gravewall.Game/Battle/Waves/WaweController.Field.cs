@@ -38,7 +38,8 @@ public sealed partial class WaweController
 
     /// <summary>Eases a whole sub-wave back to its normal speed, whatever the multiplier.</summary>
     public void SetMultiplierSpeedForSubwave(int wave, int subwave, float multiplier) =>
-        _dictZombieSpawned.GetValueOrDefault(GetWaveKey(wave, subwave))?.ForEach(static zombie => zombie.SetZombieSpeedToNormal());
+        _dictZombieSpawned.GetValueOrDefault(GetWaveKey(wave, subwave))?.ForEach(static zombie =>
+            zombie.SetZombieSpeedToNormal());
 
     public bool CheckToSurvialsZombie() => zombiesOnTheWawe.Exists(static zombie => !zombie.IsDead);
 

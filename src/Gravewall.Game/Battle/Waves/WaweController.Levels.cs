@@ -147,7 +147,8 @@ public sealed partial class WaweController
 
     private void WarmPoses()
     {
-        foreach (var id in _dictZomWaveData.Values.SelectMany(wave => wave.zombiesAndRatio).Select(entry => entry.ZombieId).Distinct())
+        foreach (var id in _dictZomWaveData.Values.SelectMany(wave => wave.zombiesAndRatio)
+            .Select(entry => entry.ZombieId).Distinct())
             ResourceManager.instance.GetZombiePrefab(id)?.Prototype.Find<Zombie>()?.Look.Warm();
     }
 }

@@ -89,7 +89,8 @@ public sealed partial class WaweController : Component
     protected override void OnStart() =>
         EventSystemServiceStatic.AddListener(this, EVENT_NAME.LEVEL_READY_UP, () => IsLevelReadyToUp = true);
 
-    private bool IsLevelCleared() => !_levelWaveData.HasWavesLeft && !zombieDispenser.HasZombiesToSpawn && !CheckToSurvialsZombie();
+    private bool IsLevelCleared() =>
+        !_levelWaveData.HasWavesLeft && !zombieDispenser.HasZombiesToSpawn && !CheckToSurvialsZombie();
 
     private void UpdateCampaign(float deltaTime)
     {

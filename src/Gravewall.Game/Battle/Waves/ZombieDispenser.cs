@@ -1,6 +1,8 @@
 namespace Gravewall.Game.Battle.Waves;
 
-/// <summary>Turns a wave into zombies: sub-wave after sub-wave, kind after kind, one every second frame. Waves may overlap.</summary>
+/// <summary>
+/// Turns a wave into zombies: sub-wave after sub-wave, kind after kind, one every second frame. Waves may overlap.
+/// </summary>
 public sealed class ZombieDispenser : Component
 {
     private readonly Lifetime _spawning;
@@ -14,7 +16,8 @@ public sealed class ZombieDispenser : Component
     /// <summary>Whether any wave still has zombies to spawn. The pause after a wave's last zombie does not count.</summary>
     public bool HasZombiesToSpawn => _groupsToCome > 0;
 
-    private SpawnZone? spawnZone => _spawnZone.IsGone() ? _spawnZone = World.Current.Root.FindInChildren<SpawnZone>() : _spawnZone;
+    private SpawnZone? spawnZone =>
+        _spawnZone.IsGone() ? _spawnZone = World.Current.Root.FindInChildren<SpawnZone>() : _spawnZone;
 
     /// <summary>An estimate, which ignores how the sub-waves round.</summary>
     public static float CalcTotalWaveHP(ZombieWaweData waveData) => waveData.zombiesAndRatio.Sum(entry =>
@@ -124,6 +127,8 @@ public sealed class ZombieDispenser : Component
         }
     }
 
-    /// <param name="priority">0 spawns anywhere in the zone, 1 on its front edge, and each further step a unit behind that.</param>
+    /// <param name="priority">
+    /// 0 spawns anywhere in the zone, 1 on its front edge, and each further step a unit behind that.
+    /// </param>
     private readonly record struct ZombieCreateData(string ZombieID, int count, int priority);
 }

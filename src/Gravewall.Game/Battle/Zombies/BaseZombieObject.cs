@@ -41,7 +41,8 @@ public abstract class BaseZombieObject(Model model, Vec3 size, ParticleEffect de
         _meshRender = new ModelView(model, ModelRole.Crowd).Turned(yaw: 90);
         EffectDeploy = new Particles(deployEffect).Inactive();
         Health = new Health { HitMarker = hitMarker, hpBar = bar };
-        return new Node("", _meshRender, hitMarker, bar, EffectDeploy).Tagged(TagConstant.TAG_ZOM_OBJECT).OnLayer(PhysicsLayers.Zombie)
+        return new Node("", _meshRender, hitMarker, bar, EffectDeploy).Tagged(TagConstant.TAG_ZOM_OBJECT)
+            .OnLayer(PhysicsLayers.Zombie)
             .With(new BoxCollider(size) { Centre = hitMarker.LocalPosition }, Health);
     }
 
@@ -57,5 +58,6 @@ public abstract class BaseZombieObject(Model model, Vec3 size, ParticleEffect de
             _flash = Tween.Sequence(this, TintTo(HitTint), TintTo(Colour.White).Delayed(FlashHoldSeconds - FlashSeconds));
     }
 
-    private Tween TintTo(Colour tint) => this.TweenColour(() => _meshRender.Tint, tint, FlashSeconds, step => _meshRender.Tint = step);
+    private Tween TintTo(Colour tint) =>
+        this.TweenColour(() => _meshRender.Tint, tint, FlashSeconds, step => _meshRender.Tint = step);
 }

@@ -77,7 +77,9 @@ public class GoToWallBehavior(Motor motor, Node rotTransform) : AIBehavior
     {
         _walls = RoadWalls.Find();
         wallTransform = _walls.Wall;
-        var target = GamePlayController.instance is { } battle ? battle.gameLevel?.FindRandPlayer() : wallTransform?.Find<Health>();
+        var target = GamePlayController.instance is { } battle
+            ? battle.gameLevel?.FindRandPlayer()
+            : wallTransform?.Find<Health>();
         if (target is not null)
             WalkAt(target);
     }

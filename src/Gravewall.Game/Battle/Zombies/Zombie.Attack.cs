@@ -81,7 +81,8 @@ public partial class Zombie
         return (seen?.Node ?? goToWallBeh.wallTransform)?.Find<Health>();
     }
 
-    protected bool IsWithin(float range, Health? target) => target is not null && target.Node.Position.X - Node.Position.X <= range;
+    protected bool IsWithin(float range, Health? target) =>
+        target is not null && target.Node.Position.X - Node.Position.X <= range;
 
     protected void Strike(Health target, float damage) =>
         target.SetDamage(damage, Roll?.Type ?? ShotType.NORMAL, CasterId, range: Data.MinRange);
@@ -96,7 +97,8 @@ public partial class Zombie
 
     private void ArmWeapon(float damage)
     {
-        weapon.ResetData(damage, Data.FireRate, headshotpercent: 0, critpercent: 0, effectHits: null, OwnerID: null, Data.MinRange);
+        weapon.ResetData(damage, Data.FireRate, headshotpercent: 0, critpercent: 0, effectHits: null,
+            OwnerID: null, Data.MinRange);
         weapon.SetPerfomShoot(false);
         (Roll, isAttacked) = (null, false);
     }

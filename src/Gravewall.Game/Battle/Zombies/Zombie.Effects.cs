@@ -19,7 +19,9 @@ public partial class Zombie
 
     public bool IsStunned => _stuns > 0;
 
-    /// <summary>Freezes it mid-move. Stuns overlap: it goes on where it was when each has had its <see cref="EndStun"/>.</summary>
+    /// <summary>
+    /// Freezes it mid-move. Stuns overlap: it goes on where it was when each has had its <see cref="EndStun"/>.
+    /// </summary>
     /// <param name="goesIdle">Whether it also drops what it was doing.</param>
     public void BeginStun(float seconds, bool goesIdle)
     {

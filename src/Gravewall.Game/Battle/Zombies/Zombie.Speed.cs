@@ -88,7 +88,8 @@ public partial class Zombie
         if (!_firstHit)
         {
             _firstHit = true;
-            if (GamePlayController.instance?.CheckIsAngryZombie() == true && !EffectController.HasEffect(EffectType.PASSIVE_HIT_NOVA))
+            if (GamePlayController.instance?.CheckIsAngryZombie() == true
+                && !EffectController.HasEffect(EffectType.PASSIVE_HIT_NOVA))
                 MultiplyZombieSpeed((float)(Data.AngrySpeed / Data.DefSpeed));
         }
 

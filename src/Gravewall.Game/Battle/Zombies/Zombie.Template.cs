@@ -51,7 +51,8 @@ public partial class Zombie
     private bool HasAnimationEvents { get; } = look.Graph.FindClip(ZombieLook.AttackState)?.Events.Count > 0;
 
     /// <summary>A melee zombie's clip paces its blows; any other needs a weapon that waits between shots.</summary>
-    protected virtual Weapon NewWeapon() => NewLauncher is null && HasAnimationEvents ? new ZombieWeapon() : new AutomaticWeapon();
+    protected virtual Weapon NewWeapon() =>
+        NewLauncher is null && HasAnimationEvents ? new ZombieWeapon() : new AutomaticWeapon();
 
     protected override Node Build()
     {
@@ -71,7 +72,8 @@ public partial class Zombie
         (weapon, motor) = (NewWeapon(), new Motor());
         Launcher = NewLauncher is null ? null : Mount(NewLauncher());
         return new Node("", _rotTransform, NewHitBox(), hitMarker, _fxMarker, FootMarker, StrikeMarker, bar, Launcher)
-            .With(weapon, motor, goToWallBeh = new(motor, _rotTransform), gotoHell = new(), runBeh = new(), new Faction(FactionType.ZOMBIE));
+            .With(weapon, motor, goToWallBeh = new(motor, _rotTransform), gotoHell = new(), runBeh = new(),
+                new Faction(FactionType.ZOMBIE));
     }
 
     protected Launcher Mount(Launcher launcher)

@@ -37,15 +37,27 @@ internal sealed class ZombieTemplates : IAssetSet
             SoundZomAttack = SFX_ENUM.SFX_ZOMBIE_ATTACK_02,
             SoundDead = SFX_ENUM.SFX_ZOMBIE_DEAD_02,
         },
-        "ZOMBIE_CHARGER" => new ZombieFootball(look) { StrikeEffect = Impacts.Clang, SoundZomAttack = SFX_ENUM.SFX_ZOMBIE_ATTACK_02 },
+        "ZOMBIE_CHARGER" => new ZombieFootball(look)
+        {
+            StrikeEffect = Impacts.Clang,
+            SoundZomAttack = SFX_ENUM.SFX_ZOMBIE_ATTACK_02,
+        },
         "ZOMBIE_DRUMMER" => new ZombieDrum(look),
         "ZOMBIE_NURSE" => new ZombieNurse(look)
         {
             SoundZomAttack = SFX_ENUM.SFX_ZOMBIE_ATTACK_RANGE_02,
             SoundDead = SFX_ENUM.SFX_ZOMBIE_DEAD_02,
         },
-        "ZOMBIE_AXE" => new ZombieAxe(look) { NewLauncher = NewAxeLauncher, SoundZomAttack = SFX_ENUM.SFX_ZOMBIE_ATTACK_RANGE_01 },
-        "ZOMBIE_BUTCHER" => new ZombieButcher(look) { StrikeEffect = Impacts.Clang, SoundZomAttack = SFX_ENUM.SFX_ZOMBIE_ATTACK_02 },
+        "ZOMBIE_AXE" => new ZombieAxe(look)
+        {
+            NewLauncher = NewAxeLauncher,
+            SoundZomAttack = SFX_ENUM.SFX_ZOMBIE_ATTACK_RANGE_01,
+        },
+        "ZOMBIE_BUTCHER" => new ZombieButcher(look)
+        {
+            StrikeEffect = Impacts.Clang,
+            SoundZomAttack = SFX_ENUM.SFX_ZOMBIE_ATTACK_02,
+        },
         "ZOMBIE_SHIELD" => new ZombieShield02(look) { StrikeEffect = Impacts.Clang },
         "ZOMBIE_BOMBER" => new Zombie(look)
         {

@@ -32,7 +32,8 @@ public static class AssetBanks
 
     public static void Add(params ReadOnlySpan<DecorDataElement> maps) => Decor.mapDecors.AddRange(maps);
 
-    public static void Add(params ReadOnlySpan<MapObstacleDefine> footprints) => Definitions.mapObstacleDefines.AddRange(footprints);
+    public static void Add(params ReadOnlySpan<MapObstacleDefine> footprints) =>
+        Definitions.mapObstacleDefines.AddRange(footprints);
 
     public static void Add(params ReadOnlySpan<CustomLimitPrefab> limits) => CloneLimits.AddRange(limits);
 }

@@ -34,7 +34,9 @@ public sealed class AssetCatalogManager : BaseSystem<AssetCatalogManager>
 
         Load(itemName, template =>
         {
-            var copy = template is null || parent is { IsDestroyed: true } ? null : Pool.Spawn(template, parent, position, rotation);
+            var copy = template is null || parent is { IsDestroyed: true }
+                ? null
+                : Pool.Spawn(template, parent, position, rotation);
             callBack?.Invoke(copy?.Find<T>());
         });
     }

@@ -9,7 +9,9 @@ public sealed partial class ResourceManager
     /// <summary>The obstacle layouts; null before the first battle.</summary>
     public MapObstacleDataSO? mapObstacleDataSo { get; private set; }
 
-    /// <summary>Loads the layouts and every obstacle model, once in a run: a second caller waits for the first one's load.</summary>
+    /// <summary>
+    /// Loads the layouts and every obstacle model, once in a run: a second caller waits for the first one's load.
+    /// </summary>
     public IEnumerator<Wait> LoadMapObstacleModel()
     {
         _obstacleLoad ??= StartRoutine(LoadObstacles());
@@ -45,7 +47,9 @@ public sealed partial class ResourceManager
         }
     }
 
-    /// <summary>The first model of the footprint whose name contains <paramref name="prefabName"/>; without a name, any.</summary>
+    /// <summary>
+    /// The first model of the footprint whose name contains <paramref name="prefabName"/>; without a name, any.
+    /// </summary>
     public Template? GetMapObstacle(Vec2 size, bool isExplode, string? prefabName)
     {
         if (!(isExplode ? _explosiveModels : _barrierModels).TryGetValue(size, out var models))
@@ -56,7 +60,8 @@ public sealed partial class ResourceManager
             : models.Find(model => model.Name.Contains(prefabName, StringComparison.Ordinal));
     }
 
-    private static void Ask(IEnumerable<AssetReference> references, List<Template> into, List<(AssetRequest<Template>, List<Template>)> loads)
+    private static void Ask(IEnumerable<AssetReference> references, List<Template> into,
+        List<(AssetRequest<Template>, List<Template>)> loads)
     {
         foreach (var reference in references)
             loads.Add((Catalogue.Load<Template>(reference.Key), into));

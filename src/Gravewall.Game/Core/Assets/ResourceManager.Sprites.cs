@@ -103,7 +103,8 @@ public sealed partial class ResourceManager
 
     private static Action<Sprite?> ShowOn(UIImage image) => sprite => image.Sprite = sprite;
 
-    private static AssetReference? IfDrawn(string spriteName) => Sprite.Exists(spriteName) ? new AssetReference(spriteName) : null;
+    private static AssetReference? IfDrawn(string spriteName) =>
+        Sprite.Exists(spriteName) ? new AssetReference(spriteName) : null;
 
     private AssetReference? RewardIcon(REWARD_TYPE type, string extra) => type switch
     {

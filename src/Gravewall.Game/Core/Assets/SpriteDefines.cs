@@ -6,7 +6,8 @@ public abstract record ContainSpriteBaseClass(AssetReference spriteAddress)
     public void GetSprite(Action<Sprite?>? callback) => ResourceManager.instance.GetSprite(spriteAddress, callback);
 }
 
-public sealed record CurrencySpriteDefine(CurrencyType type, AssetReference spriteAddress) : ContainSpriteBaseClass(spriteAddress);
+public sealed record CurrencySpriteDefine(CurrencyType type, AssetReference spriteAddress)
+    : ContainSpriteBaseClass(spriteAddress);
 
 public sealed record CostTypeSpriteDefine(CostType type, AssetReference spriteAddress) : ContainSpriteBaseClass(spriteAddress);
 

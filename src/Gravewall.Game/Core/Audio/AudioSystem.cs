@@ -20,7 +20,8 @@ public sealed class AudioSystem : BaseSystem<AudioSystem>
     public BGM_ENUM currentBGM { get; private set; }
 
     /// <summary>Looked up at each use, because restoring a backup replaces the whole save.</summary>
-    private static SettingData? Settings => Instances.Find<SaveManager>() is { IsLoaded: true } save ? save.Data.SettingData : null;
+    private static SettingData? Settings =>
+        Instances.Find<SaveManager>() is { IsLoaded: true } save ? save.Data.SettingData : null;
 
     public override void Initialize(params object[] pars)
     {

@@ -59,7 +59,8 @@ public sealed class SoundBankSO
     public void ReloadAll()
     {
         ListBGM.AddRange([.. Enum.GetValues<BGM_ENUM>().Except(MusicById().Keys).Select(id => new BGMDef(id, null))]);
-        var missing = Enum.GetValues<SFX_ENUM>().Except([SFX_ENUM.NONE, .. EffectsById().Keys]).Select(id => new SFXDef(id, null));
+        var missing = Enum.GetValues<SFX_ENUM>().Except([SFX_ENUM.NONE, .. EffectsById().Keys])
+            .Select(id => new SFXDef(id, null));
         var sorted = ListSFX.Concat(missing).OrderBy(entry => entry.Sfx).ToList();
         ListSFX.Clear();
         ListSFX.AddRange(sorted);

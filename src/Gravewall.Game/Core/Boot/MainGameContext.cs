@@ -1,5 +1,3 @@
-using Gravewall.Game.Battle;
-
 namespace Gravewall.Game.Core.Boot;
 
 /// <summary>The battle scene's entry, and the only source of the battle's frames: disabling it stops the battle.</summary>

@@ -1,10 +1,4 @@
-using Gravewall.Game.Battle;
 using Gravewall.Game.Core.Ticks;
-using Gravewall.Game.Services.Ads;
-using Gravewall.Game.Services.Analytics;
-using Gravewall.Game.Services.Cloud;
-using Gravewall.Game.Services.Notifications;
-using Gravewall.Game.Services.RemoteConfig;
 using Gravewall.Game.Services.Social;
 
 namespace Gravewall.Game.Core.Boot;

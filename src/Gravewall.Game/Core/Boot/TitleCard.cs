@@ -1,6 +1,8 @@
 namespace Gravewall.Game.Core.Boot;
 
-/// <summary>The graveyard and the logo. The splash and both loading screens share them, so one fades into the next unseen.</summary>
+/// <summary>
+/// The graveyard and the logo. The splash and both loading screens share them, so one fades into the next unseen.
+/// </summary>
 internal static class TitleCard
 {
     public static Node Build(params ReadOnlySpan<Node?> inFront) =>

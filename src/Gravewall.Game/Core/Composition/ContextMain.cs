@@ -6,7 +6,9 @@ using Gravewall.Game.UI.Screens.Battle;
 
 namespace Gravewall.Game.Core.Composition;
 
-/// <summary>The composition root of the idle-clicker framework. No scene holds it: <see cref="GameMaster"/> starts the game.</summary>
+/// <summary>
+/// The composition root of the idle-clicker framework. No scene holds it: <see cref="GameMaster"/> starts the game.
+/// </summary>
 public sealed class ContextMain(Starter starter) : BaseMainContext
 {
     public GameConfig gameConfig { get; init; } = new();

@@ -26,7 +26,9 @@ public sealed class Starter(BaseAdSystem baseAdSystem, StatisticSystemController
     }
 }
 
-/// <summary>The framework's top controller. The game keeps its data elsewhere, so there is nothing for it to start or save.</summary>
+/// <summary>
+/// The framework's top controller. The game keeps its data elsewhere, so there is nothing for it to start or save.
+/// </summary>
 public sealed class MainController : IDisposable
 {
     public void Init() { }

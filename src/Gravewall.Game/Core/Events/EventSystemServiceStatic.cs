@@ -50,7 +50,8 @@ public static class EventSystemServiceStatic
     /// <summary>The name under which the enum-keyed forms file a value.</summary>
     public static string GetEventString(Enum value) => $"E_{value}";
 
-    public static void AddListenerEnum(object? target, Enum key, Action action) => AddListener(target, GetEventString(key), action);
+    public static void AddListenerEnum(object? target, Enum key, Action action) =>
+        AddListener(target, GetEventString(key), action);
 
     public static void AddListenerEnum<T>(object? target, Enum key, Action<T> action) =>
         AddListener(target, GetEventString(key), action);

@@ -67,7 +67,8 @@ internal sealed class LoadLanguageTask(string languageType, Action<TaskResult>? 
 {
     public override void OnEnqueue(IReadOnlyCollection<LoadTask> tasks)
     {
-        if (!forceReload && (LocalizationManager.languageType == Detail || tasks.Any(task => task.Detail == Detail && !task.Canceled)))
+        if (!forceReload
+            && (LocalizationManager.languageType == Detail || tasks.Any(task => task.Detail == Detail && !task.Canceled)))
         {
             Cancel();
             return;

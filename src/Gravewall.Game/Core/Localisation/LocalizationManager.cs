@@ -74,11 +74,13 @@ public static class LocalizationManager
 
     public static bool HasText(string? textName) => IndexOf(textName) is not null;
 
-    public static string? GetTextAttribute(string? textName) => IndexOf(textName) is { } index ? Meta.TextAttributes[index] : null;
+    public static string? GetTextAttribute(string? textName) =>
+        IndexOf(textName) is { } index ? Meta.TextAttributes[index] : null;
 
     public static string GetLanguageType(int languageIndex) => Meta.Languages[languageIndex].Type;
 
-    public static int GetLanguageIndex(string languageType) => Store.Meta?.LanguageIndices.GetValueOrDefault(languageType, -1) ?? -1;
+    public static int GetLanguageIndex(string languageType) =>
+        Store.Meta?.LanguageIndices.GetValueOrDefault(languageType, -1) ?? -1;
 
     public static string? GetLanguageAttribute(int languageIndex, string? attributeName) =>
         attributeName is not null && Store.Meta is { } meta && meta.AttributeIndices.TryGetValue(attributeName, out var index)

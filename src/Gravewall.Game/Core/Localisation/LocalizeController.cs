@@ -13,9 +13,12 @@ public sealed class LocalizeController : BaseSystem<LocalizeController>
 
     public string currentLanguage { get; private set; } = language_en;
 
-    private static SettingData? Settings => Instances.Find<SaveManager>() is { IsLoaded: true } save ? save.Data.SettingData : null;
+    private static SettingData? Settings =>
+        Instances.Find<SaveManager>() is { IsLoaded: true } save ? save.Data.SettingData : null;
 
-    /// <summary>The key's text with its placeholders filled in (or kept, given no arguments); "NF key" for an unknown key.</summary>
+    /// <summary>
+    /// The key's text with its placeholders filled in (or kept, given no arguments); "NF key" for an unknown key.
+    /// </summary>
     public static string GetText(string id, params ReadOnlySpan<object?> args) =>
         LocalizationManager.GetText(id) is { } text ? Format(text, args) : $"NF {id}";
 

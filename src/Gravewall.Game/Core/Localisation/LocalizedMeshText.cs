@@ -80,7 +80,8 @@ public class LocalizedMeshText : LocalizedComponent
     }
 
     /// <summary>What to show for the key's text, which is null for an unknown key; null leaves the target alone.</summary>
-    protected virtual string? Compose(string? text) => text is null ? null : PreHandleText(LocalizeController.Format(text, Arguments));
+    protected virtual string? Compose(string? text) =>
+        text is null ? null : PreHandleText(LocalizeController.Format(text, Arguments));
 
     protected override void OnEnable()
     {

@@ -45,9 +45,11 @@ public sealed class LocalizedMeshTextProfile(MeshTextSettings defaultSettings, p
     }
 
     public void UpdateSettings() =>
-        _currentSettings = Array.Find(languageSettings, each => each.LanguageType == LocalizationManager.languageType) ?? _defaultSettings;
+        _currentSettings = Array.Find(languageSettings, each => each.LanguageType == LocalizationManager.languageType)
+            ?? _defaultSettings;
 
-    public void ApplySettings(UIText target) => target.Style = target.Style with { Weight = this[MeshTextSettings.FontAssetBit].FontAsset };
+    public void ApplySettings(UIText target) =>
+        target.Style = target.Style with { Weight = this[MeshTextSettings.FontAssetBit].FontAsset };
 
     public void BeforeContentsChange()
     {

@@ -1,6 +1,8 @@
 namespace Gravewall.Game.Core.Localisation;
 
-/// <summary>The parsed meta file: the text keys in the order of every language file, and the languages with their attributes.</summary>
+/// <summary>
+/// The parsed meta file: the text keys in the order of every language file, and the languages with their attributes.
+/// </summary>
 internal sealed class MetaTable
 {
     /// <exception cref="InvalidDataException">A count is impossible, or a name is repeated.</exception>
@@ -39,10 +41,13 @@ internal sealed class MetaTable
     public static int ReadCount(BinaryReader file)
     {
         var count = file.ReadInt32();
-        return count >= 0 && count <= file.BaseStream.Length ? count : throw new InvalidDataException($"It cannot hold {count} entries.");
+        return count >= 0 && count <= file.BaseStream.Length
+            ? count
+            : throw new InvalidDataException($"It cannot hold {count} entries.");
     }
 
-    public static string[] ReadStrings(BinaryReader file, int count) => [.. Enumerable.Range(0, count).Select(_ => file.ReadString())];
+    public static string[] ReadStrings(BinaryReader file, int count) =>
+        [.. Enumerable.Range(0, count).Select(_ => file.ReadString())];
 
     private static void Enter(Dictionary<string, int> indices, string name)
     {

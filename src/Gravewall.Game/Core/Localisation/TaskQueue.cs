@@ -1,6 +1,8 @@
 namespace Gravewall.Game.Core.Localisation;
 
-/// <summary>Runs the text store's loads in order at the end of the frame, which leaves later requests time to cancel them.</summary>
+/// <summary>
+/// Runs the text store's loads in order at the end of the frame, which leaves later requests time to cancel them.
+/// </summary>
 internal sealed class TaskQueue
 {
     private readonly Queue<LoadTask> _tasks = new();

@@ -42,7 +42,8 @@ public sealed class NetworkDetector : BaseSystem<NetworkDetector>
     public override void UpdateSystem(float deltaTime)
     {
         if (EnableCheckNet && Beats(ref _timerCheckNet, CHECK_NET_DURATION))
-            checkInternetConnection(isReached => IsReachedInternet = isReached, autoShowDisconnectPopup: true, enableLoading: true);
+            checkInternetConnection(isReached => IsReachedInternet = isReached, autoShowDisconnectPopup: true,
+                enableLoading: true);
         if (Beats(ref _timerClearCache, CLEAR_CACHE_DURATION))
             _lastHasInternet = false;
     }
@@ -63,7 +64,8 @@ public sealed class NetworkDetector : BaseSystem<NetworkDetector>
         }
         else
         {
-            StartRoutine(Check(action, autoShowDisconnectPopup, enableLoading, isForcedOff: forced == DEBUG_NET_STATE.NO_NETWORK));
+            StartRoutine(Check(action, autoShowDisconnectPopup, enableLoading,
+                isForcedOff: forced == DEBUG_NET_STATE.NO_NETWORK));
         }
     }
 

@@ -17,7 +17,8 @@ public sealed class MapObstacleGenerateDataFromPrefab : Component
     {
         var type = slot.Name.Contains("explode", StringComparison.Ordinal) ? OBSTACLE_TYPE.EXPLODE : OBSTACLE_TYPE.BARRIER;
         var variants = slot.Children.Select(model => model.Find<ObstacleProtectGate>()).OfType<ObstacleProtectGate>()
-            .Select(gate => new ObstacleByMapName(gate.Node.Name, gate.Node.LocalScale, gate.Node.Rotation.ToEuler(), gate.mapNames))
+            .Select(gate =>
+                new ObstacleByMapName(gate.Node.Name, gate.Node.LocalScale, gate.Node.Rotation.ToEuler(), gate.mapNames))
             .ToList();
         return new MapObstacleDataElement(slot.Get<Vector2Component>().value, slot.Position, type)
         {

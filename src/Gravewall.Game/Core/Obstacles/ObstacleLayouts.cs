@@ -38,7 +38,8 @@ internal sealed class ObstacleLayouts : IAssetSet
 
         // A funnel into a fuel dump.
         Layout("LAYOUT_09",
-            Barrier(1, x: -9, z: -2.3f), Barrier(1, x: -9, z: 2.3f), Barrier(2, x: -6.5f, z: -1.9f), Barrier(2, x: -6.5f, z: 1.9f),
+            Barrier(1, x: -9, z: -2.3f), Barrier(1, x: -9, z: 2.3f), Barrier(2, x: -6.5f, z: -1.9f),
+            Barrier(2, x: -6.5f, z: 1.9f),
             Explosive(2, x: -4, z: 0)),
 
         // A chequerboard.

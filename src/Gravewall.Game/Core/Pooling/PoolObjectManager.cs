@@ -12,7 +12,8 @@ public class PoolObjectManager : Component
     /// <summary>The copy handed out last.</summary>
     public Node? poolObject { get; private set; }
 
-    public void CreatePoolObjectOnPos(Vec3 pos) => poolObject = PoolManager.instance?.GetObject(indicatorId, pos, Rotation.Identity);
+    public void CreatePoolObjectOnPos(Vec3 pos) =>
+        poolObject = PoolManager.instance?.GetObject(indicatorId, pos, Rotation.Identity);
 
     /// <summary>Scatters up to the radius rightwards and upwards, in the plane z = 0.</summary>
     public void CreatePoolObjectOnRandomPosInRadius(Vec3 pos, float radius) =>

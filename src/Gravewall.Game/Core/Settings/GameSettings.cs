@@ -64,7 +64,8 @@ public sealed record GameSettings(
             ?? throw new JsonException("It must hold one JSON object.");
         foreach (var (name, value) in overrides)
         {
-            var isText = (values[name] ?? throw new JsonException($"\"{name}\" is not a setting.")).GetValueKind() == JsonValueKind.String;
+            var isText = (values[name] ?? throw new JsonException($"\"{name}\" is not a setting."))
+                .GetValueKind() == JsonValueKind.String;
             var kind = value?.GetValueKind();
             if (isText ? kind != JsonValueKind.String : kind is not (JsonValueKind.True or JsonValueKind.False))
                 throw new JsonException($"\"{name}\" must be {(isText ? "a text" : "true or false")}.");

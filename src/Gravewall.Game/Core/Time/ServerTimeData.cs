@@ -4,7 +4,9 @@ using System.Text.Json.Serialization;
 
 namespace Gravewall.Game.Core.Time;
 
-/// <summary>The time service's answer. Only <see cref="Unixtime"/> is used, but an answer that lacks anything is not trusted.</summary>
+/// <summary>
+/// The time service's answer. Only <see cref="Unixtime"/> is used, but an answer that lacks anything is not trusted.
+/// </summary>
 public sealed record ServerTimeData(
     string Abbreviation,
     string ClientIp,
@@ -36,7 +38,9 @@ public sealed record ServerTimeData(
         try
         {
             var answer = JsonSerializer.Deserialize<ServerTimeData>(text, s_format);
-            return answer?.Unixtime >= 0 && answer.Unixtime < DateTimeOffset.MaxValue.AddYears(-1).ToUnixTimeSeconds() ? answer : null;
+            return answer?.Unixtime >= 0 && answer.Unixtime < DateTimeOffset.MaxValue.AddYears(-1).ToUnixTimeSeconds()
+                ? answer
+                : null;
         }
         catch (JsonException)
         {
@@ -47,7 +51,8 @@ public sealed record ServerTimeData(
     private sealed class UtcByDefault : JsonConverter<DateTimeOffset>
     {
         public override DateTimeOffset Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
-            DateTimeOffset.TryParse(reader.GetString(), CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out var moment)
+            DateTimeOffset.TryParse(reader.GetString(), CultureInfo.InvariantCulture,
+                DateTimeStyles.AssumeUniversal, out var moment)
                 ? moment
                 : throw new JsonException();
 

@@ -28,7 +28,9 @@ public sealed partial class TimeService
         return date.Kind == DateTimeKind.Utc ? new DateTimeOffset(date).ToUnixTimeSeconds() : LocalToTimeStamp(date);
     }
 
-    /// <summary>The next local midnight that starts that day of a month. It goes by the device's date, not by the stamp.</summary>
+    /// <summary>
+    /// The next local midnight that starts that day of a month. It goes by the device's date, not by the stamp.
+    /// </summary>
     public static long GetNextDayTSofMonth(long timeStamp, int day)
     {
         var today = Clock.LocalNow;

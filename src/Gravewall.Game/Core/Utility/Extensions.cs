@@ -15,8 +15,11 @@ public static class Extensions
 
     public static Colour SetAlpha(this Graphic r, Colour c, float alpha) => c.WithAlpha(alpha);
 
-    /// <summary>Pushes a body that stands at <paramref name="bodyPosition"/> away from a blast, fading to nothing at its radius.</summary>
-    public static void AddExplosionForce2D(this IBody2D body, Vec3 bodyPosition, float expForce, Vec3 expPosition, float expRadius)
+    /// <summary>
+    /// Pushes a body that stands at <paramref name="bodyPosition"/> away from a blast, fading to nothing at its radius.
+    /// </summary>
+    public static void AddExplosionForce2D(this IBody2D body, Vec3 bodyPosition, float expForce, Vec3 expPosition,
+        float expRadius)
     {
         var away = bodyPosition - expPosition;
         body.AddForce(away.Normalised().XY() * expForce * Math.Max(0, 1 - (away.Length() / expRadius)));

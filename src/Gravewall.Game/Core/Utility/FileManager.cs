@@ -1,6 +1,8 @@
 namespace Gravewall.Game.Core.Utility;
 
-/// <summary>Files in the player's data folder. A missing file reads as null; any other failure is an <see cref="IOException"/>.</summary>
+/// <summary>
+/// Files in the player's data folder. A missing file reads as null; any other failure is an <see cref="IOException"/>.
+/// </summary>
 public static class FileManager
 {
     private static IFileStore Folder => World.Current.Host.Data;

@@ -19,7 +19,8 @@ public static partial class GameUtils
     public static string CurrencyAddComma(float value) => value.ToString("n0", CultureInfo.InvariantCulture);
 
     /// <summary>The id without its "/level" suffix.</summary>
-    public static string FormatStringSkill(string skillID) => skillID.IndexOf('/') is >= 0 and var slash ? skillID[..slash] : skillID;
+    public static string FormatStringSkill(string skillID) =>
+        skillID.IndexOf('/') is >= 0 and var slash ? skillID[..slash] : skillID;
 
     /// <summary>Title case; words in capitals stay as they are.</summary>
     public static string FirstCharToUpper(string input) => CultureInfo.InvariantCulture.TextInfo.ToTitleCase(input);
@@ -29,7 +30,9 @@ public static partial class GameUtils
     /// member, so it gives the default rather than the members' bits joined into a third.
     /// </summary>
     public static T ParseEnum<T>(string? strEnumValue, T defaultValue) where T : struct, Enum =>
-        strEnumValue?.Contains(',') != true && Enum.TryParse<T>(strEnumValue, ignoreCase: true, out var value) ? value : defaultValue;
+        strEnumValue?.Contains(',') != true && Enum.TryParse<T>(strEnumValue, ignoreCase: true, out var value)
+            ? value
+            : defaultValue;
 
     /// <summary>Reads #RGB, #RGBA, #RRGGBB, #RRGGBBAA or a colour's name; anything else is white.</summary>
     public static Colour HexToColor(string hex)
@@ -41,7 +44,8 @@ public static partial class GameUtils
         }
 
         var digits = hex.Length is 4 or 5 ? string.Concat(hex[1..].Select(digit => $"{digit}{digit}")) : hex[1..];
-        return digits.Length is 6 or 8 && uint.TryParse(digits.PadRight(8, 'F'), NumberStyles.AllowHexSpecifier, null, out var rgba)
+        return digits.Length is 6 or 8
+            && uint.TryParse(digits.PadRight(8, 'F'), NumberStyles.AllowHexSpecifier, null, out var rgba)
             ? ((Colour)(int)(rgba >> 8)).WithAlpha((rgba & 255) / 255f)
             : Colour.White;
     }
@@ -50,7 +54,8 @@ public static partial class GameUtils
         string.Concat(Enumerable.Range(0, length).Select(_ => IdAlphabet[Rng.Index(IdAlphabet.Length)]));
 
     public static Vec3 RandomPointInBounds((Vec3 Min, Vec3 Max) bounds) => new(
-        Rng.Between(bounds.Min.X, bounds.Max.X), Rng.Between(bounds.Min.Y, bounds.Max.Y), Rng.Between(bounds.Min.Z, bounds.Max.Z));
+        Rng.Between(bounds.Min.X, bounds.Max.X), Rng.Between(bounds.Min.Y, bounds.Max.Y),
+        Rng.Between(bounds.Min.Z, bounds.Max.Z));
 
     /// <summary>Nothing for an empty sequence, and the first element when every weight is 0.</summary>
     public static T? RandomElementByWeight<T>(this IEnumerable<T> sequence, Func<T, float> weightSelector)

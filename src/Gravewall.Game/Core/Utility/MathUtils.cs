@@ -1,6 +1,8 @@
 namespace Gravewall.Game.Core.Utility;
 
-/// <summary>Arithmetic sequences, with terms counted from 1. Prices depend on the step being multiplied in single precision.</summary>
+/// <summary>
+/// Arithmetic sequences, with terms counted from 1. Prices depend on the step being multiplied in single precision.
+/// </summary>
 public static class MathUtils
 {
     public static double CalculateArithmeticSequenceAtIndex(double firstValue, float step, int index) =>

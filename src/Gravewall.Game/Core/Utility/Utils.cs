@@ -22,13 +22,15 @@ public static class Utils
     public static DateTime StartOfWeek(this DateTime dt, DayOfWeek startOfWeek) =>
         dt.AddDays(-((7 + (dt.DayOfWeek - startOfWeek)) % 7)).Date;
 
-    public static string ToTitleCase(this string title) => CultureInfo.InvariantCulture.TextInfo.ToTitleCase(title.ToLowerInvariant());
+    public static string ToTitleCase(this string title) =>
+        CultureInfo.InvariantCulture.TextInfo.ToTitleCase(title.ToLowerInvariant());
 
     public static string AsLocalizeString(this string localizeId) => LocalizeController.GetText(localizeId);
 
     public static T ToEnum<T>(this string value) where T : struct, Enum => Enum.Parse<T>(value, ignoreCase: true);
 
-    public static int HashStringToInt(string s) => BinaryPrimitives.ReadInt32LittleEndian(MD5.HashData(Encoding.UTF8.GetBytes(s)));
+    public static int HashStringToInt(string s) =>
+        BinaryPrimitives.ReadInt32LittleEndian(MD5.HashData(Encoding.UTF8.GetBytes(s)));
 
     public static int GetListenerNumber(Delegate? listeners) => listeners?.GetInvocationList().Length ?? 0;
 
@@ -52,7 +54,9 @@ public static class Utils
 
     public static T GetLastItem<T>(this IReadOnlyList<T> list) => list[^1];
 
-    /// <summary>Every pass over the result draws a new order. Not an extension: that would be the framework's unseeded one.</summary>
+    /// <summary>
+    /// Every pass over the result draws a new order. Not an extension: that would be the framework's unseeded one.
+    /// </summary>
     public static IEnumerable<T> Shuffle<T>(IEnumerable<T> source) => source.OrderBy(_ => Rng.Index(int.MaxValue));
 
     public static IEnumerable<T> PickRandom<T>(this IEnumerable<T> source, int count) => Shuffle(source).Take(count);

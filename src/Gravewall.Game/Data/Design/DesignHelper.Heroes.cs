@@ -52,7 +52,8 @@ public static partial class DesignHelper
 
     public static EffectType ConvertPassiveSkillToEffectType(string skillID)
     {
-        if (Enum.TryParse(skillID.AsSpan(0, BaseIdLength(skillID)), ignoreCase: true, out EffectType effect) && effect != EffectType.NONE)
+        if (Enum.TryParse(skillID.AsSpan(0, BaseIdLength(skillID)), ignoreCase: true, out EffectType effect)
+            && effect != EffectType.NONE)
             return effect;
 
         Log.Error("Cant convert to EffectType with " + ConvertSkillID(skillID));
@@ -64,7 +65,8 @@ public static partial class DesignHelper
     private static int BaseIdLength(string skillID)
     {
         var suffix = skillID.LastIndexOf('/') + 1;
-        var hasLevel = suffix > 0 && int.TryParse(skillID.AsSpan(suffix), CultureInfo.InvariantCulture, out var level) && level != 0;
+        var hasLevel = suffix > 0
+            && int.TryParse(skillID.AsSpan(suffix), CultureInfo.InvariantCulture, out var level) && level != 0;
         return hasLevel ? skillID.IndexOf('/') : skillID.Length;
     }
 

@@ -85,10 +85,11 @@ public static partial class DesignHelper
         return controls.FirstOrDefault(control => (served += control.Loop) >= wave);
     }
 
-    private static WaveControl? ControlInTurn(IReadOnlyList<WaveControl> controls, int wave, bool isFinal) => controls.Count switch
-    {
-        > 0 when isFinal => controls[^1],
-        > 1 => controls[(wave - 1) % (controls.Count - 1)],
-        _ => null,
-    };
+    private static WaveControl? ControlInTurn(IReadOnlyList<WaveControl> controls, int wave, bool isFinal) =>
+        controls.Count switch
+        {
+            > 0 when isFinal => controls[^1],
+            > 1 => controls[(wave - 1) % (controls.Count - 1)],
+            _ => null,
+        };
 }

@@ -1,6 +1,8 @@
 namespace Gravewall.Game.Data.Design;
 
-/// <summary>Answers questions about the loaded design tables. The rows it returns are shared; null means that there is none.</summary>
+/// <summary>
+/// Answers questions about the loaded design tables. The rows it returns are shared; null means that there is none.
+/// </summary>
 public static partial class DesignHelper
 {
     /// <summary>Marks an empty text field in the tables.</summary>

@@ -91,7 +91,8 @@ internal static class DesignJson
     private sealed class WeaponTypeConverter : EnumReader<WEAPON_TYPE>
     {
         private static readonly Dictionary<string, WEAPON_TYPE> ByName =
-            Enum.GetValues<WEAPON_TYPE>().ToDictionary(type => type.ToString().Replace("_", ""), StringComparer.OrdinalIgnoreCase);
+            Enum.GetValues<WEAPON_TYPE>()
+                .ToDictionary(type => type.ToString().Replace("_", ""), StringComparer.OrdinalIgnoreCase);
 
         public override WEAPON_TYPE Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
             reader.TokenType == JsonTokenType.Number ? (WEAPON_TYPE)reader.GetInt32()

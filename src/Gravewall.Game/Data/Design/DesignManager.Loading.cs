@@ -42,7 +42,8 @@ public sealed partial class DesignManager
     public IEnumerator<Wait> LoadSkipIdleLevelDesignCoroutine(Action<bool>? callback)
     {
         if (skipIdleLeveDesign is null)
-            yield return Wait.For(LoadAll([Load<SkipIdleLevelDesign>("SkipIdleLevelDesign", table => skipIdleLeveDesign = table)]));
+            yield return Wait.For(LoadAll([Load<SkipIdleLevelDesign>("SkipIdleLevelDesign",
+                table => skipIdleLeveDesign = table)]));
         callback?.Invoke(skipIdleLeveDesign is not null);
     }
 
@@ -50,7 +51,8 @@ public sealed partial class DesignManager
     public IEnumerator<Wait> LoadBaseAscendDesign(Action<BaseAscendRewardDesign?>? callback)
     {
         if (baseAscendRewardDesign is null)
-            yield return Wait.For(LoadAll([Load<BaseAscendRewardDesign>("BaseAscendReward", table => baseAscendRewardDesign = table)]));
+            yield return Wait.For(LoadAll([Load<BaseAscendRewardDesign>("BaseAscendReward",
+                table => baseAscendRewardDesign = table)]));
         callback?.Invoke(baseAscendRewardDesign);
     }
 
@@ -110,10 +112,13 @@ public sealed partial class DesignManager
         }
     }
 
-    /// <summary>Every table is asked for at once, so that the texts arrive together on the next frame and are parsed together.</summary>
+    /// <summary>
+    /// Every table is asked for at once, so that the texts arrive together on the next frame and are parsed together.
+    /// </summary>
     protected override IEnumerator<Wait> InitializeCoroutineHandler()
     {
-        List<TableLoad> loads = [.. BootTables.Select(entry => new TableLoad(entry.Name, entry.Parse, table => entry.Store(this, table)))];
+        List<TableLoad> loads =
+            [.. BootTables.Select(entry => new TableLoad(entry.Name, entry.Parse, table => entry.Store(this, table)))];
         if (GameMaster.ENABLE_IDLE_MODE)
             loads.Add(Load<CustomIdleRewardDesign>("CustomIdleRewardDesign", table => CustomIdleRewardDesign = table));
 
@@ -212,7 +217,8 @@ public sealed partial class DesignManager
             }
 
             if (error is not null)
-                Log.Error($"Parse Data error {name}{(error is JsonException { Path: { } path } ? " " + path : "")}: {error.Message}");
+                Log.Error(
+                    $"Parse Data error {name}{(error is JsonException { Path: { } path } ? " " + path : "")}: {error.Message}");
         }
     }
 }

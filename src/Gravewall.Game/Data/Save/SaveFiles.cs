@@ -49,7 +49,9 @@ internal sealed class SaveFiles
         var copy = ReadCopy();
         if (isMissing)
         {
-            Source = copy is not null ? SaveSource.RestoredFromCopy : _damaged.Count > 0 ? SaveSource.StartedAnew : SaveSource.Intact;
+            Source = copy is not null
+                ? SaveSource.RestoredFromCopy
+                : _damaged.Count > 0 ? SaveSource.StartedAnew : SaveSource.Intact;
             if (copy is not null)
                 Log.Warning($"{SaveManager.SaveFileName} is missing, so its copy {SaveManager.SaveFileDebug} stands in.");
         }
@@ -100,12 +102,14 @@ internal sealed class SaveFiles
             LastData.Inventory: not null,
             TutorialData: not null,
         }
-        and ({ MetaData.VersionData: <= SaveGameHelper.DailyCountersVersion } or { DayTrackingData: not null, ReminderData: not null });
+        and ({ MetaData.VersionData: <= SaveGameHelper.DailyCountersVersion }
+            or { DayTrackingData: not null, ReminderData: not null });
         return isWhole ? data : throw new InvalidDataException("The save lacks some of its sections.");
     }
 
     // The parsers' own failures are IOExceptions too.
-    private static bool IsUnreadable(Exception failure) => failure is IOException or InvalidDataException or InvalidOperationException;
+    private static bool IsUnreadable(Exception failure) =>
+        failure is IOException or InvalidDataException or InvalidOperationException;
 
     private UserData? ReadCopy()
     {

@@ -153,7 +153,8 @@ public static partial class SaveGameHelper
             return [];
 
         var steps = level - row.StartLevel;
-        return [.. row.Rewards.Select(entry => new Reward(entry.RewardId, (long)(entry.BaseValue + (entry.RewardMultiply * steps))))];
+        return [.. row.Rewards.Select(entry =>
+            new Reward(entry.RewardId, (long)(entry.BaseValue + (entry.RewardMultiply * steps))))];
     }
 
     /// <summary>Null when the level has none or they are claimed.</summary>

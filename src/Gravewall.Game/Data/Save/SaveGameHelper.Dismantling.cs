@@ -3,7 +3,9 @@ namespace Gravewall.Game.Data.Save;
 // Destroying a piece of equipment.
 public static partial class SaveGameHelper
 {
-    /// <summary>The piece's sell price, and scrolls for the levels that it has climbed. Armour scrolls are never paid back.</summary>
+    /// <summary>
+    /// The piece's sell price, and scrolls for the levels that it has climbed. Armour scrolls are never paid back.
+    /// </summary>
     public static (long Gold, long WeaponScrolls, long ArmourScrolls) GetDismantleResource(WeaponData data)
     {
         var gold = (long)(DesignHelper.GetWeaponDesign(data)?.SellPrice ?? 0);

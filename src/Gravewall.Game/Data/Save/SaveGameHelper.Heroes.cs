@@ -120,7 +120,9 @@ public static partial class SaveGameHelper
         return true;
     }
 
-    /// <summary>Answers false for a hero at its highest rank. A locked hero unlocks for the shards of all its ranks so far.</summary>
+    /// <summary>
+    /// Answers false for a hero at its highest rank. A locked hero unlocks for the shards of all its ranks so far.
+    /// </summary>
     public static bool AddShardHero(HeroData hero, int shard, bool showUnlocked)
     {
         var isAdded = CanGainRank(hero);
@@ -195,7 +197,8 @@ public static partial class SaveGameHelper
     }
 
     /// <summary>A price that grows by a percentage with each level, in single precision.</summary>
-    private static float Compound(float first, float stepPercent, long steps) => first * MathF.Pow(1 + (stepPercent / Percent), steps);
+    private static float Compound(float first, float stepPercent, long steps) =>
+        first * MathF.Pow(1 + (stepPercent / Percent), steps);
 
     private static bool Refuse(string reason)
     {

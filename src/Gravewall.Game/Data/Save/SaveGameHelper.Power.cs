@@ -8,7 +8,8 @@ public static partial class SaveGameHelper
     private const float Percent = 100;
 
     public static PowerData defaultPowerData(
-        float hp, float armour, float dmg, float firerate, float hsPercent, float range, float critPercent, float percentDmg) => new()
+        float hp, float armour, float dmg, float firerate, float hsPercent, float range, float critPercent,
+        float percentDmg) => new()
         {
             Hp = hp,
             Armour = armour,
@@ -46,7 +47,8 @@ public static partial class SaveGameHelper
             return null;
         }
 
-        var first = defaultPowerData(row.Hp, row.Armour, row.Dmg, row.FireRate, row.HeadshotPercent, row.Range, row.CritPercent, 0);
+        var first = defaultPowerData(row.Hp, row.Armour, row.Dmg, row.FireRate, row.HeadshotPercent, row.Range,
+            row.CritPercent, 0);
         var perLevel = defaultPowerData(row.HpUprade, row.AmourUpgrade, row.DmgUprade, row.FireRateUprade,
             row.HeadshotPercentUpgrade, row.RangeUprade, row.CritPercentUpgrade, 0);
         var power = AddScaled(first, perLevel, hero.Level - 1);
@@ -76,7 +78,8 @@ public static partial class SaveGameHelper
             : new PowerData();
     }
 
-    public static PowerData? CalculateTalentPowerData(HeroData hero) => AddAttributePowerData(hero, TalentManager.GetAttributeValue());
+    public static PowerData? CalculateTalentPowerData(HeroData hero) =>
+        AddAttributePowerData(hero, TalentManager.GetAttributeValue());
 
     public static PowerData? AddAttributePowerData(HeroData hero, IReadOnlyList<(EffectType Type, float Value)>? attributes)
     {
@@ -99,7 +102,9 @@ public static partial class SaveGameHelper
     public static PowerData? CalculatePowerBaseAndTalentHeroData(HeroData hero) =>
         AddPowerData(CalculatePowerHeroData(hero), CalculateTalentPowerData(hero));
 
-    /// <summary>Follows every change of level, rank, weapon or talents. A hero that the design lacks keeps its saved stats.</summary>
+    /// <summary>
+    /// Follows every change of level, rank, weapon or talents. A hero that the design lacks keeps its saved stats.
+    /// </summary>
     public static void ResetPowerData(HeroData hero)
     {
         if (CalculatePowerHeroData(hero) is not { } own)
@@ -125,7 +130,8 @@ public static partial class SaveGameHelper
     }
 
     /// <summary>The power to fight with in the current battle. It is recomputed, so keep it out of per-frame code.</summary>
-    public static PowerData GetPowerDataByGameMode(HeroData hero) => GetPowerDataByGameMode(hero, GameMaster.instance.currentMode);
+    public static PowerData GetPowerDataByGameMode(HeroData hero) =>
+        GetPowerDataByGameMode(hero, GameMaster.instance.currentMode);
 
     public static PowerData GetPowerDataByGameMode(HeroData hero, GameMode mode)
     {

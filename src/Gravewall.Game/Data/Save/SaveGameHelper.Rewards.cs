@@ -78,7 +78,8 @@ public static partial class SaveGameHelper
         var merged = first.Select(reward => new RewardData(reward)).ToList();
         foreach (var reward in second)
         {
-            if (merged.Find(other => other._type == reward._type && ReferenceEquals(other._extends, reward._extends)) is { } match)
+            if (merged.Find(other =>
+                other._type == reward._type && ReferenceEquals(other._extends, reward._extends)) is { } match)
                 match._value = Amounts.Sum(match._value, reward._value);
             else
                 merged.Add(reward);

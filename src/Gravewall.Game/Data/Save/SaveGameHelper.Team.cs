@@ -53,7 +53,8 @@ public static partial class SaveGameHelper
 
     private static bool Enlist(UserData data, string heroId)
     {
-        if (GetHeroData(data, heroId) is not { ItemStatus: ITEM_STATUS.AVAILABLE } hero || data.GameData.TeamSlots.Contains(heroId))
+        if (GetHeroData(data, heroId) is not { ItemStatus: ITEM_STATUS.AVAILABLE } hero
+            || data.GameData.TeamSlots.Contains(heroId))
             return false;
 
         hero.ItemStatus = ITEM_STATUS.CHOOSING;

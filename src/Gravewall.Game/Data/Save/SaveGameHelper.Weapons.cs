@@ -5,7 +5,13 @@ public static partial class SaveGameHelper
 {
     public static WeaponData defaultWeaponData(string weaponTypeID, int rank)
     {
-        var weapon = new WeaponData { UniqueID = weaponTypeID + CreateUniqueID(), WeaponID = weaponTypeID, Level = 1, Rank = rank };
+        var weapon = new WeaponData
+        {
+            UniqueID = weaponTypeID + CreateUniqueID(),
+            WeaponID = weaponTypeID,
+            Level = 1,
+            Rank = rank,
+        };
         ResetPowerData(weapon);
         return weapon;
     }
@@ -106,7 +112,8 @@ public static partial class SaveGameHelper
 
     /// <summary>Still in the inventory, and worn by nobody.</summary>
     public static bool IsSpare(WeaponData weapon) =>
-        weapon.ItemStatus != ITEM_STATUS.CHOOSING && Loaded.Inventory.ListWeaponData.Any(owned => owned.UniqueID == weapon.UniqueID);
+        weapon.ItemStatus != ITEM_STATUS.CHOOSING
+            && Loaded.Inventory.ListWeaponData.Any(owned => owned.UniqueID == weapon.UniqueID);
 
     public static bool IsEquippable(HeroData hero) => hero.UniqueID is not (GameConstant.MANUAL_HERO or GameConstant.HERO_DEMO);
 
@@ -115,8 +122,10 @@ public static partial class SaveGameHelper
 
     public static HeroData? GetEquipByHeroIncludeAllHero(WeaponData weapon) => Holders(weapon).FirstOrDefault();
 
-    public static bool IsEquipByUnlockedHero(WeaponData weapon) => Holders(weapon).Any(hero => IsEquippable(hero) && IsUnlocked(hero));
+    public static bool IsEquipByUnlockedHero(WeaponData weapon) =>
+        Holders(weapon).Any(hero => IsEquippable(hero) && IsUnlocked(hero));
 
     private static IEnumerable<HeroData> Holders(WeaponData weapon) =>
-        Loaded.Inventory.ListHeroData.Where(hero => hero.EquippedWeapon == weapon.UniqueID || hero.EquippedArmour == weapon.UniqueID);
+        Loaded.Inventory.ListHeroData.Where(hero =>
+            hero.EquippedWeapon == weapon.UniqueID || hero.EquippedArmour == weapon.UniqueID);
 }

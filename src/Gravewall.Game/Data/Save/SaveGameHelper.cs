@@ -183,7 +183,8 @@ public static partial class SaveGameHelper
     private static void SetDayLogin(UserData data, int day)
     {
         data.MetaData.DayLogin = day;
-        AnalyticsManager.instance.LogEvent(FormattableString.Invariant($"day_login_day_{day}"), new LogEventParam("dayLogin", day));
+        AnalyticsManager.instance.LogEvent(FormattableString.Invariant($"day_login_day_{day}"),
+            new LogEventParam("dayLogin", day));
     }
 
     private static void MarkDirty() => SaveManager.Instance.SetDataDirty();

@@ -217,7 +217,8 @@ public sealed partial class SaveManager : BaseSystem<SaveManager>, ISaveGame<Use
 
     private void ShowUntold()
     {
-        TopLayerCanvas.instance.ShowHUD(EnumHUD.HUD_NOTIFY, args: string.Join("\n\n", _untold.Select(key => LocalizeController.GetText(key))));
+        TopLayerCanvas.instance.ShowHUD(EnumHUD.HUD_NOTIFY,
+            args: string.Join("\n\n", _untold.Select(key => LocalizeController.GetText(key))));
         _untold.Clear();
     }
 }

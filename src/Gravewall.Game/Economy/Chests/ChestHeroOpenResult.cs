@@ -20,7 +20,8 @@ public sealed class ChestHeroOpenResult : ChestPanel
         X5,
     }
 
-    private readonly RewardUI[] _cards = [.. Enumerable.Range(0, HeroChests.Bundle).Select(_ => new RewardUI(CardSize) { ShowsName = true })];
+    private readonly RewardUI[] _cards =
+        [.. Enumerable.Range(0, HeroChests.Bundle).Select(_ => new RewardUI(CardSize) { ShowsName = true })];
     private readonly Queue<HeroData> _justUnlocked = new();
     private Routine? _presenting;
     private CHEST_HERO_TYPE _currentType;
@@ -70,7 +71,8 @@ public sealed class ChestHeroOpenResult : ChestPanel
         return Stage(
             _holder = cards,
             Row(0,
-                _continueByKeyButton = new ChestCurrencyButton(nameof(ContinuePurchaseByKey), ContinuePurchaseByKey, "CHEST_AGAIN")
+                _continueByKeyButton =
+                    new ChestCurrencyButton(nameof(ContinuePurchaseByKey), ContinuePurchaseByKey, "CHEST_AGAIN")
                     .Width(520),
                 _continueButton = new ChestCurrencyButton(nameof(ContinuePurchase), ContinuePurchase, "CHEST_AGAIN").Width(520)));
     }
@@ -93,7 +95,9 @@ public sealed class ChestHeroOpenResult : ChestPanel
         ShowContinue();
     }
 
-    /// <summary>One chest continues with a key while there is one; five chests, and one without a key, continue directly.</summary>
+    /// <summary>
+    /// One chest continues with a key while there is one; five chests, and one without a key, continue directly.
+    /// </summary>
     private void ShowContinue()
     {
         var byKey = _currentType == CHEST_HERO_TYPE.X1 && HeroChests.Keys > 0;

@@ -6,7 +6,9 @@ namespace Gravewall.Game.Economy.Chests;
 /// </summary>
 public static class LessonGift
 {
-    /// <summary>Held in memory only: a lesson interrupted before its chest opens promises the piece again when it restarts.</summary>
+    /// <summary>
+    /// Held in memory only: a lesson interrupted before its chest opens promises the piece again when it restarts.
+    /// </summary>
     public static void Promise(string weaponId, int rank) => World.State<Pending>().Piece = (weaponId, rank);
 
     /// <summary>The promised piece, once, for a rare chest; null when nothing is promised or the chest is another.</summary>

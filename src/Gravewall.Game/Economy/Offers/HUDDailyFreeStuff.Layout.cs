@@ -13,7 +13,8 @@ public sealed partial class HUDDailyFreeStuff
     protected override Node Build() =>
         Popup("FREE_STUFF_TITLE", OnButtonBack,
             Column(Space.Large,
-                Pill(Icon("hourglass", 70), Label("FREE_STUFF_RESET", TextStyle.Caption), _resetTimeText = Value(TextStyle.Label)),
+                Pill(Icon("hourglass", 70), Label("FREE_STUFF_RESET", TextStyle.Caption),
+                    _resetTimeText = Value(TextStyle.Label)),
                 _shopItemHolder = Grid(Columns, ShopItemUI.CellWidth, ShopItemUI.CellHeight, Gap)),
             Tone.Green, width: 1160)
         .With(new BattlePause());

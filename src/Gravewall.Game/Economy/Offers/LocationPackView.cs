@@ -1,6 +1,8 @@
 namespace Gravewall.Game.Economy.Offers;
 
-/// <summary>What the popup and the shop section of a location pack share: the reward cells, their tooltip, and the taking.</summary>
+/// <summary>
+/// What the popup and the shop section of a location pack share: the reward cells, their tooltip, and the taking.
+/// </summary>
 public abstract class LocationPackView : UIComponent
 {
     private const float CellSize = 168;

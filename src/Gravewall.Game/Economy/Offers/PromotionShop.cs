@@ -22,7 +22,9 @@ public sealed partial class PromotionShop : UIComponent
 
     public void SetOnPurchaseCallback(Action<bool> hasPromo) => _hasPromotion = hasPromo;
 
-    /// <summary>The rows on offer now, in table order: inside their window and not yet taken, if they are taken directly.</summary>
+    /// <summary>
+    /// The rows on offer now, in table order: inside their window and not yet taken, if they are taken directly.
+    /// </summary>
     public static List<PromotionDesignElement> GetAvailablePromotions() =>
         [.. DesignManager.instance.promotionDesign.PromotionDesignElement.Where(IsOnOffer)];
 
@@ -31,7 +33,9 @@ public sealed partial class PromotionShop : UIComponent
 
     public static void ShowEnded() => MasterCanvas.CurrentMasterCanvas?.ShowToast(PromotionEnded);
 
-    /// <summary>Hands over a promotion that has been paid for; one taken directly is recorded, so that it is offered no more.</summary>
+    /// <summary>
+    /// Hands over a promotion that has been paid for; one taken directly is recorded, so that it is offered no more.
+    /// </summary>
     public static void Grant(PromotionDesignElement promotion)
     {
         MasterCanvas.CurrentMasterCanvas?.ShowRewardSimpleHUD(promotion.GetReward(), autoCollect: true);
@@ -98,7 +102,9 @@ public sealed partial class PromotionShop : UIComponent
 
     /// <summary>When the promotion's window closes; nothing for one without a window, or without a requirement at all.</summary>
     private static DateTime? EndOf(PromotionDesignElement promotion) =>
-        DesignHelper.GetUnlockRequirement(promotion.Id) is { } requirement && requirement.HasTime() ? requirement.GetEndTime() : null;
+        DesignHelper.GetUnlockRequirement(promotion.Id) is { } requirement && requirement.HasTime()
+            ? requirement.GetEndTime()
+            : null;
 
     private void MakeDots()
     {

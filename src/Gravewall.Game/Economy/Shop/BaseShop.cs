@@ -15,12 +15,13 @@ public class BaseShop(ShopType shopType) : UIComponent
     public static List<ShopDesignElement> RowsOf(ShopType section) =>
         [.. DesignManager.instance.shopDesign.ShopDesignElement.Where(row => row.Id.Contains(section.ToString()))];
 
-    public static Tone ToneOf(ShopType section) => section switch
+    /// <summary>A section's colours: its ribbon's, and its cells' behind their packs.</summary>
+    public static (Tone Ribbon, Tone Cells) TonesOf(ShopType section) => section switch
     {
-        ShopType.DIAMOND => Tone.Purple,
-        ShopType.GOLD => Tone.Teal,
-        ShopType.WEAPON_COIN => Tone.Blue,
-        _ => Tone.Red,
+        ShopType.DIAMOND => (Tone.Purple, Tone.Purple),
+        ShopType.GOLD => (Tone.Amber, Tone.Teal),
+        ShopType.WEAPON_COIN => (Tone.Blue, Tone.Blue),
+        _ => (Tone.Red, Tone.Red),
     };
 
     public Routine Load()
@@ -50,7 +51,7 @@ public class BaseShop(ShopType shopType) : UIComponent
 
     protected override Node Build() =>
         Column(Space.Large,
-            SectionRibbon($"SHOP_SECTION_{shopType}", shopType == ShopType.GOLD ? Tone.Amber : ToneOf(shopType)),
+            SectionRibbon($"SHOP_SECTION_{shopType}", TonesOf(shopType).Ribbon),
             _shopItemHolder = Column(Space.Medium).FillWidth()).FillWidth();
 
     protected virtual ShopItemUI NewCell() => new();
@@ -77,7 +78,7 @@ public class BaseShop(ShopType shopType) : UIComponent
         var cell = _shopItemHolder.Children[^1].Add(NewCell().Grow());
         cell.SetOnPurchaseCallback(OnPurchase);
         cell.SetScale(1 + (_shopItemUis.Count * IconGrowth));
-        cell.SetBg(ToneOf(shopType));
+        cell.SetBg(TonesOf(shopType).Cells);
         _shopItemUis.Add(cell);
     }
 }

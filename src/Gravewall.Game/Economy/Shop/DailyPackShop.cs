@@ -3,7 +3,8 @@ namespace Gravewall.Game.Economy.Shop;
 /// <summary>A section whose first pack costs only a video once a day.</summary>
 public abstract class DailyPackShop(ShopType shopType) : BaseShop(shopType)
 {
-    public override void OnPurchase(CostData costData, List<RewardData> rewardDatas, ShopItemUI shopItemUi, Action<bool>? callback)
+    public override void OnPurchase(CostData costData, List<RewardData> rewardDatas, ShopItemUI shopItemUi,
+        Action<bool>? callback)
     {
         base.OnPurchase(costData, rewardDatas, shopItemUi, callback);
         if (shopItemUi.Design is { } taken)

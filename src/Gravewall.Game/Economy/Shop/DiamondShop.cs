@@ -11,7 +11,8 @@ public sealed class DiamondShop() : DailyPackShop(ShopType.DIAMOND)
         SaveManager.Instance.SaveData(false);
     }
 
-    public override void OnPurchase(CostData costData, List<RewardData> rewardDatas, ShopItemUI shopItemUi, Action<bool>? callback)
+    public override void OnPurchase(CostData costData, List<RewardData> rewardDatas, ShopItemUI shopItemUi,
+        Action<bool>? callback)
     {
         CheckTalent(rewardDatas);
         base.OnPurchase(costData, rewardDatas, shopItemUi, callback);

@@ -83,7 +83,7 @@ public sealed partial class HUDNotEnough : BaseHUD
             return;
 
         _shopItemUi.Load(SaveGameHelper.IsFreePack(section, pack) ? SaveGameHelper.ConvertToFreePack(section, pack) : pack);
-        _shopItemUi.SetBg(BaseShop.ToneOf(section));
+        _shopItemUi.SetBg(BaseShop.TonesOf(section).Cells);
     }
 
     private void OnPurchase(CostData costData, List<RewardData> rewardDatas, ShopItemUI shopItemUi, Action<bool>? callback)

@@ -102,23 +102,14 @@ public sealed partial class HUDShop : CanExitHUD
 
     private IEnumerator<Wait> LoadSections(Action callback)
     {
-        yield return Wait.For(AddSection<PromotionShop>(nameof(PromotionShop), section => _promotionShop = section));
-        yield return Wait.For(AddSection<PromotionShelf>(nameof(PromotionShelf), section => _promotionShelf = section));
+        foreach (var section in ShopAssets.Sections)
+            yield return Wait.For(AddSection(section.Name));
         if (_promotionShop is { } showcase)
         {
             showcase.SetOnPurchaseCallback(_ => AfterUnscaled(0, LoadPromotionShelf));
             showcase.Load();
         }
 
-        yield return Wait.For(AddSection<LocationPackShop>(nameof(LocationPackShop), section => _locationPackShop = section));
-        yield return Wait.For(AddSection<ChestShop>(nameof(ChestShop), section =>
-        {
-            (_chestShop = section).Init();
-            section.Load(isFirstTime: true);
-        }));
-        yield return Wait.For(AddSection<ShopHeroChest>(nameof(ShopHeroChest), section => _chestHeroShop = section));
-        foreach (var key in ShopAssets.PackSections)
-            yield return Wait.For(AddSection<BaseShop>(key, _packShops.Add));
         foreach (var section in _packShops)
             yield return Wait.For(section.Load());
 
@@ -134,12 +125,31 @@ public sealed partial class HUDShop : CanExitHUD
         callback();
     }
 
-    private IEnumerator<Wait> AddSection<T>(string key, Action<T> ready) where T : Component
+    private IEnumerator<Wait> AddSection(string key)
     {
         var request = Catalogue.Instantiate(key, _content);
         yield return request.Done;
         if (request.Result is { } section)
-            ready(section.Get<T>());
+            Keep(section);
+    }
+
+    private void Keep(Node section)
+    {
+        if (section.Find<PromotionShop>() is { } showcase)
+            _promotionShop = showcase;
+        else if (section.Find<PromotionShelf>() is { } shelf)
+            _promotionShelf = shelf;
+        else if (section.Find<LocationPackShop>() is { } locationPacks)
+            _locationPackShop = locationPacks;
+        else if (section.Find<ChestShop>() is { } chests)
+        {
+            (_chestShop = chests).Init();
+            chests.Load(isFirstTime: true);
+        }
+        else if (section.Find<ShopHeroChest>() is { } heroChests)
+            _chestHeroShop = heroChests;
+        else if (section.Find<BaseShop>() is { } packs)
+            _packShops.Add(packs);
     }
 
     private T AddPanel<T>() where T : ChestPanel, new() => Node.Add(new T());
@@ -173,6 +183,7 @@ public sealed partial class HUDShop : CanExitHUD
         yield return Wait.NextFrame;
         Component? section = shopType == ShopType.CHEST ? _chestShop : _packShops.Find(shop => shop.ShopType == shopType);
         if (section is not null && IsRunning)
-            yield return Wait.For(_masterScrollRect.BringChildIntoView(section, SnapMinimumDistance, lead: AwningHeight + Space.Small));
+            yield return Wait.For(_masterScrollRect.BringChildIntoView(section, SnapMinimumDistance,
+                lead: AwningHeight + Space.Small));
     }
 }

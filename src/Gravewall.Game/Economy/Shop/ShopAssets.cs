@@ -5,14 +5,9 @@ namespace Gravewall.Game.Economy.Shop;
 
 internal sealed class ShopAssets : IAssetSet
 {
-    private const string PotionShop = nameof(PotionShop);
-
-    public static IReadOnlyList<string> PackSections => [nameof(DiamondShop), nameof(GoldShop), nameof(WPCoinShop), PotionShop];
-
-    public void Register() => Catalogue.Add(
-        Template.Of<HUDShop>(nameof(HUDShop)),
-        Template.Of<HUDNotEnough>(nameof(HUDNotEnough)),
-        Template.Of<HUDDailyFreeStuff>(nameof(HUDDailyFreeStuff)),
+    /// <summary>The shop's sections, top to bottom: the screen makes them in this order.</summary>
+    public static IEnumerable<Template> Sections =>
+    [
         Template.Of<PromotionShop>(nameof(PromotionShop)),
         Template.Of<PromotionShelf>(nameof(PromotionShelf)),
         Template.Of<LocationPackShop>(nameof(LocationPackShop)),
@@ -21,5 +16,14 @@ internal sealed class ShopAssets : IAssetSet
         Template.Of<DiamondShop>(nameof(DiamondShop)),
         Template.Of<GoldShop>(nameof(GoldShop)),
         Template.Of<WPCoinShop>(nameof(WPCoinShop)),
-        new Template(PotionShop, () => new BaseShop(ShopType.POTION)));
+        new Template("PotionShop", () => new BaseShop(ShopType.POTION)),
+    ];
+
+    public void Register() => Catalogue.Add(
+    [
+        Template.Of<HUDShop>(nameof(HUDShop)),
+        Template.Of<HUDNotEnough>(nameof(HUDNotEnough)),
+        Template.Of<HUDDailyFreeStuff>(nameof(HUDDailyFreeStuff)),
+        .. Sections,
+    ]);
 }

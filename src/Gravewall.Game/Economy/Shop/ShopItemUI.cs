@@ -1,7 +1,8 @@
 namespace Gravewall.Game.Economy.Shop;
 
 /// <summary>Grants what a cell has just been paid for.</summary>
-public delegate void PurchaseHandler(CostData costData, List<RewardData> rewardDatas, ShopItemUI shopItemUi, Action<bool>? callback);
+public delegate void PurchaseHandler(CostData costData, List<RewardData> rewardDatas, ShopItemUI shopItemUi,
+    Action<bool>? callback);
 
 /// <summary>One pack on sale. It settles the cost and leaves the granting to whoever shows it.</summary>
 public partial class ShopItemUI : UIComponent

@@ -23,12 +23,14 @@ public sealed partial class HUDAscend
                     Summit(),
                     Spacer(),
                     SectionRibbon("ASCEND_MILESTONES", Tone.Purple),
-                    Pill(Icon("hourglass", 64), Label("ASCEND_SEASON_ENDS", TextStyle.Caption), _timeLeftText = Value(TextStyle.Label)),
+                    Pill(Icon("hourglass", 64), Label("ASCEND_SEASON_ENDS", TextStyle.Caption),
+                        _timeLeftText = Value(TextStyle.Label)),
                     Track(),
                     Spacer(),
                     AscendOffer(),
                     Spacer(),
-                    BigButton("ASCEND_CONTINUE", ButtonStyle.Primary, OnButtonContinuePlay, icon: "idle").Named("Continue").Size(860, 200),
+                    BigButton("ASCEND_CONTINUE", ButtonStyle.Primary, OnButtonContinuePlay, icon: "idle").Named("Continue")
+                        .Size(860, 200),
                     Strut(0, Space.Small)),
                 headerEnd: InfoButton(OnButtonInfo))
             .Containing(InfoArea()).With(new AutoHideTopCanvas());
@@ -40,7 +42,8 @@ public sealed partial class HUDAscend
             .Padded(Space.Medium, Space.Small).On(Skins.Well).Width(540);
 
     private static Node Rule(string icon, string key) =>
-        Well(Row(gap: Space.Medium, Icon(icon, 130), Label(key, TextStyle.Body).Aligned(Anchor.Left).Grow()).FillWidth()).FillWidth();
+        Well(Row(gap: Space.Medium, Icon(icon, 130), Label(key, TextStyle.Body).Aligned(Anchor.Left).Grow())
+            .FillWidth()).FillWidth();
 
     private Node Summit() =>
         Stack(
@@ -50,12 +53,14 @@ public sealed partial class HUDAscend
                 _currentLevelText = Value(TextStyle.Showpiece)).CentredAt(Anchor.Top, y: -230),
             Row(gap: Space.Medium,
                 Statistic("crown", "ASCEND_HIGHEST_LEVEL", _highestLevelText = Value(TextStyle.Counter)),
-                Statistic("clock", "ASCEND_TIME_PLAYED", _timePlayedText = Value(TextStyle.Counter))).At(Anchor.Bottom, y: Space.Medium))
+                Statistic("clock", "ASCEND_TIME_PLAYED", _timePlayedText = Value(TextStyle.Counter)))
+                    .At(Anchor.Bottom, y: Space.Medium))
             .FillWidth().Height(760);
 
     private Node Track() =>
         Stack(
-            _progressBar = Bar(Tone.Purple, Screen.Width, height: 48).CentredAt(Anchor.Top, y: -IdleRewardColumnView.MarkerSize / 2),
+            _progressBar = Bar(Tone.Purple, Screen.Width, height: 48)
+                .CentredAt(Anchor.Top, y: -IdleRewardColumnView.MarkerSize / 2),
             _listAdapter = new IdleRewardAdapter(IdleRewardColumnView.Width).Named("Milestones").Fill(),
             _loadingIcon = Spinner()).Size(Screen.Width, 720);
 
@@ -65,7 +70,8 @@ public sealed partial class HUDAscend
                 Stack(Glow(Tone.Purple, 300), Icon("ascend", 200)),
                 Column(gap: Space.Tiny,
                     Label("ASCEND_OFFER", TextStyle.Small).FillWidth(),
-                    Pill(_tokens = Amount("token", TextStyle.Label), Strut(Space.Small, 0), _pills = Amount("pill", TextStyle.Label))
+                    Pill(_tokens = Amount("token", TextStyle.Label), Strut(Space.Small, 0),
+                        _pills = Amount("pill", TextStyle.Label))
                         .Padded(Space.Small, Space.Tiny).FillWidth()).Grow(),
                 _ascendButton = Button("ASCEND_ACTION", ButtonStyle.Idle, OnButtonAscend).Named("Ascend").Width(330)).FillWidth())
             .FillWidth();
@@ -82,7 +88,8 @@ public sealed partial class HUDAscend
                         Rule("hourglass", "ASCEND_RULE_SEASON"),
                         Row(gap: Space.Large, _infoTokens = new IdleRewardItemView(), _infoPills = new IdleRewardItemView())
                             .Padded(Space.Small),
-                        _infoAscendButton = BigButton("ASCEND_ACTION", ButtonStyle.Idle, OnButtonAscend).Named("AscendNow").Width(620)),
+                        _infoAscendButton = BigButton("ASCEND_ACTION", ButtonStyle.Idle, OnButtonAscend)
+                            .Named("AscendNow").Width(620)),
                     Tone.Purple))
             .Named("InfoArea").Fill().With(_infoArea, new BackButtonListener(CloseRectInfo)).Inactive();
 }

@@ -3,7 +3,8 @@ using System.Globalization;
 namespace Gravewall.Game.Progression.Idle;
 
 /// <summary>
-/// The door to idle mode: the state of the run, the season's milestones and the ascend. Its argument is a <see cref="HUDAscendData"/>.
+/// The door to idle mode: the state of the run, the season's milestones and the ascend. Its argument
+/// is a <see cref="HUDAscendData"/>.
 /// </summary>
 public sealed partial class HUDAscend : BaseHUD
 {
@@ -94,7 +95,8 @@ public sealed partial class HUDAscend : BaseHUD
     private void ScrollToWhatWaits()
     {
         var waiting = _listAdapter.Data.ToList().FindIndex(item => item is { isClaimable: true, isClaimed: false });
-        var distance = _listAdapter.DistanceOfIndex(waiting >= 0 ? waiting : _position.nearestBeforeNode, offset: 0.5f, pivot: 0.5f);
+        var distance =
+            _listAdapter.DistanceOfIndex(waiting >= 0 ? waiting : _position.nearestBeforeNode, offset: 0.5f, pivot: 0.5f);
         _listAdapter.Distance = Math.Clamp(distance, 0, _listAdapter.MaxDistance);
     }
 

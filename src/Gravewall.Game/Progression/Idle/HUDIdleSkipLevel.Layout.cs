@@ -7,7 +7,8 @@ public sealed partial class HUDIdleSkipLevel
                 Column(gap: Space.Medium,
                     Well(Label("SKIP_BODY", TextStyle.Body)).FillWidth(),
                     Row(gap: Space.Medium,
-                        Option(Tone.Blue, "flag", _freeLevelText, _freeTokens, VideoButton("FREE", OnButtonSkipFree).Named("SkipFree")),
+                        Option(Tone.Blue, "flag", _freeLevelText, _freeTokens,
+                            VideoButton("FREE", OnButtonSkipFree).Named("SkipFree")),
                         Option(Tone.Purple, "rocket", _maxLevelText, _maxTokens,
                             _maxButton = PriceButton("SkipMax", "diamond", OnButtonSkipMax)))),
                 Tone.Purple)

@@ -87,7 +87,8 @@ public sealed class IdleRewardColumnView : UIComponent
         }
 
         foreach (var (index, reward) in rewards.Index())
-            Pool.Spawn(ProgressionAssets.MilestoneReward, _slots[SlotOf(index)]).Scaled(1).Get<RewardItemView>().Initialize(reward);
+            Pool.Spawn(ProgressionAssets.MilestoneReward, _slots[SlotOf(index)]).Scaled(1).Get<RewardItemView>()
+                .Initialize(reward);
         _honeycomb.Scaled(rewards.Count > MostAtFullSize ? 2f / 3 : 1);
     }
 }

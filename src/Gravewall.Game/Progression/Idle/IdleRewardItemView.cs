@@ -11,7 +11,8 @@ public sealed class IdleRewardItemView : UIComponent
     {
         Reward = reward;
         _amount.Number.Text = $"x{GameUtils.CurrencyConvert(reward._value)}";
-        ResourceManager.instance.GetRewardSprite(reward._type, sprite => _amount.Icon.Sprite = sprite, reward._extends?.ToString());
+        ResourceManager.instance.GetRewardSprite(reward._type, sprite => _amount.Icon.Sprite = sprite,
+            reward._extends?.ToString());
     }
 
     protected override Node Build() => _amount;

@@ -13,6 +13,7 @@ public readonly record struct MilestonePosition(int nearestBeforeNode, int neare
         var levelBefore = reached > 0 ? rows[reached - 1].LevelReward : 0;
         return reached == rows.Count
             ? new MilestonePosition(reached - 1, -1, level - levelBefore, 0)
-            : new MilestonePosition(reached - 1, reached, level - levelBefore, rows[reached].LevelReward - (reached > 1 ? levelBefore : 0));
+            : new MilestonePosition(reached - 1, reached, level - levelBefore,
+                rows[reached].LevelReward - (reached > 1 ? levelBefore : 0));
     }
 }

@@ -69,7 +69,8 @@ public abstract class MissionDurationItemUI(TabButton tabButton, Tone tone, stri
                     Stack(Glow(tone, 460), Icon(picture, 290).Turned(roll: 6)),
                     Column(gap: Space.Small,
                         Label(headingKey, TextStyle.BigButton.Golden()).FillWidth(),
-                        Pill(Icon("hourglass", 70), Label("MISSIONS_RENEWAL", TextStyle.Caption), _countdown = Value(TextStyle.Label)))
+                        Pill(Icon("hourglass", 70), Label("MISSIONS_RENEWAL", TextStyle.Caption),
+                            _countdown = Value(TextStyle.Label)))
                         .Grow()).FillWidth()).Padded(new Insets(48, 16, 48, 26)).FillWidth(),
             _list = Scroll(_holder = Column(gap: Space.Medium).Padded(Space.Tiny, Space.Small).FillWidth()),
             _allDone = Column(gap: Space.Large,
@@ -80,11 +81,13 @@ public abstract class MissionDurationItemUI(TabButton tabButton, Tone tone, stri
     protected override void OnCreate() => EventSystemServiceStatic.AddListener(this, EVENT_NAME.CLAIM_MISSION, UpdateReminder);
 }
 
-public sealed class MissionDailyItemUI(TabButton tabButton) : MissionDurationItemUI(tabButton, Tone.Blue, "MISSIONS_DAILY_HEADING", "mission")
+public sealed class MissionDailyItemUI(TabButton tabButton)
+    : MissionDurationItemUI(tabButton, Tone.Blue, "MISSIONS_DAILY_HEADING", "mission")
 {
     public override void Init() => Set = Saved.Daily;
 
-    public override void UpdateTimer() => ShowTimeUntil(Clock.LocalNow.Date.AddDays(MissionManager.DailyDuration), showSeconds: false);
+    public override void UpdateTimer() =>
+        ShowTimeUntil(Clock.LocalNow.Date.AddDays(MissionManager.DailyDuration), showSeconds: false);
 }
 
 public sealed class MissionWeeklyItemUI(TabButton tabButton)
@@ -93,5 +96,6 @@ public sealed class MissionWeeklyItemUI(TabButton tabButton)
     public override void Init() => Set = Saved.Weekly;
 
     public override void UpdateTimer() =>
-        ShowTimeUntil(Clock.LocalNow.Date.StartOfWeek(DayOfWeek.Monday).AddDays(MissionManager.WeeklyDuration), showSeconds: true);
+        ShowTimeUntil(Clock.LocalNow.Date.StartOfWeek(DayOfWeek.Monday).AddDays(MissionManager.WeeklyDuration),
+            showSeconds: true);
 }

@@ -1,6 +1,8 @@
 namespace Gravewall.Game.Progression.Missions;
 
-/// <summary>Keeps the daily and the weekly missions, renews them by the local calendar and takes all reports of progress.</summary>
+/// <summary>
+/// Keeps the daily and the weekly missions, renews them by the local calendar and takes all reports of progress.
+/// </summary>
 public sealed class MissionManager
 {
     public const int DailyDuration = 1;
@@ -21,7 +23,8 @@ public sealed class MissionManager
     private static int Monday => Utils.StartOfWeek(Clock.LocalNow.DateTime, DayOfWeek.Monday).DayOfYear;
 
     /// <summary>The missions of a set whose reward waits; the set's own reward is not counted.</summary>
-    public static int CountUnclaimed(MissionDurationData set) => set.MissionDatas.Count(mission => mission.IsComplete && !mission.IsClaimed);
+    public static int CountUnclaimed(MissionDurationData set) =>
+        set.MissionDatas.Count(mission => mission.IsComplete && !mission.IsClaimed);
 
     public void Init()
     {

@@ -11,10 +11,12 @@ public sealed partial class HUDStarReward
                     Picture("scene-starfall").Fill(new Insets(-Space.Margin, -Space.Margin, -Space.Margin, 0)),
                     Total().CentredAt(Anchor.Left, x: 250, y: 20),
                     PassOffer().At(Anchor.Right, y: 14)).FillWidth().Height(520),
-                Row(gap: 0, LaneHeading("STAR_TRACK_FREE", Tone.Blue), Spacer(), LaneHeading("STAR_TRACK_PREMIUM", Tone.Amber)).FillWidth(),
+                Row(gap: 0, LaneHeading("STAR_TRACK_FREE", Tone.Blue), Spacer(),
+                    LaneHeading("STAR_TRACK_PREMIUM", Tone.Amber)).FillWidth(),
                 Stack(
                     Picture(Skins.BarTrack).Width(BarWidth + Space.Tiny).FillHeight(),
-                    _starBar = Picture(Skins.Capsule).Tinted(Palette.Gold.Base).Named("StarBar").At(Anchor.Top).Size(BarWidth - Space.Tiny, 0),
+                    _starBar = Picture(Skins.Capsule).Tinted(Palette.Gold.Base).Named("StarBar").At(Anchor.Top)
+                        .Size(BarWidth - Space.Tiny, 0),
                     _listAdapter = new StarRewardListAdapater().Named("Milestones").Fill()).FillWidth().Grow()));
 
     private static Node LaneHeading(string key, Tone tone) =>

@@ -4,7 +4,9 @@ using Gravewall.Game.UI.Screens.Home;
 
 namespace Gravewall.Game.Progression.Stars;
 
-/// <summary>The milestones of the campaign's star total, each with a free reward and one for holders of the premium pass.</summary>
+/// <summary>
+/// The milestones of the campaign's star total, each with a free reward and one for holders of the premium pass.
+/// </summary>
 public sealed partial class HUDStarReward : BaseHUD
 {
     private const float SnapDelay = 0.2f;
@@ -21,7 +23,8 @@ public sealed partial class HUDStarReward : BaseHUD
     private Tween? _starBarAnim;
     private float _starBarY;
 
-    private static IReadOnlyList<StarRewardDesignElement> Rows => DesignManager.instance.starRewardDesign.StarRewardDesignElements;
+    private static IReadOnlyList<StarRewardDesignElement> Rows =>
+        DesignManager.instance.starRewardDesign.StarRewardDesignElements;
     private static StarData Saved => SaveManager.Instance.Data.StarData;
 
     public static int GetCanClaimRewardCount()
@@ -48,7 +51,8 @@ public sealed partial class HUDStarReward : BaseHUD
     public override void Init()
     {
         _listAdapter.Init();
-        _listAdapter.SetItems(Rows.Select((row, index) => new StarRewardItemModel(index, row, OnClickDefaultReward, OnClickBPReward)));
+        _listAdapter.SetItems(Rows.Select((row, index) =>
+            new StarRewardItemModel(index, row, OnClickDefaultReward, OnClickBPReward)));
         base.Init();
     }
 

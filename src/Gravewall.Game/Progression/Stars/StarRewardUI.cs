@@ -19,7 +19,9 @@ public sealed class StarRewardUI : UIComponent
 
     public static RewardData CreateRewardData(StarRewardDesignElement row, bool isDefault)
     {
-        var (id, amount) = isDefault ? (row.FreeRewardType, row.FreeRewardValue) : (row.BattlePassRewardType, row.BattlePassRewardValue);
+        var (id, amount) = isDefault
+            ? (row.FreeRewardType, row.FreeRewardValue)
+            : (row.BattlePassRewardType, row.BattlePassRewardValue);
         var reward = new RewardData(id, (long)amount);
         if (reward._type == REWARD_TYPE.EQUIP)
         {
@@ -57,7 +59,8 @@ public sealed class StarRewardUI : UIComponent
         _battlePassLane.ResetClaim();
     }
 
-    public void SetOnClickCallback(Action<StarRewardDesignElement, RewardData> free, Action<StarRewardDesignElement, RewardData> premium) =>
+    public void SetOnClickCallback(Action<StarRewardDesignElement, RewardData> free,
+        Action<StarRewardDesignElement, RewardData> premium) =>
         (_onClickDefaultReward, _onClickBPReward) = (free, premium);
 
     public void OnClickDefaultClaim() => _onClickDefaultReward?.Invoke(_row, CreateRewardData(_row, isDefault: true));

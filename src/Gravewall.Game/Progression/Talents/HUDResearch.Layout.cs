@@ -16,7 +16,8 @@ public sealed partial class HUDResearch
                         _upgradeButton = ContentButton("Upgrade", ButtonStyle.Primary, ButtonShape.Large, Upgrade,
                             Label("RESEARCH_ACTION", TextStyle.BigButton),
                             Strut(Space.Small, 0),
-                            _price = Amount("pill", TextStyle.BigButton)).Width(860).With(new TutorialButtonID("RESEARCH_UPGRADE"))).Grow(),
+                            _price = Amount("pill", TextStyle.BigButton)).Width(860)
+                                .With(new TutorialButtonID("RESEARCH_UPGRADE"))).Grow(),
                     Strut(0, Space.Large)))
             .Containing(_tooltip = new TalentTooltip(), _result = new TalenUpgradeResult().Inactive());
 }

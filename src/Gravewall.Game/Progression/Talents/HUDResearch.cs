@@ -82,7 +82,8 @@ public sealed partial class HUDResearch : CanExitHUD
         _upgradeButton.IsInteractable = isOpen;
         _upgradeButton.Shine.Enabled = isOpen && CurrencyModels.instance.IsEnough(CurrencyType.PILL, step.Potion);
         if (isOpen)
-            _nextStepText.SetKey(LOCALIZE_ID_PREF.REMAIN, DesignHelper.GetTotalTalentUpgradeByLevel(reached) - Inventory.TalentLevel);
+            _nextStepText.SetKey(LOCALIZE_ID_PREF.REMAIN,
+                DesignHelper.GetTotalTalentUpgradeByLevel(reached) - Inventory.TalentLevel);
         else
             _nextStepText.SetKey(LOCALIZE_ID_PREF.NEXT_UPGRADE_LEVEL, step.LevelCampaign);
     }

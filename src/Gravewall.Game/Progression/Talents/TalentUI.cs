@@ -79,7 +79,8 @@ public sealed class TalentUI : UIComponent
                 Stack(
                     _frame = new UIImage().Size(230),
                     _icon = Icon(null, 196),
-                    _levelTag = Pill(_levelCaption = Label("TALENT_LEVEL", TextStyle.Small), _level = Value(TextStyle.Label.Golden()))
+                    _levelTag = Pill(_levelCaption = Label("TALENT_LEVEL", TextStyle.Small),
+                        _level = Value(TextStyle.Label.Golden()))
                         .Padded(22, 2).CentredAt(Anchor.Bottom, y: 4),
                     _notResearchedPanel = Picture(Skins.Rounded).Tinted(Palette.Ink, 0.45f).Fill().Containing(
                         Tag(Tone.Green, Label("RESEARCH_NEW", TextStyle.Small)).CentredAt(Anchor.Bottom, y: 4))),

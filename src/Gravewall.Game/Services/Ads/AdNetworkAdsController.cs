@@ -2,7 +2,9 @@ using Gravewall.Game.Services.Ads.Network;
 
 namespace Gravewall.Game.Services.Ads;
 
-/// <summary>Turns an ad network's events into completions. Of several loads or shows of a kind, only the latest is answered.</summary>
+/// <summary>
+/// Turns an ad network's events into completions. Of several loads or shows of a kind, only the latest is answered.
+/// </summary>
 public sealed class AdNetworkAdsController(IAdNetwork network) : AdsProvider
 {
     private const string TestDevicesKey = "ADS_TEST_DEVICE_ID";
@@ -156,7 +158,8 @@ public sealed class AdNetworkAdsController(IAdNetwork network) : AdsProvider
                 ReportReward(true, AdsProvider.RewardAmount);
                 break;
             case AdEvent.Closed:
-                _lateRewardWait = Routine.AfterUnscaled(LateRewardSeconds, () => ReportReward(false, AdsProvider.NoReward), Owner.Run);
+                _lateRewardWait =
+                    Routine.AfterUnscaled(LateRewardSeconds, () => ReportReward(false, AdsProvider.NoReward), Owner.Run);
                 break;
         }
     }

@@ -2,7 +2,9 @@ using Gravewall.Game.Services.Ads.Network;
 
 namespace Gravewall.Game.Services.Ads;
 
-/// <summary>Shows the game's ads: loads one first when needed, and holds the player behind the loading overlay meanwhile.</summary>
+/// <summary>
+/// Shows the game's ads: loads one first when needed, and holds the player behind the loading overlay meanwhile.
+/// </summary>
 public sealed class AdsManager : Component
 {
     private const string EnableInterstitialKey = "ENABLE_INTERSTITIAL";
@@ -68,7 +70,9 @@ public sealed class AdsManager : Component
 
     public void LoadAdsReward(Action<bool>? complete = null) => Provider.LoadRewardVideo(complete);
 
-    /// <summary>Answers exactly once. While one request is pending, another is refused at once, so that nothing pays twice.</summary>
+    /// <summary>
+    /// Answers exactly once. While one request is pending, another is refused at once, so that nothing pays twice.
+    /// </summary>
     public void ShowAdsReward(Action<bool, float>? result)
     {
         var isReady = Provider.IsRewardVideoReady;
@@ -92,7 +96,9 @@ public sealed class AdsManager : Component
         void Settle(bool success, float amount) => StartRoutine(FlowAfterWatchedAds(result, success, amount));
     }
 
-    /// <summary>Runs the action if the video is watched, and tells the player otherwise. Ignored while a video is pending.</summary>
+    /// <summary>
+    /// Runs the action if the video is watched, and tells the player otherwise. Ignored while a video is pending.
+    /// </summary>
     public void ShowAdsRewardWithNotify(Action? onSuccess)
     {
         if (_performCallWatchAds || _isRewardPending)
@@ -130,7 +136,9 @@ public sealed class AdsManager : Component
 
     private static void EnableLoadingScreen(bool enable) => TopLayerCanvas.instance.ShowHUDLoading(enable);
 
-    /// <summary>Checks the internet, asks for a load, and waits for the ad unless there is no internet or it takes too long.</summary>
+    /// <summary>
+    /// Checks the internet, asks for a load, and waits for the ad unless there is no internet or it takes too long.
+    /// </summary>
     private static IEnumerator<Wait> WaitForAd(Func<bool> isReady, Action<bool> load, Action<bool> done)
     {
         bool? hasInternet = null;
@@ -152,7 +160,8 @@ public sealed class AdsManager : Component
     {
         EnableLoadingScreen(true);
         var isReady = false;
-        yield return Wait.For(WaitForAd(() => Provider.IsInterstitialReady, _ => Provider.LoadInterstitial(), ready => isReady = ready));
+        yield return Wait.For(WaitForAd(() => Provider.IsInterstitialReady, _ => Provider.LoadInterstitial(),
+            ready => isReady = ready));
 
         if (isReady)
             Provider.ShowInterstitial(complete);

@@ -1,6 +1,8 @@
 namespace Gravewall.Game.Services.Ads;
 
-/// <summary>A base for providers that live in a scene. It serves no ads, and fails when asked what only a real one can know.</summary>
+/// <summary>
+/// A base for providers that live in a scene. It serves no ads, and fails when asked what only a real one can know.
+/// </summary>
 public class BaseAdsProvider : Component, AdsProvider
 {
     public virtual event Action<bool>? OnInterstitialShowComplete { add { } remove { } }

@@ -74,5 +74,7 @@ public sealed class GamePlayInterstitial
     }
 
     private static int? Read(string key) =>
-        RemoteConfigSystem.instance.FindRemote(key) is { } remote ? (int)remote.LongValue : (int?)DesignHelper.GetConfigDesign(key)?.Value;
+        RemoteConfigSystem.instance.FindRemote(key) is { } remote
+            ? (int)remote.LongValue
+            : (int?)DesignHelper.GetConfigDesign(key)?.Value;
 }

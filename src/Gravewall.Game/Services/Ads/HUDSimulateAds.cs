@@ -30,7 +30,8 @@ public sealed partial class HUDSimulateAds : BaseHUD
         if (CurrentAdsType is ADSTYPE.ADS_INTERSTITIAL or ADSTYPE.ADS_REWARD)
             _txtContent.SetKey(CurrentAdsType == ADSTYPE.ADS_REWARD ? "SIMULATED_REWARD_AD" : "SIMULATED_INTERSTITIAL_AD");
 
-        (_seconds, _onClose) = (args is [_, float seconds, ..] ? seconds : 0, args is [_, _, Action onClose, ..] ? onClose : null);
+        (_seconds, _onClose) =
+            (args is [_, float seconds, ..] ? seconds : 0, args is [_, _, Action onClose, ..] ? onClose : null);
         (_elapsed, _secondsShown) = (0, -1);
         ShowProgress();
     }

@@ -1,6 +1,8 @@
 namespace Gravewall.Game.Services.Analytics;
 
-/// <summary>Hands the game's events to the analytics providers. It never fails its caller; events before start-up are dropped.</summary>
+/// <summary>
+/// Hands the game's events to the analytics providers. It never fails its caller; events before start-up are dropped.
+/// </summary>
 public sealed class AnalyticsManager : BaseSystem<AnalyticsManager>
 {
     private List<IAnalyticsProvider> _listProviders = [];

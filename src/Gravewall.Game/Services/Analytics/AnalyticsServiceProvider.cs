@@ -14,5 +14,6 @@ public sealed class AnalyticsServiceProvider(IAnalyticsService service) : IAnaly
     public void Initialize(params object[] pars) => service.IsCollecting = true;
 
     public void LogEvent(string eventName, params IReadOnlyList<LogEventParam?>? parameters) =>
-        service.Record(eventName, [.. (parameters ?? []).OfType<LogEventParam>().Where(parameter => parameter.value is not null)]);
+        service.Record(eventName,
+            [.. (parameters ?? []).OfType<LogEventParam>().Where(parameter => parameter.value is not null)]);
 }

@@ -14,7 +14,8 @@ public sealed class CloudStoreSystem : BaseSystem<CloudStoreSystem>
     public void GetCollectionData<T>(string collectionName, Action<List<T>> callBack) where T : class =>
         Store.Query(collectionName, orderBy: null, int.MaxValue, documents => Deliver(documents, callBack));
 
-    public void GetCollectionDataOrderBy<T>(string collectionName, string orderBy, int limit, Action<List<T>> callBack) where T : class =>
+    public void GetCollectionDataOrderBy<T>(string collectionName, string orderBy, int limit,
+        Action<List<T>> callBack) where T : class =>
         Store.Query(collectionName, orderBy, limit, documents => Deliver(documents, callBack));
 
     public void TryGetDocument<T>(string collectionName, string documentID, Action<bool, T?> callback) where T : class =>

@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Gravewall.Game.Services.Cloud;
 
-/// <summary>The desktop's document store: a folder for each collection in the data folder, and a file for each document.</summary>
+/// <summary>
+/// The desktop's document store: a folder for each collection in the data folder, and a file for each document.
+/// </summary>
 public sealed class LocalDocumentStore : IDocumentStore
 {
     private const string Extension = ".json";
@@ -22,7 +24,8 @@ public sealed class LocalDocumentStore : IDocumentStore
         complete([.. documents.Take(limit)]);
     });
 
-    public void Read(string collection, string id, Action<CloudDocument?> complete) => Later(() => complete(Load(PathOf(collection, id))));
+    public void Read(string collection, string id, Action<CloudDocument?> complete) =>
+        Later(() => complete(Load(PathOf(collection, id))));
 
     public void Write(string collection, CloudDocument document, Action<bool> complete) =>
         Later(() => complete(TrySave(PathOf(collection, document.Id), document)));

@@ -22,7 +22,9 @@ public interface IRemoteConfigService
 {
     bool IsDeveloperMode { get; set; }
 
-    /// <summary>Completes later, with false when it failed or was cancelled. Look-ups see nothing new until the activation.</summary>
+    /// <summary>
+    /// Completes later, with false when it failed or was cancelled. Look-ups see nothing new until the activation.
+    /// </summary>
     void Fetch(TimeSpan cacheExpiration, Action<bool> complete);
 
     void ActivateFetched();

@@ -1,6 +1,8 @@
 namespace Gravewall.Game.Services.RemoteConfig;
 
-/// <summary>Values that can be changed without a new build. They are fetched once, at start-up, and nobody waits for them.</summary>
+/// <summary>
+/// Values that can be changed without a new build. They are fetched once, at start-up, and nobody waits for them.
+/// </summary>
 public sealed class RemoteConfigSystem : BaseSystem<RemoteConfigSystem>
 {
     public static RemoteConfigSystem instance => Instances.Get<RemoteConfigSystem>();

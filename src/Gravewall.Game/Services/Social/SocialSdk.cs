@@ -1,6 +1,8 @@
 namespace Gravewall.Game.Services.Social;
 
-/// <summary>The link to a social network. There is none on the desktop: it starts, and says when the game is covered or shown.</summary>
+/// <summary>
+/// The link to a social network. There is none on the desktop: it starts, and says when the game is covered or shown.
+/// </summary>
 public sealed class SocialSdk : Component
 {
     private Action<bool>? _shownChanged;

@@ -17,7 +17,8 @@ public sealed class StatisticSystemController : Component
 
     public void SendLevelWinEvent(int levelNumb) => _statisticSystemList.ForEach(system => system.SendLevelWinEvent(levelNumb));
 
-    public void SendLevelLooseEvent(int levelNumb) => _statisticSystemList.ForEach(system => system.SendLevelLooseEvent(levelNumb));
+    public void SendLevelLooseEvent(int levelNumb) =>
+        _statisticSystemList.ForEach(system => system.SendLevelLooseEvent(levelNumb));
 
     protected override void OnPause(bool isPaused) => _statisticSystemList.ForEach(system => system.OnPause(isPaused));
 

@@ -14,7 +14,9 @@ public class BackButtonListener(Action? onBack = null) : Component
     /// <summary>Whether the view that it lies in has stopped taking input.</summary>
     internal bool IsClosing => TakesNoInput(Node);
 
-    /// <summary>The sorting order of the canvas that draws it: a listener on a higher one lies on top, whenever it came.</summary>
+    /// <summary>
+    /// The sorting order of the canvas that draws it: a listener on a higher one lies on top, whenever it came.
+    /// </summary>
     internal int Layer
     {
         get

@@ -1,6 +1,8 @@
 namespace Gravewall.Game.UI.Framework;
 
-/// <summary>Hands the back key, Escape, to the newest popup that is up on the highest layer, so never to one drawn under another.</summary>
+/// <summary>
+/// Hands the back key, Escape, to the newest popup that is up on the highest layer, so never to one drawn under another.
+/// </summary>
 public sealed class BackButtonManager : Component
 {
     private readonly List<BackButtonListener> _listeners = [];

@@ -28,7 +28,9 @@ public abstract class BaseHUD : UIComponent
 
     protected bool isInit { get; private set; }
 
-    /// <summary>Takes the arguments of an opening. The base runs <see cref="ResetLayers"/>, before an override has read them.</summary>
+    /// <summary>
+    /// Takes the arguments of an opening. The base runs <see cref="ResetLayers"/>, before an override has read them.
+    /// </summary>
     public virtual void PreInit(EnumHUD type, IParentHud parent, params object?[] args)
     {
         (HudType, ParentHUD, IsHidden) = (type, parent, false);
@@ -101,10 +103,14 @@ public abstract class BaseHUD : UIComponent
         _viewTransition?.VisibilityProgress += OnVisibilityProgress;
     }
 
-    /// <summary>Lifts the screen above those of a lower order. On the top layer screens stay in the order of their opening.</summary>
+    /// <summary>
+    /// Lifts the screen above those of a lower order. On the top layer screens stay in the order of their opening.
+    /// </summary>
     protected void SetSortingOrder(int order) => (_canvas ??= Node.Attach(new UICanvas())).RaiseTo(order);
 
-    /// <summary>Makes sure that the pool knows every template of <see cref="GetPreInitAsset"/>, behind the loading view.</summary>
+    /// <summary>
+    /// Makes sure that the pool knows every template of <see cref="GetPreInitAsset"/>, behind the loading view.
+    /// </summary>
     protected void LoadPreInitAssets(Action? loaded)
     {
         if (GetPreInitAsset() is { } keys && !keys.All(Pool.Has))

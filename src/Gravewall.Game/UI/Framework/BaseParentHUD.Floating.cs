@@ -7,8 +7,11 @@ public abstract partial class BaseParentHUD
 
     protected virtual Node FloatingTextHolder => holder;
 
-    /// <summary>Flies a picture between two screen positions. It is back in the pool when <paramref name="onComplete"/> runs.</summary>
-    public void ShowMovingSprite(Sprite? sprite, Vec2 startPos, Vec2 endPos, Vec2 size, float duration, bool useNativeSize = false,
+    /// <summary>
+    /// Flies a picture between two screen positions. It is back in the pool when <paramref name="onComplete"/> runs.
+    /// </summary>
+    public void ShowMovingSprite(Sprite? sprite, Vec2 startPos, Vec2 endPos, Vec2 size, float duration,
+        bool useNativeSize = false,
         Action? onComplete = null, Ease easeType = Ease.InOutSine, Node? parent = null)
     {
         var image = Pool.Spawn(FrameworkAssets.FlyingSprite, parent ?? holder, startPos.WithZ()).Get<UIImage>().Scaled(1);

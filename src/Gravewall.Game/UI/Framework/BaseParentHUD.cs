@@ -31,11 +31,13 @@ public abstract partial class BaseParentHUD : UIComponent, IParentHud
     /// Opens a screen, within this call when it is cached or pooled. <paramref name="showComplete"/> hears false if it cannot
     /// be made.
     /// </summary>
-    public virtual void ShowHUD(EnumHUD id, bool hideCurrentHUD = false, Action<bool>? showComplete = null, params object?[]? args) =>
+    public virtual void ShowHUD(EnumHUD id, bool hideCurrentHUD = false, Action<bool>? showComplete = null,
+        params object?[]? args) =>
         ShowHUDForce(id, hideCurrentHUD, showComplete, args);
 
     /// <summary>Like <see cref="ShowHUD"/>, but never dropped by a canvas that throttles its opens.</summary>
-    public void ShowHUDForce(EnumHUD id, bool hideCurrentHUD = false, Action<bool>? showComplete = null, params object?[]? args) =>
+    public void ShowHUDForce(EnumHUD id, bool hideCurrentHUD = false, Action<bool>? showComplete = null,
+        params object?[]? args) =>
         StartRoutine(Open(id, hideCurrentHUD, showComplete, args ?? []));
 
     /// <summary>Does nothing, and calls nobody back, when the screen was never opened here.</summary>
@@ -125,7 +127,9 @@ public abstract partial class BaseParentHUD : UIComponent, IParentHud
         return true;
     }
 
-    /// <summary>A canvas's object: what lies behind the screens, their holder, what lies in front, and the loading views.</summary>
+    /// <summary>
+    /// A canvas's object: what lies behind the screens, their holder, what lies in front, and the loading views.
+    /// </summary>
     protected Node BuildCanvas(int sortingOrder, Node? behindScreens, params ReadOnlySpan<Node?> overScreens) =>
         new Node().Fill().With(new UICanvas { SortingOrder = sortingOrder })
             .Containing(behindScreens, _holder = new Node("Holder").Fill())

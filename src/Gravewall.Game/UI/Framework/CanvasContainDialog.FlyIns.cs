@@ -8,7 +8,8 @@ public partial class CanvasContainDialog
     /// </summary>
     /// <param name="popupCanvas">Where that popup opens, for a caller on the top layer, which would cover this canvas's.</param>
     public void SpawnCollectAnim(
-        List<RewardData> rewardDatas, Vec3 position, float delay = 0, int min = 5, int max = 100, BaseParentHUD? popupCanvas = null)
+        List<RewardData> rewardDatas, Vec3 position, float delay = 0, int min = 5, int max = 100,
+        BaseParentHUD? popupCanvas = null)
     {
         if (GamePlayController.instance is not null)
         {
@@ -37,7 +38,8 @@ public partial class CanvasContainDialog
     public void SpawnCollectAnim(Sprite? sprite, int num, Node destination)
     {
         if (GamePlayController.instance is null)
-            spawnCollectAnim.SpawnCollectAnimation(sprite, num, destination, collectAnimHolder, Vec3.Zero, 0.2f, min: 10, max: 50);
+            spawnCollectAnim.SpawnCollectAnimation(sprite, num, destination, collectAnimHolder, Vec3.Zero, 0.2f,
+                min: 10, max: 50);
     }
 
     private static long? AmountPerIcon(REWARD_TYPE type) => type switch

@@ -31,7 +31,8 @@ public sealed class MyPopup : UIComponent
         _viewTransition.Hide();
     }
 
-    protected override void OnCreate() => (_blackBG, _viewTransition) = (this.FindNamed(BackdropName), this.Get<ViewTransition>());
+    protected override void OnCreate() =>
+        (_blackBG, _viewTransition) = (this.FindNamed(BackdropName), this.Get<ViewTransition>());
 
     protected override void OnEnable()
     {

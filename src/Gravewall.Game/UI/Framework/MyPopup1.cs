@@ -1,6 +1,8 @@
 namespace Gravewall.Game.UI.Framework;
 
-/// <summary>A popup frame that appears at once when its object is activated, and leaves by swelling and then shrinking away.</summary>
+/// <summary>
+/// A popup frame that appears at once when its object is activated, and leaves by swelling and then shrinking away.
+/// </summary>
 public sealed class MyPopup1 : UIComponent
 {
     private const float SwellScale = 1.1f;
@@ -25,10 +27,12 @@ public sealed class MyPopup1 : UIComponent
         _canvasGroup.IsInteractable = false;
         _blackBG?.IsActive = false;
         _canvasGroup.FadeTo(0, SwellSeconds + ShrinkSeconds);
-        Tween.Sequence(this, this.ScaleTo(SwellScale, SwellSeconds), this.ScaleTo(0, ShrinkSeconds)).Then(() => Node.IsActive = false);
+        Tween.Sequence(this, this.ScaleTo(SwellScale, SwellSeconds), this.ScaleTo(0, ShrinkSeconds))
+            .Then(() => Node.IsActive = false);
     }
 
-    protected override void OnCreate() => (_blackBG, _canvasGroup) = (this.FindNamed(MyPopup.BackdropName), this.Get<OpacityGroup>());
+    protected override void OnCreate() =>
+        (_blackBG, _canvasGroup) = (this.FindNamed(MyPopup.BackdropName), this.Get<OpacityGroup>());
 
     protected override void OnEnable() => Restore();
 

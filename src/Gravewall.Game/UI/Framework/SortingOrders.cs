@@ -27,5 +27,6 @@ public static class SortingOrders
     public static void RaiseTo(this UICanvas canvas, int order) =>
         canvas.SortingOrder = order > OrderOf(canvas.Node.Parent) ? order : null;
 
-    private static int OrderOf(Node? node) => node is null ? int.MinValue : node.Find<UICanvas>()?.SortingOrder ?? OrderOf(node.Parent);
+    private static int OrderOf(Node? node) =>
+        node is null ? int.MinValue : node.Find<UICanvas>()?.SortingOrder ?? OrderOf(node.Parent);
 }

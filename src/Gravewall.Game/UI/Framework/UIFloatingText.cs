@@ -7,7 +7,9 @@ public readonly record struct FloatingTextData(Vec3 ScreenPos, string Content, i
 /// <summary>A pooled text that pops up, rises, shrinks and fades, such as a damage number.</summary>
 public sealed class UIFloatingText : UIComponent
 {
-    /// <summary>From this size on a text is a call-out, such as a critical hit or a headshot, which must read at a glance.</summary>
+    /// <summary>
+    /// From this size on a text is a call-out, such as a critical hit or a headshot, which must read at a glance.
+    /// </summary>
     public const int CallOutSize = 90;
 
     private const float FinalScale = 0.2f;
@@ -92,7 +94,8 @@ public sealed class UIFloatingText : UIComponent
         BottomColour = IsDeep(colour) ? colour : null,
     };
 
-    private static bool IsDeep(Colour colour) => (0.2126f * colour.R) + (0.7152f * colour.G) + (0.0722f * colour.B) < DeepestLightness;
+    private static bool IsDeep(Colour colour) =>
+        (0.2126f * colour.R) + (0.7152f * colour.G) + (0.0722f * colour.B) < DeepestLightness;
 
     private static Colour Lit(Colour colour) => Colour.Lerp(colour.WithAlpha(1), Colour.White, TopLightening);
 

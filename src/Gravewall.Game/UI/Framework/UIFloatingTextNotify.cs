@@ -20,7 +20,8 @@ public sealed class UIFloatingTextNotify : UIComponent
     public string Text => _txtContent.Text;
 
     /// <param name="startHeight">Where the toast starts, above the middle of the screen; below it when negative.</param>
-    public void Initialize(string content, int textSize, float moveHeight, float duration, bool toUpper, bool trim, float startHeight = 0)
+    public void Initialize(string content, int textSize, float moveHeight, float duration, bool toUpper, bool trim,
+        float startHeight = 0)
     {
         Node.KillTweens();
         var text = toUpper ? content.ToUpperInvariant() : content;

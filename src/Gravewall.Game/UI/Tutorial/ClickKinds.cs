@@ -59,7 +59,8 @@ public sealed class ClickTutorialTypeAddHero(string buttonID, string line, Func<
 
     protected override bool IsReachable(UIButton button) =>
         base.IsReachable(button)
-        || (_clone is { IsDestroyed: false } clone && UITree.HitTest(button.Rect.ScreenBounds.Centre)?.Node.IsWithin(clone.Node) == true);
+        || (_clone is { IsDestroyed: false } clone
+            && UITree.HitTest(button.Rect.ScreenBounds.Centre)?.Node.IsWithin(clone.Node) == true);
 
     protected override void Unbind()
     {
@@ -83,7 +84,8 @@ public sealed class ClickTutorialChangeWeaponType(string buttonID, string line) 
         base.Unbind();
     }
 
-    private void SetUpgradeEnabled(bool isEnabled) => targetButton?.FindInParents<WeaponSlot>()?._upgradeButton.IsInteractable = isEnabled;
+    private void SetUpgradeEnabled(bool isEnabled) =>
+        targetButton?.FindInParents<WeaponSlot>()?._upgradeButton.IsInteractable = isEnabled;
 }
 
 /// <summary>Points at the rare chest, with a key to open it and the piece that it is to give.</summary>

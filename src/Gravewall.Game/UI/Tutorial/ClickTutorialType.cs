@@ -86,7 +86,8 @@ public class ClickTutorialType(string buttonID, string line) : BaseTutorialType
     {
         var ids = World.Current.Root.FindAllInChildren<TutorialButtonID>();
         allButtonId = [.. ids.Select(found => found.id)];
-        if (ids.FirstOrDefault(found => found.id == buttonID && found.Find<UIButton>() is { } button && IsReachable(button)) is { } match)
+        if (ids.FirstOrDefault(found =>
+            found.id == buttonID && found.Find<UIButton>() is { } button && IsReachable(button)) is { } match)
             BindListener(match);
     }
 

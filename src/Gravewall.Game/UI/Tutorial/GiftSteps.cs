@@ -45,7 +45,8 @@ public sealed class PreCheckWeaponTutorial(string weaponID) : SilentStep
 
     protected override void Act()
     {
-        if (!Data.Inventory.ListWeaponData.Any(piece => piece.WeaponID == weaponID && piece.ItemStatus is ITEM_STATUS.AVAILABLE or ITEM_STATUS.NONE))
+        if (!Data.Inventory.ListWeaponData.Any(piece =>
+            piece.WeaponID == weaponID && piece.ItemStatus is ITEM_STATUS.AVAILABLE or ITEM_STATUS.NONE))
             SaveGameHelper.AddWeapon(Data, weaponID);
     }
 }

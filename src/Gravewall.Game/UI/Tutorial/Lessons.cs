@@ -20,7 +20,12 @@ public sealed class Lessons : IAssetSet
     public static TutorialPhase[] Create() =>
     [
         new(level: 1, isInGame: true,
-            new(new DialogTutorialType("TUTORIAL_WELCOME")) { level = 1, isInGame = true, ShowEventName = EVENT_NAME.TEAM_LANDED },
+            new(new DialogTutorialType("TUTORIAL_WELCOME"))
+            {
+                level = 1,
+                isInGame = true,
+                ShowEventName = EVENT_NAME.TEAM_LANDED,
+            },
             new(new DialogTutorialType("TUTORIAL_TAP")),
             new(new ClickTutorialTypePause("HERO_UPGRADE", "TUTORIAL_UPGRADE"))),
 
@@ -47,11 +52,18 @@ public sealed class Lessons : IAssetSet
         new(level: 6, isInGame: false,
             new ShowLocationPackTutorial { level = 6, waitHUD = EnumHUD.HUD_HOME },
             new(new ClickTutorialTypePause("TAB_SHOP", "TUTORIAL_SHOP")),
-            new(new ClickTutorialRareChest("CHEST_RARE", "TUTORIAL_CHEST", ChestGun) { Dims = true }) { waitHUD = EnumHUD.HUD_SHOP },
+            new(new ClickTutorialRareChest("CHEST_RARE", "TUTORIAL_CHEST", ChestGun) { Dims = true })
+            {
+                waitHUD = EnumHUD.HUD_SHOP,
+            },
             // Once the chest is open, a restart picks up here rather than hand out another key; once its gun has been
             // seen, there is nothing left to show.
-            new(new ClickTutorialTypePause("TAB_HERO", "TUTORIAL_ARMOURY")) { ResumesHere = () => ReminderManager.HasNewEquip().HasNew },
-            new(new ClickTutorialTypePause(WeaponHUDEquipmentViewHolder.NewPieceID, "TUTORIAL_NEW_WEAPON") { CanSkipInThisStep = true })
+            new(new ClickTutorialTypePause("TAB_HERO", "TUTORIAL_ARMOURY"))
+            {
+                ResumesHere = () => ReminderManager.HasNewEquip().HasNew,
+            },
+            new(new ClickTutorialTypePause(WeaponHUDEquipmentViewHolder.NewPieceID,
+                "TUTORIAL_NEW_WEAPON") { CanSkipInThisStep = true })
             {
                 waitHUD = EnumHUD.HUD_EQUIPMENT,
             },
@@ -62,7 +74,8 @@ public sealed class Lessons : IAssetSet
             new ShowPurchaseHeroTutorial { level = 31, waitHUD = EnumHUD.HUD_HOME },
             new PrecheckUpgradeTalentTutorial(),
             new(new ClickTutorialTypePause("TAB_RESEARCH", "TUTORIAL_LABORATORY")),
-            new(new ClickTutorialTypePause("RESEARCH_UPGRADE", "TUTORIAL_RESEARCH") { CanSkipInThisStep = true }) { waitHUD = EnumHUD.HUD_TALENT }),
+            new(new ClickTutorialTypePause("RESEARCH_UPGRADE",
+                "TUTORIAL_RESEARCH") { CanSkipInThisStep = true }) { waitHUD = EnumHUD.HUD_TALENT }),
     ];
 
     public void Register() => Catalogue.Add(

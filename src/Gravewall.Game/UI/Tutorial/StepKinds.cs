@@ -51,7 +51,8 @@ public sealed class ClickTutorialAddHero(string heroID, BaseTutorialType behavio
         _nextSearch = Clock.UnscaledTime + SearchInterval;
         _tags.Clear();
         (_button, createClone) = (null, false);
-        if (World.Current.Root.FindAllInChildren<ChangeTeamHeroButton>().FirstOrDefault(cell => cell.HeroData?.UniqueID == heroID) is { } found)
+        if (World.Current.Root.FindAllInChildren<ChangeTeamHeroButton>()
+            .FirstOrDefault(cell => cell.HeroData?.UniqueID == heroID) is { } found)
         {
             _tags.Add(found.Node, heroID);
             (_button, createClone) = (found, true);
@@ -118,7 +119,9 @@ public sealed class ClickTutorialAddon(string addOnID, BaseTutorialType behavior
     }
 }
 
-/// <summary>Points at a weapon of the battle's weapon picker, as soon as the picker shows it, whatever the requirements.</summary>
+/// <summary>
+/// Points at a weapon of the battle's weapon picker, as soon as the picker shows it, whatever the requirements.
+/// </summary>
 public sealed class ClickTutorialEquip(string weaponID, ClickTutorialType behaviorType) : BaseTutorialBehavior(behaviorType)
 {
     private readonly RunTimeTags _tags = new();

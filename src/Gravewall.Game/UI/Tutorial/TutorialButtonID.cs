@@ -56,6 +56,7 @@ public sealed class FocusArrow : UIComponent
         Stack(
             circle1.With(new ScalingUI(scaleTo: 1.25f)),
             circle2.With(new ScalingUI(scaleTo: 0.85f)),
-            hand = Stack(Icon("hand", 220).CentredAt(Anchor.Centre, 10, -HandDistance).With(new ScalingUI(scaleTo: 1.12f))).Size(1))
+            hand = Stack(Icon("hand", 220).CentredAt(Anchor.Centre, 10, -HandDistance)
+                .With(new ScalingUI(scaleTo: 1.12f))).Size(1))
         .Named(nameof(FocusArrow)).Size(1);
 }

@@ -14,7 +14,8 @@ public sealed partial class TutorialCanvas
 
     protected override Node Build() =>
         Stack(
-            _dim = Solid(Palette.Dim.WithAlpha(0.6f)).Fill().With(new BattlePause(), new BackButtonListener(() => { })).Inactive(),
+            _dim = Solid(Palette.Dim.WithAlpha(0.6f)).Fill()
+                .With(new BattlePause(), new BackButtonListener(() => { })).Inactive(),
             Stack(
                 _guide = Plate(Tone.Slate,
                     Row(Space.Small,

@@ -31,7 +31,9 @@ public sealed class TutorialPhase : BaseState
 
     public bool _forced { get; private set; }
 
-    /// <summary>Set once a step that allows it has shown; from then on leaving the screen ends the phase as if finished.</summary>
+    /// <summary>
+    /// Set once a step that allows it has shown; from then on leaving the screen ends the phase as if finished.
+    /// </summary>
     public bool CanSkipNow { get; internal set; }
 
     public override void OnEnter() => Resume(0);

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Gravewall.Game.UI.Widgets;
 
-/// <summary>The red badge with a count, on its parent's top right corner. It starts hidden, and reads "!" until it is loaded.</summary>
+/// <summary>
+/// The red badge with a count, on its parent's top right corner. It starts hidden, and reads "!" until it is loaded.
+/// </summary>
 public sealed class ReminderUI : UIComponent
 {
     private const int MostShown = 9;

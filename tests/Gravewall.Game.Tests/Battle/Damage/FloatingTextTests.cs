@@ -61,7 +61,8 @@ public sealed class FloatingTextTests
         Assert.Equal(Palette.Danger.Base, critical.Style.BottomColour);
         Assert.True(critical.Colour.G > 0.5f && critical.Colour.B > 0.5f, $"{critical.Colour}");
 
-        UIText Label(string text) => Texts(player).Select(shown => shown.FindInChildren<UIText>()!).Single(label => label.Text == text);
+        UIText Label(string text) =>
+            Texts(player).Select(shown => shown.FindInChildren<UIText>()!).Single(label => label.Text == text);
     }
 
     [Fact]

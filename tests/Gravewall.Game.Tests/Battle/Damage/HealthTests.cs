@@ -12,7 +12,8 @@ public sealed class HealthTests
     [InlineData(Road.Plain, ShotType.HEADSHOT, true, "Headshot!")]
     [InlineData("BOSS_KING", ShotType.HEADSHOT, false, "12")]
     [InlineData(Road.Plain, ShotType.DEADSHOT, false, "12")]
-    public void A_headshot_kills_all_but_bosses_and_a_deadshot_spares_the_healthy(string id, ShotType type, bool kills, string text)
+    public void A_headshot_kills_all_but_bosses_and_a_deadshot_spares_the_healthy(string id, ShotType type,
+        bool kills, string text)
     {
         using var player = Road.Empty();
         var zombie = player.Place(id, -8, hpMultiplier: 3);
@@ -31,7 +32,8 @@ public sealed class HealthTests
         var health = player.Place(Road.Plain, -8, hpMultiplier: 100).health;
         List<float> dealt = [];
         health.OnHit += damage => dealt.Add(MathF.Round(damage));
-        var (fury, madness) = (Road.Hit(EffectType.PASSIVE_FURY_SHOT, number: 3), Road.Hit(EffectType.PASSIVE_MADNESS, value: 100));
+        var (fury, madness) =
+            (Road.Hit(EffectType.PASSIVE_FURY_SHOT, number: 3), Road.Hit(EffectType.PASSIVE_MADNESS, value: 100));
 
         for (var i = 0; i < 4; i++)
             health.SetDamage(100, effectHits: [fury]);

@@ -23,7 +23,8 @@ public sealed class WallBarTests
 
         castle.RefillHP(50, withAnim: true);
         player.Wait(0.5f);
-        Assert.InRange(long.Parse(number.Text, CultureInfo.InvariantCulture), long.Parse(written, CultureInfo.InvariantCulture), long.Parse(Shown(), CultureInfo.InvariantCulture));
+        Assert.InRange(long.Parse(number.Text, CultureInfo.InvariantCulture), long.Parse(written, CultureInfo.InvariantCulture),
+            long.Parse(Shown(), CultureInfo.InvariantCulture));
         player.Wait(1);
         Assert.Equal(Shown(), number.Text);
 

@@ -92,7 +92,8 @@ public sealed class StatusEffectTests
         carrier.health.SetDamage(1000, effectHits: [Road.Hit(type, duration: 0.3f, number: 2)]);
         player.Wait(1);
 
-        Assert.All(near, zombie => Assert.Equal(type == PASSIVE_RICOCHET ? RowValue(type) : 100, zombie.Loss(), tolerance: 0.01f));
+        Assert.All(near,
+            zombie => Assert.Equal(type == PASSIVE_RICOCHET ? RowValue(type) : 100, zombie.Loss(), tolerance: 0.01f));
         Assert.Equal(0, far.Loss());
     }
 

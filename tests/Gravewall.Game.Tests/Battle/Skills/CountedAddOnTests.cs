@@ -176,7 +176,8 @@ public sealed class CountedAddOnTests
 
         // Rows of three, each bomb a frame after the last and two units on, each row two units further from the wall.
         Assert.Equal(number, blasts.Count);
-        var start = markers.ToWorld(new Vec3(markers.startSkillMarker.LocalPosition.X, 0, markers.endSkillMarker.LocalPosition.Z));
+        var start = markers.ToWorld(new Vec3(markers.startSkillMarker.LocalPosition.X, 0,
+            markers.endSkillMarker.LocalPosition.Z));
         Assert.Equal(0, Vec3.Distance(start, blasts[0].Place), tolerance: 0.01f);
         for (var i = 1; i < blasts.Count; i++)
         {

@@ -100,7 +100,8 @@ public sealed class SkillButtonTests
         player.Until(() => Clock.Time >= castAt + cooldown + 0.2);
         Assert.True(ground.Skill("ULTI_GRENADE").CanUse);
         Assert.True(player.CanTap("ULTI_GRENADE"));
-        Assert.False(player.See().All<CharacterUltimateButton>().Single(button => button.Node.Name == "ULTI_GRENADE").IsCoolingDown);
+        Assert.False(player.See().All<CharacterUltimateButton>().Single(button => button.Node.Name == "ULTI_GRENADE")
+            .IsCoolingDown);
     }
 
     [Fact]

@@ -68,7 +68,8 @@ public sealed class HeroTests
     public void An_unarmed_hero_fights_with_its_default_gun_and_stays_unarmed_in_the_save()
     {
         using var range = new ShootingRange(save =>
-            SaveGameHelper.UnEquipWeapon(SaveGameHelper.GetHeroData(save, ShootingRange.HeroID)!, GameConstant.EQUIP_TYPE_WEAPON));
+            SaveGameHelper.UnEquipWeapon(SaveGameHelper.GetHeroData(save, ShootingRange.HeroID)!,
+                GameConstant.EQUIP_TYPE_WEAPON));
         var dummy = range.At(OnTheRoad);
 
         range.Player.Until(() => dummy.Hits.Count > 1);

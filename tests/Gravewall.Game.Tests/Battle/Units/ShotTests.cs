@@ -112,7 +112,8 @@ public sealed class ShotTests
     [InlineData("SHOTGUN_01", EffectType.NONE, 100, 50)]
     [InlineData("PISTOL_01", EffectType.PASSIVE_AOE, 200, 100)]
     [InlineData("PISTOL_01", EffectType.PASSIVE_DEAD_SHOT, 200, 0)]
-    public void A_splash_burns_the_neighbour_and_not_the_target_again(string gunID, EffectType effect, float target, float neighbour)
+    public void A_splash_burns_the_neighbour_and_not_the_target_again(string gunID, EffectType effect, float target,
+        float neighbour)
     {
         using var range = Landed(gunID);
         var (first, beside, apart) = (range.InLine(6), range.InLine(6, 0.7f), range.InLine(6, -1.6f));
@@ -144,7 +145,8 @@ public sealed class ShotTests
     {
         EffectType[] carried =
         [
-            EffectType.PASSIVE_HIT_FIRE, EffectType.PASSIVE_HIT_POISON, EffectType.PASSIVE_HIT_STUN, EffectType.PASSIVE_HIT_FROZEN,
+            EffectType.PASSIVE_HIT_FIRE, EffectType.PASSIVE_HIT_POISON, EffectType.PASSIVE_HIT_STUN,
+            EffectType.PASSIVE_HIT_FROZEN,
             EffectType.PASSIVE_HIT_LIGHTING, EffectType.PASSIVE_HIT_BOMB, EffectType.PASSIVE_HIT_NOVA,
             EffectType.PASSIVE_HIT_BURNING_AREA, EffectType.PASSIVE_RICOCHET, EffectType.PASSIVE_PUSHBACK,
         ];

@@ -29,7 +29,8 @@ public sealed class WaveTests
         player.Until(() => !waves.zombieDispenser.HasZombiesToSpawn, timeout: 1);
         Assert.Equal("AAAAAABBBBBBAAAABBBB",
             string.Concat(waves.zombiesOnTheWawe.Select(zombie => zombie.Data.ZombieId == Other ? 'B' : 'A')));
-        Assert.All(waves.zombiesOnTheWawe, zombie => Assert.Equal(zombie.SubWaveOwner == 0 ? 1 : 2.2f, zombie.CurrentSpeedMultiplier));
+        Assert.All(waves.zombiesOnTheWawe,
+            zombie => Assert.Equal(zombie.SubWaveOwner == 0 ? 1 : 2.2f, zombie.CurrentSpeedMultiplier));
 
         player.Until(() => spawned?.Count == 20, timeout: 7);
     }

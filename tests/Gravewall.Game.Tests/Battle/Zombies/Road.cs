@@ -35,7 +35,16 @@ internal static class Road
     public static void Kill(this Zombie zombie) => zombie.health.SetDamage(zombie.health.CurrentHp);
 
     public static EffectHit Hit(EffectType type, float duration = 1, float value = 20, int number = 0) =>
-        new() { Type = type, SkillID = $"{type}", BaseDmg = 100, Duration = duration, Value = value, Number = number, Chance = 100 };
+        new()
+        {
+            Type = type,
+            SkillID = $"{type}",
+            BaseDmg = 100,
+            Duration = duration,
+            Value = value,
+            Number = number,
+            Chance = 100,
+        };
 
     public static void Suffer(this Zombie zombie, EffectType type, float duration = 1, float value = 20, int number = 0) =>
         zombie.EffectController.AddEffect(Hit(type, duration, value, number));

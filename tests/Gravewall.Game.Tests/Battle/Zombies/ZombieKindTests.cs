@@ -58,7 +58,8 @@ public sealed class ZombieKindTests
     {
         using var player = Road.Empty();
         player.Battle.gameLevel.GenerateObstacle();
-        var barrier = player.Battle.gameLevel.FindAllInChildren<BaseMapObstacle>().First(obstacle => obstacle is not ObstacleExplode);
+        var barrier = player.Battle.gameLevel.FindAllInChildren<BaseMapObstacle>()
+            .First(obstacle => obstacle is not ObstacleExplode);
         var (place, health) = (barrier.Node.Position, barrier.Get<Health>());
         var zombie = player.Place(id, place.X - 1.5f, place.Z, hpMultiplier: 1000);
         health.CurrentHp = 20;

@@ -17,7 +17,8 @@ public sealed class ZombieLifeTests(ITestOutputHelper output)
         for (var i = 0; i < 20; i++)
             old.OnAppliedEffect(EffectType.PASSIVE_HIT_BOMB, Road.Hit(EffectType.PASSIVE_HIT_BOMB));
 
-        foreach (var type in Enum.GetValues<EffectType>().Where(type => $"{type}".StartsWith("PASSIVE_HIT", StringComparison.Ordinal)))
+        foreach (var type in Enum.GetValues<EffectType>()
+            .Where(type => $"{type}".StartsWith("PASSIVE_HIT", StringComparison.Ordinal)))
             old.Suffer(type, duration: 2);
 
         old.Suffer(EffectType.PASSIVE_MULTIPLY_SPEED, duration: 2);
@@ -68,7 +69,8 @@ public sealed class ZombieLifeTests(ITestOutputHelper output)
         Assert.All(zombies, zombie =>
         {
             Assert.Equal(zombie.Data.HP, zombie.health.CurrentHp);
-            Assert.InRange(zombie.Node.Position.X - StartX, zombie.DefSpeed, 2.1f * zombie.DefSpeed * GameConstant.SPAWN_ZOM_SPEED_MULTIPLIER);
+            Assert.InRange(zombie.Node.Position.X - StartX, zombie.DefSpeed,
+                2.1f * zombie.DefSpeed * GameConstant.SPAWN_ZOM_SPEED_MULTIPLIER);
         });
     }
 

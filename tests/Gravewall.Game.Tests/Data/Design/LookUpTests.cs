@@ -66,13 +66,18 @@ public class LookUpTests
     [Fact]
     public void Numbers_read_and_show_alike_where_commas_are_decimal()
     {
-        var (before, plain) = (CultureInfo.CurrentCulture, new SkillDesignElement("X", default, "", "", 0, 0, 0, 0, 0, 0, 0, 0, 0, 0));
-        CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." } };
+        var (before, plain) =
+            (CultureInfo.CurrentCulture, new SkillDesignElement("X", default, "", "", 0, 0, 0, 0, 0, 0, 0, 0, 0, 0));
+        CultureInfo.CurrentCulture = new CultureInfo("")
+        {
+            NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." },
+        };
         try
         {
             Assert.Equal([new(50, 0), new(50, 2.5f)], DesignHelper.ParseSubwaveDispenser("50:0, 50:2.5,7"));
             Assert.Equal("3", DesignHelper.GetValueTextFromAttribute(2.5, plain));
-            Assert.Equal("1.13%", DesignHelper.GetValueTextFromAttribute(1.125, plain with { SkillId = "PASSIVE_INCREASE_CRIT" }));
+            Assert.Equal("1.13%",
+                DesignHelper.GetValueTextFromAttribute(1.125, plain with { SkillId = "PASSIVE_INCREASE_CRIT" }));
         }
         finally
         {
@@ -92,7 +97,8 @@ public class LookUpTests
         Assert.Equal("ULTI_GRENADE/1", DesignHelper.GetSkillDesign("ULTI_GRENADE")?.SkillId);
         Assert.Equal(["X", "X/0", "X/a", "A"], ((string[])["X/2", "X/0", "X/a", "A/B/3"]).Select(DesignHelper.ConvertSkillID));
         Assert.Equal(
-            [("ULTI_PIERCE_SHOT/2", 2), ("PASSIVE_FURY_SHOT", 3)], DesignHelper.GetHeroDesign("HERO_1", 1, 1)?.GetNextLockedSkills());
+            [("ULTI_PIERCE_SHOT/2", 2), ("PASSIVE_FURY_SHOT", 3)],
+            DesignHelper.GetHeroDesign("HERO_1", 1, 1)?.GetNextLockedSkills());
     }
 
     [Fact]
@@ -123,11 +129,14 @@ public class LookUpTests
         long? PackGold(string id, int level) => DesignHelper.GetShopValueByLevel(id, level)?.BaseGold;
 
         Assert.Equal(["D10", "D1", "D1", "W1", "-"], [Set(1, 12), Set(1, 5), Set(1, 0), Set(7, 20), Set(30, 1)]);
-        Assert.Equal(["DAILY_LOGIN", "-", "DAILY_WIN"], DesignHelper.GetMissionDurationDesign(1, 1)!.GetMissionsDesign().Select(row => row?.Id ?? "-"));
+        Assert.Equal(["DAILY_LOGIN", "-", "DAILY_WIN"],
+            DesignHelper.GetMissionDurationDesign(1, 1)!.GetMissionsDesign().Select(row => row?.Id ?? "-"));
         Assert.Equal([0, 2, 3, 4], ((int[])[0, 1, 6, 10]).Select(DesignHelper.GetTotalTalentUpgradeByLevel));
         Assert.Equal([3, 1, 2, null], [PackGold("P", 25), PackGold("P", 19), PackGold("Q", 25), PackGold("R", 25)]);
-        Assert.Equal([10, 20, null], ((int[])[10, 11, 21]).Select(level => DesignHelper.GetNearestNextCustomReward(level)?.LevelReward));
-        Assert.Equal([null, 1, 1, 11, 11], ((int[])[0, 1, 10, 11, 361]).Select(level => DesignHelper.GetBaseLevelRewardDesign(level)?.StartLevel));
+        Assert.Equal([10, 20, null],
+            ((int[])[10, 11, 21]).Select(level => DesignHelper.GetNearestNextCustomReward(level)?.LevelReward));
+        Assert.Equal([null, 1, 1, 11, 11],
+            ((int[])[0, 1, 10, 11, 361]).Select(level => DesignHelper.GetBaseLevelRewardDesign(level)?.StartLevel));
     }
 
     [Theory]
@@ -158,7 +167,8 @@ public class LookUpTests
             [CurrencyType.NONE, CurrencyType.TOKEN, CurrencyType.DIAMOND],
             ((REWARD_TYPE[])[REWARD_TYPE.SCROLL_HERO, REWARD_TYPE.TOKEN, REWARD_TYPE.DIAMOND])
                 .Select(type => DesignHelper.ConvertToCurrencyType(new RewardData(type, 1))));
-        Assert.Throws<ArgumentOutOfRangeException>(() => DesignHelper.ConvertToCurrencyType(new RewardData(REWARD_TYPE.ADD_ON, 1)));
+        Assert.Throws<ArgumentOutOfRangeException>(() =>
+            DesignHelper.ConvertToCurrencyType(new RewardData(REWARD_TYPE.ADD_ON, 1)));
         Assert.Equal([("PISTOL_01", 4), ("PISTOL_01", 1), ("PISTOL_01", 0)],
             ((string[])["PISTOL_01/4", "PISTOL_01", "PISTOL_01/x"]).Select(DesignHelper.FormatEquipRewardStr));
     }
@@ -201,7 +211,8 @@ public class LookUpTests
             SpecialItemValue = 2.9f,
             Enable = true,
         };
-        static string[] Listed(List<RewardData> rewards) => [.. rewards.Select(reward => $"{reward._type} {reward._value} {reward._extends}")];
+        static string[] Listed(List<RewardData> rewards) =>
+            [.. rewards.Select(reward => $"{reward._type} {reward._value} {reward._extends}")];
 
         Assert.True(skill.IsPercent());
         Assert.False((skill with { SkillId = "PASSIVE_INCREASE_RANGE" }).IsPercent());
@@ -231,7 +242,8 @@ public class LookUpTests
     [Fact]
     public void A_pack_follows_its_own_players_level_only()
     {
-        static ShopDesignElement GoldPack() => DesignManager.instance.shopDesign.ShopDesignElement.First(pack => pack.Id == "GOLD_1");
+        static ShopDesignElement GoldPack() =>
+            DesignManager.instance.shopDesign.ShopDesignElement.First(pack => pack.Id == "GOLD_1");
         using var veteran = Player.StartRulesOnly();
         var veteransPack = GoldPack();
         veteran.Saved.GameData.CampaignProgress.MaxLevel = 200;

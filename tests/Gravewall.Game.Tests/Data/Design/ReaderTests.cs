@@ -37,11 +37,15 @@ public class ReaderTests
         var maps = MapByLevelDesign.FromJson(
             """
             {"$type":"x","MapByLevel":[
-                {"campaignlevel":4,"MapID":"map_snow_day","Note":[1]},{"MapID":"MARS"},{"MapID":null},{"MapID":"MAP_CITY_DAY, MAP_DESERT_DAY"}]}
+                {"campaignlevel":4,"MapID":"map_snow_day","Note":[1]},{"MapID":"MARS"},{"MapID":null},
+                {"MapID":"MAP_CITY_DAY, MAP_DESERT_DAY"}]}
             """);
-        const string Drop = """ "AirDropID":"A","LevelRequire":0,"BaseGold":0,"StepGold":0,"BaseToken":0,"StepToken":0,"NumExtra":0""";
+        const string Drop = """
+             "AirDropID":"A","LevelRequire":0,"BaseGold":0,"StepGold":0,"BaseToken":0,"StepToken":0,"NumExtra":0
+            """;
 
-        Assert.Equal([new(4, MAP_NAME.MAP_SNOW_DAY), new(0, MAP_NAME.NONE), new(0, MAP_NAME.NONE), new(0, MAP_NAME.NONE)], maps!.MapByLevel);
+        Assert.Equal([new(4, MAP_NAME.MAP_SNOW_DAY), new(0, MAP_NAME.NONE), new(0, MAP_NAME.NONE), new(0, MAP_NAME.NONE)],
+            maps!.MapByLevel);
         Assert.Empty(MapObstacleDesign.FromJson("{}")!.MapObstaclesDesignElements);
         Assert.Null(AirDropDesign.FromJson($$"""{"AirDropDesign":[{ {{Drop}},"Extra":null}]}""")!.Arr[0].Extra);
         Assert.Throws<JsonException>(() => AirDropDesign.FromJson($$"""{"AirDropDesign":[{ {{Drop}} }]}"""));

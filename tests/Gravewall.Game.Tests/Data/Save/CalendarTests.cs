@@ -27,7 +27,8 @@ public class CalendarTests
 
         player.RestartRules(away: Moment(back) - Moment(left));
 
-        Assert.Equal(new DayTrackingValue { TodayReviveAds = isNewDay ? 0 : 1, LastCountShowRating = 9 }, player.Saved.DayTrackingData);
+        Assert.Equal(new DayTrackingValue { TodayReviveAds = isNewDay ? 0 : 1, LastCountShowRating = 9 },
+            player.Saved.DayTrackingData);
         Assert.Equal((isNewDay ? 2 : 1, 2), (player.Saved.MetaData.DayLogin, player.Saved.MetaData.CountLogin));
     }
 
@@ -112,11 +113,13 @@ public class CalendarTests
     /// <summary>A time server that answers at once, always with the same moment.</summary>
     private sealed class TimeServer(DateTimeOffset now) : IWebClient
     {
-        public WebCall Get(string address, TimeSpan timeout) => new(Task.FromResult(new WebResponse(200, FormattableString.Invariant($$"""
-            { "abbreviation": "UTC", "client_ip": "127.0.0.1", "datetime": "{{now:O}}", "day_of_week": 1, "day_of_year": 62,
-              "dst": false, "dst_from": null, "dst_offset": 0, "dst_until": null, "raw_offset": 0, "timezone": "UTC",
-              "unixtime": {{now.ToUnixTimeSeconds()}}, "utc_datetime": "{{now.UtcDateTime:O}}", "utc_offset": "+00:00", "week_number": 10 }
-            """))));
+        public WebCall Get(string address, TimeSpan timeout) =>
+            new(Task.FromResult(new WebResponse(200, FormattableString.Invariant($$"""
+                { "abbreviation": "UTC", "client_ip": "127.0.0.1", "datetime": "{{now:O}}", "day_of_week": 1, "day_of_year": 62,
+                  "dst": false, "dst_from": null, "dst_offset": 0, "dst_until": null, "raw_offset": 0, "timezone": "UTC",
+                  "unixtime": {{now.ToUnixTimeSeconds()}}, "utc_datetime": "{{now.UtcDateTime:O}}", "utc_offset": "+00:00",
+                  "week_number": 10 }
+                """))));
 
         public WebCall PostForm(string address, IEnumerable<KeyValuePair<string, string>> fields, TimeSpan timeout) =>
             throw new NotSupportedException();

@@ -126,7 +126,8 @@ public class PlayedSaveTests
     [Fact]
     public void The_shop_reports_its_free_pack_and_its_chest_to_the_missions()
     {
-        using var player = Player.StartAtHome(new PlayerSetup { Data = Saves.AtLevel(8, save => save.MissionManagerData = null) });
+        using var player =
+            Player.StartAtHome(new PlayerSetup { Data = Saves.AtLevel(8, save => save.MissionManagerData = null) });
         player.OpenShop();
 
         player.Tap("DIAMOND_1/Buy");
@@ -137,7 +138,8 @@ public class PlayedSaveTests
         player.Tap("CHEST_RARE/Open");
         player.Until(() => IsComplete("DAILY_CHEST"));
 
-        bool IsComplete(string id) => player.Saved.MissionManagerData.Daily.MissionDatas.Single(mission => mission.Id == id).IsComplete;
+        bool IsComplete(string id) =>
+            player.Saved.MissionManagerData.Daily.MissionDatas.Single(mission => mission.Id == id).IsComplete;
     }
 
     [Fact]

@@ -87,7 +87,8 @@ public class RewardTests
     {
         using var player = SmallGame.Start();
         var (save, idle) = (player.Saved, player.Saved.GameData.IdleProgress);
-        var row = new CustomBattleReward(10, [new("TOKEN", 5, Loop: -1), new("PILL", 2, Loop: 1), new("SCROLL_HERO_3", 1, Loop: 1)]);
+        var row = new CustomBattleReward(10,
+            [new("TOKEN", 5, Loop: -1), new("PILL", 2, Loop: 1), new("SCROLL_HERO_3", 1, Loop: 1)]);
 
         Assert.Equal(2, AddIdleRewards(save, row).Count);
         Assert.True(CheckIsClaimedRewardIdleMode(save, idle, row));
@@ -153,7 +154,8 @@ public class RewardTests
 
         var merged = MergeReward(first, [new(REWARD_TYPE.GOLD, 5), new(REWARD_TYPE.DIAMOND, 2), new(REWARD_TYPE.DIAMOND, 3)]);
 
-        Assert.Equal([(REWARD_TYPE.GOLD, 15L), (REWARD_TYPE.DIAMOND, 5L)], merged.Select(reward => (reward._type, reward._value)));
+        Assert.Equal([(REWARD_TYPE.GOLD, 15L), (REWARD_TYPE.DIAMOND, 5L)],
+            merged.Select(reward => (reward._type, reward._value)));
         Assert.Equal(10, first[0]._value);
     }
 }

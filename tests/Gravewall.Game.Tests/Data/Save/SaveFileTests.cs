@@ -24,8 +24,10 @@ public class SaveFileTests
         var json = player.Data.ReadText(Copy)!;
         string[] members =
         [
-            "\"Revision\": \"1\"", "\"VersionData\": 4", "\"dayLogin\": 1,", "\"countLogin\": 1", "\"UserName\": \"User_Default\"",
-            "\"TeamSlots\": [ \"HERO_1\", \"NONE\", \"NONE\", \"NONE\" ]", "\"seasonNum\": 1", "\"lastDayResetFreeStuff\": \"-1\"",
+            "\"Revision\": \"1\"", "\"VersionData\": 4", "\"dayLogin\": 1,", "\"countLogin\": 1",
+            "\"UserName\": \"User_Default\"",
+            "\"TeamSlots\": [ \"HERO_1\", \"NONE\", \"NONE\", \"NONE\" ]", "\"seasonNum\": 1",
+            "\"lastDayResetFreeStuff\": \"-1\"",
             "\"ItemID\": \"ADD_ON_AIR_DROP\", \"ItemCount\": \"-999\"", "\"stackChestEquipRank\": [ 0, 0, 0, 0, 0, 0 ]",
         ];
         Assert.All(members, member => Assert.Contains(member, json));
@@ -270,7 +272,8 @@ public class SaveFileTests
         using var player = Player.StartRulesOnly(SmallGame.Setup() with { Data = folder });
 
         Assert.True(player.Saved is { MetaData.VersionData: 4, DayTrackingData: not null, ReminderData: not null });
-        Assert.Equal((GameConstant.ADD_ON_AIR_DROP, airDrops), (player.SavedInventory.ListAddOnItems[0].ItemID, player.SavedInventory.ListAddOnItems[0].ItemCount));
+        Assert.Equal((GameConstant.ADD_ON_AIR_DROP, airDrops),
+            (player.SavedInventory.ListAddOnItems[0].ItemID, player.SavedInventory.ListAddOnItems[0].ItemCount));
         Assert.NotNull(SaveGameHelper.GetHeroData(player.Saved, "HERO_2"));
         Assert.Same(SaveGameHelper.GetHeroData(player.Saved, "MANUAL_HERO"), player.SavedInventory.ManualHero);
     }

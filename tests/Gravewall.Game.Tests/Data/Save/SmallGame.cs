@@ -29,7 +29,8 @@ internal static class SmallGame
     private static Dictionary<string, JsonNode[]> Tables() => new()
     {
         ["HeroDesign"] =
-            [.. Ranks("HERO_1", 2), .. Ranks("HERO_2", 2), .. Ranks("HERO_3", 2), .. Ranks("HERO_5", 4), .. Ranks("MANUAL_HERO", 1)],
+            [.. Ranks("HERO_1", 2), .. Ranks("HERO_2", 2), .. Ranks("HERO_3", 2), .. Ranks("HERO_5", 4),
+                .. Ranks("MANUAL_HERO", 1)],
         ["IdleHeroDesign"] = [.. new[] { "HERO_1", "HERO_2", "HERO_3", "HERO_5", "MANUAL_HERO" }.Select(HeroId =>
             Row<IdleHeroDesign>(new { HeroId, StartLevel = 1, MaxLevel = 50, Dmg = 7, DmgUprade = 2, Hp = 30, HpUprade = 10 }))],
         ["ManualHeroDesign"] = [Row<ManualHeroDesignElement>(new { Rarity = 1, BonusDmgPerLevel = 3 })],
@@ -45,7 +46,8 @@ internal static class SmallGame
             Row<WeaponDesign>(new
             {
                 WeaponId = "RIFLE", Rarity = 1, StartLevel = 1, MaxLevel = 10,
-                Attribute1Id = "PASSIVE_HIT_FIRE", Attribute1Value = 15, Attribute2Id = "PASSIVE_INCREASE_CRIT_DMG", Attribute2Value = 4,
+                Attribute1Id = "PASSIVE_HIT_FIRE", Attribute1Value = 15, Attribute2Id = "PASSIVE_INCREASE_CRIT_DMG",
+                Attribute2Value = 4,
             }),
             Row<WeaponDesign>(new { WeaponId = "VEST", EquipType = 1, Rarity = 1, StartLevel = 1 }),
         ],
@@ -76,12 +78,14 @@ internal static class SmallGame
         ],
         ["MissionDurationDesign"] =
         [
-            Row<MissionDurationDesignElement>(new { Duration = 1, Level = 1, Missions = "KILL,KILL_AXE,IDLE,GOLD_PACK,RIFLES,HERO,ULTI" }),
+            Row<MissionDurationDesignElement>(
+                new { Duration = 1, Level = 1, Missions = "KILL,KILL_AXE,IDLE,GOLD_PACK,RIFLES,HERO,ULTI" }),
             Row<MissionDurationDesignElement>(new { Duration = 7, Level = 1, Missions = "CHESTS,LOGIN" }),
         ],
     };
 
-    private static IEnumerable<JsonNode> Ranks(string heroId, int count) => Enumerable.Range(1, count).Select(rank => Rank(heroId, rank));
+    private static IEnumerable<JsonNode> Ranks(string heroId, int count) =>
+        Enumerable.Range(1, count).Select(rank => Rank(heroId, rank));
 
     private static JsonObject Rank(string heroId, int rank) => Row<HeroDesign>(new
     {

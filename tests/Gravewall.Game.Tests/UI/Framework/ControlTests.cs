@@ -55,7 +55,8 @@ public sealed class ControlTests : IDisposable
         _player.Tap("Flip");
         _player.Tap("Flip");
         _player.Tap("Flip");
-        Assert.Equal((Palette.Confirm.Base, true, true, false), (image.Colour, switcher.onStateChanged, on.IsActive, off.IsActive));
+        Assert.Equal((Palette.Confirm.Base, true, true, false),
+            (image.Colour, switcher.onStateChanged, on.IsActive, off.IsActive));
 
         check.ResetCheck();
         switcher.MyLateUpdate();

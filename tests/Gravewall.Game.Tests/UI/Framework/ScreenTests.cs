@@ -180,7 +180,8 @@ public sealed class ScreenTests : IDisposable
 
         _player.Wait(0.4f);
         Assert.Empty(_player.VisibleTexts);
-        Assert.Equal((1, 0, 0), (arrivals, Pool.ActiveCount(POOL_PREF.FLOATING_TEXT), Pool.ActiveCount(POOL_PREF.FLOATING_SPRITE)));
+        Assert.Equal((1, 0, 0),
+            (arrivals, Pool.ActiveCount(POOL_PREF.FLOATING_TEXT), Pool.ActiveCount(POOL_PREF.FLOATING_SPRITE)));
     }
 
     private static void Register(EnumHUD id, bool hasTransition = true) =>

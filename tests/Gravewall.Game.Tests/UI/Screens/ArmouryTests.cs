@@ -94,7 +94,8 @@ public sealed class ArmouryTests
         Assert.DoesNotContain(EnumHUD.HUD_FUSION_RESULT, player.OpenScreens);
         var fused = Assert.Single(player.Spares(Rifle));
         Assert.Equal((pieces[0].UniqueID, 3, 12), (fused.UniqueID, fused.Rank, fused.Level));
-        Assert.Equal(gold - DesignManager.instance.fusionDesign.FusionElements[1].GoldCost, player.SavedOnDisk!.Inventory.TotalGold);
+        Assert.Equal(gold - DesignManager.instance.fusionDesign.FusionElements[1].GoldCost,
+            player.SavedOnDisk!.Inventory.TotalGold);
     }
 
     [Fact]
@@ -111,13 +112,15 @@ public sealed class ArmouryTests
         player.UntilScreen(EnumHUD.HUD_HERO_UNLOCK);
 
         Assert.Equal(ITEM_STATUS.AVAILABLE, Hero(player.SavedOnDisk!, "HERO_4").ItemStatus);
-        Assert.Equal(diamonds - (long)DesignHelper.GetUnlockHeroDesignElement("HERO_4")!.CostValue, player.SavedInventory.TotalDiamond);
+        Assert.Equal(diamonds - (long)DesignHelper.GetUnlockHeroDesignElement("HERO_4")!.CostValue,
+            player.SavedInventory.TotalDiamond);
     }
 
     [Fact]
     public void A_hero_at_its_highest_level_is_sold_no_further_level()
     {
-        using var player = AtEquipment(save => Hero(save, "HERO_1").Level = (int)DesignHelper.GetHeroDesign("HERO_1", 1, 1)!.MaxLevel - 1);
+        using var player =
+            AtEquipment(save => Hero(save, "HERO_1").Level = (int)DesignHelper.GetHeroDesign("HERO_1", 1, 1)!.MaxLevel - 1);
         var (hero, gold) = (Hero(player.Saved, "HERO_1"), player.SavedInventory.TotalGold);
         var cost = SaveGameHelper.GetHeroCampaignCost(hero, hero.Level + 1);
         player.OpenHeroes();
@@ -216,7 +219,8 @@ public sealed class ArmouryTests
     {
         var maxRank = 0;
         using var player = AtEquipment(save =>
-            (Hero(save, "HERO_1").Rank, Hero(save, "HERO_1").CurrentShard) = (maxRank = DesignHelper.GetHeroMaxRank("HERO_1"), 500));
+            (Hero(save, "HERO_1").Rank, Hero(save, "HERO_1").CurrentShard) =
+                (maxRank = DesignHelper.GetHeroMaxRank("HERO_1"), 500));
         player.OpenHeroes();
         Assert.False(player.CanTap("HERO_PROMOTE"));
 
@@ -260,7 +264,8 @@ public sealed class ArmouryTests
             }),
         });
         var hero = Hero(player.Saved, "HERO_1");
-        var (level, rankTwoSkill) = (hero.Level, DesignHelper.GetHeroDesign(hero)!.GetNextLockedSkills().First(skill => skill.Rank == 2).Id);
+        var (level, rankTwoSkill) =
+            (hero.Level, DesignHelper.GetHeroDesign(hero)!.GetNextLockedSkills().First(skill => skill.Rank == 2).Id);
         player.EnterBattle();
         player.UntilFighting();
         var damage = player.Battle.GetCharacter("HERO_1")!.WeaponDamage;
@@ -315,7 +320,8 @@ public sealed class ArmouryTests
 
         Assert.DoesNotContain(EnumHUD.HUD_FUSION_RESULT, player.OpenScreens);
         Assert.False(GamePlayController.instance!.IsPausedGame);
-        Assert.Equal(1, player.Saved.MissionManagerData.Weekly.MissionDatas.First(mission => mission.Id == "WEEKLY_FUSION").CurrentStep);
+        Assert.Equal(1,
+            player.Saved.MissionManagerData.Weekly.MissionDatas.First(mission => mission.Id == "WEEKLY_FUSION").CurrentStep);
     }
 
     [Fact]
@@ -386,7 +392,8 @@ public sealed class ArmouryTests
         player.OpenFusion();
 
         player.TapInFusion(worn);
-        materials.Take(DesignManager.instance.fusionDesign.FusionElements[rank - 1].Quantity).ToList().ForEach(player.TapInFusion);
+        materials.Take(DesignManager.instance.fusionDesign.FusionElements[rank - 1].Quantity).ToList()
+            .ForEach(player.TapInFusion);
         player.Tap("FUSION_START");
         player.UntilScreen(EnumHUD.HUD_FUSION_RESULT);
 
@@ -429,7 +436,8 @@ public sealed class ArmouryTests
     private static string Ids(params WeaponData[] pieces) => string.Join(' ', pieces.Select(piece => piece.UniqueID));
 
     private static void DismantleSpares(UserData save) =>
-        save.Inventory.ListWeaponData.Where(piece => piece.ItemStatus != ITEM_STATUS.CHOOSING).ToList().ForEach(SaveGameHelper.Dismantle);
+        save.Inventory.ListWeaponData.Where(piece => piece.ItemStatus != ITEM_STATUS.CHOOSING).ToList()
+            .ForEach(SaveGameHelper.Dismantle);
 
     private static HeroData Hero(UserData save, string id) => save.Inventory.ListHeroData.First(hero => hero.UniqueID == id);
 

@@ -64,7 +64,8 @@ public sealed class TutorialTests
     [Fact]
     public void The_last_lesson_pays_for_the_first_research_and_ends_the_tutorial_for_good()
     {
-        using var player = Player.Start(Saves.AtLevel(31, save => (save.TutorialData.LastTutorial, save.Inventory.TotalPill) = (4, 0)));
+        using var player =
+            Player.Start(Saves.AtLevel(31, save => (save.TutorialData.LastTutorial, save.Inventory.TotalPill) = (4, 0)));
 
         for (var lesson = 0; lesson < 2; lesson++)
         {
@@ -84,7 +85,8 @@ public sealed class TutorialTests
     {
         using var player = Player.Start();
         player.UntilBooted();
-        player.Until(() => player.IsInBattle && player.Battle.gameLevel._dictCharacter.Values.Any(hero => hero.parashuteFallBehavior.DoingFall));
+        player.Until(() =>
+            player.IsInBattle && player.Battle.gameLevel._dictCharacter.Values.Any(hero => hero.parashuteFallBehavior.DoingFall));
         var team = player.Battle.gameLevel._dictCharacter.Values.ToList();
 
         Assert.Null(player.Highlighted);
@@ -130,7 +132,8 @@ public sealed class TutorialTests
     [Fact]
     public void The_first_visit_home_dims_the_screen_and_ends_with_the_chests_gun_equipped()
     {
-        using var player = Player.Start(new PlayerSetup { Data = Saves.AtLevel(6, save => save.TutorialData.LastTutorial = Lessons.ShopPhase) });
+        using var player =
+            Player.Start(new PlayerSetup { Data = Saves.AtLevel(6, save => save.TutorialData.LastTutorial = Lessons.ShopPhase) });
         player.UntilHome();
         var owned = player.SavedInventory.ListWeaponData.Select(piece => piece.UniqueID).ToHashSet();
         List<string> lessons = [];
@@ -158,7 +161,8 @@ public sealed class TutorialTests
     [Fact]
     public void Getting_back_home_in_the_middle_of_the_shop_lesson_starts_it_again()
     {
-        using var player = Player.Start(new PlayerSetup { Data = Saves.AtLevel(6, save => save.TutorialData.LastTutorial = Lessons.ShopPhase) });
+        using var player =
+            Player.Start(new PlayerSetup { Data = Saves.AtLevel(6, save => save.TutorialData.LastTutorial = Lessons.ShopPhase) });
         player.UntilHome();
         player.Until(() => player.Highlighted is not null);
         player.FollowTutorial();
@@ -173,7 +177,8 @@ public sealed class TutorialTests
     [Fact]
     public void A_phase_skipped_by_leaving_its_scene_is_saved()
     {
-        using var player = Player.Start(new PlayerSetup { Data = Saves.AtLevel(6, save => save.TutorialData.LastTutorial = Lessons.ShopPhase) });
+        using var player =
+            Player.Start(new PlayerSetup { Data = Saves.AtLevel(6, save => save.TutorialData.LastTutorial = Lessons.ShopPhase) });
         player.UntilHome();
         while (player.Highlighted?.Node.Name != "Views")
         {
@@ -199,7 +204,8 @@ public sealed class TutorialTests
     [InlineData(4)]
     public void Closing_the_game_during_the_shop_lesson_neither_repeats_its_chest_nor_leaves_the_player_stuck(int quitAtLesson)
     {
-        using var player = Player.Start(new PlayerSetup { Data = Saves.AtLevel(6, save => save.TutorialData.LastTutorial = Lessons.ShopPhase) });
+        using var player =
+            Player.Start(new PlayerSetup { Data = Saves.AtLevel(6, save => save.TutorialData.LastTutorial = Lessons.ShopPhase) });
         player.UntilHome();
         var pieces = player.SavedInventory.ListWeaponData.Count;
         List<string> lessons = [];
@@ -237,7 +243,8 @@ public sealed class TutorialTests
     {
         using var player = Player.Start(new PlayerSetup
         {
-            Data = Saves.AtLevel(6, save => (save.TutorialData.LastTutorial, save.TutorialData.LastTutorialStep) = (Lessons.ShopPhase, 4)),
+            Data = Saves.AtLevel(6,
+                save => (save.TutorialData.LastTutorial, save.TutorialData.LastTutorialStep) = (Lessons.ShopPhase, 4)),
         });
         player.UntilHome();
         player.Wait(1);
@@ -250,7 +257,8 @@ public sealed class TutorialTests
     private static List<string> PlayLevelFollowingLessons(Player player)
     {
         List<string> lessons = [];
-        for (player.FightByHand(stopsForLessons: true); player.Highlighted is { } target; player.FightByHand(stopsForLessons: true))
+        for (player.FightByHand(stopsForLessons: true); player.Highlighted is { } target;
+            player.FightByHand(stopsForLessons: true))
         {
             lessons.Add(target.Node.Name);
             player.FollowTutorial();

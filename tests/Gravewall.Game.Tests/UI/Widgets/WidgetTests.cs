@@ -20,7 +20,8 @@ namespace Gravewall.Game.Tests.UI.Widgets;
 public sealed class WidgetTests : IDisposable
 {
     private readonly Player _player =
-        Player.StartAtHome(new PlayerSetup { Data = Saves.AtLevel(30), ExpectedErrors = ["Cant find attribute with ID: NO_ROW"] });
+        Player.StartAtHome(
+            new PlayerSetup { Data = Saves.AtLevel(30), ExpectedErrors = ["Cant find attribute with ID: NO_ROW"] });
 
     public void Dispose() => _player.Dispose();
 
@@ -123,7 +124,8 @@ public sealed class WidgetTests : IDisposable
     public void A_double_tap_buys_a_hero_once()
     {
         var purchases = 0;
-        Show(new PopupAskPurchaseHero()).Show(_player.SavedInventory.ListHeroData[0], new CostData(CostType.DIRECT, 0), () => purchases++);
+        Show(new PopupAskPurchaseHero())
+            .Show(_player.SavedInventory.ListHeroData[0], new CostData(CostType.DIRECT, 0), () => purchases++);
         _player.DoubleTap("RECRUIT_CONFIRM");
 
         Assert.Equal(1, purchases);

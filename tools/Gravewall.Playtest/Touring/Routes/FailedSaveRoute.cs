@@ -3,7 +3,9 @@ using Gravewall.Game.UI.Framework;
 
 namespace Gravewall.Playtest.Touring.Routes;
 
-/// <summary>A player on a disk that has filled up: the one notice that their progress is not being saved, and play goes on.</summary>
+/// <summary>
+/// A player on a disk that has filled up: the one notice that their progress is not being saved, and play goes on.
+/// </summary>
 public sealed class FailedSaveRoute : TourRoute
 {
     private readonly MemoryFileStore _disk = new();

@@ -3,7 +3,9 @@ using Gravewall.Game.UI.Screens.Home;
 
 namespace Gravewall.Playtest.Touring.Routes;
 
-/// <summary>The home screen with its backdrop in full swing, and the settings and support form from there and from a battle.</summary>
+/// <summary>
+/// The home screen with its backdrop in full swing, and the settings and support form from there and from a battle.
+/// </summary>
 public sealed class HomeRoute : TourRoute
 {
     public override Player Start(PlayerSetup setup) =>

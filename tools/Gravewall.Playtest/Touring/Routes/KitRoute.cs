@@ -115,7 +115,8 @@ public sealed class KitRoute : TourRoute
                 Spacer(),
                 Plate(Tone.Slate, Row(Space.Medium, Icon("mission", 120),
                     Label("ASK_EXIT_BODY", TextStyle.Body).Aligned(Anchor.Left).Grow()).FillWidth()).FillWidth(),
-                Row(Space.Medium, Slab(Tone.Amber, "STAY"), Slab(Tone.Green, "NOTICE_OK"), Slab(Tone.Blue, "FREE"), Slab(Tone.Red, "QUIT")).FillWidth(),
+                Row(Space.Medium, Slab(Tone.Amber, "STAY"), Slab(Tone.Green, "NOTICE_OK"), Slab(Tone.Blue, "FREE"),
+                    Slab(Tone.Red, "QUIT")).FillWidth(),
                 Strut(0, 200),
                 info).Fill(Space.Large),
             tooltip);

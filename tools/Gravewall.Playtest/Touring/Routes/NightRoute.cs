@@ -2,7 +2,9 @@ using Gravewall.Game.Battle.Damage;
 
 namespace Gravewall.Playtest.Touring.Routes;
 
-/// <summary>A crowd at the wall on a night map, under plain and critical hits: the numbers must read and leave the front row in view.</summary>
+/// <summary>
+/// A crowd at the wall on a night map, under plain and critical hits: the numbers must read and leave the front row in view.
+/// </summary>
 public sealed class NightRoute : TourRoute
 {
     private const string Plain = "ZOMBIE_MECHANIC";

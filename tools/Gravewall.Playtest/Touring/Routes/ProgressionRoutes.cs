@@ -85,7 +85,8 @@ public sealed class AscendRoute : TourRoute
 {
     public override Player Start(PlayerSetup setup) => Player.StartAtHome(setup with
     {
-        Data = Saves.BackFromIdle(120, idleLevel: 22, away: TimeSpan.Zero, save => save.GameData.IdleProgress.TotalTimePlayed = 9000),
+        Data = Saves.BackFromIdle(120, idleLevel: 22, away: TimeSpan.Zero,
+            save => save.GameData.IdleProgress.TotalTimePlayed = 9000),
     });
 
     public override IEnumerable<string> Walk(Player player)

@@ -60,14 +60,16 @@ public sealed class SkillCastsRoute : TourRoute
         var ranks = DesignManager.instance.DictHeroDesign[id];
         while (hero.Rank < Math.Min(UltimatesRank, ranks.Max(rank => rank.Rarity)))
         {
-            SaveGameHelper.AddShardHero(hero, (int)ranks.First(rank => rank.Rarity == hero.Rank + 1).ShardRequire, showUnlocked: false);
+            SaveGameHelper.AddShardHero(hero, (int)ranks.First(rank => rank.Rarity == hero.Rank + 1).ShardRequire,
+                showUnlocked: false);
             SaveGameHelper.RankUpHero(hero);
         }
     }
 
     private static void UntilLanded(Player player) =>
         player.Until(() => player.Battle.gameLevel._dictCharacter.Count == MAX_HERO_SLOT
-            && player.Battle.gameLevel._dictCharacter.Values.All(hero => hero.towerBehavior.currentState != COMBAT_AI_STATES.WAITING));
+            && player.Battle.gameLevel._dictCharacter.Values.All(hero =>
+                hero.towerBehavior.currentState != COMBAT_AI_STATES.WAITING));
 
     private static IEnumerable<string> Ultimates(Player player)
     {
@@ -114,7 +116,9 @@ public sealed class SkillCastsRoute : TourRoute
         yield return "gate";
         yield return Tapped(player, "ADD_ON_DEAD_SHOT", seconds: 0.4f);
 
-        foreach (var (id, name) in new[] { (ADD_ON_SPEED_UP, "speed-up"), (ADD_ON_AUTO_MANUAL_HERO, "guardian"), (ADD_ON_AIR_DROP, "air-drop") })
+        (string Id, string Name)[] timed =
+            [(ADD_ON_SPEED_UP, "speed-up"), (ADD_ON_AUTO_MANUAL_HERO, "guardian"), (ADD_ON_AIR_DROP, "air-drop")];
+        foreach (var (id, name) in timed)
         {
             Crowd(player);
             player.Tap(id);
@@ -167,7 +171,8 @@ public sealed class SkillCastsRoute : TourRoute
         player.Wait(SettleSeconds);
         player.EmptyTheRoad();
         for (var i = 0; i < 10; i++)
-            player.PlaceZombie(i % 3 == 0 ? "ZOMBIE_TOURIST" : "ZOMBIE_MECHANIC", -6.5f - (i % 5 * 1.6f), -3 + (i * 0.67f % 6), CrowdHealth);
+            player.PlaceZombie(i % 3 == 0 ? "ZOMBIE_TOURIST" : "ZOMBIE_MECHANIC", -6.5f - (i % 5 * 1.6f),
+                -3 + (i * 0.67f % 6), CrowdHealth);
         if (boss)
             player.PlaceZombie("BOSS_GRAVEDIGGER", -12, 0, CrowdHealth / 8);
         player.Wait(0.3f);

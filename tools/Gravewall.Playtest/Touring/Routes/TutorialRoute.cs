@@ -2,7 +2,9 @@ using Gravewall.Game.UI.Framework;
 
 namespace Gravewall.Playtest.Touring.Routes;
 
-/// <summary>A new player is taken through every lesson of the first five levels and of the first visit home, to the new gun equipped.</summary>
+/// <summary>
+/// A new player is taken through every lesson of the first five levels and of the first visit home, to the new gun equipped.
+/// </summary>
 public sealed class TutorialRoute : TourRoute
 {
     private const int LastGuidedLevel = 5;
@@ -19,7 +21,8 @@ public sealed class TutorialRoute : TourRoute
         var lesson = 0;
         for (var level = 1; level <= LastGuidedLevel; level++)
         {
-            for (player.FightByHand(stopsForLessons: true); player.Highlighted is not null; player.FightByHand(stopsForLessons: true))
+            for (player.FightByHand(stopsForLessons: true); player.Highlighted is not null;
+                player.FightByHand(stopsForLessons: true))
             {
                 yield return $"level-{level}-lesson-{++lesson}";
                 player.FollowTutorial();

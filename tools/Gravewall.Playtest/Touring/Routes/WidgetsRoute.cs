@@ -75,7 +75,8 @@ public sealed class WidgetsRoute : TourRoute
         yield return "save-conflict";
         player.Tap("ThisDevice/CONFLICT_KEEP");
 
-        canvas.holder.Add(new PopupAskPurchaseHero()).Show(player.SavedInventory.ListHeroData[2], new CostData(CostType.GOLD, 500), null);
+        canvas.holder.Add(new PopupAskPurchaseHero())
+            .Show(player.SavedInventory.ListHeroData[2], new CostData(CostType.GOLD, 500), null);
         yield return "recruit";
         player.Tap("RECRUIT_CONFIRM");
 
@@ -89,11 +90,13 @@ public sealed class WidgetsRoute : TourRoute
 
     private static WeaponData Gun(int rank) => SaveGameHelper.defaultWeaponData(Guns[rank - 1], rank);
 
-    private static WeaponDesign RowOf(WeaponData gun) => DesignHelper.GetWeaponDesign(gun) ?? throw new PlaytestException("No such gun.");
+    private static WeaponDesign RowOf(WeaponData gun) =>
+        DesignHelper.GetWeaponDesign(gun) ?? throw new PlaytestException("No such gun.");
 
     private static Node Sheet(CanvasContainDialog canvas, EnumHUD barAsOn, Action<Node> fill)
     {
-        var (content, bar) = (Column(Space.Large).Fill(new Insets(Space.Large, Space.CurrencyBar, Space.Large, 0)), new CurrencyBar());
+        var (content, bar) =
+            (Column(Space.Large).Fill(new Insets(Space.Large, Space.CurrencyBar, Space.Large, 0)), new CurrencyBar());
         var sheet = canvas.holder.Add(
             new UICanvas { SortingOrder = SortingOrders.Popup }.Fill().Containing(PageBackground(), content, bar));
         bar.OnShowHUD(barAsOn);
@@ -108,7 +111,8 @@ public sealed class WidgetsRoute : TourRoute
         var grid = sheet.Add(Grid(4, RewardUI.DefaultSize, RewardUI.DefaultSize, Space.Large)).Node;
         var cells = Rewards.ConvertAll(_ => grid.Add(new RewardUI()));
         foreach (var (cell, reward) in cells.Zip(Rewards))
-            cell.Load(reward, clickable: true, reward._type == REWARD_TYPE.DIAMOND ? LocalizeController.GetText("THREE_STAR_REWARD") : null);
+            cell.Load(reward, clickable: true,
+                reward._type == REWARD_TYPE.DIAMOND ? LocalizeController.GetText("THREE_STAR_REWARD") : null);
         cells[4].Claimed();
         cells[5].SetLock(true);
         cells[6].ShowShining(true);
@@ -154,7 +158,8 @@ public sealed class WidgetsRoute : TourRoute
         rows.Add(new AttributeUI()).Load("PASSIVE_INCREASE_DMG", 248);
         rows.Add(new UpgradableAttributeUI()).LoadWithBonus("PASSIVE_INCREASE_FIRERATE", 1.25, 1.4);
         rows.Add(new AttributeUI()).LoadWithBonusTotal("PASSIVE_INCREASE_HP", 1200, 60);
-        rows.Add(new AttributeUILocked()).Load("PASSIVE_INCREASE_CRIT", 12, ResourceManager.instance.resourceDefineManager.rankDefines[3]);
+        rows.Add(new AttributeUILocked())
+            .Load("PASSIVE_INCREASE_CRIT", 12, ResourceManager.instance.resourceDefineManager.rankDefines[3]);
         rows.Add(new UpgradeMaterialUI()).Load(CurrencyType.WEAPON_SCROLL, 99_000);
 
         UpgradeButton[] buttons = [new(), new(), new()];

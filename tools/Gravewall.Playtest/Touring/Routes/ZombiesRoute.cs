@@ -78,7 +78,8 @@ public sealed class ZombiesRoute : TourRoute
         ];
 
         player.EmptyTheRoad();
-        var zombies = lasting.Select((_, i) => player.PlaceZombie(Plain, -8 + (i / 3 * 4), (i % 3 * 2) - 2, hpMultiplier: 3)).ToList();
+        var zombies =
+            lasting.Select((_, i) => player.PlaceZombie(Plain, -8 + (i / 3 * 4), (i % 3 * 2) - 2, hpMultiplier: 3)).ToList();
         player.Step();
         foreach (var (zombie, type) in zombies.Zip(lasting))
             zombie.EffectController.AddEffect(HitOf(type));

@@ -96,7 +96,7 @@ internal static class Gravedigger
 
     private static void Sideburns(ModelBuilder b)
     {
-        foreach (var side in Rig.Sides)
+        foreach (var side in Corners.Sides)
         {
             for (var wisp = 0; wisp < 3; wisp++)
                 b.Limb(new(side * 0.28f, 0.16f, -wisp * 0.08f),

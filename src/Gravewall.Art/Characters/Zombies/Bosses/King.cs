@@ -10,10 +10,11 @@ internal static class King
 
     private static readonly Physique Portly = Physique.Fat with { Shoulder = new(0.48f, 0.93f, 0.04f), ArmLength = 0.52f };
 
-    private static readonly Posture Rest = new(new(-0.1f, -0.4f, 0.72f, pitch: 10, yaw: -65), new(0.5f, -0.25f, 0.55f, pitch: 10, roll: -8))
-    {
-        Lean = new(-3, 0, 0),
-    };
+    private static readonly Posture Rest =
+        new(new(-0.1f, -0.4f, 0.72f, pitch: 10, yaw: -65), new(0.5f, -0.25f, 0.55f, pitch: 10, roll: -8))
+        {
+            Lean = new(-3, 0, 0),
+        };
 
     private static readonly Gait Gait = new(Rest, Seconds: 1.8f)
     {
@@ -27,7 +28,8 @@ internal static class King
     };
 
     public static readonly ZombieLook Look = new("BOSS_KING", new(nameof(King), Sculpt),
-        ZombieClips.Graph(Gait, ZombieClips.Attack(1.8f, ZombieClips.Chop(Rest)), ZombieClips.SpinDown(Rest, 1.5f), flinch: 0.25f))
+        ZombieClips.Graph(Gait, ZombieClips.Attack(1.8f, ZombieClips.Chop(Rest)),
+            ZombieClips.SpinDown(Rest, 1.5f), flinch: 0.25f))
     {
         Scale = 0.94f,
         Pace = 0.6f,
@@ -63,9 +65,10 @@ internal static class King
 
     private static void Mantle(ModelBuilder b)
     {
-        foreach (var side in Rig.Sides)
+        foreach (var side in Corners.Sides)
         {
-            b.Box(new(side * 0.27f, 1.36f, -0.2f), new(0.5f, 0.56f, 0.06f), 0.03f, Velvet, turn: new(-14, -side * 22, -side * 22));
+            b.Box(new(side * 0.27f, 1.36f, -0.2f), new(0.5f, 0.56f, 0.06f), 0.03f, Velvet,
+                turn: new(-14, -side * 22, -side * 22));
             using var half = b.Bone(Rig.Tail(side), new(side * 0.2f, 1.05f, -0.3f));
             using var hung = b.At(new(side * 0.33f, 0.62f, -0.38f), turn: new(10, -side * 12, side * 7));
             b.Box(Vec3.Zero, new(0.8f, 0.98f, 0.15f), 0.07f, Velvet);
@@ -90,7 +93,8 @@ internal static class King
         {
             var angle = 45 + (90 * claw);
             b.Strand(0.035f, 0.012f, Dye.Gold,
-                Ornaments.Around(angle, 0.1f, 0.6f), Ornaments.Around(angle, 0.18f, 0.75f), Ornaments.Around(angle, 0.11f, 0.93f));
+                Ornaments.Around(angle, 0.1f, 0.6f), Ornaments.Around(angle, 0.18f, 0.75f),
+                Ornaments.Around(angle, 0.11f, 0.93f));
         }
 
         using var lit = b.With(new Finish(Gloss: 1, Glow: 0.7f));
@@ -99,7 +103,7 @@ internal static class King
 
     private static void Moustache(ModelBuilder b)
     {
-        foreach (var side in Rig.Sides)
+        foreach (var side in Corners.Sides)
         {
             b.Strand(0.045f, 0.015f, Dye.White,
                 new(side * 0.04f, -0.08f, 0.31f), new(side * 0.22f, -0.11f, 0.31f),

@@ -20,7 +20,8 @@ internal static class Twins
     };
 
     public static readonly ZombieLook Look = new("BOSS_TWINS", new(nameof(Twins), Sculpt),
-        ZombieClips.Graph(Gait, ZombieClips.Attack(1.9f, ZombieClips.Pound(Rest)), ZombieClips.LoseHead(Rest, 1.4f), flinch: 0.3f))
+        ZombieClips.Graph(Gait, ZombieClips.Attack(1.9f, ZombieClips.Pound(Rest)),
+            ZombieClips.LoseHead(Rest, 1.4f), flinch: 0.3f))
     {
         Scale = 0.94f,
         Pace = 0.6f,
@@ -81,7 +82,7 @@ internal static class Twins
 
     private static void Horns(ModelBuilder b)
     {
-        foreach (var side in Rig.Sides)
+        foreach (var side in Corners.Sides)
             b.Strand(0.09f, 0.015f, Dye.White, new(side * 0.2f, 0.24f, 0),
                 new(side * 0.33f, 0.4f, 0.03f), new(side * 0.28f, 0.6f, 0.08f));
     }

@@ -68,7 +68,7 @@ internal static class Wrecker
         using var body = b.Body();
         Trunk(b);
         b.Arms(Physique.Giant, Skin, Skin, right: WreckingBall, cuff: Dye.Gold);
-        foreach (var side in Rig.Sides)
+        foreach (var side in Corners.Sides)
             Tyre(b, side);
         new ZombieFace(Skin, Mood.Angry) { Centre = new(0, 1.33f, 0.22f), Size = 0.82f }.Sculpt(b, hat: HardHat, beard: IronJaw);
     }
@@ -82,7 +82,7 @@ internal static class Wrecker
         b.Box(new(0, 0.46f, 0.37f), new(0.2f, 0.16f, 0.06f), 0.03f, Dye.Steel);
         using var bright = b.With(Finish.Glowing(0.4f));
         b.Band(new(0, 0.66f, 0.015f), new(0.87f, 0.08f, 0.665f), 0.2f, Reflector);
-        foreach (var side in Rig.Sides)
+        foreach (var side in Corners.Sides)
             b.Box(new(side * 0.26f, 0.93f, 0.305f), new(0.08f, 0.3f, 0.06f), 0.02f, Reflector);
     }
 

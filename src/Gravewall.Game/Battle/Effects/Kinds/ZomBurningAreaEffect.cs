@@ -1,6 +1,8 @@
 namespace Gravewall.Game.Battle.Effects.Kinds;
 
-/// <summary>The burn from standing in a fire. It always hurts; the hit's <c>Chance</c> only decides whether flames are seen.</summary>
+/// <summary>
+/// The burn from standing in a fire. It always hurts; the hit's <c>Chance</c> only decides whether flames are seen.
+/// </summary>
 public sealed class ZomBurningAreaEffect : BaseEffectObject<Zombie>
 {
     private static readonly Vec3 TextOffset = new(0, 50, 0);

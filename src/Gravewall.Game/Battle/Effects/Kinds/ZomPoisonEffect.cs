@@ -17,7 +17,8 @@ public sealed class ZomPoisonEffect : BaseEffectObject<Zombie>
         _fumes = parent.Wear(Fumes);
     }
 
-    public override void OnEffectTicked() => parent.health.SetDamage(TickDamage(Design?.Value ?? 0), ShotType.POISON, data.OwnerID);
+    public override void OnEffectTicked() =>
+        parent.health.SetDamage(TickDamage(Design?.Value ?? 0), ShotType.POISON, data.OwnerID);
 
     public override void OnDestroyEffect()
     {

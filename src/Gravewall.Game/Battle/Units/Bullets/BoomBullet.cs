@@ -2,7 +2,9 @@ using Gravewall.Game.Core.Pooling;
 
 namespace Gravewall.Game.Battle.Units.Bullets;
 
-/// <summary>A rocket. It explodes on the first zombie that it touches and burns those around; or harmlessly, in the air.</summary>
+/// <summary>
+/// A rocket. It explodes on the first zombie that it touches and burns those around; or harmlessly, in the air.
+/// </summary>
 public class BoomBullet : PoolObject, IBullet
 {
     private const float FlightSeconds = 2;

@@ -31,7 +31,8 @@ internal sealed class BulletAssets : IAssetSet
             Special(EffectType.PASSIVE_PUSHBACK, ShotLooks.Shock),
             new SpecialBulletPrefab(
                 EffectType.PASSIVE_HIT_BURNING_AREA,
-                BulletTemplates.Rocket(NameOf(EffectType.PASSIVE_HIT_BURNING_AREA), Enlarged(ShotLooks.Inferno), SFX_ENUM.SFX_BOMB_EXPLODE_03)));
+                BulletTemplates.Rocket(NameOf(EffectType.PASSIVE_HIT_BURNING_AREA), Enlarged(ShotLooks.Inferno),
+                    SFX_ENUM.SFX_BOMB_EXPLODE_03)));
     }
 
     private static string NameOf(EffectType effect) => $"{effect}_Bullet";

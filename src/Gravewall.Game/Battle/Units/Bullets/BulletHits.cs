@@ -42,7 +42,9 @@ internal static class BulletHits
         }
     }
 
-    /// <summary>Space on the stack for a query's results. One hit can set off the next, so a shared buffer would not do.</summary>
+    /// <summary>
+    /// Space on the stack for a query's results. One hit can set off the next, so a shared buffer would not do.
+    /// </summary>
     [InlineArray(128)]
     public struct Room<T>
     {

@@ -1,5 +1,3 @@
-using Gravewall.Game.Battle.Zombies;
-
 namespace Gravewall.Game.Battle.Units.Bullets;
 
 /// <summary>The sonic wave: it damages every zombie that it passes, and pushes it back.</summary>

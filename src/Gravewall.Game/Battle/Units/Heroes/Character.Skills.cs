@@ -64,11 +64,13 @@ public sealed partial class Character
     {
         var cooldownsBegan = keepCooldowns
             ? _dictCharUltimate.Values.Where(ultimate => ultimate is { IsAlive: true, CooldownElapsed: not null })
-                .ToDictionary(ultimate => DesignHelper.ConvertSkillID(ultimate.SkillID), ultimate => Clock.Time - ultimate.CooldownElapsed!.Value)
+                .ToDictionary(ultimate => DesignHelper.ConvertSkillID(ultimate.SkillID),
+                    ultimate => Clock.Time - ultimate.CooldownElapsed!.Value)
             : [];
         RemoveUltimates();
         foreach (var skillID in Data.ListUltimates)
-            StartRoutine(SpawnSkillInstance(skillID, cooldownsBegan.TryGetValue(DesignHelper.ConvertSkillID(skillID), out var began) ? began : null));
+            StartRoutine(SpawnSkillInstance(skillID,
+                cooldownsBegan.TryGetValue(DesignHelper.ConvertSkillID(skillID), out var began) ? began : null));
     }
 
     /// <param name="cooldownBegan">Game time at which a cooldown to go on with began; null when the skill starts usable.</param>

@@ -85,7 +85,8 @@ public sealed partial class Character : Component
         effectHitDatas.AddRange(SaveGameHelper.GetListEquippedWeaponEffectHit(Data));
 
         var power = SaveGameHelper.GetPowerDataByGameMode(Data);
-        weapon.ResetData(power.Dmg, power.Firerate, power.HeadshotPercent, power.CritPercent, effectHitDatas, HeroID, power.Range);
+        weapon.ResetData(power.Dmg, power.Firerate, power.HeadshotPercent, power.CritPercent, effectHitDatas,
+            HeroID, power.Range);
         towerBehavior.ResetData(power.Range, HeroDesign.TimeSwitchTarget);
         _timerRecalcSpeed = 0;
     }

@@ -10,7 +10,9 @@ public sealed record HeroAnimDefine(WEAPON_TYPE _type, string _animIdle, string 
     public Vec3 MarkerHome { get; } = _markerShoot.LocalPosition;
 }
 
-/// <summary>A hero's body: it holds the gun, plays that gun's animations at the fire rate, and tells when a shot leaves.</summary>
+/// <summary>
+/// A hero's body: it holds the gun, plays that gun's animations at the fire rate, and tells when a shot leaves.
+/// </summary>
 public sealed class HeroAnimMachine(HeroLook look) : Component
 {
     /// <summary>At this speed or less a looping attack would be slow motion, so each shot plays once at normal speed.</summary>

@@ -5,7 +5,8 @@ namespace Gravewall.Game.Battle.Units.Heroes;
 /// <summary>Every hero's template, preview and resource row, and what hangs over a hero's head.</summary>
 internal sealed class HeroAssets : IAssetSet
 {
-    private static readonly string[] Roster = ["HERO_1", "HERO_2", "HERO_3", "HERO_4", "HERO_5", GameConstant.MANUAL_HERO, "HERO_DEMO"];
+    private static readonly string[] Roster =
+        ["HERO_1", "HERO_2", "HERO_3", "HERO_4", "HERO_5", GameConstant.MANUAL_HERO, "HERO_DEMO"];
 
     public void Register()
     {

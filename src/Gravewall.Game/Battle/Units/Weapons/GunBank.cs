@@ -21,7 +21,10 @@ internal sealed class GunBank : IAssetSet
         new("MACHINE_GUN_02", "Toxic nail gun", Ammo.Colliding, Speed: 42, SFX_PISTOL),
         new("BAZOOKA_01", "Rocket tube", Ammo.Rocket, Speed: 22, SFX_ROCKET),
         new("BAZOOKA_02", "Fireworks launcher", Ammo.Rocket, Speed: 19, SFX_ROCKET) { Blast = SFX_BOMB_EXPLODE_03 },
-        new("BAZOOKA_03", "Quad rocket box", Ammo.Rocket, Speed: 28, SFX_ROCKET, FlashSize: 1.25f) { Blast = SFX_BOMB_EXPLODE_02 },
+        new("BAZOOKA_03", "Quad rocket box", Ammo.Rocket, Speed: 28, SFX_ROCKET, FlashSize: 1.25f)
+        {
+            Blast = SFX_BOMB_EXPLODE_02,
+        },
         new("MANUAL_GUN", "Golden pistol", Ammo.Plain, Speed: 50, SFX_MANUAL_BULLET) { Lift = Character.HoverHeight },
         new("DEMO_GUN", "Submachine gun", Ammo.Plain, Speed: 45, SFX_RIFLE, FlashSize: 0.8f),
     ];

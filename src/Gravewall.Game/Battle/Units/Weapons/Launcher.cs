@@ -1,6 +1,8 @@
 namespace Gravewall.Game.Battle.Units.Weapons;
 
-/// <summary>Turns a rolled shot into bullets at the mount point: one, or more where the unit's effects reshape the shot.</summary>
+/// <summary>
+/// Turns a rolled shot into bullets at the mount point: one, or more where the unit's effects reshape the shot.
+/// </summary>
 public abstract class Launcher : Component
 {
     private const float TrailOffset = 0.25f;
@@ -63,7 +65,9 @@ public abstract class Launcher : Component
             AudioSystem.instance.PlaySFX(_soundFire);
     }
 
-    /// <summary>A bullet that is ready to launch. A separate one flies beside the main one, so it is never the kept one.</summary>
+    /// <summary>
+    /// A bullet that is ready to launch. A separate one flies beside the main one, so it is never the kept one.
+    /// </summary>
     protected abstract IBullet? GetNewBullet(float offsetX = 0, float localRotY = 0, bool isSeparate = false);
 
     protected (Vec3 Position, Rotation Rotation) StartOfBullet(float offsetX, float localRotY) =>

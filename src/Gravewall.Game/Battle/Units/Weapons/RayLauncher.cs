@@ -1,5 +1,3 @@
-using Gravewall.Game.UI.Widgets;
-
 namespace Gravewall.Game.Battle.Units.Weapons;
 
 /// <summary>Fires one kept bullet over and over. It rolls no chances: every effect goes with every shot.</summary>

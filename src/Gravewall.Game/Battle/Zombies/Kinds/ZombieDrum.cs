@@ -3,7 +3,9 @@ using Gravewall.Art.Effects;
 
 namespace Gravewall.Game.Battle.Zombies.Kinds;
 
-/// <summary>The drummer: it never strikes, but hurries every zombie within its <c>Radius</c> along by <c>Value</c> percent.</summary>
+/// <summary>
+/// The drummer: it never strikes, but hurries every zombie within its <c>Radius</c> along by <c>Value</c> percent.
+/// </summary>
 public sealed class ZombieDrum(ZombieLook look) : Zombie(look)
 {
     private const float BUFF_DURATION = 0.5f;

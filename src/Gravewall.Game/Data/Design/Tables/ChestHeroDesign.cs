@@ -11,11 +11,13 @@ public sealed record ChestHeroDesign : DesignTable<ChestHeroDesign>
 }
 
 /// <summary>A hero chest, which gives the shards of one hero.</summary>
+/// <param name="Id">The chest.</param>
 public sealed record ChestHeroDesignElement(string? Id = null)
 {
     /// <summary>Stands for any available hero in a draw.</summary>
     public const string AnyHero = "ALL_HERO";
 
+    /// <summary>The outcomes, one of which an opening draws by their weights.</summary>
     [AllowNull]
     public IReadOnlyList<ChestHeroExtra> Extra { get; init => field = value ?? []; } = [];
 
@@ -30,6 +32,11 @@ public sealed record ChestHeroDesignElement(string? Id = null)
 }
 
 /// <summary>One outcome of a hero chest: a hero id, and "weight,least shards,most shards".</summary>
+/// <param name="RewardId">The hero whose shards it gives, or "ALL_HERO" for any available hero.</param>
+/// <param name="Value">
+/// "weight,least,most": its chance in percent, summed with the earlier outcomes' against a draw from 0 to 100 (short of 100
+/// goes to the first), and the fewest and most shards, both possible.
+/// </param>
 public sealed record ChestHeroExtra(string? RewardId = null, string? Value = null)
 {
     /// <exception cref="FormatException">The value is not three numbers.</exception>

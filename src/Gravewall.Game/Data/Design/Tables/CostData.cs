@@ -15,8 +15,11 @@ public enum CostType
 }
 
 /// <summary>A price as it is shown and paid.</summary>
+/// <param name="Type">The currency, or how else it is paid.</param>
+/// <param name="Value">The amount.</param>
 public sealed record CostData(CostType Type, float Value)
 {
+    /// <summary>The price as it is written on a button.</summary>
     public string PriceStr { get; init; } = Value.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>

@@ -9,10 +9,13 @@ public sealed record FreeStuffDesign(
 /// <summary>One variant ("group/variant") of a daily gift, which may hold an add-on as well.</summary>
 public sealed record FreeStuffDesignElement : ShopDesignElement
 {
+    /// <summary>An add-on's id that the gift holds as well, "NULL" for none.</summary>
     public required string SpecialItem { get; init; }
 
+    /// <summary>How many of the add-on, cut to a whole number.</summary>
     public required float SpecialItemValue { get; init; }
 
+    /// <summary>Not read by the game; the content check asks every gift to be on.</summary>
     public required bool Enable { get; init; }
 
     public override List<RewardData> GetRewardWithBonus() => WithAddOn(base.GetRewardWithBonus());

@@ -10,8 +10,10 @@ public sealed record MapObstacleRatioDesign : DesignTable<MapObstacleRatioDesign
 }
 
 /// <summary>The obstacle layout from a level on.</summary>
+/// <param name="Level">The first campaign level that the layout serves; the rows rise.</param>
 public sealed record MapObstacleRatioDesignElement(long Level = 0)
 {
+    /// <summary>The layout, by its id among the baked obstacle layouts; an unknown id takes the last layout.</summary>
     [AllowNull, JsonPropertyName("MAP_ObstacleID")]
     public string MapObstacleId { get; init => field = value ?? ""; } = "";
 }

@@ -9,6 +9,7 @@ public sealed record PromotionDesign(
 /// <summary>A pack that is on offer while the unlock requirement of the same id is met.</summary>
 public sealed record PromotionDesignElement : ShopDesignElement
 {
+    /// <summary>Text key of the offer's description.</summary>
     public required string Description { get; init; }
 
     public CostData GetOldCost() => new(GetCost().Type, OldCostValue);

@@ -1,6 +1,9 @@
 namespace Gravewall.Game.Data.Design.Tables;
 
 /// <summary>What one or more equipment upgrades cost.</summary>
+/// <param name="gold">Gold.</param>
+/// <param name="weaponScroll">Weapon scrolls.</param>
+/// <param name="armourScroll">Armour scrolls.</param>
 public record struct WeaponUpgradeCostData(long gold, long weaponScroll, long armourScroll)
 {
     public WeaponUpgradeCostData(WeaponDesign design) : this(design.UpGold, design.UpWeaponScroll, design.UpArmourScroll)

@@ -30,7 +30,8 @@ public sealed class LocationCell : ItemCellBase
     }
 
     public void Load() =>
-        lockLikesInSec = long.TryParse(Preferences.GetString(IncomeKey), CultureInfo.InvariantCulture, out var income) ? income : 0;
+        lockLikesInSec =
+            long.TryParse(Preferences.GetString(IncomeKey), CultureInfo.InvariantCulture, out var income) ? income : 0;
 
     public void Save() => Preferences.SetString(IncomeKey, lockLikesInSec.ToString(CultureInfo.InvariantCulture));
 

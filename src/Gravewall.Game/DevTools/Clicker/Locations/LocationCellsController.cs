@@ -23,7 +23,8 @@ public sealed class LocationCellsController(Node cellsContainer) : Component
     {
         this.Inject();
         _locationModel = FindModel();
-        EventSystemServiceStatic.AddListener(this, EVENT_NAME.LEVEL_UP, () => _locationCells.ForEach(cell => cell.OnLevelChanged()));
+        EventSystemServiceStatic.AddListener(this, EVENT_NAME.LEVEL_UP,
+            () => _locationCells.ForEach(cell => cell.OnLevelChanged()));
         EventSystemServiceStatic.AddListener(this, EVENT_NAME.LOADING_FINISHED, static () => { });
     }
 

@@ -3,7 +3,8 @@ using Gravewall.Game.Core.Ticks;
 namespace Gravewall.Game.DevTools.Clicker.Panels;
 
 /// <summary>Shows and hides the level panel. Its buttons lead nowhere.</summary>
-public sealed class LevelCheatPanelController(LevelCheatPanelView view, UpdateManager updateManager) : ITick, ITickLate, IDisposable
+public sealed class LevelCheatPanelController(LevelCheatPanelView view, UpdateManager updateManager)
+    : ITick, ITickLate, IDisposable
 {
     private LevelCheatPanelView? _view = view;
     private UpdateManager? _updateManager = updateManager;

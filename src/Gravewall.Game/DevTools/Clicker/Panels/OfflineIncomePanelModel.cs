@@ -15,7 +15,8 @@ public sealed class OfflineIncomePanelModel
 
     public DateTimeOffset lastExitDate { get; private set; }
 
-    public void SaveExitDate() => Preferences.SetString(ExitDateKey, Clock.UtcNow.UtcDateTime.ToString(CultureInfo.InvariantCulture));
+    public void SaveExitDate() =>
+        Preferences.SetString(ExitDateKey, Clock.UtcNow.UtcDateTime.ToString(CultureInfo.InvariantCulture));
 
     public DateTimeOffset LoadAndGetLastExitDate() =>
         DateTimeOffset.TryParse(

@@ -4,7 +4,8 @@ namespace Gravewall.Game.DevTools.Clicker.Panels;
 
 /// <summary>A panel that slides out with the sound and vibration switches.</summary>
 public sealed class SettingPanelView(
-    UIButton settingsBtn, ButtonSwitcherView soundBtn, ButtonSwitcherView vibroBtn, SlidingPanel slidePanel) : Component, ITickLate
+    UIButton settingsBtn, ButtonSwitcherView soundBtn, ButtonSwitcherView vibroBtn, SlidingPanel slidePanel)
+        : Component, ITickLate
 {
     public bool onCloseBtnPressed { get; set; }
 

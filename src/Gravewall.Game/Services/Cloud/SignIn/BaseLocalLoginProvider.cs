@@ -8,7 +8,9 @@ public enum LOCAL_LOGIN_TYPE
     EMAIL,
 }
 
-/// <summary>A way to prove on this device who the player is. Every operation answers once; false when it is unsupported.</summary>
+/// <summary>
+/// A way to prove on this device who the player is. Every operation answers once; false when it is unsupported.
+/// </summary>
 public abstract class BaseLocalLoginProvider
 {
     public LOCAL_LOGIN_TYPE Type { get; private set; }

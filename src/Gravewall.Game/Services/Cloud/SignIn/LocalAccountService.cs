@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Gravewall.Game.Services.Cloud.SignIn;
 
-/// <summary>The desktop's account service: ids are derived from the code or address, and passwords kept only as salted hashes.</summary>
+/// <summary>
+/// The desktop's account service: ids are derived from the code or address, and passwords kept only as salted hashes.
+/// </summary>
 public sealed class LocalAccountService : IAccountService
 {
     private const string DisplayName = "Local player";

@@ -3,7 +3,9 @@ using Gravewall.Game.Core.Security;
 
 namespace Gravewall.Game.Services.Cloud.SignIn;
 
-/// <summary>An account for this device alone: an address made from its id, and a password drawn once and kept encrypted.</summary>
+/// <summary>
+/// An account for this device alone: an address made from its id, and a password drawn once and kept encrypted.
+/// </summary>
 public sealed class LocalEmailLogin : BaseLocalLoginProvider
 {
     private const string PasswordKey = "deviceAccountPassword";

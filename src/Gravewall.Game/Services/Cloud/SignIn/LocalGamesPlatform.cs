@@ -23,11 +23,13 @@ public sealed class LocalGamesPlatform : IGamesPlatform
 
     public bool IsAuthenticated { get; private set; }
 
-    public string? ServerAuthCode => IsAuthenticated && _givesCode ? LocalAccountService.Digest($"user:{Preferences.DeviceId}") : null;
+    public string? ServerAuthCode =>
+        IsAuthenticated && _givesCode ? LocalAccountService.Digest($"user:{Preferences.DeviceId}") : null;
 
     public void Activate(bool requestsServerAuthCode) => (_isActive, _givesCode) = (true, requestsServerAuthCode);
 
-    public void Authenticate(Action<bool> complete) => Routine.AfterUnscaled(0, () => complete(IsAuthenticated = _isActive), Owner.Run);
+    public void Authenticate(Action<bool> complete) =>
+        Routine.AfterUnscaled(0, () => complete(IsAuthenticated = _isActive), Owner.Run);
 
     public void SignOut() => IsAuthenticated = false;
 }

@@ -5,5 +5,6 @@ public sealed class BadgeView(string text) : UIComponent
 {
     public UIText Caption { get; } = Value(TextStyle.Badge, text);
 
-    protected override Node Build() => Row(0, Stack(Strut(34, 0), Caption)).Named("Badge").Padded(16, 0).Height(62).On(Skins.Badge);
+    protected override Node Build() =>
+        Row(0, Stack(Strut(34, 0), Caption)).Named("Badge").Padded(16, 0).Height(62).On(Skins.Badge);
 }

@@ -1,6 +1,8 @@
 namespace Gravewall.Game.UI.Framework.Controls;
 
-/// <summary>Swells the button on its object under the pointer and shrinks it when pressed, on top of whatever scale it has.</summary>
+/// <summary>
+/// Swells the button on its object under the pointer and shrinks it when pressed, on top of whatever scale it has.
+/// </summary>
 public sealed class PressFeedback : Component
 {
     private const float Seconds = 0.08f;

@@ -1,6 +1,8 @@
 namespace Gravewall.Game.UI.Framework.Controls;
 
-/// <summary>A striped bar with a caption on it. With <see cref="HasTrail"/>, what was just lost lingers as a pale piece.</summary>
+/// <summary>
+/// A striped bar with a caption on it. With <see cref="HasTrail"/>, what was just lost lingers as a pale piece.
+/// </summary>
 public sealed class ProgressBar(Tone tone) : UIComponent
 {
     private const float TrailHoldSeconds = 0.35f;
@@ -50,7 +52,9 @@ public sealed class ProgressBar(Tone tone) : UIComponent
 
     protected override Node Build() =>
         Picture(Skins.BarTrack).Containing(
-            Stack(_trail, Fill.Containing(new UIImage(Sprite.Named(Skins.BarStripes)) { IsTiled = true }.Fill(Insets.Symmetric(10, 1)))).Fill(4),
+            Stack(_trail,
+                Fill.Containing(new UIImage(Sprite.Named(Skins.BarStripes)) { IsTiled = true }
+                    .Fill(Insets.Symmetric(10, 1)))).Fill(4),
             Caption.CentredAt(Anchor.Centre).FillWidth(Space.Small));
 
     protected override void OnUpdate()

@@ -1,6 +1,8 @@
 namespace Gravewall.Game.UI.Framework.Controls;
 
-/// <summary>The kit's glossy button. Its face lights up under the pointer, sinks when pressed and turns grey when disabled.</summary>
+/// <summary>
+/// The kit's glossy button. Its face lights up under the pointer, sinks when pressed and turns grey when disabled.
+/// </summary>
 public sealed class SkinnedButton(ButtonShape shape, ButtonStyle style) : UIButton
 {
     private const float DisabledOpacity = 0.75f;

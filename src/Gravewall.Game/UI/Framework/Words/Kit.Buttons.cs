@@ -12,7 +12,9 @@ public static partial class Kit
 
     public static SkinnedButton VideoButton(string key, Action onClick) => Button(key, ButtonStyle.Video, onClick, icon: "video");
 
-    /// <summary>A currency's icon and an amount; see <see cref="SkinnedButton.SetPrice"/>. A key puts a word above them.</summary>
+    /// <summary>
+    /// A currency's icon and an amount; see <see cref="SkinnedButton.SetPrice"/>. A key puts a word above them.
+    /// </summary>
     public static SkinnedButton PriceButton(
         string name, string? icon, Action onClick, ButtonStyle style = ButtonStyle.Confirm, string? key = null)
     {

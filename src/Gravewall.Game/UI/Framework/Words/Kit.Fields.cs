@@ -2,7 +2,9 @@ namespace Gravewall.Game.UI.Framework.Words;
 
 public static partial class Kit
 {
-    /// <summary>A vertical list that takes the room left in a column. In a popup, which hugs its content, give it a height.</summary>
+    /// <summary>
+    /// A vertical list that takes the room left in a column. In a popup, which hugs its content, give it a height.
+    /// </summary>
     public static ScrollView Scroll(Node content) => new ScrollView(content).FillWidth().Grow().Containing(new ScrollThumb());
 
     /// <summary>A box to type in, across its parent, which shows the prompt's text while it is empty.</summary>

@@ -8,7 +8,8 @@ public enum PageBars
     Both,
 }
 
-// Each of these is a whole screen, with its transition and its back-key listener. Given no action for going back, it refuses the key.
+// Each of these is a whole screen, with its transition and its back-key listener. Given no action for going back,
+// it refuses the key.
 public static partial class Kit
 {
     public const float PopupWidth = 1062;

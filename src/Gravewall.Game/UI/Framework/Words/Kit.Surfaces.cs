@@ -18,7 +18,8 @@ public static partial class Kit
                 Strut(0, 72),
                 icon is null ? null : Icon(icon, 96),
                 Label(key, TextStyle.Label).Aligned(Anchor.Left).Grow())
-            .Containing(trailing).Padded(new Insets(Space.Small, Space.Small, Space.Medium, Space.Small)).On(Skins.Well).FillWidth();
+            .Containing(trailing).Padded(new Insets(Space.Small, Space.Small, Space.Medium, Space.Small))
+            .On(Skins.Well).FillWidth();
 
     /// <summary>A dark capsule for a counter, a timer or a short status; a row.</summary>
     public static RowLayout Pill(params ReadOnlySpan<Node?> children) =>
@@ -33,7 +34,9 @@ public static partial class Kit
         new TonedSurface(Skins.Card, tone).Padded(new Insets(32, 32, 32, 42))
             .Containing(Picture(Skins.CardRays).Named("Rays").Fill(new Insets(14, 14, 14, 24))).Containing(children);
 
-    /// <summary>A hero's card, 284 wide: an arched window 250 high for the portrait, and the children on the slab below.</summary>
+    /// <summary>
+    /// A hero's card, 284 wide: an arched window 250 high for the portrait, and the children on the slab below.
+    /// </summary>
     public static TonedSurface Headstone(Tone tone, Node portrait, params ReadOnlySpan<Node?> children) =>
         new TonedSurface(Skins.Headstone, tone).Width(284).Padded(new Insets(16, 14, 16, 28)).Spaced(12).Aligned(Anchor.Top)
             .Containing(Stack(portrait).Size(252, 250)).Containing(children);

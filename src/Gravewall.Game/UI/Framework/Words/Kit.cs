@@ -8,10 +8,13 @@ public static partial class Kit
     public static ColumnLayout Column(float gap, params ReadOnlySpan<Node?> children) =>
         new ColumnLayout { Gap = gap }.Containing(children);
 
-    public static RowLayout Row(float gap, params ReadOnlySpan<Node?> children) => new RowLayout { Gap = gap }.Containing(children);
+    public static RowLayout Row(float gap, params ReadOnlySpan<Node?> children) =>
+        new RowLayout { Gap = gap }.Containing(children);
 
-    public static GridLayout Grid(int columns, float cellWidth, float cellHeight, float gap, params ReadOnlySpan<Node?> children) =>
-        new GridLayout { Columns = columns, CellSize = new Vec2(cellWidth, cellHeight), Gap = new Vec2(gap) }.Containing(children);
+    public static GridLayout Grid(int columns, float cellWidth, float cellHeight, float gap,
+        params ReadOnlySpan<Node?> children) =>
+        new GridLayout { Columns = columns, CellSize = new Vec2(cellWidth, cellHeight), Gap = new Vec2(gap) }
+            .Containing(children);
 
     /// <summary>Children on top of each other, centred, the first at the back. It is as large as the largest.</summary>
     public static Node Stack(params ReadOnlySpan<Node?> children)

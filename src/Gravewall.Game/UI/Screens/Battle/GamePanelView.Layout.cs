@@ -100,7 +100,8 @@ public sealed partial class GamePanelView
         Row(Space.Small,
         [
             .. _ultimateButtons.Chunk(UltimatesPerSlot).Select(pair =>
-                Row(Space.Tiny, [.. pair.Select(button => button.Size(UltimateSize).Inactive().Node)]).Width(HeroSlot.CardWidth).Node),
+                Row(Space.Tiny, [.. pair.Select(button => button.Size(UltimateSize).Inactive().Node)])
+                    .Width(HeroSlot.CardWidth).Node),
         ]).Named("Ultimates").Height(UltimateSize + 40);
 
     private Node LowerPanel()

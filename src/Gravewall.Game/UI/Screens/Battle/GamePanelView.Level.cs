@@ -1,5 +1,3 @@
-using static System.FormattableString;
-
 namespace Gravewall.Game.UI.Screens.Battle;
 
 /// <summary>How the level has gone so far.</summary>
@@ -45,7 +43,8 @@ public sealed partial class GamePanelView
     public void SetCampaignModeLevelWaveInfo(int level, int currentWave, int maxWave) =>
         SetLevelLine(level, Math.Min(currentWave + 1, maxWave), maxWave);
 
-    public void SetIdleModeIdleLevelWaveInfo(int level, int currentWave, int maxWave) => SetLevelLine(level, currentWave, maxWave);
+    public void SetIdleModeIdleLevelWaveInfo(int level, int currentWave, int maxWave) =>
+        SetLevelLine(level, currentWave, maxWave);
 
     public void SetLevelTxt(int level) => _levelTxt.SetKey("HUD_LEVEL", level);
 

@@ -8,7 +8,8 @@ public sealed partial class GamePanelView
 {
     private const int UltimatesPerSlot = 2;
 
-    private readonly HeroSlot[] _heroSlots = [.. Enumerable.Range(0, GameConstant.MAX_HERO_SLOT).Select(index => new HeroSlot(index))];
+    private readonly HeroSlot[] _heroSlots =
+        [.. Enumerable.Range(0, GameConstant.MAX_HERO_SLOT).Select(index => new HeroSlot(index))];
 
     private readonly CharacterUltimateButton[] _ultimateButtons =
         [.. Enumerable.Range(0, GameConstant.MAX_HERO_SLOT * UltimatesPerSlot).Select(_ => new CharacterUltimateButton())];
@@ -61,10 +62,12 @@ public sealed partial class GamePanelView
     private void UpdateUltimates()
     {
         for (var i = 0; i < _heroSlots.Length; i++)
-            _heroSlots[i].UpdateUltimateBtns(_ultimateButtons[UltimatesPerSlot * i], _ultimateButtons[(UltimatesPerSlot * i) + 1]);
+            _heroSlots[i].UpdateUltimateBtns(_ultimateButtons[UltimatesPerSlot * i],
+                _ultimateButtons[(UltimatesPerSlot * i) + 1]);
     }
 
     private void ShowHeroSlotHighlight(bool show) => Array.ForEach(_heroSlots, slot => slot.ShowHighlight(show));
 
-    private void OnUpgradeWeapon(HeroData hero) => _heroSlots.FirstOrDefault(slot => slot.HeroId == hero.UniqueID)?.UpdateHeroInfo();
+    private void OnUpgradeWeapon(HeroData hero) =>
+        _heroSlots.FirstOrDefault(slot => slot.HeroId == hero.UniqueID)?.UpdateHeroInfo();
 }

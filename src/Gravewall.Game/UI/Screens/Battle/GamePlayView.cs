@@ -2,7 +2,9 @@ using Gravewall.Game.Core.Ticks;
 
 namespace Gravewall.Game.UI.Screens.Battle;
 
-/// <summary>Follows a press on a touch mask in steps. The battle has no such mask, which would keep taps from the field.</summary>
+/// <summary>
+/// Follows a press on a touch mask in steps. The battle has no such mask, which would keep taps from the field.
+/// </summary>
 public sealed class GamePlayView : Component, ITickLate
 {
     /// <summary>How far the pointer must go for the next step.</summary>

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Gravewall.Game.UI.Screens.Battle;
 
-/// <summary>Follows the castle's fall in the campaign: first an offer to revive, where one is left, and then the defeat.</summary>
+/// <summary>
+/// Follows the castle's fall in the campaign: first an offer to revive, where one is left, and then the defeat.
+/// </summary>
 public sealed partial class HUDReviveDefeat : BaseHUD
 {
     public const string NUM_DAY_REVIVE_ADS = nameof(NUM_DAY_REVIVE_ADS);

@@ -49,7 +49,8 @@ public sealed class InGameCanvas : CanvasContainDialog
         _gameBlackScreenView.KillTweens();
         _gameBlackScreenView.Opacity = enable ? 0 : 1;
         _gameBlackScreenView.SetActive(true);
-        _gameBlackScreenView.FadeTo(enable ? 1 : 0, seconds).Eased(Ease.Linear).Then(() => _gameBlackScreenView.SetActive(enable));
+        _gameBlackScreenView.FadeTo(enable ? 1 : 0, seconds).Eased(Ease.Linear)
+            .Then(() => _gameBlackScreenView.SetActive(enable));
     }
 
     public void ShowComingSoon() => ShowToast(LOCALIZE_ID_PREF.COMING_SOON);

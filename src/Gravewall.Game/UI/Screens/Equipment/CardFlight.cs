@@ -10,7 +10,8 @@ public static class CardFlight
     /// <param name="destination">Whose place and size it ends with.</param>
     /// <param name="growsFromNothing">Otherwise it sets out at the size of the card.</param>
     /// <param name="onLanded">Runs when the likeness is gone again.</param>
-    public static void Launch(Node screen, EquipmentUI card, EquipmentUI destination, bool growsFromNothing, Action? onLanded = null)
+    public static void Launch(Node screen, EquipmentUI card, EquipmentUI destination, bool growsFromNothing,
+        Action? onLanded = null)
     {
         if (card.WeaponData is null)
             return;

@@ -17,7 +17,8 @@ public sealed class DismantleHelper : UIComponent
 
         var (gold, weaponScrolls, armourScrolls) = SaveGameHelper.GetDismantleResource(weaponData);
         _refund =
-            [new(REWARD_TYPE.GOLD, gold), new(REWARD_TYPE.SCROLL_WEAPON, weaponScrolls), new(REWARD_TYPE.SCROLL_ARMOUR, armourScrolls)];
+            [new(REWARD_TYPE.GOLD, gold), new(REWARD_TYPE.SCROLL_WEAPON, weaponScrolls),
+                new(REWARD_TYPE.SCROLL_ARMOUR, armourScrolls)];
         foreach (var (card, reward) in _amounts.Zip(_refund))
         {
             card.SetActive(reward._value > 0);

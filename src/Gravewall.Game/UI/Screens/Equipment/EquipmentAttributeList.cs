@@ -1,6 +1,8 @@
 namespace Gravewall.Game.UI.Screens.Equipment;
 
-/// <summary>A piece's attribute rows: its stats with their next values, its specials, and the one that a higher rank brings.</summary>
+/// <summary>
+/// A piece's attribute rows: its stats with their next values, its specials, and the one that a higher rank brings.
+/// </summary>
 public sealed class EquipmentAttributeList : UIComponent
 {
     private const float SecondsBetweenRows = 0.2f;

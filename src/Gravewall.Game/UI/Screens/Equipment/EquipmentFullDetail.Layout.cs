@@ -51,7 +51,8 @@ public sealed partial class EquipmentFullDetail
                     _unEquipButton = Button("EQUIP_REMOVE", ButtonStyle.Plain, UnEquip).Height(ButtonHeight).Grow(),
                     _upgradeButton = PriceButton("Upgrade", null, Upgrade, key: "EQUIP_UPGRADE").Grow(),
                     _maxButton = Button(LOCALIZE_ID_PREF.MAX_LV, ButtonStyle.Plain, OnMaxButtonClick).Height(ButtonHeight).Grow(),
-                    _equipButton = Button("EQUIP_WEAR", ButtonStyle.Primary, Equip).Height(ButtonHeight).Grow().With(new TutorialButtonID("EQUIP_WEAR")))
+                    _equipButton = Button("EQUIP_WEAR", ButtonStyle.Primary, Equip).Height(ButtonHeight).Grow()
+                        .With(new TutorialButtonID("EQUIP_WEAR")))
                     .FillWidth()),
             Tone.Slate)
             .Containing(_dismantleHelper).Inactive();
@@ -59,6 +60,7 @@ public sealed partial class EquipmentFullDetail
     private static RowLayout Trait(string key, string icon, UIText value) =>
         Row(Space.Small,
             Icon(icon, 96),
-            Column(0, Label(key, TextStyle.Caption).Aligned(Anchor.Left).FillWidth(), value.Aligned(Anchor.Left).FillWidth()).Grow())
+            Column(0, Label(key, TextStyle.Caption).Aligned(Anchor.Left).FillWidth(),
+                value.Aligned(Anchor.Left).FillWidth()).Grow())
             .Padded(Space.Small, 0).On(Skins.Well).Size(458, 140);
 }

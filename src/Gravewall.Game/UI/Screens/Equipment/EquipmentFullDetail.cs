@@ -11,7 +11,9 @@ public enum EquipState
     REWARD,
 }
 
-/// <summary>One piece in full, with the buttons to wear, upgrade or dismantle it. Without a piece its buttons do nothing.</summary>
+/// <summary>
+/// One piece in full, with the buttons to wear, upgrade or dismantle it. Without a piece its buttons do nothing.
+/// </summary>
 public sealed partial class EquipmentFullDetail : UIComponent
 {
     private WeaponDesign? _weaponDesign;
@@ -27,7 +29,8 @@ public sealed partial class EquipmentFullDetail : UIComponent
     /// <summary>Holds for the next <see cref="Load"/> only.</summary>
     public EquipState State { get; set; } = EquipState.NORMAL;
 
-    public void SetOnDismantleCallback(Action<WeaponData, WeaponDesign> callback) => _dismantleHelper.SetOnDismantleCallback(callback);
+    public void SetOnDismantleCallback(Action<WeaponData, WeaponDesign> callback) =>
+        _dismantleHelper.SetOnDismantleCallback(callback);
 
     public void Load(WeaponData piece, WeaponDesign design)
     {
@@ -109,7 +112,8 @@ public sealed partial class EquipmentFullDetail : UIComponent
     private static List<(CurrencyType Currency, long Amount)> PricesOf(WeaponData piece)
     {
         var (gold, weaponScroll, armourScroll) = SaveGameHelper.GetUpgradeCost(piece);
-        return [(CurrencyType.GOLD, gold), (CurrencyType.ARMOUR_SCROLL, armourScroll), (CurrencyType.WEAPON_SCROLL, weaponScroll)];
+        return [(CurrencyType.GOLD, gold), (CurrencyType.ARMOUR_SCROLL, armourScroll),
+            (CurrencyType.WEAPON_SCROLL, weaponScroll)];
     }
 
     private void CloseAfter(Action<WeaponData>? action)

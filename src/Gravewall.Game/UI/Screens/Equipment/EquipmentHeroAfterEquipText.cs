@@ -13,7 +13,8 @@ public sealed class EquipmentHeroAfterEquipText : UIComponent
 
     public void ShowNewStatus(PowerData old, PowerData newPower)
     {
-        var changes = SaveGameHelper.GetListAttributeFromPowerData(SaveGameHelper.MinusPowerData(newPower, old) ?? new PowerData());
+        var changes =
+            SaveGameHelper.GetListAttributeFromPowerData(SaveGameHelper.MinusPowerData(newPower, old) ?? new PowerData());
         _statusTextHolder.DestroyAllChildImmediate();
         if (changes.Count == 0)
         {

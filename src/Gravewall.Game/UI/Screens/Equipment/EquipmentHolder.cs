@@ -49,7 +49,8 @@ public sealed class EquipmentHolder : UIComponent
 
     /// <summary>Null while the piece's cell is out of view.</summary>
     public EquipmentUI? GetEquipUI(WeaponData? piece) =>
-        _listAdapter.VisibleHolders.FirstOrDefault(holder => ReferenceEquals(holder.WeaponButton.WeaponData, piece))?.WeaponButton;
+        _listAdapter.VisibleHolders.FirstOrDefault(holder =>
+            ReferenceEquals(holder.WeaponButton.WeaponData, piece))?.WeaponButton;
 
     /// <summary>Redraws the piece's card, without its badge.</summary>
     public void OnShowFullHide(WeaponData? piece) => GetEquipUI(piece)?.Reload();

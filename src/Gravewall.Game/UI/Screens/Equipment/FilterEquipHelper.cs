@@ -27,7 +27,8 @@ public sealed class FilterEquipHelper : UIComponent
             FilterType.BY_RARITY => (rarity * 100_000) - (equipType * 10_000) + piece.Level,
             FilterType.BY_EQUIPMENT_TYPE => (rarity * 10_000) + piece.Level - (equipType * 100_000),
             FilterType.BY_DPS =>
-                ((long)(piece.FinalPowerData.PercentDmg * piece.FinalPowerData.Firerate) * 1_000_000) + (rarity * 10_000) + piece.Level,
+                ((long)(piece.FinalPowerData.PercentDmg * piece.FinalPowerData.Firerate) * 1_000_000)
+                    + (rarity * 10_000) + piece.Level,
             _ => 0,
         };
     }

@@ -2,7 +2,9 @@ using Gravewall.Game.UI.Screens.Home;
 
 namespace Gravewall.Game.UI.Screens.Equipment;
 
-/// <summary>The hero tab: one hero with what it wears, over the inventory. Its three parts are loaded at the first opening.</summary>
+/// <summary>
+/// The hero tab: one hero with what it wears, over the inventory. Its three parts are loaded at the first opening.
+/// </summary>
 public sealed partial class HUDEquipment : CanExitHUD
 {
     private const int PooledCards = 20;

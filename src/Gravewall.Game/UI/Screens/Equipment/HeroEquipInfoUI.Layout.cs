@@ -39,7 +39,8 @@ public sealed partial class HeroEquipInfoUI
                 .At(Anchor.Bottom, y: 14),
             _afterText.CentredAt(Anchor.Centre, y: -140));
 
-    private static ColumnLayout Slot(string key, Node card) => Column(Space.Small, card, Label(key, TextStyle.Small).Width(SlotSize));
+    private static ColumnLayout Slot(string key, Node card) =>
+        Column(Space.Small, card, Label(key, TextStyle.Small).Width(SlotSize));
 
     private static RowLayout Stat(string key, string icon, UIText value) =>
         Row(Space.Tiny,

@@ -1,5 +1,4 @@
 using Gravewall.Game.UI.Screens.Home;
-using static System.FormattableString;
 
 namespace Gravewall.Game.UI.Screens.Equipment;
 
@@ -78,7 +77,8 @@ public sealed partial class HeroEquipInfoUI : UIComponent
 
     private static void OnButtonArmour() => MainMenuCanvas.instance?.ShowToast(LOCALIZE_ID_PREF.COMING_SOON);
 
-    private static bool IsWeapon(WeaponData piece) => DesignHelper.GetWeaponDesign(piece)?.EquipType == GameConstant.EQUIP_TYPE_WEAPON;
+    private static bool IsWeapon(WeaponData piece) =>
+        DesignHelper.GetWeaponDesign(piece)?.EquipType == GameConstant.EQUIP_TYPE_WEAPON;
 
     private static PowerData FreshPower(HeroData hero)
     {

@@ -6,7 +6,8 @@ namespace Gravewall.Game.UI.Screens.Equipment;
 public sealed record WeaponHUDEquipmentItemModel(
     WeaponData weaponData, WeaponDesign weaponDesign, Action<WeaponData, WeaponDesign, EquipmentUI>? onClick, bool showReminder);
 
-public sealed class WeaponHUDEquipmentViewHolder(EquipmentUI card) : ViewHolder(Stack(card.Named("Views").CentredAt(Anchor.Centre)))
+public sealed class WeaponHUDEquipmentViewHolder(EquipmentUI card)
+    : ViewHolder(Stack(card.Named("Views").CentredAt(Anchor.Centre)))
 {
     /// <summary>What a lesson calls a piece that the player has not looked at yet.</summary>
     public const string NewPieceID = "NEW_WEAPON";
@@ -14,12 +15,14 @@ public sealed class WeaponHUDEquipmentViewHolder(EquipmentUI card) : ViewHolder(
     public EquipmentUI WeaponButton { get; } = card;
 
     /// <summary>Follows the piece that the recycled card shows.</summary>
-    public TutorialButtonID TutorialID { get; } = card.Node.Find<TutorialButtonID>() ?? card.Node.Attach(new TutorialButtonID(""));
+    public TutorialButtonID TutorialID { get; } = card.Node.Find<TutorialButtonID>()
+        ?? card.Node.Attach(new TutorialButtonID(""));
 }
 
 /// <summary>The inventory's scrolling grid.</summary>
 public sealed class WeaponHUDEquipmentGridAdapter()
-    : ListAdapter<WeaponHUDEquipmentItemModel, WeaponHUDEquipmentViewHolder>(new Vec2(EquipmentUI.DefaultSize), ScrollAxis.Vertical)
+    : ListAdapter<WeaponHUDEquipmentItemModel, WeaponHUDEquipmentViewHolder>(new Vec2(EquipmentUI.DefaultSize),
+        ScrollAxis.Vertical)
 {
     protected override WeaponHUDEquipmentViewHolder CreateItemView(int itemIndex) =>
         new(Pool.Spawn(WidgetAssets.InventoryCard, Content).Get<EquipmentUI>());

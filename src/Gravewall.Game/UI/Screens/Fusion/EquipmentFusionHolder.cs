@@ -20,7 +20,9 @@ public sealed class EquipmentFusionHolder : UIComponent
         where design is not null
         select new WeaponHUDFusionItemModel(piece, design, _onEquipClick));
 
-    /// <summary>Ticks the base and the materials, and locks what cannot join that base. Without a base nothing is locked.</summary>
+    /// <summary>
+    /// Ticks the base and the materials, and locks what cannot join that base. Without a base nothing is locked.
+    /// </summary>
     public void Mark(WeaponData? basePiece, IReadOnlyList<WeaponData> materials)
     {
         foreach (var model in _listAdapter.Data)
@@ -35,7 +37,8 @@ public sealed class EquipmentFusionHolder : UIComponent
 
     /// <summary>Null while the piece's cell is out of view.</summary>
     public EquipmentUI? GetEquipUI(WeaponData piece) =>
-        _listAdapter.VisibleHolders.FirstOrDefault(holder => ReferenceEquals(holder.WeaponButton.WeaponData, piece))?.WeaponButton;
+        _listAdapter.VisibleHolders.FirstOrDefault(holder =>
+            ReferenceEquals(holder.WeaponButton.WeaponData, piece))?.WeaponButton;
 
     protected override Node Build() => Stack(_listAdapter.Fill().Containing(new ScrollThumb()));
 }

@@ -32,7 +32,8 @@ public sealed class FusionResultAttributeUI(Node? detail = null) : UIComponent
     public void Load(string name, float oldValue, float newValue, bool isPercent)
     {
         var unit = isPercent ? "%" : "";
-        Show(name, oldValue.ToString(CultureInfo.InvariantCulture) + unit, newValue.ToString(CultureInfo.InvariantCulture) + unit);
+        Show(name, oldValue.ToString(CultureInfo.InvariantCulture) + unit,
+            newValue.ToString(CultureInfo.InvariantCulture) + unit);
     }
 
     public void Load(SkillDesignElement attribute, float oldValue, float newValue) => Show(

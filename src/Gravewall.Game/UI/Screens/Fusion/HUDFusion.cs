@@ -1,6 +1,5 @@
 using Gravewall.Game.UI.Screens.Equipment;
 using Gravewall.Game.UI.Screens.Home;
-using static System.FormattableString;
 
 namespace Gravewall.Game.UI.Screens.Fusion;
 

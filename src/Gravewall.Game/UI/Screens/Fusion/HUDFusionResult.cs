@@ -37,7 +37,8 @@ public sealed partial class HUDFusionResult : BaseHUD
     private static void Rattle(EquipmentUI card, int loops) =>
         Tween.Sequence(card, Tilt(card, -RattleDegrees), Tilt(card, RattleDegrees), Tilt(card, 0)).Looped(loops);
 
-    private static Tween Tilt(EquipmentUI card, float degrees) => card.TurnTo(Geometry.Euler(new Vec3(0, 0, degrees)), RattleSeconds);
+    private static Tween Tilt(EquipmentUI card, float degrees) =>
+        card.TurnTo(Geometry.Euler(new Vec3(0, 0, degrees)), RattleSeconds);
 
     private static WeaponData OneRankLower(WeaponData piece)
     {
@@ -101,7 +102,8 @@ public sealed partial class HUDFusionResult : BaseHUD
 
     private void Load(WeaponData fused)
     {
-        if (DesignHelper.GetWeaponDesign(fused) is not { } row || DesignHelper.GetWeaponDesign(OneRankLower(fused)) is not { } prev)
+        if (DesignHelper.GetWeaponDesign(fused) is not { } row
+            || DesignHelper.GetWeaponDesign(OneRankLower(fused)) is not { } prev)
             return;
 
         _nameText.SetKey(row.Name);

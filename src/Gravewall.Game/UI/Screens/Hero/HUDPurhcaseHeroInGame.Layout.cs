@@ -9,7 +9,8 @@ public sealed partial class HUDPurhcaseHeroInGame
             _equipmentUi = new EquipmentUI(190) { IsTappable = false },
             _weaponName = Value(TextStyle.Tiny.Wrapping()).Aligned(Anchor.Top).Size(220, 96));
         return Popup(title: "HERO_OFFER_TITLE", onClose: OnButtonBack,
-            Column(0, Strut(0, Space.Small), _heroInfoUiHelper = new HeroInfoUIHelper(askPurchase) { Aside = weapon }), Tone.Amber)
+            Column(0, Strut(0, Space.Small),
+                _heroInfoUiHelper = new HeroInfoUIHelper(askPurchase) { Aside = weapon }), Tone.Amber)
             .Containing(askPurchase).With(new BattlePause());
     }
 }

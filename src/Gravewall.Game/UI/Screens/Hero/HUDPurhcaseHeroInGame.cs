@@ -1,6 +1,8 @@
 namespace Gravewall.Game.UI.Screens.Hero;
 
-/// <summary>Offers a locked hero, and holds a battle still meanwhile. Its arguments are the hero and what to call on closing.</summary>
+/// <summary>
+/// Offers a locked hero, and holds a battle still meanwhile. Its arguments are the hero and what to call on closing.
+/// </summary>
 public sealed partial class HUDPurhcaseHeroInGame : BaseHUD
 {
     private HeroInfoUIHelper _heroInfoUiHelper = null!;

@@ -25,7 +25,8 @@ public sealed partial class HUDShardChar
     private Node _before = null!;
     private Node _after = null!;
 
-    protected override Node Build() => Overlay(OnButtonBack, _before = Offer(), _after = Result().Inactive()).With(new BattlePause());
+    protected override Node Build() =>
+        Overlay(OnButtonBack, _before = Offer(), _after = Result().Inactive()).With(new BattlePause());
 
     private Node Offer() =>
         TitledPanel(Label("HERO_RANK_UP", TextStyle.Ribbon).UpperCased(), OnButtonBack,

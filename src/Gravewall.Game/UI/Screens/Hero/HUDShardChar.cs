@@ -3,7 +3,9 @@ using Gravewall.Game.UI.Screens.Fusion;
 
 namespace Gravewall.Game.UI.Screens.Hero;
 
-/// <summary>Raises a hero's rank for shards and celebrates it, holding a battle still meanwhile. Its argument is the hero.</summary>
+/// <summary>
+/// Raises a hero's rank for shards and celebrates it, holding a battle still meanwhile. Its argument is the hero.
+/// </summary>
 public sealed partial class HUDShardChar : BaseHUD
 {
     private const float PopSeconds = 0.5f;
@@ -19,7 +21,9 @@ public sealed partial class HUDShardChar : BaseHUD
     public bool IsRankUpReady => SaveGameHelper.HasEnoughShardToUpRank(_data);
 
     public static string GetPassiveSkillText(HeroData hero) =>
-        NextRankOf(hero) is { } next ? LocalizeController.GetText(LOCALIZE_ID_PREF.BOOST_HERO_BASE_DMG, next.RarityDmgMultiply) : "";
+        NextRankOf(hero) is { } next
+            ? LocalizeController.GetText(LOCALIZE_ID_PREF.BOOST_HERO_BASE_DMG, next.RarityDmgMultiply)
+            : "";
 
     public override void PreInit(EnumHUD type, IParentHud parent, params object?[] args)
     {
@@ -47,7 +51,8 @@ public sealed partial class HUDShardChar : BaseHUD
             return;
         }
 
-        if (DesignHelper.GetHeroDesign(_data) is not { } old || NextRankOf(_data) is not { } next || !SaveGameHelper.RankUpHero(_data))
+        if (DesignHelper.GetHeroDesign(_data) is not { } old || NextRankOf(_data) is not { } next
+            || !SaveGameHelper.RankUpHero(_data))
             return;
 
         EventSystemServiceStatic.DispatchAll(EVENT_NAME.ON_PROMOTE_HERO, _data);

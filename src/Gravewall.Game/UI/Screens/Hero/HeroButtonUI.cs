@@ -25,7 +25,9 @@ public sealed class HeroButtonUI(float scale = HeroButtonUI.ListScale) : UICompo
 
     public Action<HeroData>? onSelect { get; set; }
 
-    /// <summary>Off where the headstone is only a picture of the hero, as in the recruit popup: there is nothing to do for it there.</summary>
+    /// <summary>
+    /// Off where the headstone is only a picture of the hero, as in the recruit popup: there is nothing to do for it there.
+    /// </summary>
     public bool ShowsWhatCanBeDone { get; init; } = true;
 
     public void JoinGroup(ToggleGroup group)

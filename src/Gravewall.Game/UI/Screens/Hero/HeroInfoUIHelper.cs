@@ -2,7 +2,9 @@ using Gravewall.Game.UI.Screens.Home;
 
 namespace Gravewall.Game.UI.Screens.Hero;
 
-/// <summary>One hero in full, with the buttons to level, rank up or unlock it: the body of the hero screen and of the offer.</summary>
+/// <summary>
+/// One hero in full, with the buttons to level, rank up or unlock it: the body of the hero screen and of the offer.
+/// </summary>
 /// <param name="askPurchase">The confirmation, which the host lays over its whole screen.</param>
 public sealed partial class HeroInfoUIHelper(PopupAskPurchaseHero askPurchase) : UIComponent
 {

@@ -2,7 +2,10 @@ namespace Gravewall.Game.UI.Screens.Hero;
 
 internal sealed class HeroScreenAssets : IAssetSet
 {
-    public static readonly Template HeroButton = new(POOL_PREF.HERO_BUTTON_UI, () => new HeroButtonUI()) { Group = TemplateGroup.BootPool };
+    public static readonly Template HeroButton = new(POOL_PREF.HERO_BUTTON_UI, () => new HeroButtonUI())
+    {
+        Group = TemplateGroup.BootPool,
+    };
 
     public void Register() => Catalogue.Add(
         HeroButton,

@@ -12,7 +12,8 @@ public sealed partial class HudHeroUnlock
                     Rays(Tone.Amber, 1500),
                     new UIParticles(Celebrations.Confetti, Screen.Width / Celebrations.Span, playsOnEnable: true)
                         .Size(Screen.Width).CentredAt(Anchor.Centre),
-                    _stone = Headstone(Tone.Amber, _heroAvatar = Icon(null, 250), _name = Value(TextStyle.Heading.Golden()).Size(250, 70))
+                    _stone = Headstone(Tone.Amber, _heroAvatar = Icon(null, 250),
+                        _name = Value(TextStyle.Heading.Golden()).Size(250, 70))
                         .Scaled(2),
                     Ribbon("HERO_UNLOCKED_TITLE", Tone.Red, 1060).CentredAt(Anchor.Top))
                     .Size(1060, 1060),

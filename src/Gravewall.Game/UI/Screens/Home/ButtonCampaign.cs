@@ -1,6 +1,8 @@
 namespace Gravewall.Game.UI.Screens.Home;
 
-/// <summary>The home screen's big button, with the location reached and how far the player is through the campaign up to its end.</summary>
+/// <summary>
+/// The home screen's big button, with the location reached and how far the player is through the campaign up to its end.
+/// </summary>
 public sealed class ButtonCampaign(Action onClick) : UIComponent
 {
     private UIText _location = null!;

@@ -5,7 +5,9 @@ namespace Gravewall.Game.UI.Screens.Home;
 
 public sealed record DemoZombieData(float HP, float moveSpeed);
 
-/// <summary>A target of the home backdrop. It rises from the ground in one of a few bodies, walks at the wall and harms nobody.</summary>
+/// <summary>
+/// A target of the home backdrop. It rises from the ground in one of a few bodies, walks at the wall and harms nobody.
+/// </summary>
 public sealed class DemoZombie : Component
 {
     private const float ArrivalDistance = 0.05f;

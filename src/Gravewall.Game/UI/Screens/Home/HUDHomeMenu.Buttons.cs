@@ -74,7 +74,8 @@ public sealed partial class HUDHomeMenu
     }
 
     private static void SayLocked(string requirement) =>
-        TopLayerCanvas.instance.ShowToast(LOCALIZE_ID_PREF.UNLOCK_IN_LV, DesignHelper.GetUnlockRequirementLevel(requirement).Level);
+        TopLayerCanvas.instance.ShowToast(LOCALIZE_ID_PREF.UNLOCK_IN_LV,
+            DesignHelper.GetUnlockRequirementLevel(requirement).Level);
 
     private void CheckAndShowDialogAscend()
     {
@@ -102,6 +103,7 @@ public sealed partial class HUDHomeMenu
         var idle = Data.GameData.IdleProgress;
         var tokens = AscendAmount(row => (row.BaseTokenReturn, row.StepTokenReturn));
         MainMenuCanvas.instance?.ShowHUD(EnumHUD.HUD_ASCEND, hideCurrentHUD: false, showComplete: null,
-            new HUDAscendData(idle.CurrentLevel, idle.MaxLevel, GetIdleModePillToEarn(), tokens, idle.TotalTimePlayed, idle.ResetModeTS));
+            new HUDAscendData(idle.CurrentLevel, idle.MaxLevel, GetIdleModePillToEarn(), tokens, idle.TotalTimePlayed,
+                idle.ResetModeTS));
     }
 }

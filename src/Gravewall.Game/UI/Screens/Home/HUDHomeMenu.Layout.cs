@@ -47,7 +47,8 @@ public sealed partial class HUDHomeMenu
         Column(0,
             new UIImage { IsSolid = true, Colour = Palette.Ink.WithAlpha(0), BottomColour = Palette.Ink.WithAlpha(0.8f) }
                 .FillWidth().Height(380),
-            new UIImage { IsSolid = true, Colour = Palette.Ink.WithAlpha(0.8f), BottomColour = Palette.Ink }.FillWidth().Height(520))
+            new UIImage { IsSolid = true, Colour = Palette.Ink.WithAlpha(0.8f), BottomColour = Palette.Ink }
+                .FillWidth().Height(520))
         .At(Anchor.Bottom).FillWidth();
 
     private Node StarButton(Node starBox) =>

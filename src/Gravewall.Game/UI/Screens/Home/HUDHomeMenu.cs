@@ -48,7 +48,8 @@ public sealed partial class HUDHomeMenu : CanExitHUD
         base.PreInit(type, parent, args);
 
         var (progress, target) = SaveGameHelper.GetUserCurrentLevelProgress(Data) ?? default;
-        _userInfoView.UpdateHUD(new UserInfoViewData(Data.MetaData.UserName, SaveGameHelper.GetUserCurrentLevel(Data), progress, target));
+        _userInfoView.UpdateHUD(new UserInfoViewData(Data.MetaData.UserName, SaveGameHelper.GetUserCurrentLevel(Data),
+            progress, target));
 
         EnableTimeReward = DesignHelper.IsRequirementAvailable(IdleChestRequirement);
         btnIdleGold.Icon.IsGrey = !EnableTimeReward;

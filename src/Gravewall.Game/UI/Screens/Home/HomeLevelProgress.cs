@@ -1,6 +1,8 @@
 namespace Gravewall.Game.UI.Screens.Home;
 
-/// <summary>The row of ten campaign levels that holds the highest one reached. It is built once, shortly after home opens.</summary>
+/// <summary>
+/// The row of ten campaign levels that holds the highest one reached. It is built once, shortly after home opens.
+/// </summary>
 public sealed class HomeLevelProgress : UIComponent
 {
     private const int LevelsInRow = 10;

@@ -25,7 +25,8 @@ public sealed class MainMenuCanvas : CanvasContainDialog
     }
 
     /// <summary>Drops an open that follows the last within a tenth of a second, and calls nobody back.</summary>
-    public override void ShowHUD(EnumHUD id, bool hideCurrentHUD = false, Action<bool>? showComplete = null, params object?[]? args)
+    public override void ShowHUD(EnumHUD id, bool hideCurrentHUD = false, Action<bool>? showComplete = null,
+        params object?[]? args)
     {
         if (TryAcceptOpen())
             base.ShowHUD(id, hideCurrentHUD, showComplete, args);

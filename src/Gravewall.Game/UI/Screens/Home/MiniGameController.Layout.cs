@@ -26,7 +26,8 @@ public sealed partial class MiniGameController
         new Node().Containing(
             _view = new Node("View", _camera = ChapelHill.NewCamera(), ChapelHill.NewScenery()).Inactive(),
             new Node("Heroes", _listHeroMarkers),
-            _zombieSpawnPoint = new BoxCollider(new Vec3(0.6f, 1, 4.6f)) { IsTrigger = true }.Named("SpawnBox").Placed(SpawnX, 0, 0),
+            _zombieSpawnPoint = new BoxCollider(new Vec3(0.6f, 1, 4.6f)) { IsTrigger = true }.Named("SpawnBox")
+                .Placed(SpawnX, 0, 0),
             new Node("AttackableLine").Tagged(TagConstant.TAG_ATTACKABLE_TRIGGEER).Placed(AttackableX / 2, 1, 0)
                 .With(new BoxCollider(new Vec3(-AttackableX, 2, 10)) { IsTrigger = true }),
             _wall = new Node("wall").Tagged("wall").Placed(WallFaceX, 0, 0));

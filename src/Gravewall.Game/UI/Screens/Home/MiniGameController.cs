@@ -1,6 +1,8 @@
 namespace Gravewall.Game.UI.Screens.Home;
 
-/// <summary>The fight that plays by itself behind the home screen. Its coins fly to the idle chest, but nothing is earned.</summary>
+/// <summary>
+/// The fight that plays by itself behind the home screen. Its coins fly to the idle chest, but nothing is earned.
+/// </summary>
 public sealed partial class MiniGameController : BaseSystem<MiniGameController>
 {
     /// <summary>Seconds between two zombies.</summary>

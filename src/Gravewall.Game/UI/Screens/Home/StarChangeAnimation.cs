@@ -1,6 +1,8 @@
 namespace Gravewall.Game.UI.Screens.Home;
 
-/// <summary>Pops up the stars earned since the last visit in the middle of the screen, and flies them into the star box.</summary>
+/// <summary>
+/// Pops up the stars earned since the last visit in the middle of the screen, and flies them into the star box.
+/// </summary>
 public sealed class StarChangeAnimation(Node starRewardBox) : UIComponent
 {
     private const float StarSize = 72;
@@ -26,7 +28,8 @@ public sealed class StarChangeAnimation(Node starRewardBox) : UIComponent
         if (num <= 0)
             return;
 
-        var stars = Enumerable.Range(0, num).Select(_ => Node.Add(Icon("star", StarSize).CentredAt(Anchor.Centre).Inactive())).ToList();
+        var stars = Enumerable.Range(0, num)
+            .Select(_ => Node.Add(Icon("star", StarSize).CentredAt(Anchor.Centre).Inactive())).ToList();
         for (var i = 0; i < num; i++)
         {
             var (star, offset) = (stars[i], OffsetOf(i, num));

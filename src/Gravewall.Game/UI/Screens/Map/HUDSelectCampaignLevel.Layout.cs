@@ -10,8 +10,10 @@ public sealed partial class HUDSelectCampaignLevel
         BareScreen(OnButtonBack,
             Beyond(Anchor.Top, out _topBG, out _fakeBarTop),
             Beyond(Anchor.Bottom, out _belowBG, out _fakeBarBelow),
-            _listAdapter = new MapUIListAdapter(AtlasPage.Height).Named("Pages").Fill(new Insets(Top: HeaderHeight - Space.Small)),
-            new UIImage(Sprite.Named(Skins.Beam)) { BlocksPointer = true }.Named("Header").At(Anchor.Top).FillWidth().Height(HeaderHeight)
+            _listAdapter = new MapUIListAdapter(AtlasPage.Height).Named("Pages")
+                .Fill(new Insets(Top: HeaderHeight - Space.Small)),
+            new UIImage(Sprite.Named(Skins.Beam)) { BlocksPointer = true }.Named("Header").At(Anchor.Top).FillWidth()
+                .Height(HeaderHeight)
                 .Containing(
                     _mapName = Value(TextStyle.BigButton.Golden()).Fill(new Insets(180, 0, 180, 12)),
                     BackButton(OnButtonBack).At(Anchor.Left, Space.Margin, 6)),

@@ -26,7 +26,8 @@ public sealed partial class HUDSelectCampaignLevel : BaseHUD
     public static HUDSelectCampaignLevel? Instance => Instances.Find<HUDSelectCampaignLevel>();
 
     /// <summary>The level that carries the flag.</summary>
-    public static int CurrentLevel => Math.Clamp(SaveGameHelper.GetMaxCampaignLevel(), 1, AtlasPage.All.Count * MapItemUI.LevelsPerPage);
+    public static int CurrentLevel =>
+        Math.Clamp(SaveGameHelper.GetMaxCampaignLevel(), 1, AtlasPage.All.Count * MapItemUI.LevelsPerPage);
 
     /// <summary>The only flag, which the current level's marker borrows while it is in view.</summary>
     public Node Flag { get; private set; } = null!;

@@ -1,6 +1,8 @@
 namespace Gravewall.Game.UI.Screens.Map;
 
-/// <summary>One page of the campaign map. Its top fades into the next colours; places count from the middle of its lower edge.</summary>
+/// <summary>
+/// One page of the campaign map. Its top fades into the next colours; places count from the middle of its lower edge.
+/// </summary>
 public sealed record MapData(
     string name, IReadOnlyList<RoadMapData> roads, IReadOnlyList<DecorMapData> decors, IReadOnlyList<LevelMarkMapData> marker,
     Colour bgColor, Colour nextBgColor, Colour roadColor, Colour nextRoadColor, Colour decorColor);

@@ -14,11 +14,14 @@ public sealed class MapDatasScriptableObject
         $"Page {index + 1}",
         [.. page.Road.Select(bend => new RoadMapData(Sprite.Named(bend.Piece.SpriteName), new Vec3(bend.Side, 1, 1)))],
         new Deferred<DecorMapData>(() =>
-            [.. page.Ornaments.Select(item => new DecorMapData(Sprite.Named(item.SpriteName), item.Centre.WithZ(), new Vec2(item.Size)))]),
+            [.. page.Ornaments.Select(item => new DecorMapData(Sprite.Named(item.SpriteName), item.Centre.WithZ(),
+                new Vec2(item.Size)))]),
         [.. page.Stops.Select(stop => new LevelMarkMapData(stop.WithZ()))],
         page.Region.Ground, page.Next.Ground, page.Region.Road, page.Next.Road, page.Region.Light);
 
-    /// <summary>A page's decorations, laid out when the page is first shown: doing all pages at once made the map slow to open.</summary>
+    /// <summary>
+    /// A page's decorations, laid out when the page is first shown: doing all pages at once made the map slow to open.
+    /// </summary>
     private sealed class Deferred<T>(Func<IReadOnlyList<T>> make) : IReadOnlyList<T>
     {
         private readonly Lazy<IReadOnlyList<T>> _items = new(make);

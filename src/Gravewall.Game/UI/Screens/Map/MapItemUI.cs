@@ -35,7 +35,8 @@ public sealed class MapItemUI : UIComponent
             var level = (index * LevelsPerPage) + 1 + i;
             Place(marker, mapData.marker[i].localPosition);
             marker.Load(level, current, SaveGameHelper.GetStarAtLevel(level));
-            marker.TurnFlag(toLeft: mapData.marker[i].localPosition.X < (mapData.marker.ElementAtOrDefault(i + 1)?.localPosition.X ?? 0));
+            marker.TurnFlag(toLeft: mapData.marker[i].localPosition.X < (mapData.marker.ElementAtOrDefault(i
+                + 1)?.localPosition.X ?? 0));
         }
     }
 

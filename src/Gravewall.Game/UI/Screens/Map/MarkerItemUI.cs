@@ -19,7 +19,9 @@ public sealed class MarkerItemUI : UIComponent
 
     public void Load(int level, int currentLevel, int star)
     {
-        var state = level == currentLevel ? MARKER_STATE.CURRENT : level > currentLevel ? MARKER_STATE.LOCKED : MARKER_STATE.UNLOCKED;
+        var state = level == currentLevel
+            ? MARKER_STATE.CURRENT
+            : level > currentLevel ? MARKER_STATE.LOCKED : MARKER_STATE.UNLOCKED;
         var isCurrent = state == MARKER_STATE.CURRENT;
 
         _level = level;
@@ -56,7 +58,8 @@ public sealed class MarkerItemUI : UIComponent
                         .Containing(_text = Value(TextStyle.Heading).Size(116, 76).CentredAt(Anchor.Centre, y: 10)))
                 .Containing([.. _stars.Select(star => star.Node)]).OnTap("Level", OnClick));
 
-    private static UIImage Star(float x, float y, float tilt) => Icon(null, 68).CentredAt(Anchor.Bottom, x, y).Turned(roll: -tilt);
+    private static UIImage Star(float x, float y, float tilt) =>
+        Icon(null, 68).CentredAt(Anchor.Bottom, x, y).Turned(roll: -tilt);
 
     private void ShowFlag(bool isHere)
     {

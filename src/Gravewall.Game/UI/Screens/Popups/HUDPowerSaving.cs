@@ -1,6 +1,8 @@
 namespace Gravewall.Game.UI.Screens.Popups;
 
-/// <summary>The dark cover over an unattended idle battle. Its argument is a callback, which hears true once when it is hidden.</summary>
+/// <summary>
+/// The dark cover over an unattended idle battle. Its argument is a callback, which hears true once when it is hidden.
+/// </summary>
 public sealed partial class HUDPowerSaving : BaseHUD
 {
     private const float VeilOpacity = 0.75f;

@@ -1,6 +1,8 @@
 namespace Gravewall.Game.UI.Screens.Popups;
 
-/// <summary>Shows a list of rewards. Its arguments are the list, whether the popup grants it, and a flag that it ignores.</summary>
+/// <summary>
+/// Shows a list of rewards. Its arguments are the list, whether the popup grants it, and a flag that it ignores.
+/// </summary>
 public sealed partial class HUDRewardSimple : BaseHUD
 {
     private const int SortingOrder = 100;

@@ -7,7 +7,8 @@ public sealed partial class OfflineIncomePanelView
         Overlay(OnButtonBack,
             TitledPanel(Label("AWAY_TITLE", TextStyle.Ribbon).UpperCased(), onClose: null,
                 Column(gap: Space.Large,
-                    Stack(Rays(Tone.Purple, 640), Icon("idle", 340).Named("AwayIcon").With(new FloatingUI(floatValueY: 24, duration: 1.1f))),
+                    Stack(Rays(Tone.Purple, 640),
+                        Icon("idle", 340).Named("AwayIcon").With(new FloatingUI(floatValueY: 24, duration: 1.1f))),
                     Well(
                         Label("AWAY_BODY", TextStyle.Body),
                         _rewardHolder = Row(gap: Space.Medium).Padded(Space.Small)).FillWidth(),

@@ -13,7 +13,8 @@ public sealed partial class HUDMail : BaseHUD
     private UITextInput _titleMail = null!;
     private UITextInput _contentMail = null!;
 
-    public static void ShowNotify(string text) => MasterCanvas.CurrentMasterCanvas?.ShowFloatingTextNotify(text, duration: NoticeSeconds, startHeight: NoticeStart);
+    public static void ShowNotify(string text) =>
+        MasterCanvas.CurrentMasterCanvas?.ShowFloatingTextNotify(text, duration: NoticeSeconds, startHeight: NoticeStart);
 
     public static void SendSupportMail(string title, string content, string email) =>
         Links.Open($"mailto:{email}?subject={MyEscapeURL(title)}&body={MyEscapeURL($"{CreateSystemInfo()}\nIssue: {content}")}");

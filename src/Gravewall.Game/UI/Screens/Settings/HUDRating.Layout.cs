@@ -8,7 +8,8 @@ public sealed partial class HUDRating
                 _rectRating = Column(Space.Medium,
                     Stack(Glow(Tone.Amber, 560), Row(-70, Hero("HERO_2", 250), Hero("HERO_1", 310), Hero("HERO_4", 250))),
                     Label("RATING_QUESTION", TextStyle.Body).FillWidth(),
-                    Plate(Tone.Slate, Row(Space.Small, [.. Enumerable.Range(1, MostStars).Select(Star)])).FillWidth()).FillWidth(),
+                    Plate(Tone.Slate, Row(Space.Small, [.. Enumerable.Range(1, MostStars).Select(Star)]))
+                        .FillWidth()).FillWidth(),
                 _rectFeedback = Column(Space.Medium,
                     Row(Space.Medium,
                         Icon("zombie", 200),

@@ -26,7 +26,8 @@ public sealed partial class HUDSetting
                         Divider(),
                         Row(Space.Medium,
                             Button("SETTINGS_HOME", ButtonStyle.Danger, OnHomeButtonClick, "home").Grow(),
-                            _replayButton = Button("SETTINGS_RESTART", ButtonStyle.Primary, OnRestartButtonClick, "restart").Grow())
+                            _replayButton =
+                                Button("SETTINGS_RESTART", ButtonStyle.Primary, OnRestartButtonClick, "restart").Grow())
                         .FillWidth()).FillWidth(),
                     Label("SETTINGS_VERSION", TextStyle.Caption, GravewallGame.Version)).Grow(),
                 Tone.Blue))

@@ -1,6 +1,8 @@
 namespace Gravewall.Game.UI.Screens.Settings;
 
-/// <summary>The switches, and in battle the ways out of it. Its argument says whether it opens over a battle, which it pauses.</summary>
+/// <summary>
+/// The switches, and in battle the ways out of it. Its argument says whether it opens over a battle, which it pauses.
+/// </summary>
 public sealed partial class HUDSetting : BaseHUD
 {
     private const float HeightInBattle = 1620;

@@ -3,7 +3,9 @@ using Gravewall.Game.UI.Screens.Home;
 
 namespace Gravewall.Game.UI.Widgets.Currencies;
 
-/// <summary>The counters across the top of the home scene. Each screen has its own set, and reward fly-ins land on them.</summary>
+/// <summary>
+/// The counters across the top of the home scene. Each screen has its own set, and reward fly-ins land on them.
+/// </summary>
 /// <param name="trailing">A button for the bar's right end.</param>
 public sealed class CurrencyBar(Node? trailing = null) : UIComponent
 {

@@ -33,7 +33,8 @@ public sealed class UpgradeMaterialUI : UIComponent
         ResourceManager.instance.GetCurrencySprite(type, _icon);
     }
 
-    protected override Node Build() => Pill(_icon = Icon(null, 76), _label = Value(TextStyle.Caption), _value = Value(TextStyle.Label));
+    protected override Node Build() =>
+        Pill(_icon = Icon(null, 76), _label = Value(TextStyle.Caption), _value = Value(TextStyle.Label));
 
     protected override void OnDestroy() => _followed?.RemoveCallback(Reload);
 

@@ -72,7 +72,8 @@ public class AttributeUI : UIComponent
                 RealValue,
                 _bonusZone = Row(Space.Tiny, _value, Icon(Glyphs.Arrow, 52).Tinted(Palette.Confirm.Light), _bonusText).Inactive(),
                 _attributeTooltip)
-            .Named(GetType().Name).Padded(new Insets(Space.Small, 0, Space.Medium, 0)).On(Skins.Well).FillWidth().Height(Space.Touch)
+            .Named(GetType().Name).Padded(new Insets(Space.Small, 0, Space.Medium, 0)).On(Skins.Well).FillWidth()
+            .Height(Space.Touch)
             .With(new UIButton(), new PlayerSFXButton());
 
     protected override void OnCreate() => this.Get<UIButton>().Clicked += ShowTooltip;

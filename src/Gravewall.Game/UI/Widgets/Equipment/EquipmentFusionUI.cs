@@ -1,6 +1,8 @@
 namespace Gravewall.Game.UI.Widgets.Equipment;
 
-/// <summary>A card of the fusion grid: it says when the piece is worn or at the top rank, and can be selected or locked.</summary>
+/// <summary>
+/// A card of the fusion grid: it says when the piece is worn or at the top rank, and can be selected or locked.
+/// </summary>
 public sealed class EquipmentFusionUI(float size = EquipmentUI.DefaultSize) : EquipmentUI(size)
 {
     private UIText _statusText = null!;

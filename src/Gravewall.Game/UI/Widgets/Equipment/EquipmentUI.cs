@@ -7,7 +7,9 @@ public class EquipmentUI(float size = EquipmentUI.DefaultSize) : UIComponent
 {
     public const float DefaultSize = 250;
 
-    /// <summary>The level as the card writes it, "Lv.12" in English, and its word alone, "Lv.", for a number sized apart.</summary>
+    /// <summary>
+    /// The level as the card writes it, "Lv.12" in English, and its word alone, "Lv.", for a number sized apart.
+    /// </summary>
     private const string LevelKey = "ITEM_LEVEL";
     private const string LevelPrefixKey = "HUD_LEVEL_SHORT";
 
@@ -131,7 +133,8 @@ public class EquipmentUI(float size = EquipmentUI.DefaultSize) : UIComponent
     private void ApplyCustomLevelTextSize(string level)
     {
         if (customLevelTextSize1 != 0 || customLevelTextSize2 != 0)
-            _levelText.Text = Sized(LocalizeController.GetText(LevelPrefixKey), customLevelTextSize1) + Sized(level, customLevelTextSize2);
+            _levelText.Text = Sized(LocalizeController.GetText(LevelPrefixKey), customLevelTextSize1)
+                + Sized(level, customLevelTextSize2);
     }
 
     private void ShowPictures(WeaponDesign design)

@@ -1,6 +1,8 @@
 namespace Gravewall.Game.UI.Widgets.Equipment;
 
-/// <summary>A piece as a prize: its card, with its rank and name below in the rank's colour, and rays from legendary up.</summary>
+/// <summary>
+/// A piece as a prize: its card, with its rank and name below in the rank's colour, and rays from legendary up.
+/// </summary>
 public sealed class EquipmentUI2(float size = EquipmentUI.DefaultSize) : UIComponent
 {
     private UIText _nameText = null!;

@@ -3,7 +3,8 @@ using Gravewall.Game.UI.Screens.Battle.Categories;
 namespace Gravewall.Game.UI.Widgets.Lists;
 
 /// <summary>Shows the arrows that say a sideways list goes on. It sits on the list's scroll view.</summary>
-public sealed class ScrollContentHideHints(Node indicatorLeft, Node indicatorRight, ShopCategoryManager shopCategoryManager) : Component
+public sealed class ScrollContentHideHints(Node indicatorLeft, Node indicatorRight,
+    ShopCategoryManager shopCategoryManager) : Component
 {
     private const float LeftHintFrom = 0.3f;
 

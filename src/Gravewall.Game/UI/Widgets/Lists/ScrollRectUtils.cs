@@ -9,7 +9,8 @@ public static class ScrollRectUtils
     /// Glides until the child starts <paramref name="lead"/> units after the view's start (room for what covers that edge),
     /// unless it is within <paramref name="distanceUpdate"/> of that place already.
     /// </summary>
-    public static IEnumerator<Wait> BringChildIntoView(this ScrollView scroller, INodeHolder child, float distanceUpdate, float lead = 0)
+    public static IEnumerator<Wait> BringChildIntoView(this ScrollView scroller, INodeHolder child,
+        float distanceUpdate, float lead = 0)
     {
         var goal = Math.Clamp(scroller.DistanceOf(child, alignment: 0) - lead, 0, scroller.MaxDistance);
         if (Math.Abs(goal - scroller.Distance) <= distanceUpdate)

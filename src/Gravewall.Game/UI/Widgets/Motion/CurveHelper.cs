@@ -10,7 +10,8 @@ public sealed class CurveHelper : Component
     {
         var start = _start ??= Node.Position;
         var control = new Vec3(minus == 1 ? end.X : start.X, (start.Y + end.Y) / 2, 0);
-        this.TweenFloat(() => 0, 1, time, t => Node.Position = Vec3.Lerp(Vec3.Lerp(start, control, t), Vec3.Lerp(control, end, t), t))
+        this.TweenFloat(() => 0, 1, time,
+            t => Node.Position = Vec3.Lerp(Vec3.Lerp(start, control, t), Vec3.Lerp(control, end, t), t))
             .Eased(Ease.Linear).Then(callBack);
     }
 

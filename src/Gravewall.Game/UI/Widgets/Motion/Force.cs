@@ -12,7 +12,8 @@ public sealed class Force : Component
     protected override void OnUpdate()
     {
         if (Pointer.WasPressed && !Pointer.IsOverInterface && Camera.Main is { } camera
-            && Collisions.Raycast(camera.ScreenToRay(Pointer.Position), Reach, LayerMask.All, out var hit) && hit.Collider.Node == Node)
+            && Collisions.Raycast(camera.ScreenToRay(Pointer.Position), Reach, LayerMask.All, out var hit)
+            && hit.Collider.Node == Node)
         {
             _velocity = _velocity.GetValueOrDefault() - (Node.Forward * Push * Clock.FixedStep);
         }

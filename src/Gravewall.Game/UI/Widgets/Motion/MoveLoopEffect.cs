@@ -1,7 +1,8 @@
 namespace Gravewall.Game.UI.Widgets.Motion;
 
 /// <summary>Moves an interface object by so many design units, again and again.</summary>
-public sealed class MoveLoopEffect(float deltaX, float deltaY, float duration, LoopKind loopType = LoopKind.ThereAndBack) : UIComponent
+public sealed class MoveLoopEffect(float deltaX, float deltaY, float duration,
+    LoopKind loopType = LoopKind.ThereAndBack) : UIComponent
 {
     protected override void OnStart()
     {

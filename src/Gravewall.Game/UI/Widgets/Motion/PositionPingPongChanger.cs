@@ -1,6 +1,8 @@
 namespace Gravewall.Game.UI.Widgets.Motion;
 
-/// <summary>Moves its object along its own up axis and turns round at the bounds. An axis without offsets has no bounds.</summary>
+/// <summary>
+/// Moves its object along its own up axis and turns round at the bounds. An axis without offsets has no bounds.
+/// </summary>
 public sealed class PositionPingPongChanger(Vec3 minPosOffset, Vec3 maxPosOffset, float moveSpeed) : MoveEffect
 {
     private Vec3 _start;

@@ -1,6 +1,8 @@
 namespace Gravewall.Game.UI.Widgets.Motion;
 
-/// <summary>Pulses its object. Unless its owner starts or stops it first, it starts by itself shortly after it is shown.</summary>
+/// <summary>
+/// Pulses its object. Unless its owner starts or stops it first, it starts by itself shortly after it is shown.
+/// </summary>
 public sealed class ScalingUI(float scaleTo = 1.08f, float duration = 0.5f) : Component
 {
     private const float StartDelay = 0.5f;

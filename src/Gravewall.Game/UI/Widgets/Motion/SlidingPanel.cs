@@ -44,7 +44,8 @@ public abstract class SlidingPanel : UIComponent
     {
         IsOpen = isOpen;
         _slide?.Kill();
-        _slide = this.TweenVector(() => Rect.Offset.WithZ(), to.WithZ(), seconds, offset => Rect.Offset = offset.XY()).Eased(ease);
+        _slide = this.TweenVector(() => Rect.Offset.WithZ(), to.WithZ(), seconds,
+            offset => Rect.Offset = offset.XY()).Eased(ease);
     }
 }
 

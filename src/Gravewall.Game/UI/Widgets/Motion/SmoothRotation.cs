@@ -15,7 +15,8 @@ public sealed class SmoothRotation(Vec3 rotationVector) : Component, ITick
     {
         // A hidden one stays registered for when it is shown again, but is not worth turning meanwhile.
         if (IsRunning)
-            Node.LocalRotation = Rotation.Normalize(Node.LocalRotation * Geometry.Euler(rotationVector * Clock.UnscaledDeltaTime));
+            Node.LocalRotation =
+                Rotation.Normalize(Node.LocalRotation * Geometry.Euler(rotationVector * Clock.UnscaledDeltaTime));
     }
 
     protected override void OnStart() => UpdateManager.instance?.AddTo(this);

@@ -23,7 +23,8 @@ public sealed class Coin3D(CurrencyType currencyType) : Component
             if (sprite is null || InGameCanvas.instance is not { } canvas)
                 return;
 
-            canvas.ShowMovingSprite(sprite, start, canvas._gamePannelView.iconCurrency.Node.Position.XY(), IconSize, FlightSeconds,
+            canvas.ShowMovingSprite(sprite, start, canvas._gamePannelView.iconCurrency.Node.Position.XY(),
+                IconSize, FlightSeconds,
                 onComplete: () =>
                 {
                     EventSystemServiceStatic.DispatchAll(EVENT_NAME.RESET_GAME_HUD);
@@ -46,7 +47,8 @@ public sealed class Coin3D(CurrencyType currencyType) : Component
         });
     }
 
-    protected override Node Build() => new(nameof(Coin3D), currencyType == CurrencyType.TOKEN ? Coins.NewToken() : Coins.NewCoin());
+    protected override Node Build() =>
+        new(nameof(Coin3D), currencyType == CurrencyType.TOKEN ? Coins.NewToken() : Coins.NewCoin());
 
     private Vec2 ScreenPoint(Camera? camera) => camera?.WorldToScreen(Node.Position).XY() ?? Vec2.Zero;
 }

@@ -21,7 +21,8 @@ internal sealed class RewardFace(float size, float pictureShare = 0.72f) : UICom
     }
 
     protected override Node Build() =>
-        _card.Size(size).Containing(_glow, Icon, Amount.Size(size * 0.94f, size * 0.32f).CentredAt(Anchor.Bottom, y: size * 0.21f));
+        _card.Size(size)
+            .Containing(_glow, Icon, Amount.Size(size * 0.94f, size * 0.32f).CentredAt(Anchor.Bottom, y: size * 0.21f));
 
     private static Tone ToneOf(REWARD_TYPE type) => type switch
     {

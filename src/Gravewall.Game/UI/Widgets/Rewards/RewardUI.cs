@@ -1,6 +1,8 @@
 namespace Gravewall.Game.UI.Widgets.Rewards;
 
-/// <summary>A slot for a reward of any kind. It picks the card, and marks it as claimed, locked or waiting to be claimed.</summary>
+/// <summary>
+/// A slot for a reward of any kind. It picks the card, and marks it as claimed, locked or waiting to be claimed.
+/// </summary>
 public sealed partial class RewardUI(float size = RewardUI.DefaultSize) : UIComponent
 {
     public const float DefaultSize = 202;

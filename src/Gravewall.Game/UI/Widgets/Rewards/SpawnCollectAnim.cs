@@ -55,6 +55,7 @@ public sealed class SpawnCollectAnim : Component
         var way = new Vec3(random.Next(-Scatter, Scatter), random.Next(-Scatter, Scatter), 0);
         var (height, jumps) = (random.Next(10, 100), random.Next(1, 3));
         Tween.Sequence(icon,
-            [.. Enumerable.Range(1, jumps).Select(jump => icon.JumpTo(origin + (way * jump / jumps), height, PopSeconds / jumps))]);
+            [.. Enumerable.Range(1, jumps)
+                .Select(jump => icon.JumpTo(origin + (way * jump / jumps), height, PopSeconds / jumps))]);
     }
 }

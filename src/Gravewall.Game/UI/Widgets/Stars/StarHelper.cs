@@ -30,7 +30,8 @@ public sealed class StarHelper(int count = 3, float size = 80) : UIComponent
         _rowAnimation = StartRoutine(StampRow(num));
     }
 
-    public void PlayAnimSingle(int index) => StartRoutine(Stamp(_stars[index], SFX_ENUM.SFX_1STAR, from: 6, seconds: 0.2f, pulse: 2));
+    public void PlayAnimSingle(int index) =>
+        StartRoutine(Stamp(_stars[index], SFX_ENUM.SFX_1STAR, from: 6, seconds: 0.2f, pulse: 2));
 
     public void PlayTestAnim() => PlayAnimSingle(2);
 

@@ -23,7 +23,8 @@ public sealed class BattleHudTests
     {
         using var player = Player.Start(new PlayerSetup { Data = Saves.NewPlayer() });
         var casts = new HashSet<string>();
-        EventSystemServiceStatic.AddListener<string, float, float>(this, EVENT_NAME.SET_ULTIMATE_BUTTON_COUNTDOWN, (skillId, _, seconds) =>
+        EventSystemServiceStatic.AddListener<string, float, float>(this, EVENT_NAME.SET_ULTIMATE_BUTTON_COUNTDOWN,
+            (skillId, _, seconds) =>
         {
             // A new level announces every cool-down as over.
             if (seconds > 0)
@@ -47,7 +48,8 @@ public sealed class BattleHudTests
         Assert.All(team, hero => Assert.True(hero.Level > 1));
         Assert.Superset(team.SelectMany(hero => hero.ListUltimates).ToHashSet(), casts);
         Assert.Superset(
-            new HashSet<string> { nameof(SFX_ENUM.SFX_CAST_AO_MEDIC), nameof(SFX_ENUM.SFX_CAST_AO_RADIO) }, player.Sounds.ToHashSet());
+            new HashSet<string> { nameof(SFX_ENUM.SFX_CAST_AO_MEDIC), nameof(SFX_ENUM.SFX_CAST_AO_RADIO) },
+            player.Sounds.ToHashSet());
     }
 
     [Fact]

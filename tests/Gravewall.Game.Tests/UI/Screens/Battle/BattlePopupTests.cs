@@ -45,7 +45,8 @@ public sealed class BattlePopupTests
 
         player.DoubleTap("DOUBLE_GOLD");
         player.Wait(VideoSeconds);
-        Assert.Equal((gold + 100, 1), (CurrencyModels.instance.Golds, player.Saved.DayTrackingData.TodayDoubleCompleteLevelReward));
+        Assert.Equal((gold + 100, 1),
+            (CurrencyModels.instance.Golds, player.Saved.DayTrackingData.TodayDoubleCompleteLevelReward));
         Assert.Equal([200, 30], player.See().All<RewardUI>().Select(cell => cell.Data!._value));
         Assert.False(player.CanTap("DOUBLE_GOLD"));
     }

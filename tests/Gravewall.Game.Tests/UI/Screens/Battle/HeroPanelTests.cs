@@ -135,7 +135,8 @@ public sealed class HeroPanelTests
         player.Wait(2);
 
         IEnumerable<string> OnField() =>
-            player.World.Root.FindAllInChildren<Character>().Select(unit => unit.HeroID).Where(id => id.StartsWith("HERO_")).Order();
+            player.World.Root.FindAllInChildren<Character>().Select(unit => unit.HeroID)
+                .Where(id => id.StartsWith("HERO_")).Order();
         Assert.Equal(["HERO_1", "HERO_2", "HERO_3", "HERO_4"], OnField());
 
         // One taken out before it lands stays out.

@@ -117,7 +117,8 @@ public sealed class WeaponPanelTests
         return weapon;
     }
 
-    private static WeaponData Worn(UserData save) => SaveGameHelper.GetEquippedWeapon(SaveGameHelper.GetHeroData(save, "HERO_1")!)!;
+    private static WeaponData Worn(UserData save) =>
+        SaveGameHelper.GetEquippedWeapon(SaveGameHelper.GetHeroData(save, "HERO_1")!)!;
 
     private static IList<WeaponItemModel> Listed(Player player) => player.Find<WeaponGridAdapter>().Data;
 }

@@ -68,7 +68,8 @@ public sealed class HomeTests
     [InlineData(10, true)]
     public void A_full_idle_chest_shines_only_once_it_is_unlocked(int level, bool shines)
     {
-        using var player = AtHome(Saves.AtLevel(level, save => save.Inventory.LastCollectIdleChestTS = Clock.UtcNow.ToUnixTimeSeconds()));
+        using var player =
+            AtHome(Saves.AtLevel(level, save => save.Inventory.LastCollectIdleChestTS = Clock.UtcNow.ToUnixTimeSeconds()));
         Assert.False(IsShining());
 
         player.WallClock.Jump(TimeSpan.FromDays(1));
@@ -98,7 +99,8 @@ public sealed class HomeTests
     [Fact]
     public void New_stars_are_counted_in_once()
     {
-        using var player = Player.StartAtHome(new PlayerSetup { Data = Saves.AtLevel(5, save => save.StarData.LastTotalStar -= 3) });
+        using var player =
+            Player.StartAtHome(new PlayerSetup { Data = Saves.AtLevel(5, save => save.StarData.LastTotalStar -= 3) });
         var stars = player.Find<StarChangeAnimation>().Node;
         Assert.Equal(3, stars.Children.Count);
 

@@ -85,7 +85,9 @@ public sealed class CampaignMapTests
     }
 
     private static string? FlaggedMarker(Player player) =>
-        player.Find<HUDSelectCampaignLevel>().Flag is { IsActiveInHierarchy: true } flag ? flag.FindInParents<UIButton>()?.Node.Name : null;
+        player.Find<HUDSelectCampaignLevel>().Flag is { IsActiveInHierarchy: true } flag
+            ? flag.FindInParents<UIButton>()?.Node.Name
+            : null;
 
     private static Player OnMap(int level)
     {

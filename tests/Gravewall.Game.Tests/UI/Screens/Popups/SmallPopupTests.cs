@@ -17,7 +17,8 @@ public sealed class SmallPopupTests : IDisposable
     {
         var (top, calls) = (TopLayerCanvas.instance, 0);
         Delegate callback = id == EnumHUD.HUD_NO_INTERNET ? new Action(() => calls++) : new Action<bool>(_ => calls++);
-        Action[] waysOut = [() => _player.DoubleTap(button), () => _player.Key(Key.Escape), () => top.HideHUD(id, hideInstantly: true)];
+        Action[] waysOut =
+            [() => _player.DoubleTap(button), () => _player.Key(Key.Escape), () => top.HideHUD(id, hideInstantly: true)];
 
         foreach (var (earlier, leave) in waysOut.Index())
         {

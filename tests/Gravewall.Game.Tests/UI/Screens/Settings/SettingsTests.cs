@@ -14,7 +14,8 @@ namespace Gravewall.Game.Tests.UI.Screens.Settings;
 public sealed class SettingsTests
 {
     private const string Addresses = """
-        { "supportMailbox": "help@example.com", "storePage": "https://example.com/store", "feedbackEndpoint": "https://example.com/form" }
+        { "supportMailbox": "help@example.com", "storePage": "https://example.com/store",
+          "feedbackEndpoint": "https://example.com/form" }
         """;
 
     [Fact]
@@ -172,7 +173,8 @@ public sealed class SettingsTests
     private static Player Start(IFileStore data, string settings = "{}", IWebClient? web = null)
     {
         data.Replace(GameSettings.FileName, Encoding.UTF8.GetBytes(settings));
-        var player = Player.StartAtHome(new PlayerSetup { Data = data, AdjustHost = host => host with { Web = web ?? host.Web } });
+        var player =
+            Player.StartAtHome(new PlayerSetup { Data = data, AdjustHost = host => host with { Web = web ?? host.Web } });
         player.Wait(0.5f);
         return player;
     }

@@ -59,7 +59,8 @@ public sealed class AddOnCallRadio : ZoneBombUltimate
     }
 
     public override void ThrowBomb(Vec3 worldPos) =>
-        LaunchBomb(BoomPrefab, worldPos + StartOffset, worldPos, GetUltimateDmg() * CheatDmgLevelMultiply, BaseBomb.MOVE_TYPE.FLY);
+        LaunchBomb(BoomPrefab, worldPos + StartOffset, worldPos, GetUltimateDmg() * CheatDmgLevelMultiply,
+            BaseBomb.MOVE_TYPE.FLY);
 
     private IEnumerator<Wait> ThrowRow(int size, float z)
     {

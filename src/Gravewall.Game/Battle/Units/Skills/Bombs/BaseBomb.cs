@@ -64,7 +64,9 @@ public class BaseBomb : Component, IBaseBomb
         }
     }
 
-    /// <summary>A unit in the blast. Its use ends when it returns to the pool, so its successor is not hurt in its place.</summary>
+    /// <summary>
+    /// A unit in the blast. Its use ends when it returns to the pool, so its successor is not hurt in its place.
+    /// </summary>
     private readonly record struct Victim(IHealth? Health, Owner Use)
     {
         public static Victim Of(Collider collider) => new(collider.Find<IHealth>(), collider.Owner);

@@ -30,7 +30,8 @@ public sealed class ForkedLightningUltimate : BaseCharacterUltimate
 
         var muzzle = Hero?.weapon._launcher?.weaponMountPoint ?? Node;
         var bolt = Pool.Spawn(_lightningLine, position: Node.Position + (Vec3.UnitY * BoltHeight), rotation: Rotation.Identity);
-        bolt.Get<FadingBeam>().Show(muzzle.Position, (target.health.HitMarker ?? target.Node).Position, BoltSeconds, bolt.Despawn);
+        bolt.Get<FadingBeam>()
+            .Show(muzzle.Position, (target.health.HitMarker ?? target.Node).Position, BoltSeconds, bolt.Despawn);
         GameMaster.instance.PlayEffect(SkillProps.LightningStrike, target.Node.Position, Rotation.Identity);
 
         var lightning = NewEffect(EffectType.PASSIVE_HIT_LIGHTING);

@@ -3,7 +3,8 @@ using Gravewall.Game.UI.Tutorial;
 namespace Gravewall.Game.UI.Screens.Battle.Categories;
 
 /// <summary>A tab of the lower battle panel, named after its text key.</summary>
-public class ShopCategoryButton(ShopCategoryManager shopCategoryManager, ShopCategory buttonShopCategory, string? key, string icon)
+public class ShopCategoryButton(ShopCategoryManager shopCategoryManager, ShopCategory buttonShopCategory,
+    string? key, string icon)
     : UIComponent
 {
     public TabButton buttonObj { get; } = new(key, icon);

@@ -1,7 +1,8 @@
 namespace Gravewall.Game.UI.Screens.Battle.Categories;
 
 /// <summary>The narrow tab of the towers, which have no panel: it only says that they are coming.</summary>
-public sealed class TowerCategoryButton(ShopCategoryManager manager) : ShopCategoryButton(manager, ShopCategory.TOWER, null, "tower")
+public sealed class TowerCategoryButton(ShopCategoryManager manager)
+    : ShopCategoryButton(manager, ShopCategory.TOWER, null, "tower")
 {
     public override void OnShopCategoryBtnClicked() => InGameCanvas.instance?.ShowComingSoon();
 

@@ -16,7 +16,8 @@ public sealed partial class HUDAirDrop
                         SectionHeader("AIR_DROP_SUPPLIES"),
                         Well(
                             _rectSupply,
-                            _btnClaimNormal = Button("AIR_DROP_CLAIM", ButtonStyle.Confirm, OnButtonClaim).Named("Claim").Width(480))
+                            _btnClaimNormal = Button("AIR_DROP_CLAIM", ButtonStyle.Confirm, OnButtonClaim)
+                                .Named("Claim").Width(480))
                             .Spaced(Space.Medium).FillWidth(),
                         SectionHeader("AIR_DROP_EXTRA_SUPPLIES"),
                         Card(Tone.Amber,

@@ -73,7 +73,8 @@ public sealed partial class HUDAirDrop : BaseHUD
     {
         group.DespawnAllChild();
         foreach (var reward in rewards)
-            Pool.Spawn(POOL_PREF.REWARD_ITEM_VIEW, group)?.Scaled(1).Get<RewardItemView>().Initialize(reward, autoHideText: false);
+            Pool.Spawn(POOL_PREF.REWARD_ITEM_VIEW, group)?.Scaled(1).Get<RewardItemView>()
+                .Initialize(reward, autoHideText: false);
     }
 
     private static void Pay(List<RewardData> rewards)

@@ -22,7 +22,8 @@ public sealed partial class HUDCompleteLevelReward
             Column(Space.Large,
                 Stack(
                     Rays(Tone.Amber, 1700),
-                    new UIParticles(Celebrations.Confetti, unitSize: 100, playsOnEnable: true).Size(1200).CentredAt(Anchor.Centre),
+                    new UIParticles(Celebrations.Confetti, unitSize: 100, playsOnEnable: true).Size(1200)
+                        .CentredAt(Anchor.Centre),
                     _starHelper).Height(500),
                 Panel(
                     Ribbon(Label("LEVEL_COMPLETE_TITLE", TextStyle.BigButton).UpperCased(), width: 1220)
@@ -42,14 +43,16 @@ public sealed partial class HUDCompleteLevelReward
     private static RowLayout Result(string key, string icon, UIText value) =>
         Row(Space.Tiny,
             Icon(icon, 96),
-            Column(-Space.Tiny, Label(key, TextStyle.Caption).Aligned(Anchor.Left).FillWidth(), value.Aligned(Anchor.Left).FillWidth())
+            Column(-Space.Tiny, Label(key, TextStyle.Caption).Aligned(Anchor.Left).FillWidth(),
+                value.Aligned(Anchor.Left).FillWidth())
                 .Grow())
         .Padded(Space.Tiny + 4).On(Skins.Well).Size(299, 140);
 
     private Node HomeButton() =>
         BigButton("HUD_GO_HOME", ButtonStyle.Plain, OnButtonBack, "home").Named("Home").Width(480)
             .With(new AnalyticsEventListener(ANALYTICS_ENUM.TOUCH_FINISH_LEVEL_RETURN_HOME))
-            .Containing(_focusArrowBtnHome = Icon(Glyphs.Up, 150).Tinted(Palette.Primary.Light).With(new MoveLoopEffect(0, -30, 0.4f))
+            .Containing(_focusArrowBtnHome = Icon(Glyphs.Up, 150).Tinted(Palette.Primary.Light)
+                .With(new MoveLoopEffect(0, -30, 0.4f))
                 .Named("HomeArrow").CentredAt(Anchor.Bottom, y: -90));
 
     private Node NextButton() =>

@@ -94,8 +94,11 @@ public sealed partial class HUDCompleteLevelReward : BaseHUD
         });
     }
 
-    private static string LevelTitle(int level) =>
-        $"{LocalizeController.GetText(DesignHelper.GetLocationIdByLevel(level))} · {LocalizeController.GetText("HUD_LEVEL", level)}";
+    private static string LevelTitle(int level)
+    {
+        var location = LocalizeController.GetText(DesignHelper.GetLocationIdByLevel(level));
+        return $"{location} · {LocalizeController.GetText("HUD_LEVEL", level)}";
+    }
 
     private void DoubleGoldOnly(List<Reward> gold)
     {

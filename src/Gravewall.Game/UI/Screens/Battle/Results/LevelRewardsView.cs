@@ -22,7 +22,8 @@ public sealed class LevelRewardsView : UIComponent
         Column(Space.Small,
             SectionHeader("LEVEL_REWARDS"),
             Well(_rectRewards).FillWidth(),
-            _bonusGroup = Column(Space.Small, SectionHeader("LEVEL_BONUS_REWARDS"), Well(_rectBonusRewards).FillWidth()).FillWidth())
+            _bonusGroup =
+                Column(Space.Small, SectionHeader("LEVEL_BONUS_REWARDS"), Well(_rectBonusRewards).FillWidth()).FillWidth())
         .FillWidth();
 
     private static void Fill(Node group, IReadOnlyList<Reward> rewards, string? diamondTitle)

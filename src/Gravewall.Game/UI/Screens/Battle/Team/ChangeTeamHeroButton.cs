@@ -70,7 +70,8 @@ public sealed class ChangeTeamHeroButton : UIComponent, IHeroPickerButton
         if (hero.ItemStatus == ITEM_STATUS.AVAILABLE)
             OnClick?.Invoke(hero);
         else
-            MasterCanvas.CurrentMasterCanvas?.ShowHUD(EnumHUD.HUD_PURCHASE_HERO_INGAME, hideCurrentHUD: false, null, hero, OnBack);
+            MasterCanvas.CurrentMasterCanvas?.ShowHUD(EnumHUD.HUD_PURCHASE_HERO_INGAME, hideCurrentHUD: false,
+                null, hero, OnBack);
 
         // The reports that read this event know the parameter by this name.
         AnalyticsManager.instance.LogTouch(ANALYTICS_ENUM.TOUCH_INGAME_HERO_AVATAR, new LogEventParam("weaponID", hero.UniqueID));

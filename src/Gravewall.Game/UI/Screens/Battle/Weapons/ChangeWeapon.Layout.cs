@@ -57,7 +57,8 @@ public sealed partial class ChangeWeapon
     }
 
     private float RowsHigh(int rows) =>
-        _listAdapter.Padding.Top + _listAdapter.Padding.Bottom + (rows * _listAdapter.CellSize.Y) + ((rows - 1) * _listAdapter.Gap.Y);
+        _listAdapter.Padding.Top + _listAdapter.Padding.Bottom + (rows * _listAdapter.CellSize.Y)
+            + ((rows - 1) * _listAdapter.Gap.Y);
 
     private static Node Socket(WeaponSlot slot) =>
         Picture(Skins.Well).Size(HeroSlot.CardWidth, SoliderUpgradeButton.CardHeight)

@@ -1,6 +1,8 @@
 namespace Gravewall.Game.UI.Screens.Battle.Weapons;
 
-/// <summary>The weapon tab: a slot for each team hero, the marks on the tab itself, and the picker that re-arms and fuses.</summary>
+/// <summary>
+/// The weapon tab: a slot for each team hero, the marks on the tab itself, and the picker that re-arms and fuses.
+/// </summary>
 public sealed partial class ChangeWeapon : UIComponent
 {
     private HeroData? _currentChangeWpHeroData;
@@ -28,7 +30,8 @@ public sealed partial class ChangeWeapon : UIComponent
         RefreshUpgradeMark();
     }
 
-    public void ShowLockTabWeaponText() => MasterCanvas.CurrentMasterCanvas?.ShowToast(LOCALIZE_ID_PREF.UNLOCK_IN_LV, UnlockLevel);
+    public void ShowLockTabWeaponText() =>
+        MasterCanvas.CurrentMasterCanvas?.ShowToast(LOCALIZE_ID_PREF.UNLOCK_IN_LV, UnlockLevel);
 
     public void OnAutoFuseButtonClick()
     {
@@ -116,7 +119,8 @@ public sealed partial class ChangeWeapon : UIComponent
         GamePlayController.instance?.gameLevel.ChangeWeaponHeroInMap(hero);
         OnUpdateFormation();
         CheckFusionAvailable();
-        AnalyticsManager.instance.LogTouch(ANALYTICS_ENUM.TOUCH_INGAME_BTN_NEW_WEAPON, new LogEventParam("weaponID", weapon.WeaponID));
+        AnalyticsManager.instance.LogTouch(ANALYTICS_ENUM.TOUCH_INGAME_BTN_NEW_WEAPON,
+            new LogEventParam("weaponID", weapon.WeaponID));
     }
 
     private void RefreshBadges()

@@ -3,7 +3,9 @@ using static System.FormattableString;
 
 namespace Gravewall.Game.UI.Screens.Battle.Weapons;
 
-/// <summary>A team hero's weapon on the weapon tab. A tap on the card opens the picker; its button buys a level for scrolls.</summary>
+/// <summary>
+/// A team hero's weapon on the weapon tab. A tap on the card opens the picker; its button buys a level for scrolls.
+/// </summary>
 public sealed class WeaponSlot(Action<HeroData> onUpgrade, Action<HeroData, Vec3> onOpenChangeWeapon) : UIComponent
 {
     private readonly EquipmentUI _equipmentUi = new(size: 200) { IsTappable = false };
@@ -101,7 +103,8 @@ public sealed class WeaponSlot(Action<HeroData> onUpgrade, Action<HeroData, Vec3
                 Row(0, _heroAvatar = Icon(null, 104), _heroName = Value(TextStyle.Small).Aligned(Anchor.Left).Grow()).FillWidth(),
                 Stack(
                     _equipmentUi,
-                    Medallion(Tone.Blue, 72, Icon(Glyphs.Retry, 46).CentredAt(Anchor.Centre)).CentredAt(Anchor.BottomRight, -2, 26),
+                    Medallion(Tone.Blue, 72, Icon(Glyphs.Retry, 46).CentredAt(Anchor.Centre))
+                        .CentredAt(Anchor.BottomRight, -2, 26),
                     _fusionAvailable = Icon("fusion", 90).Named("FusionMark").CentredAt(Anchor.TopRight, -8, -22)),
                 Row(Space.Tiny, Icon("crosshair", 50), _dps = Value(TextStyle.Small).Aligned(Anchor.Right).Grow())
                     .Padded(Space.Small, 2).On(Skins.Well).FillWidth(),

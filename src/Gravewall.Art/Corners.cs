@@ -1,9 +1,10 @@
-namespace Gravewall.Art.Maps.Props;
+namespace Gravewall.Art;
 
-/// <summary>Signs to loop over for the parts that a prop has two or four of.</summary>
+/// <summary>Signs to loop over for the parts that a prop or a body has two or four of.</summary>
 internal static class Corners
 {
-    public static readonly IReadOnlyList<int> Sides = [-1, 1];
+    /// <summary>Left and right: the sign of x on that side of a model.</summary>
+    public static ReadOnlySpan<int> Sides => [-1, 1];
 
     public static readonly IReadOnlyList<(int A, int B)> OfSquare = [(-1, -1), (-1, 1), (1, -1), (1, 1)];
 
