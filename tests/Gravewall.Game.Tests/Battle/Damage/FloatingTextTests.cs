@@ -88,6 +88,20 @@ public sealed class FloatingTextTests
     }
 
     [Theory]
+    [InlineData(86.5f, "+86")]
+    [InlineData(12_300, "+12,3k")]
+    public void A_heal_is_written_as_the_currency_bar_writes_an_amount(float amount, string shown)
+    {
+        using var player = Road.Empty();
+        var zombie = player.Place(Road.Plain, -5, hpMultiplier: 1000);
+
+        zombie.health.RefillHP(amount, withAnim: false);
+        player.Step();
+
+        Assert.Contains(shown, Texts(player).Select(text => text.FindInChildren<UIText>()!.Text));
+    }
+
+    [Theory]
     [InlineData(10)]
     [InlineData(1232)]
     public void A_call_out_at_the_edge_of_the_screen_stays_whole_in_view(float x)
