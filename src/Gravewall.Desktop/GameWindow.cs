@@ -35,6 +35,9 @@ public sealed class GameWindow : IDisposable
     /// <summary>When set, each frame that <see cref="Draw"/> draws is timed part by part into it.</summary>
     public DrawingTimes? Times { get; set; }
 
+    /// <summary>What the last frame drawn made of the field.</summary>
+    public FrameCounts Counts => _field.Counts;
+
     public Viewport Viewport => Viewport.Letterbox(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 
     /// <summary>The window that a player gets: centred, and as tall as fits the monitor.</summary>
@@ -74,9 +77,10 @@ public sealed class GameWindow : IDisposable
     public void SavePng(World world, string path) => File.WriteAllBytes(path, CapturePng(world));
 
     /// <summary>The game's screen with nothing left out to save time. The caller unloads the image.</summary>
-    public Image Capture(World world)
+    /// <param name="isThorough">False for the frame as a player sees it, with poses standing in for those still to come.</param>
+    public Image Capture(World world, bool isThorough = true)
     {
-        Render(world, isThorough: true, times: null);
+        Render(world, isThorough, times: null);
         var viewport = Viewport;
         var image = ReadPixels(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         Raylib.EndDrawing();
@@ -86,9 +90,9 @@ public sealed class GameWindow : IDisposable
         return image;
     }
 
-    public unsafe byte[] CapturePng(World world)
+    public unsafe byte[] CapturePng(World world, bool isThorough = true)
     {
-        var image = Capture(world);
+        var image = Capture(world, isThorough);
         int length;
         using var extension = ".png".ToUtf8Buffer();
         var encoded = Raylib.ExportImageToMemory(image, extension.AsPointer(), &length);

@@ -13,12 +13,29 @@ internal sealed class EffectPainter : IDisposable
     /// <summary>Sprites are shrunk to about the size of a particle, which spares them mipmaps.</summary>
     private const int SpriteSide = 96;
 
+    private const int FirstRoom = 2048;
+
+    /// <summary>Below this many pixels, a round shape's quad costs less than the triangles that would cut off its corners.</summary>
+    private const double LeastCutPixels = 4096;
+
+    /// <summary>What an octagon covers of the square around it.</summary>
+    private static readonly double OctagonShare = 2 * (Math.Sqrt(2) - 1);
+
     private static readonly int ShapeCount = Enum.GetValues<EffectShape>().Length;
 
     private readonly Surface _shapes = new(Side * ShapeCount, Side);
     private readonly Dictionary<string, TexturePart?> _sprites = [];
     private readonly QuadBatch _quads;
     private readonly IFileSource _content;
+    private readonly Coverage _cover = new();
+
+    // Each for one quad, with room for the busiest battle, as the draw list has: growing them mid-battle allocates.
+    private QuadCorner[] _corners = new QuadCorner[4 * FirstRoom];
+    private Texture2D[] _textures = new Texture2D[FirstRoom];
+    private float[] _opacity = new float[FirstRoom];
+    private float[] _coreShare = new float[FirstRoom];
+    private bool[] _isShown = new bool[FirstRoom];
+    private bool[] _isRound = new bool[FirstRoom];
 
     public EffectPainter(QuadBatch quads, IFileSource content)
     {
@@ -39,9 +56,77 @@ internal sealed class EffectPainter : IDisposable
     /// <summary>Null for a sprite that cannot be found.</summary>
     public TexturePart? PartOf(in EffectPicture picture) => picture.SpriteName is { } name ? PartOf(name) : PartOf(picture.Shape);
 
+    /// <summary>Told of what each drawing paints and leaves out.</summary>
+    public FrameCounts? Counts { get; set; }
+
+    /// <summary>
+    /// Paints the quads in their order, leaving out those wholly hidden under the opaque hearts of quads painted over them,
+    /// whose light would not change a pixel by half a step: where bursts pile up, what lies under their tops is not paid for.
+    /// </summary>
     public void Draw(List<EffectQuad> effects, in Lens lens)
     {
-        Span<QuadCorner> corners = stackalloc QuadCorner[4];
+        var count = Project(effects, lens);
+        _cover.Begin(lens.Size);
+        for (var i = count - 1; i >= 0; i--)
+        {
+            var corners = _corners.AsSpan(4 * i, 4);
+            var (centre, reach) = (Centre(corners), Reach(corners));
+            _isShown[i] = _cover.Shows(centre - reach, centre + reach);
+            if (!_isShown[i])
+                continue;
+
+            if (_opacity[i] > 0)
+            {
+                // The square inside the opaque circle.
+                var (across, up) = (Half(corners[1], corners[0], corners[3], corners[2]), Half(corners[2], corners[0], corners[3], corners[1]));
+                var radius = _coreShare[i] * Math.Min(across, up);
+                var core = new Vec2(radius / MathF.Sqrt(2));
+                _cover.Cover(centre - core, centre + core, _opacity[i]);
+            }
+        }
+
+        for (var i = 0; i < count; i++)
+        {
+            if (!_isShown[i])
+            {
+                Counts?.HiddenQuads += 1;
+                continue;
+            }
+
+            var corners = _corners.AsSpan(4 * i, 4);
+            var pixels = Area(corners, lens.Size);
+            var isCut = _isRound[i] && pixels > LeastCutPixels;
+            if (isCut)
+                AddOctagon(_textures[i], corners);
+            else
+                _quads.Add(_textures[i], corners);
+
+            if (Counts is { } counts)
+            {
+                counts.EffectQuads++;
+                counts.EffectPixels += isCut ? pixels * OctagonShare : pixels;
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        _shapes.Dispose();
+        foreach (var sprite in _sprites.Values.OfType<TexturePart>())
+            Raylib.UnloadTexture(sprite.Texture);
+    }
+
+    /// <summary>Projects the quads that can be seen into pixels, and says how many there are.</summary>
+    private int Project(List<EffectQuad> effects, in Lens lens)
+    {
+        if (_textures.Length < effects.Count)
+        {
+            var room = Math.Max(effects.Count, 2 * _textures.Length);
+            (_corners, _textures, _opacity, _coreShare, _isShown, _isRound) =
+                (new QuadCorner[4 * room], new Texture2D[room], new float[room], new float[room], new bool[room], new bool[room]);
+        }
+
+        var count = 0;
         foreach (var (picture, left, right, glow) in effects)
         {
             if (PartOf(picture) is not { } part || lens.DepthOf(left.Bottom) < Lens.Near || lens.DepthOf(right.Top) < Lens.Near)
@@ -51,19 +136,93 @@ internal sealed class EffectPainter : IDisposable
             {
                 var edge = side == 0 ? left : right;
                 var tint = edge.Colour.Premultiplied(glow).Packed();
-                corners[side] = new QuadCorner(lens.Project(edge.Bottom), part.Area.PointAt(new Vec2(edge.Along, 0)), tint);
-                corners[side + 2] = new QuadCorner(lens.Project(edge.Top), part.Area.PointAt(new Vec2(edge.Along, 1)), tint);
+                _corners[(4 * count) + side] = new QuadCorner(lens.Project(edge.Bottom), part.Area.PointAt(new Vec2(edge.Along, 0)), tint);
+                _corners[(4 * count) + side + 2] = new QuadCorner(lens.Project(edge.Top), part.Area.PointAt(new Vec2(edge.Along, 1)), tint);
             }
 
-            _quads.Add(part.Texture, corners);
+            // Only a particle of one colour, whose edges are its own, is all of its shape: not a piece of a trail.
+            var isParticle = picture.SpriteName is null && left.Along == 0 && right.Along == 1 && left.Colour == right.Colour;
+            var core = isParticle ? CoreShareOf(picture.Shape) : 0;
+            _textures[count] = part.Texture;
+            _coreShare[count] = core;
+            _opacity[count] = core > 0 ? left.Colour.A * (1 - glow) : 0;
+            _isRound[count] = isParticle && IsRound(picture.Shape);
+            count++;
         }
+
+        return count;
     }
 
-    public void Dispose()
+    /// <summary>
+    /// How far out from its centre a shape is wholly opaque, as a share of its half side, whichever way it is turned; zero
+    /// for one that is soft or open all through.
+    /// </summary>
+    private static float CoreShareOf(EffectShape shape) => shape switch
     {
-        _shapes.Dispose();
-        foreach (var sprite in _sprites.Values.OfType<TexturePart>())
-            Raylib.UnloadTexture(sprite.Texture);
+        EffectShape.Disc => 0.9f,
+        EffectShape.Blob => 0.8f,
+        EffectShape.Square => 0.9f,
+        EffectShape.Puff => 0.58f,
+        EffectShape.Burst => 0.38f,
+        EffectShape.Splat => 0.28f,
+        _ => 0,
+    };
+
+    /// <summary>Whether all of a shape lies within the circle that touches the sides of its square.</summary>
+    private static bool IsRound(EffectShape shape) => shape is EffectShape.Glow or EffectShape.Disc or EffectShape.Wave
+        or EffectShape.Ring or EffectShape.Burst or EffectShape.Puff or EffectShape.Blob or EffectShape.Splat or EffectShape.Rays
+        or EffectShape.Crescent;
+
+    /// <summary>
+    /// A round shape without the empty corners of its quad: the octagon around its circle, whose corners lie on the quad's
+    /// sides. It paints the same pixels but for those corners, and takes six triangles instead of two.
+    /// </summary>
+    private void AddOctagon(Texture2D texture, ReadOnlySpan<QuadCorner> quad)
+    {
+        Span<QuadCorner> outline = stackalloc QuadCorner[8];
+        for (var i = 0; i < outline.Length; i++)
+        {
+            var (sin, cos) = MathF.SinCos((i + 0.5f) * MathF.Tau / outline.Length);
+            var at = (Vec2.One + (new Vec2(cos, sin) / MathF.Cos(MathF.PI / outline.Length))) / 2;
+            outline[i] = On(quad, Vec2.Clamp(at, Vec2.Zero, Vec2.One));
+        }
+
+        _quads.AddPolygon(texture, outline);
+    }
+
+    /// <summary>The point of a quad at a place from its bottom left (0, 0) to its top right (1, 1).</summary>
+    private static QuadCorner On(ReadOnlySpan<QuadCorner> quad, Vec2 at)
+    {
+        var bottom = (Position: Vec2.Lerp(quad[0].Position, quad[1].Position, at.X), Uv: Vec2.Lerp(quad[0].Uv, quad[1].Uv, at.X));
+        var top = (Position: Vec2.Lerp(quad[2].Position, quad[3].Position, at.X), Uv: Vec2.Lerp(quad[2].Uv, quad[3].Uv, at.X));
+        return quad[0] with { Position = Vec2.Lerp(bottom.Position, top.Position, at.Y), Uv = Vec2.Lerp(bottom.Uv, top.Uv, at.Y) };
+    }
+
+    private static Vec2 Centre(ReadOnlySpan<QuadCorner> corners) =>
+        (corners[0].Position + corners[1].Position + corners[2].Position + corners[3].Position) / 4;
+
+    /// <summary>Half the size of the box around the quad.</summary>
+    private static Vec2 Reach(ReadOnlySpan<QuadCorner> corners)
+    {
+        var (min, max) = (corners[0].Position, corners[0].Position);
+        for (var i = 1; i < 4; i++)
+            (min, max) = (Vec2.Min(min, corners[i].Position), Vec2.Max(max, corners[i].Position));
+        return (max - min) / 2;
+    }
+
+    /// <summary>Half the distance between the middles of two opposite sides, each given by its two corners.</summary>
+    private static float Half(QuadCorner a, QuadCorner b, QuadCorner c, QuadCorner d) =>
+        Vec2.Distance((a.Position + c.Position) / 2, (b.Position + d.Position) / 2) / 2;
+
+    /// <summary>The pixels that a quad covers within the picture, about: its share of its box that the picture holds.</summary>
+    private static double Area(ReadOnlySpan<QuadCorner> corners, Vec2 size)
+    {
+        var (along, across) = (corners[1].Position - corners[0].Position, corners[2].Position - corners[0].Position);
+        var whole = Math.Abs((along.X * across.Y) - (along.Y * across.X));
+        var (centre, reach) = (Centre(corners), Reach(corners));
+        var box = reach * 2;
+        var inside = Vec2.Max(Vec2.Min(centre + reach, size) - Vec2.Max(centre - reach, Vec2.Zero), Vec2.Zero);
+        return box.X * box.Y > 0 ? whole * inside.X * inside.Y / (box.X * box.Y) : 0;
     }
 
     private TexturePart? PartOf(string spriteName) =>

@@ -61,6 +61,7 @@ internal sealed class FieldRenderer : IDisposable
 
         // Last, because the list must still describe it in Draw.
         _main = Camera.Main is { } camera ? Render(camera, new Vec2(viewport.Width, viewport.Height), isThorough, image: null) : null;
+        (Counts.Poses, Counts.PoseMilliseconds) = _poses.IsValueCreated ? (_poses.Value.Shot, _poses.Value.Spent.TotalMilliseconds) : (0, 0);
         DropIdleEasels();
         HandBack();
     }
@@ -73,6 +74,8 @@ internal sealed class FieldRenderer : IDisposable
             return;
 
         TakeOver();
+        _workshop.Effects.Counts = Counts;
+        (Counts.EffectQuads, Counts.EffectPixels, Counts.HiddenQuads) = (0, 0, 0);
         if (_list.Scenery.Count > 0)
         {
             _main.Scene?.Paint(_list, times);
@@ -87,6 +90,9 @@ internal sealed class FieldRenderer : IDisposable
     }
 
     public EffectPainter Effects => _workshop.Effects;
+
+    /// <summary>What the last frame made of the field.</summary>
+    public FrameCounts Counts { get; } = new();
 
     /// <summary>Premultiplied, with row 0 at the bottom.</summary>
     public TexturePart? PictureOf(Graphic source) => _pictures.TryGetValue(source, out var part) ? part : null;

@@ -48,6 +48,7 @@ internal sealed class ScenePainter(Workshop workshop, BackdropBaker baker, PoseC
         poses.BeginFrame(new PoseSetting(list.Lighting, (int)angles.Y, (int)angles.X, pixelsPerUnit), isThorough);
         PlaceActors(list, _backdrop);
         poses.Warm();
+        poses.EndFrame();
     }
 
     /// <summary>Paints what was prepared into the current viewport.</summary>

@@ -38,10 +38,16 @@ public sealed class BenchCommand : PlaytestCommand
 
     private readonly Option<FileInfo?> _shot = new("--shot") { Description = "Saves a picture of the battle as it is measured." };
 
+    private readonly Option<DirectoryInfo?> _strip = new("--strip")
+    {
+        Description = "Saves consecutive frames of the battle as a player sees them, and sheets of them side by side, into a folder.",
+    };
+
     public BenchCommand() : base("bench", "Measures speed, garbage and screen openings of a Release build. Needs a display.")
     {
         Options.Add(_only.AcceptOnlyFromAmong(Parts));
         Options.Add(_shot);
+        Options.Add(_strip);
     }
 
     protected override string Run(ParseResult arguments, PlayerSetup setup)
@@ -62,6 +68,8 @@ public sealed class BenchCommand : PlaytestCommand
             BreakDownFrames(arena, window);
             if (arguments.GetValue(_shot) is { } shot)
                 window.SavePng(arena.Player.World, shot.FullName);
+            if (arguments.GetValue(_strip) is { } strip)
+                SaveStrip(arena, window, strip);
             MeasureSteps(arena, figures);
         }
 
@@ -86,6 +94,7 @@ public sealed class BenchCommand : PlaytestCommand
         }
 
         List<double> empty = [], whole = [], steps = [];
+        List<FrameCounts> counts = [];
         var (collections, allocated, drawn) = (GC.CollectionCount(2), 0L, 0L);
         var placed = arena.Placed;
         for (var round = 0; round < 2 * Rounds; round++)
@@ -105,6 +114,7 @@ public sealed class BenchCommand : PlaytestCommand
                 drawn += drawing;
                 whole.Add(time);
                 steps.Add(step);
+                counts.Add(window.Counts.Copy());
             }
         }
 
@@ -114,11 +124,56 @@ public sealed class BenchCommand : PlaytestCommand
         var felled = (arena.Placed - placed) / (whole.Count / 60.0);
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"Frames: whole {Figure.Median(whole):0.00} ms (its step {Figure.Median(steps):0.00} ms) and empty {Figure.Median(empty):0.00} ms at the median; {felled:0.0} zombies felled a second; drawing allocated {drawn / 1024.0 / whole.Count:0.00} KB a frame."));
-        figures.Add(new Figure("Whole frame, 200 zombies, over an empty frame (medians)", Figure.Median(whole) / Figure.Median(empty), 12, "times"));
-        figures.Add(new Figure("Whole frames that fit 60 a second", 100.0 * whole.Count(time => time <= FrameBudgetMs) / whole.Count, 99, "%",
-            IsLeast: true));
+        var emptyMedian = Figure.Median(empty);
+        foreach (var (name, share, target) in (ReadOnlySpan<(string, double, double)>)
+            [("median", 0.5, 10), ("99th percentile", 0.99, 15), ("longest", 1, 25)])
+        {
+            var time = Figure.Percentile(whole, share);
+            figures.Add(new Figure(string.Create(CultureInfo.InvariantCulture, $"Whole frame, 200 zombies, {name} ({time:0.00} ms) over an empty one"),
+                time / emptyMedian, target, "times"));
+        }
+
+        figures.Add(new Figure(
+            string.Create(CultureInfo.InvariantCulture, $"Whole frames that fit 60 a second (where an empty one takes 0.75 ms; here {emptyMedian:0.00})"),
+            100.0 * whole.Count(time => time <= FrameBudgetMs) / whole.Count, 99, "%", IsLeast: true));
+        PrintCounts(counts);
         figures.Add(new Figure("Allocated a whole frame, on average", allocated / 1024.0 / whole.Count, 2, "KB"));
         figures.Add(new Figure("Full collections during the wave", GC.CollectionCount(2) - collections, 0, ""));
+    }
+
+    /// <summary>Frames one after another at 60 a second, each as it was drawn, to see that nothing stutters or flickers.</summary>
+    private static void SaveStrip(Arena arena, GameWindow window, DirectoryInfo folder)
+    {
+        const int Frames = 48;
+        const int FramesPerSheet = 6;
+        folder.Create();
+        List<string> pictures = [];
+        for (var frame = 0; frame < Frames; frame++)
+        {
+            arena.TopUp();
+            arena.Step();
+            var path = Path.Combine(folder.FullName, $"frame-{frame:00}.png");
+            File.WriteAllBytes(path, window.CapturePng(arena.Player.World, isThorough: false));
+            pictures.Add(path);
+        }
+
+        foreach (var sheet in pictures.Chunk(FramesPerSheet).Index())
+            ContactSheet.Write(sheet.Item, FramesPerSheet, Path.Combine(folder.FullName, $"strip-{sheet.Index:0}.png"));
+    }
+
+    /// <summary>What the whole frames rendered and painted, at the median and at most, to show that each is bounded.</summary>
+    private static void PrintCounts(List<FrameCounts> counts)
+    {
+        var screen = (double)Raylib.GetRenderWidth() * Raylib.GetRenderHeight();
+        string Spread(Func<FrameCounts, double> of, string format)
+        {
+            var values = counts.Select(of).Order().ToList();
+            return string.Create(CultureInfo.InvariantCulture,
+                $"{Figure.Median(values).ToString(format, CultureInfo.InvariantCulture)} at the median, {Figure.Percentile(values, 0.99).ToString(format, CultureInfo.InvariantCulture)} at the 99th percentile and {values[^1].ToString(format, CultureInfo.InvariantCulture)} at most");
+        }
+
+        Console.WriteLine($"Poses a frame: {Spread(frame => frame.Poses, "0")} rendered, taking {Spread(frame => frame.PoseMilliseconds, "0.00")} ms.");
+        Console.WriteLine($"Effects and marks a frame: {Spread(frame => frame.EffectQuads, "0")} quads painted, covering {Spread(frame => frame.EffectPixels / screen, "0.00")} screens, and {Spread(frame => frame.HiddenQuads, "0")} hidden ones left out.");
     }
 
     /// <summary>Whole frames again, each part waited for, to say where the time and the garbage go. Its figures are read, not held to targets.</summary>

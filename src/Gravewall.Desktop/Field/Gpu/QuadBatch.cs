@@ -69,6 +69,18 @@ internal sealed unsafe class QuadBatch : IDisposable
             _corners[_count++] = corners[corner];
     }
 
+    /// <summary>A convex polygon, as a fan of triangles from its first corner.</summary>
+    /// <param name="outline">Its corners in order round it.</param>
+    public void AddPolygon(Texture2D texture, ReadOnlySpan<QuadCorner> outline)
+    {
+        if (texture.Id != _texture.Id || _count + (3 * (outline.Length - 2)) > _corners.Length)
+            Flush();
+
+        _texture = texture;
+        for (var i = 2; i < outline.Length; i++)
+            (_corners[_count], _corners[_count + 1], _corners[_count + 2], _count) = (outline[0], outline[i - 1], outline[i], _count + 3);
+    }
+
     public void Flush()
     {
         if (_count == 0)

@@ -55,10 +55,22 @@ internal sealed class PoseAtlas(QuadBatch quads) : IDisposable
         _retired.Clear();
     }
 
+    /// <summary>Whether a pose that needs a new shelf would make the atlas grow or give up a shelf used lately.</summary>
+    public bool IsCrowded(long frame)
+    {
+        foreach (var shelf in _shelves)
+        {
+            if (shelf.UsedInFrame <= frame - StaleFrames)
+                return false;
+        }
+
+        return true;
+    }
+
     public (Shelf Shelf, Vec2 Corner) Reserve(Vec2 size, long frame)
     {
         var (width, height) = ((int)size.X, ((int)size.Y + HeightStep - 1) / HeightStep * HeightStep);
-        var shelf = _shelves.Find(shelf => shelf.Height == height && shelf.Filled + width <= Width) ?? OpenShelf(height, frame);
+        var shelf = ShelfWithRoom(width, height) ?? OpenShelf(height, frame);
         shelf.Filled += width;
         shelf.UsedInFrame = frame;
         return (shelf, new Vec2(shelf.Filled - width, shelf.Bottom));
@@ -68,6 +80,17 @@ internal sealed class PoseAtlas(QuadBatch quads) : IDisposable
     {
         _surface?.Dispose();
         FreeRetired();
+    }
+
+    private Shelf? ShelfWithRoom(int width, int height)
+    {
+        foreach (var shelf in _shelves)
+        {
+            if (shelf.Height == height && shelf.Filled + width <= Width)
+                return shelf;
+        }
+
+        return null;
     }
 
     private Shelf OpenShelf(int height, long frame)

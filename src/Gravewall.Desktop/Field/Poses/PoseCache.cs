@@ -5,16 +5,25 @@ using Gravewall.Desktop.Field.Gpu;
 namespace Gravewall.Desktop.Field.Poses;
 
 /// <summary>
-/// Finds the rendered pose for an actor. Missing poses are rendered for a few milliseconds a frame; meanwhile an actor
-/// shows the nearest that there is, or keeps the one it last showed, or borrows any of its model's.
+/// Finds the rendered pose for an actor. No frame waits for one: the poses missing are rendered within a budget of the
+/// frame's own, in order of need, and arrive in the next frame; meanwhile the nearest pose that there is stands in. Idle
+/// frames render what heroes are likely to need next: the yaws around the one each faces.
 /// </summary>
 internal sealed class PoseCache(Workshop workshop) : IDisposable
 {
-    private static readonly TimeSpan MissBudget = TimeSpan.FromMilliseconds(2.5);
+    /// <summary>
+    /// What a frame may spend sending poses to the renderer, of its 16.7 ms. The first pose of a frame is sent whatever it
+    /// costs, so that every pose arrives; the renderer's threads fill in its pixels while the frame goes on.
+    /// </summary>
+    private static readonly TimeSpan ShootingBudget = TimeSpan.FromMilliseconds(1.5);
+
     private static readonly TimeSpan WarmingBudget = TimeSpan.FromMilliseconds(20);
 
     /// <summary>A frame's allowance for poses that have a near neighbour. What one costs beyond it, later frames pay off.</summary>
     private static readonly TimeSpan RefiningBudget = TimeSpan.FromMilliseconds(0.25);
+
+    /// <summary>What a model's pose is taken to cost until one has been measured.</summary>
+    private static readonly TimeSpan FirstGuess = TimeSpan.FromMilliseconds(1);
 
     /// <summary>Nearest first.</summary>
     private static readonly (int Steps, int Turns)[] Neighbours =
@@ -23,56 +32,179 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
     /// <summary>A crowd's steps are coarse, so it takes only the next step or the next turn.</summary>
     private static readonly (int Steps, int Turns)[] CrowdNeighbours = [(-1, 0), (1, 0), (0, -1), (0, 1)];
 
+    /// <summary>Of a live actor's farther neighbours, for each number of turns away: the same step, then the next.</summary>
+    private static readonly (int Steps, int Side)[] FarNeighbours = [(0, 1), (0, -1), (1, 1), (1, -1)];
+
+    /// <summary>How far round a live actor's stand-in may face, in turns: a hero's whole field of fire.</summary>
+    private const int FarthestTurns = 30;
+
+    /// <summary>How many poses are kept before those on given-up shelves are forgotten.</summary>
+    private const int FirstSweep = 4096;
+
+    /// <summary>How far to either side of the yaw a live actor faces its poses are rendered ahead, in turns.</summary>
+    private const int TurnsAhead = 3;
+
+    /// <summary>How many frames must go by without a pose before one is rendered ahead for another yaw.</summary>
+    private const int IdleFrames = 4;
+
     private readonly PoseStudio _studio = new(workshop);
     private readonly Dictionary<PoseSetting, int> _settings = [];
-    private readonly Dictionary<PoseKey, CachedPose> _poses = [];
+
+    /// <summary>With room for a battle's poses from the start, as growing it mid-battle allocates a large block.</summary>
+    private readonly Dictionary<PoseKey, CachedPose> _poses = new(FirstSweep);
     private readonly Dictionary<(int Setting, Model Model), CachedPose> _spares = [];
+    private readonly Dictionary<Model, TimeSpan> _costs = [];
     private readonly Queue<(PoseKey Key, HeldPose? Held)> _warming = [];
     private readonly List<HeldDraw> _warmingHeld = [];
+    private readonly List<PoseStudio.PoseShot> _shots = [];
+    private readonly List<Wish>[] _wishes = [.. Enum.GetValues<Need>().Select(_ => new List<Wish>())];
+    private readonly HashSet<PoseKey> _wished = [];
+    private readonly List<Wish> _liveShown = [];
+    private List<HeldDraw> _held = [];
     private Dictionary<ModelView, CachedPose> _shown = [];
     private Dictionary<ModelView, CachedPose> _shownBefore = [];
     private PoseSetting _setting = new(Lighting.Day, 0, 0, 1);
     private int _settingNumber;
-    private int _sweepAt = 4096;
+    private int _sweepAt = FirstSweep;
     private long _frame;
+    private long _lastBusyFrame;
     private bool _isThorough;
     private TimeSpan _spent;
     private TimeSpan _debt;
 
+    /// <summary>Why a pose is wanted, most pressing first.</summary>
+    private enum Need
+    {
+        /// <summary>Nothing of the model stands in: the actor is not shown until it arrives.</summary>
+        Unseen,
+
+        /// <summary>A hero or another live actor shows a pose that faces another way, or is further on in its clip.</summary>
+        Live,
+
+        /// <summary>One of the crowd shows a pose of another clip, or its last one.</summary>
+        Crowd,
+
+        /// <summary>A pose next to the one wanted stands in, a step or a turn away.</summary>
+        Refining,
+
+        /// <summary>The yaws around the one a live actor faces, which its next target is likely to ask for.</summary>
+        Around,
+    }
+
+    /// <summary>Poses sent to the renderer in the last frame.</summary>
+    public int Shot { get; private set; }
+
+    /// <summary>What the last frame spent on poses, sending them, storing them and warming them.</summary>
+    public TimeSpan Spent { get; private set; }
+
+    /// <summary>Stores the poses that the last frame sent, which the renderer has filled in since.</summary>
     /// <param name="isThorough">Renders every pose that is asked for, however long it takes.</param>
     public void BeginFrame(PoseSetting setting, bool isThorough)
     {
+        var start = Stopwatch.GetTimestamp();
+        _studio.BeginFrame();
+        foreach (var shot in _shots)
+        {
+            // A shelf given up since has other poses on it now.
+            if (shot.Shelf.IsGivenUp)
+                _studio.Discard(shot);
+            else
+                Keep(_studio.Develop(shot));
+        }
+
+        _shots.Clear();
         FollowAtlas();
         _settings.TryAdd(setting, _settings.Count);
-        (_setting, _settingNumber, _isThorough, _spent) = (setting, _settings[setting], isThorough, TimeSpan.Zero);
+        (_setting, _settingNumber, _isThorough, Shot) = (setting, _settings[setting], isThorough, 0);
         (_shown, _shownBefore) = (_shownBefore, _shown);
         _shown.Clear();
+        _liveShown.Clear();
         _frame++;
         _debt = _debt > RefiningBudget ? _debt - RefiningBudget : TimeSpan.Zero;
         if (_poses.Count > _sweepAt)
             Sweep();
+        _spent = Stopwatch.GetElapsedTime(start);
     }
 
-    /// <summary>Null only while the model's mesh is still being built.</summary>
+    /// <summary>Null while the model's mesh is still being built, and for the one frame that its first pose takes.</summary>
     /// <param name="lag">How far the actor is past the pose, in steps.</param>
     public CachedPose? Find(in ModelDraw draw, Rotation rotation, float scale, List<HeldDraw> held, out float lag)
     {
+        _held = held;
         var meshes = PoseKey.MeshesAt(scale);
         var key = PoseKey.Of(_settingNumber, draw, rotation, scale, DigestOf(draw, held, meshes, out var isHeldReady), out lag);
         var pose = Usable(_poses.GetValueOrDefault(key));
+        var isReady = workshop.Meshes.Request(draw.Model, meshes) && isHeldReady;
         if (pose is null)
         {
-            var neighbour = NeighbourOf(key);
+            var (neighbour, isNear) = NearestTo(key);
             var standIn = neighbour ?? StandInFor(draw);
-            var isAffordable = standIn is null || (_spent < MissBudget && (neighbour is null || _debt < RefiningBudget));
-            var mayRender = _isThorough || (workshop.Meshes.Request(draw.Model, meshes) && isHeldReady && isAffordable);
-            (pose, lag) = mayRender ? (Render(key, draw.Source, held), lag) : (standIn, 0);
+            if (_isThorough)
+            {
+                pose = Render(key, draw.Source, held);
+            }
+            else
+            {
+                (pose, lag) = (standIn, 0);
+                if (isReady)
+                    Want(new Wish(key, draw.Source), standIn is null ? Need.Unseen : isNear ? Need.Refining : key.IsLive ? Need.Live : Need.Crowd);
+            }
         }
 
+        if (key.IsLive && isReady)
+            _liveShown.Add(new Wish(key, draw.Source));
         if (pose is not null && draw.Source is not null)
             _shown[draw.Source] = pose;
         pose?.Shelf.UsedInFrame = _frame;
         return pose;
+    }
+
+    /// <summary>Sends what the frame asked for to the renderer, most needed first, while the budget lasts.</summary>
+    public void EndFrame()
+    {
+        // Only in idle moments, and into room that the atlas has without growing: what is rendered ahead must not push out
+        // what is shown.
+        var isIdle = _frame - _lastBusyFrame >= IdleFrames && Array.TrueForAll(_wishes, wishes => wishes.Count == 0);
+        if (isIdle && !_studio.Atlas.IsCrowded(_frame))
+        {
+            foreach (var (key, holder) in _liveShown)
+            {
+                for (var turns = 1; turns <= TurnsAhead; turns++)
+                {
+                    Foresee(key.Moved(1, turns), holder);
+                    Foresee(key.Moved(1, -turns), holder);
+                }
+            }
+        }
+
+        for (var need = Need.Unseen; need <= Need.Around; need++)
+        {
+            var wishes = _wishes[(int)need];
+            foreach (var (key, holder) in wishes)
+            {
+                var isAffordable = need < Need.Refining
+                    ? Shot == 0 || _spent + _costs.GetValueOrDefault(key.Model, FirstGuess) <= ShootingBudget
+                    : _debt < RefiningBudget && _spent + _costs.GetValueOrDefault(key.Model, FirstGuess) <= ShootingBudget;
+                if (!isAffordable)
+                    break;
+
+                var start = Stopwatch.GetTimestamp();
+                _shots.Add(_studio.Shoot(key, _setting, holder, _held, _frame));
+                var cost = Stopwatch.GetElapsedTime(start);
+                _costs[key.Model] = (_costs.GetValueOrDefault(key.Model, cost) + cost) / 2;
+                (_spent, Shot) = (_spent + cost, Shot + 1);
+                if (need >= Need.Refining)
+                    _debt = _debt > cost ? _debt : cost;
+            }
+
+            wishes.Clear();
+        }
+
+        _wished.Clear();
+        Spent = _spent;
+
+        if (Shot > 0)
+            _lastBusyFrame = _frame;
     }
 
     /// <summary>Goes on with what <see cref="PoseWarming"/> asked for.</summary>
@@ -100,7 +232,12 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
         }
     }
 
-    public void Dispose() => _studio.Dispose();
+    public void Dispose()
+    {
+        foreach (var shot in _shots)
+            _studio.Discard(shot);
+        _studio.Dispose();
+    }
 
     /// <summary>Points the poses in textures that the atlas grew out of at the same pixels in its current one.</summary>
     private void FollowAtlas()
@@ -167,15 +304,40 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
         return HeldDigest(holder.Source, allHeld);
     }
 
-    private CachedPose? NeighbourOf(in PoseKey key)
+    /// <summary>
+    /// The pose nearest to a missing one, in its clip and in yaw, and whether it is a step or a turn away: a live actor's may
+    /// face as far round as it can turn.
+    /// </summary>
+    private (CachedPose? Pose, bool IsNear) NearestTo(in PoseKey key)
     {
         foreach (var (steps, turns) in key.IsLive ? Neighbours : CrowdNeighbours)
         {
             if (Usable(_poses.GetValueOrDefault(key.Moved(steps, turns))) is { } pose)
-                return pose;
+                return (pose, true);
         }
 
-        return null;
+        for (var turns = 2; key.IsLive && turns <= FarthestTurns; turns++)
+        {
+            foreach (var (steps, sign) in FarNeighbours)
+            {
+                if (Usable(_poses.GetValueOrDefault(key.Moved(steps, sign * turns))) is { } pose)
+                    return (pose, false);
+            }
+        }
+
+        return (null, false);
+    }
+
+    private void Want(Wish wish, Need need)
+    {
+        if (_wished.Add(wish.Key))
+            _wishes[(int)need].Add(wish);
+    }
+
+    private void Foresee(in PoseKey key, ModelView? holder)
+    {
+        if (Usable(_poses.GetValueOrDefault(key)) is null)
+            Want(new Wish(key, holder), Need.Around);
     }
 
     private CachedPose? StandInFor(in ModelDraw draw) =>
@@ -186,11 +348,16 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
     private CachedPose Render(in PoseKey key, ModelView? holder, List<HeldDraw>? held)
     {
         var start = Stopwatch.GetTimestamp();
-        var pose = _poses[key] = _studio.Render(key, _setting, holder, held, _frame);
-        if (Usable(_spares.GetValueOrDefault((key.Setting, key.Model))) is null)
-            _spares[(key.Setting, key.Model)] = pose;
-        var cost = Stopwatch.GetElapsedTime(start);
-        (_spent, _debt) = (_spent + cost, _debt > cost ? _debt : cost);
+        var pose = Keep(_studio.Render(key, _setting, holder, held, _frame));
+        (_spent, Shot) = (_spent + Stopwatch.GetElapsedTime(start), Shot + 1);
+        return pose;
+    }
+
+    private CachedPose Keep(CachedPose pose)
+    {
+        _poses[pose.Key] = pose;
+        if (Usable(_spares.GetValueOrDefault((pose.Key.Setting, pose.Key.Model))) is null)
+            _spares[(pose.Key.Setting, pose.Key.Model)] = pose;
         return pose;
     }
 
@@ -204,4 +371,7 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
 
         _sweepAt = Math.Max(_sweepAt, _poses.Count * 2);
     }
+
+    /// <summary>A pose to render, and the actor it is rendered for, whose held models it shows.</summary>
+    private readonly record struct Wish(PoseKey Key, ModelView? Holder);
 }

@@ -30,7 +30,14 @@ internal sealed class PoseStudio(Workshop workshop) : IDisposable
 
     private readonly ShaderPass _bodyPass = new("BODY", "field-quad.glsl");
     private readonly ShaderPass _shadowPass = new("SHADOW", "field-quad.glsl");
-    private readonly Dictionary<int, Surface> _scratch = [];
+    /// <summary>Scratch surfaces that no shot is waiting in.</summary>
+    private readonly List<Surface> _spareScratch = [];
+
+    /// <summary>
+    /// Scratch surfaces developed since the last <see cref="BeginFrame"/>: the copy out of them may not have been made yet,
+    /// and drawing into one would wait for it.
+    /// </summary>
+    private readonly List<Surface> _developed = [];
     private readonly List<Vec3> _points = [];
     private readonly List<Vec3> _below = [];
     private readonly PoseAtlas _atlas = new(workshop.Quads);
@@ -41,7 +48,22 @@ internal sealed class PoseStudio(Workshop workshop) : IDisposable
 
     public PoseAtlas Atlas => _atlas;
 
+    /// <summary>Renders a pose and stores it at once, waiting for the renderer: for screenshots and loading screens.</summary>
     public CachedPose Render(in PoseKey key, PoseSetting setting, ModelView? holder, List<HeldDraw>? held, long frame)
+    {
+        var shot = Shoot(key, setting, holder, held, frame);
+        var pose = Store(shot);
+
+        // Drawing into it again waits for the copy just made, as this pose waited for its own pixels.
+        _spareScratch.Add(shot.Scratch);
+        return pose;
+    }
+
+    /// <summary>
+    /// Sends a pose's triangles to the renderer, into a scratch surface of its own, and returns without waiting for their
+    /// pixels: a software renderer fills them on its own threads while the frame goes on. <see cref="Develop"/> stores them.
+    /// </summary>
+    public PoseShot Shoot(in PoseKey key, PoseSetting setting, ModelView? holder, List<HeldDraw>? held, long frame)
     {
         var view = new FlatView(
             Geometry.Euler(new Vec3(setting.ViewPitch * (key.IsLive ? LivePitch : CrowdPitch), setting.ViewYaw, 0)));
@@ -75,23 +97,43 @@ internal sealed class PoseStudio(Workshop workshop) : IDisposable
         DrawBody(scratch, bodyArea, view.ToClip(body.Window), view.Forward, setting.Lighting);
         DrawShadow(scratch, shadowArea, flatten * view.ToClip(shadow.Window));
 
-        var shadowCorner = corner + new Vec2(body.Pixels.X, 0);
-        return new CachedPose(
-            key,
-            shelf,
-            StoreBody(PartOf(scratch, bodyArea), body, corner),
-            StoreShadow(PartOf(scratch, shadowArea), shadow, contact, shadowCorner),
-            sway,
-            view.Project(Vec3.Transform(CachedPose.TypicalMuzzle, key.Subject.Transform)));
+        var muzzle = view.Project(Vec3.Transform(CachedPose.TypicalMuzzle, key.Subject.Transform));
+        return new PoseShot(key, scratch, shelf, corner, bodyArea, body, shadowArea, shadow, contact, sway, muzzle);
+    }
+
+    /// <summary>Shrinks a shot's pixels into the atlas, and hands its scratch surface back for the next shot.</summary>
+    public CachedPose Develop(PoseShot shot)
+    {
+        _developed.Add(shot.Scratch);
+        return Store(shot);
+    }
+
+    /// <summary>Hands a shot's scratch surface back without storing its pixels.</summary>
+    public void Discard(PoseShot shot) => _developed.Add(shot.Scratch);
+
+    /// <summary>Hands back the scratch surfaces developed in the last frame, whose copies the renderer has made since.</summary>
+    public void BeginFrame()
+    {
+        _spareScratch.AddRange(_developed);
+        _developed.Clear();
     }
 
     public void Dispose()
     {
+        BeginFrame();
         _atlas.Dispose();
         _bodyPass.Dispose();
         _shadowPass.Dispose();
-        foreach (var surface in _scratch.Values)
+        foreach (var surface in _spareScratch)
             surface.Dispose();
+    }
+
+    private CachedPose Store(PoseShot shot)
+    {
+        var body = StoreBody(PartOf(shot.Scratch, shot.BodyArea), shot.Body, shot.Corner);
+        var shadow = StoreShadow(
+            PartOf(shot.Scratch, shot.ShadowArea), shot.Shadow, shot.Contact, shot.Corner + new Vec2(shot.Body.Pixels.X, 0));
+        return new CachedPose(shot.Key, shot.Shelf, body, shadow, shot.Sway, shot.Muzzle);
     }
 
     /// <summary>Lays a model on the ground, away from the sun.</summary>
@@ -169,13 +211,17 @@ internal sealed class PoseStudio(Workshop workshop) : IDisposable
 
     /// <summary>
     /// A scratch surface with room for the pixels, cleared where they will go and a gap beyond, so that the blur reads no
-    /// earlier pose's pixels.
+    /// earlier pose's pixels. One that a shot still waits in is not used.
     /// </summary>
     private Surface BeginScratch(Vec2 pixels)
     {
         var side = (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(pixels.X, pixels.Y) + ScratchGap);
-        if (!_scratch.TryGetValue(side, out var surface))
-            _scratch[side] = surface = new Surface(side, side, hasDepth: true);
+        var spare = _spareScratch.Count - 1;
+        while (spare >= 0 && _spareScratch[spare].Size.X != side)
+            spare--;
+        var surface = spare < 0 ? new Surface(side, side, hasDepth: true) : _spareScratch[spare];
+        if (spare >= 0)
+            _spareScratch.RemoveAt(spare);
 
         surface.Wipe(new Rect(Vec2.Zero, pixels + new Vec2(ScratchGap)));
         return surface;
@@ -198,8 +244,13 @@ internal sealed class PoseStudio(Workshop workshop) : IDisposable
             new TexturePart(_atlas.Surface.Texture, area), new Rect(frame.Window.Min + (pixel * inset), frame.Window.Max - (pixel * inset)));
     }
 
+    /// <summary>A pose drawn into a scratch surface, waiting to be stored in the atlas.</summary>
+    internal readonly record struct PoseShot(
+        PoseKey Key, Surface Scratch, Shelf Shelf, Vec2 Corner, Rect BodyArea, Frame Body, Rect ShadowArea, Frame Shadow,
+        Rect Contact, Vec2 Sway, Vec2 Muzzle);
+
     /// <summary>A window onto the model that is a whole number of pixels wide and high, with a clear border.</summary>
-    private readonly record struct Frame(Rect Window, Vec2 Pixels)
+    internal readonly record struct Frame(Rect Window, Vec2 Pixels)
     {
         public static Frame Around(Rect shape, float pixelsPerUnit)
         {

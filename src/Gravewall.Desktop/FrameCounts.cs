@@ -1,0 +1,22 @@
+namespace Gravewall.Desktop;
+
+/// <summary>What the last frame drawn made of the field: the poses it rendered and the effects it painted.</summary>
+public sealed class FrameCounts
+{
+    /// <summary>Poses sent to the renderer, warmed ones included.</summary>
+    public int Poses { get; internal set; }
+
+    /// <summary>What the frame spent on poses, in milliseconds: sending them, and storing those the frame before sent.</summary>
+    public double PoseMilliseconds { get; internal set; }
+
+    /// <summary>The quads of effects and marks on the ground that were painted.</summary>
+    public int EffectQuads { get; internal set; }
+
+    /// <summary>The pixels that those quads covered, each as often as it was painted.</summary>
+    public double EffectPixels { get; internal set; }
+
+    /// <summary>The quads left out: hidden under others painted over them, or outside the picture.</summary>
+    public int HiddenQuads { get; internal set; }
+
+    public FrameCounts Copy() => (FrameCounts)MemberwiseClone();
+}
