@@ -18,5 +18,8 @@ public sealed class FrameCounts
     /// <summary>The quads left out: hidden under others painted over them, or outside the picture.</summary>
     public int HiddenQuads { get; internal set; }
 
+    /// <summary>The quads left out to keep the pixels painted within their bound: the faintest of effects piled on each other.</summary>
+    public int ThinnedQuads { get; internal set; }
+
     public FrameCounts Copy() => (FrameCounts)MemberwiseClone();
 }

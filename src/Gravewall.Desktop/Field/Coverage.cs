@@ -42,6 +42,13 @@ internal sealed class Coverage
         return false;
     }
 
+    /// <summary>What the cover lets through at a pixel; all of it outside the picture.</summary>
+    public float ThroughAt(Vec2 pixel)
+    {
+        var (column, row) = ((int)MathF.Floor(pixel.X / CellPixels), (int)MathF.Floor(pixel.Y / CellPixels));
+        return column >= 0 && column < _columns && row >= 0 && row < _rows ? _through[(row * _columns) + column] : 1;
+    }
+
     /// <summary>Lays cover of an opacity over the cells that lie wholly inside a box, in pixels.</summary>
     public void Cover(Vec2 min, Vec2 max, float opacity)
     {

@@ -18,6 +18,15 @@ internal sealed class EffectPainter : IDisposable
     /// <summary>Below this many pixels, a round shape's quad costs less than the triangles that would cut off its corners.</summary>
     private const double LeastCutPixels = 4096;
 
+    /// <summary>
+    /// The most pixels a bounded drawing paints, in pictures' worth: about what three butchers bursting at the wall paint
+    /// there together, and more than one of them with the battle around it, so that only effects piled up are thinned.
+    /// </summary>
+    private const double MostScreens = 2;
+
+    /// <summary>The most quads a bounded drawing paints: well over what the busiest battle paints in either layer.</summary>
+    private const int MostQuads = 1024;
+
     /// <summary>What an octagon covers of the square around it.</summary>
     private static readonly double OctagonShare = 2 * (Math.Sqrt(2) - 1);
 
@@ -36,6 +45,11 @@ internal sealed class EffectPainter : IDisposable
     private float[] _coreShare = new float[FirstRoom];
     private bool[] _isShown = new bool[FirstRoom];
     private bool[] _isRound = new bool[FirstRoom];
+    private bool[] _isCut = new bool[FirstRoom];
+    private float[] _strength = new float[FirstRoom];
+    private double[] _pixels = new double[FirstRoom];
+    private float[] _worth = new float[FirstRoom];
+    private long[] _order = new long[FirstRoom];
 
     public EffectPainter(QuadBatch quads, IFileSource content)
     {
@@ -62,18 +76,31 @@ internal sealed class EffectPainter : IDisposable
     /// <summary>
     /// Paints the quads in their order, leaving out those wholly hidden under the opaque hearts of quads painted over them,
     /// whose light would not change a pixel by half a step: where bursts pile up, what lies under their tops is not paid for.
+    /// On the field, what is left is at most <see cref="MostQuads"/> quads painting at most <see cref="MostScreens"/>: beyond
+    /// that, the faintest quads and those most covered go first, so that ten bursts on top of each other cost little more
+    /// than three, and one on its own is painted whole. A close-up, which shows one thing large, is painted whole.
     /// </summary>
-    public void Draw(List<EffectQuad> effects, in Lens lens)
+    public void Draw(List<EffectQuad> effects, in Lens lens, bool isBounded = false)
     {
         var count = Project(effects, lens);
         _cover.Begin(lens.Size);
+        var (painted, shown) = (0.0, 0);
         for (var i = count - 1; i >= 0; i--)
         {
             var corners = _corners.AsSpan(4 * i, 4);
             var (centre, reach) = (Centre(corners), Reach(corners));
             _isShown[i] = _cover.Shows(centre - reach, centre + reach);
             if (!_isShown[i])
+            {
+                Counts?.HiddenQuads += 1;
                 continue;
+            }
+
+            var pixels = Area(corners, lens.Size);
+            _isCut[i] = _isRound[i] && pixels > LeastCutPixels;
+            _pixels[i] = _isCut[i] ? pixels * OctagonShare : pixels;
+            _worth[i] = _strength[i] * _cover.ThroughAt(centre);
+            (painted, shown) = (painted + _pixels[i], shown + 1);
 
             if (_opacity[i] > 0)
             {
@@ -85,18 +112,21 @@ internal sealed class EffectPainter : IDisposable
             }
         }
 
+        var mostPixels = MostScreens * lens.Size.X * lens.Size.Y;
+        if (isBounded && (painted > mostPixels || shown > MostQuads))
+        {
+            var thinned = Thinning.Thin(_pixels.AsSpan(0, count), _worth.AsSpan(0, count), _order.AsSpan(0, count),
+                _isShown.AsSpan(0, count), mostPixels, MostQuads);
+            Counts?.ThinnedQuads += thinned;
+        }
+
         for (var i = 0; i < count; i++)
         {
             if (!_isShown[i])
-            {
-                Counts?.HiddenQuads += 1;
                 continue;
-            }
 
             var corners = _corners.AsSpan(4 * i, 4);
-            var pixels = Area(corners, lens.Size);
-            var isCut = _isRound[i] && pixels > LeastCutPixels;
-            if (isCut)
+            if (_isCut[i])
                 AddOctagon(_textures[i], corners);
             else
                 _quads.Add(_textures[i], corners);
@@ -104,7 +134,7 @@ internal sealed class EffectPainter : IDisposable
             if (Counts is { } counts)
             {
                 counts.EffectQuads++;
-                counts.EffectPixels += isCut ? pixels * OctagonShare : pixels;
+                counts.EffectPixels += _pixels[i];
             }
         }
     }
@@ -124,6 +154,8 @@ internal sealed class EffectPainter : IDisposable
             var room = Math.Max(effects.Count, 2 * _textures.Length);
             (_corners, _textures, _opacity, _coreShare, _isShown, _isRound) =
                 (new QuadCorner[4 * room], new Texture2D[room], new float[room], new float[room], new bool[room], new bool[room]);
+            (_isCut, _strength, _pixels, _worth, _order) =
+                (new bool[room], new float[room], new double[room], new float[room], new long[room]);
         }
 
         var count = 0;
@@ -147,11 +179,15 @@ internal sealed class EffectPainter : IDisposable
             _coreShare[count] = core;
             _opacity[count] = core > 0 ? left.Colour.A * (1 - glow) : 0;
             _isRound[count] = isParticle && IsRound(picture.Shape);
+            _strength[count] = StrengthOf(left.Colour.Premultiplied(glow));
             count++;
         }
 
         return count;
     }
+
+    /// <summary>The most that a quad of a tint can change a pixel by, in any channel, by darkening or by adding light.</summary>
+    private static float StrengthOf(Colour tint) => Math.Max(Math.Max(tint.R, tint.G), Math.Max(tint.B, tint.A));
 
     /// <summary>
     /// How far out from its centre a shape is wholly opaque, as a share of its half side, whichever way it is turned; zero

@@ -75,7 +75,7 @@ internal sealed class FieldRenderer : IDisposable
 
         TakeOver();
         _workshop.Effects.Counts = Counts;
-        (Counts.EffectQuads, Counts.EffectPixels, Counts.HiddenQuads) = (0, 0, 0);
+        (Counts.EffectQuads, Counts.EffectPixels, Counts.HiddenQuads, Counts.ThinnedQuads) = (0, 0, 0, 0);
         if (_list.Scenery.Count > 0)
         {
             _main.Scene?.Paint(_list, times);

@@ -63,7 +63,7 @@ internal sealed class ScenePainter(Workshop workshop, BackdropBaker baker, PoseC
         quads.Begin(_lens.Size);
         quads.Copy(new TexturePart(_backdrop.Picture.Texture, seen), _lens.Bounds);
         EndPass(0, times);
-        workshop.Effects.Draw(list.Decals, _lens);
+        workshop.Effects.Draw(list.Decals, _lens, isBounded: true);
         EndPass(1, times);
         foreach (var standee in _standees)
         {
@@ -76,7 +76,7 @@ internal sealed class ScenePainter(Workshop workshop, BackdropBaker baker, PoseC
         foreach (var standee in _standees)
             Paint(standee);
         EndPass(3, times);
-        workshop.Effects.Draw(list.Effects, _lens);
+        workshop.Effects.Draw(list.Effects, _lens, isBounded: true);
         quads.Flush();
         times?.EndFieldPass(4);
     }

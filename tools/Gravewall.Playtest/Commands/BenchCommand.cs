@@ -4,6 +4,7 @@ using System.Globalization;
 using System.Reflection;
 using Gravewall.Desktop;
 using Gravewall.Game.Battle;
+using Gravewall.Game.Core;
 using Gravewall.Playtest.Benching;
 using Gravewall.Playtest.Touring;
 using Raylib_cs;
@@ -23,6 +24,7 @@ public sealed class BenchCommand : PlaytestCommand
     private const int Rounds = 20;
     private const int FramesPerRound = 30;
     private const double FrameBudgetMs = 1000.0 / 60;
+    private const int FramesBetweenBursts = 3;
 
     /// <summary>An ordinary level: past the tutorial, before the long ones.</summary>
     private const int OrdinaryLevel = 5;
@@ -68,8 +70,10 @@ public sealed class BenchCommand : PlaytestCommand
             BreakDownFrames(arena, window);
             if (arguments.GetValue(_shot) is { } shot)
                 window.SavePng(arena.Player.World, shot.FullName);
-            if (arguments.GetValue(_strip) is { } strip)
-                SaveStrip(arena, window, strip);
+            var strip = arguments.GetValue(_strip);
+            if (strip is not null)
+                SaveStrip(arena, window, strip, "battle", (_, _) => { });
+            MeasureBursts(arena, window, strip);
             MeasureSteps(arena, figures);
         }
 
@@ -141,8 +145,11 @@ public sealed class BenchCommand : PlaytestCommand
         figures.Add(new Figure("Full collections during the wave", GC.CollectionCount(2) - collections, 0, ""));
     }
 
-    /// <summary>Frames one after another at 60 a second, each as it was drawn, to see that nothing stutters or flickers.</summary>
-    private static void SaveStrip(Arena arena, GameWindow window, DirectoryInfo folder)
+    /// <summary>
+    /// Frames one after another at 60 a second, each as it was drawn, to see that nothing stutters or flickers; something can
+    /// happen before each, told the frame's number.
+    /// </summary>
+    private static void SaveStrip(Arena arena, GameWindow window, DirectoryInfo folder, string name, Action<Arena, int> beforeFrame)
     {
         const int Frames = 48;
         const int FramesPerSheet = 6;
@@ -151,14 +158,58 @@ public sealed class BenchCommand : PlaytestCommand
         for (var frame = 0; frame < Frames; frame++)
         {
             arena.TopUp();
+            beforeFrame(arena, frame);
             arena.Step();
-            var path = Path.Combine(folder.FullName, $"frame-{frame:00}.png");
+            var path = Path.Combine(folder.FullName, $"{name}-frame-{frame:00}.png");
             File.WriteAllBytes(path, window.CapturePng(arena.Player.World, isThorough: false));
             pictures.Add(path);
         }
 
         foreach (var sheet in pictures.Chunk(FramesPerSheet).Index())
-            ContactSheet.Write(sheet.Item, FramesPerSheet, Path.Combine(folder.FullName, $"strip-{sheet.Index:0}.png"));
+            ContactSheet.Write(sheet.Item, FramesPerSheet, Path.Combine(folder.FullName, $"{name}-strip-{sheet.Index:0}.png"));
+    }
+
+    /// <summary>
+    /// Butchers bursting at the wall one after another, one, three and ten of them, over the battle as it goes on: what the
+    /// frames of their bursts paint at most, and how long the longest takes. Ten should cost little more than three.
+    /// </summary>
+    private static void MeasureBursts(Arena arena, GameWindow window, DirectoryInfo? strip)
+    {
+        const int Frames = 90;
+        List<string> lines = [];
+        var screen = (double)Raylib.GetRenderWidth() * Raylib.GetRenderHeight();
+        foreach (var bursts in (ReadOnlySpan<int>)[1, 3, 10])
+        {
+            var (pixels, quads, thinned, longest) = (0.0, 0, 0, 0.0);
+            for (var frame = 0; frame < Frames; frame++)
+            {
+                arena.TopUp();
+                Burst(arena, frame, bursts);
+                longest = Math.Max(longest, WholeFrame(arena, window).Time);
+                var counts = window.Counts;
+                (pixels, quads) = (Math.Max(pixels, counts.EffectPixels), Math.Max(quads, counts.EffectQuads));
+                thinned = Math.Max(thinned, counts.ThinnedQuads);
+            }
+
+            lines.Add(string.Create(CultureInfo.InvariantCulture,
+                $"{bursts} at most {pixels / screen:0.00} screens in {quads} quads, {thinned} thinned out, the longest frame {longest:0.00} ms"));
+        }
+
+        Console.WriteLine($"Butchers bursting at the wall, one every {FramesBetweenBursts} frames: {string.Join("; ", lines)}.");
+        if (strip is not null)
+            SaveStrip(arena, window, strip, "bursts", (arena, frame) => Burst(arena, frame, 10));
+    }
+
+    /// <summary>Sets off the burst, if any, that is due in a frame of a run of bursts spread along the foot of the wall.</summary>
+    private static void Burst(Arena arena, int frame, int bursts)
+    {
+        var burst = frame / FramesBetweenBursts;
+        if (frame % FramesBetweenBursts != 0 || burst >= bursts)
+            return;
+
+        var wall = arena.Player.Battle.CastleHP.Node.Position.X;
+        var z = bursts == 1 ? 0 : -2.5f + (5f * burst / (bursts - 1));
+        GameMaster.PlayEffect("ButcherBurst", new Vec3(wall - 1.5f, 0, z), Rotation.Identity);
     }
 
     /// <summary>What the whole frames rendered and painted, at the median and at most, to show that each is bounded.</summary>
@@ -173,7 +224,7 @@ public sealed class BenchCommand : PlaytestCommand
         }
 
         Console.WriteLine($"Poses a frame: {Spread(frame => frame.Poses, "0")} rendered, taking {Spread(frame => frame.PoseMilliseconds, "0.00")} ms.");
-        Console.WriteLine($"Effects and marks a frame: {Spread(frame => frame.EffectQuads, "0")} quads painted, covering {Spread(frame => frame.EffectPixels / screen, "0.00")} screens, and {Spread(frame => frame.HiddenQuads, "0")} hidden ones left out.");
+        Console.WriteLine($"Effects and marks a frame: {Spread(frame => frame.EffectQuads, "0")} quads painted, covering {Spread(frame => frame.EffectPixels / screen, "0.00")} screens, {Spread(frame => frame.HiddenQuads, "0")} hidden ones left out, and {Spread(frame => frame.ThinnedQuads, "0")} thinned out of effects piled on each other.");
     }
 
     /// <summary>Whole frames again, each part waited for, to say where the time and the garbage go. Its figures are read, not held to targets.</summary>
