@@ -18,6 +18,16 @@ public sealed class OpacityGroup : UIComponent
     /// <summary>When false the pointer goes through.</summary>
     public bool BlocksPointer { get; set; } = true;
 
+    private Routine? _settling;
+
+    /// <summary>Settling for so many seconds of real time: for a view that comes in at once, with no show to wait for.</summary>
+    public void Settle(float seconds)
+    {
+        IsSettling = true;
+        _settling?.Stop();
+        _settling = Routine.AfterUnscaled(seconds, () => IsSettling = false, Owner);
+    }
+
     public Tween FadeTo(float opacity, float seconds) =>
         this.TweenFloat(() => Opacity, opacity, seconds, value => Opacity = value);
 }

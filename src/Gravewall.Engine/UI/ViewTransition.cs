@@ -6,7 +6,9 @@ namespace Gravewall.Engine.UI;
 /// </summary>
 public sealed class ViewTransition : UIComponent
 {
-    private const float ShowSeconds = 0.25f;
+    /// <summary>Also how long a view that comes in at once settles before it takes taps.</summary>
+    public const float ShowSeconds = 0.25f;
+
     private const float HideSeconds = 0.15f;
     private const float SmallestPanelScale = 0.8f;
 

@@ -50,6 +50,28 @@ public sealed class FieldTests
         Assert.Equal(lost, castle.startHp - castle.CurrentHp, tolerance: 0.01f);
     }
 
+    [Fact]
+    public void A_wall_under_steady_blows_warms_a_little_at_each_and_eases_back_instead_of_blinking()
+    {
+        using var player = Player.StartInBattle(Saves.AtLevel(8));
+        var castle = player.Battle.CastleHP;
+        var barrier = castle.meshBarriers[0];
+        var normal = barrier.Tint;
+        var shades = new List<float>();
+        for (var frame = 0; frame < 60; frame++)
+        {
+            if (frame % 3 == 0)
+                castle.SetDamage(1);
+            player.Step();
+            shades.Add(barrier.Tint.G / normal.G);
+        }
+
+        // Partly red at the most, and back to its own colour by small steps, never in one jump.
+        Assert.InRange(shades.Min(), 0.7f, 0.9f);
+        Assert.All(shades.Zip(shades.Skip(1)), step => Assert.True(step.Second - step.First < 0.1f, $"{step}"));
+        Assert.Contains(1, shades);
+    }
+
     [Theory]
     [InlineData(2, true)]
     [InlineData(3, false)]

@@ -30,6 +30,9 @@ public sealed class FloatingTextQueue
         Initialize();
     }
 
+    /// <summary>The texts not shown yet.</summary>
+    public int Waiting => _queueFloatingText.Count;
+
     public void EnqueueProcess(FloatingTextData data) => _queueFloatingText.Enqueue(data);
 
     /// <summary>Drops the texts that are still waiting.</summary>

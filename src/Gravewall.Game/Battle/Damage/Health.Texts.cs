@@ -44,7 +44,7 @@ public partial class Health
             return;
 
         MasterCanvas.CurrentMasterCanvas?.ShowFloatingText(
-            ScreenPointAbove(camera, Node, HealTextAboveFeet), FormattableString.Invariant($"+{MathF.Round(amount):0}"),
+            ScreenPointAbove(camera, Node, HealTextAboveFeet), $"+{GameUtils.CurrencyConvert((long)MathF.Round(amount))}",
             size: 100, moveHeight: 100, new Colour(0, 1, 0), duration: 1);
     }
 }

@@ -14,7 +14,9 @@ public sealed class CastleHealth : Health
     /// </summary>
     private const float BarMarkerX = 0.5f, BarMarkerY = 1.05f;
 
-    /// <summary>How far a blow turns the wall towards the hit colour: enough to read as struck, too little to strobe.</summary>
+    /// <summary>
+    /// How far a blow first turns the wall towards the hit colour: enough to read as struck, too little to strobe.
+    /// </summary>
     private const float HitTintStrength = 0.4f;
 
     private static readonly Colour ColorHit = new(1, 0.45f, 0.4f);
@@ -105,9 +107,14 @@ public sealed class CastleHealth : Health
 
     private IEnumerator<Wait> Flash()
     {
-        for (var i = 0; i < _matInitColor.Length; i++)
-            meshBarriers[i].Tint = Colour.Lerp(_matInitColor[i], _matInitColor[i] * ColorHit, HitTintStrength);
-        yield return Wait.Seconds(FlashSeconds);
+        // Struck at once, then easing back, so that a wall under steady blows throbs with them instead of blinking on and off.
+        for (var elapsed = 0f; elapsed < FlashSeconds; elapsed += Clock.DeltaTime)
+        {
+            var left = 1 - (elapsed / FlashSeconds);
+            for (var i = 0; i < _matInitColor.Length; i++)
+                meshBarriers[i].Tint = Colour.Lerp(_matInitColor[i], _matInitColor[i] * ColorHit, HitTintStrength * left * left);
+            yield return Wait.NextFrame;
+        }
 
         RestoreColours();
         yield return Wait.Seconds(SecondsBetweenFlashes);

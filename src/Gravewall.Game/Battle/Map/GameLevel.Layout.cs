@@ -12,10 +12,10 @@ public sealed partial class GameLevel
     private const float HeroLineX = 1.75f;
     private const float HeroSpacing = 1.5f;
 
-    // Halo stands at the foot of the wall's right-hand post, beyond the zombies' lanes and behind the hero line, so that the
-    // camera shows her over the post, hiding neither a hero nor a zombie.
-    private const float ManualHeroX = 0.3f;
-    private const float ManualHeroZ = 2.95f;
+    // Halo hovers over the wall's right-hand post, beyond the zombies' lanes and between the wall and the hero line: further
+    // up the road she would hide a zombie at the wall in the outer lane, and nearer the camera the hero beside her.
+    private const float ManualHeroX = 1.2f;
+    private const float ManualHeroZ = 3.05f;
 
     private const float AttackableX = -12;
     private const float ClampSpeedX = -13;

@@ -21,8 +21,8 @@ public sealed class DamageNumberSpacing
     /// <summary>The point the number should stand on.</summary>
     public Vec2 Place(Vec2 hit, string content, int size)
     {
-        _shown.RemoveAll(text => text.IsGone() || !text.Node.IsActive || text.IsGivingWay);
-        var box = UIFloatingText.SettledBoundsAt(hit, content.Length, size);
+        _shown.RemoveAll(text => text.IsGone() || !text.Node.IsActive);
+        var box = UIFloatingText.FreshBoundsAt(hit, content.Length, size);
         var margin = box.Height * Margin;
         var (oldestPoint, oldestAge) = (hit, -1f);
         _oldestInTheWay.Clear();
@@ -30,7 +30,7 @@ public sealed class DamageNumberSpacing
         {
             // Straight up, then up and aside by turns, so that a stream of hits on one zombie climbs in a loose zigzag.
             var aside = attempt == 0 ? 0 : (attempt % 2 == 0 ? 1 : -1) * box.Width * 0.35f;
-            var point = hit + new Vec2(aside, attempt * (box.Height + margin) * 0.75f);
+            var point = OnScreen(hit + new Vec2(aside, attempt * (box.Height + margin) * 0.75f), box.Width / 2);
             FindInTheWay(Moved(box, point - hit), margin);
             if (_inTheWay.Count == 0)
                 return point;
@@ -48,11 +48,15 @@ public sealed class DamageNumberSpacing
 
         foreach (var text in _oldestInTheWay)
             text.GiveWay();
-        _shown.RemoveAll(text => text.IsGivingWay);
+        _shown.RemoveAll(text => !text.Node.IsActive);
         return oldestPoint;
     }
 
     public void Add(UIFloatingText text) => _shown.Add(text);
+
+    /// <summary>A hit at the road's edge still has its number whole in view.</summary>
+    private static Vec2 OnScreen(Vec2 point, float halfWidth) =>
+        point with { X = Math.Clamp(point.X, halfWidth, Math.Max(halfWidth, Screen.Width - halfWidth)) };
 
     private static Rect Moved(Rect box, Vec2 by) => new(box.Min + by, box.Max + by);
 

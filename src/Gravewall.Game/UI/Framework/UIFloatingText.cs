@@ -14,7 +14,6 @@ public sealed class UIFloatingText : UIComponent
 
     private const float FinalScale = 0.2f;
     private const float PopSeconds = 0.12f;
-    private const float GiveWaySeconds = 0.1f;
 
     /// <summary>It appears a little larger and at once settles, so that a hail of hits leaves the field in view.</summary>
     private const float PopScale = 0.8f, SettledScale = 0.66f;
@@ -39,20 +38,21 @@ public sealed class UIFloatingText : UIComponent
     private float _duration;
     private float _moveHeight;
     private float _elapsed;
-    private float? _givingWaySince;
     private bool _isCallOut;
     private (int Size, Colour Deep)? _styleKey;
 
-    /// <summary>The place it keeps where it stands now: its size once settled, which is near enough to keep two apart.</summary>
-    public Rect Bounds => SettledBoundsAt(Node.Position.XY(), _txtContent.Text.Length, _styleKey?.Size ?? 0);
+    /// <summary>The place it takes where it stands now, at the size it is drawn.</summary>
+    public Rect Bounds =>
+        BoundsAt(Node.Position.XY(), _txtContent.Text.Length, _styleKey?.Size ?? 0, _txtContent.Node.LocalScale.X);
 
     public float Age => _elapsed;
 
-    public bool IsGivingWay => _givingWaySince is not null;
-
-    /// <summary>The place a text of this length and size takes when it stands on the point, at its settled size.</summary>
-    public static Rect SettledBoundsAt(Vec2 point, int length, int size) =>
-        BoundsAt(point, length, size, size >= CallOutSize ? CallOutSettledScale : SettledScale);
+    /// <summary>
+    /// The place a new text of this length and size takes when it stands on the point, at the size it pops up at. From then on
+    /// it only shrinks, and rises at the pace of the others, so a text that starts clear of them stays clear.
+    /// </summary>
+    public static Rect FreshBoundsAt(Vec2 point, int length, int size) =>
+        BoundsAt(point, length, size, size >= CallOutSize ? CallOutPopScale : PopScale);
 
     public void Initialize(string content, Vec2 screenPos, int textSize, Colour color, float moveHeight, float duration)
     {
@@ -76,12 +76,15 @@ public sealed class UIFloatingText : UIComponent
     public void Show()
     {
         Node.IsActive = true;
-        (_start, _elapsed, _givingWaySince) = (Node.LocalPosition, 0, null);
-        _txtContent.Node.LocalScale = Vec3.One;
+        (_start, _elapsed) = (Node.LocalPosition, 0);
+        _txtContent.Node.LocalScale = new Vec3(_isCallOut ? CallOutPopScale : PopScale);
     }
 
-    /// <summary>Fades out at once, to leave its place to a newer text.</summary>
-    public void GiveWay() => _givingWaySince ??= _elapsed;
+    /// <summary>
+    /// Leaves at once, to make room for a newer text. Fading out would leave the two overlapping for as long as the fade
+    /// lasted, which is what reads as one false number.
+    /// </summary>
+    public void GiveWay() => this.Despawn();
 
     // The text stands on its point, so that a number rises from the unit it hit and leaves that one in view.
     protected override Node Build() => new Node().Size(0).Containing(_txtContent = Value(TextStyle.Label).At(Anchor.Bottom));
@@ -103,8 +106,7 @@ public sealed class UIFloatingText : UIComponent
     protected override void OnUpdate()
     {
         _elapsed += Clock.DeltaTime;
-        var givenWay = _givingWaySince is { } since ? (_elapsed - since) / GiveWaySeconds : 0;
-        if (_elapsed >= _duration || givenWay >= 1)
+        if (_elapsed >= _duration)
         {
             this.Despawn();
             return;
@@ -118,7 +120,7 @@ public sealed class UIFloatingText : UIComponent
         var (popScale, settledScale) = _isCallOut ? (CallOutPopScale, CallOutSettledScale) : (PopScale, SettledScale);
         var pop = float.Lerp(popScale, settledScale, Ease.OutBack.At(Math.Min(1, _elapsed / PopSeconds)));
         _txtContent.Node.LocalScale = new Vec3(pop * float.Lerp(1, FinalScale, decay));
-        _txtContent.Colour = _txtContent.Colour.WithAlpha((1 - Ease.InQuad.At(decay)) * (1 - givenWay));
+        _txtContent.Colour = _txtContent.Colour.WithAlpha(1 - Ease.InQuad.At(decay));
     }
 
     private static Rect BoundsAt(Vec2 foot, int length, int size, float scale)

@@ -4,6 +4,7 @@ public sealed partial class TutorialCanvas
 {
     private Node _dim = null!;
     private Node _guide = null!;
+    private OpacityGroup _guideGroup = null!;
     private Node _cloneLayer = null!;
     private Node _markLayer = null!;
     private UIText _tutorialText = null!;
@@ -22,7 +23,7 @@ public sealed partial class TutorialCanvas
                         Icon("portrait-hero-1", 280),
                         _tutorialText = Value(TextStyle.Label.Wrapping()).Width(760)),
                     _okButton = Button("TUTORIAL_OK", ButtonStyle.Primary, CloseDialog).Inactive())
-                    .Spaced(Space.Small).Padded(Space.Large).Inactive(),
+                    .Spaced(Space.Small).Padded(Space.Large).With(_guideGroup = new OpacityGroup()).Inactive(),
                 _cloneLayer = Stack().Named("Clones").Fill(),
                 _markLayer = Stack().Named("Marks").Fill())
                 .Fill().With(new UICanvas { SortingOrder = SortingOrders.Tutorial + 2 }))

@@ -40,6 +40,9 @@ public sealed partial class TutorialCanvas : UIComponent
         (_onDialogClosed, Highlighted) = (onClosed, _okButton);
         Speak(line, y: Screen.Height * 0.6f, isModal: true);
         _okButton.SetActive(true);
+        // Dialogs follow one another with their answer on the same spot: the second tap of a double tap on one must not
+        // close the next unread.
+        _guideGroup.Settle(ViewTransition.ShowSeconds);
     }
 
     /// <summary>

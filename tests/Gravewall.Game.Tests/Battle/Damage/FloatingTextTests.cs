@@ -32,12 +32,11 @@ public sealed class FloatingTextTests
         for (var i = 0; i < 20; i++)
             zombie.health.SetDamage(1);
 
-        // Counted as they start, since those on one spot make way for one another.
-        var started = 0;
+        // Counted as they leave the queue, since those on one spot make way for one another.
         var shown = string.Join(",", Enumerable.Range(0, 6).Select(_ =>
         {
             player.Step();
-            return started += Texts(player).Count(text => text.Age == 0);
+            return 20 - player.Battle.FloatingTextQueue.Waiting;
         }));
 
         // The burst may come while the loop sits out its extra frame.
@@ -70,19 +69,48 @@ public sealed class FloatingTextTests
     {
         using var player = Road.Empty();
         var zombie = player.Place(Road.Plain, -5, hpMultiplier: 1000);
+        var (started, mostInSight) = (0, 0);
         for (var frame = 0; frame < 30; frame++)
         {
             zombie.health.SetDamage(48);
-            zombie.health.SetDamage(56);
+            zombie.health.SetDamage(56, frame % 5 == 0 ? ShotType.CRIT : ShotType.NORMAL);
             player.Step();
 
-            var standing = Texts(player).Where(text => !text.IsGivingWay).Select(text => text.Bounds).ToList();
-            Assert.All(standing.SelectMany((one, i) => standing.Skip(i + 1), (one, other) => one.Intersect(other)),
-                overlap => Assert.True(overlap.IsEmpty, $"{overlap}"));
+            // As drawn: a number that made way must be gone, not fading out on top of the one that took its place.
+            var drawn = Texts(player).Select(text => text.FindInChildren<UIText>()!)
+                .Where(label => label.Colour.A > 0).Select(label => UIRect.Of(label).ScreenBounds).ToList();
+            Assert.All(drawn.SelectMany((one, i) => drawn.Skip(i + 1), (one, other) => one.Intersect(other)),
+                overlap => Assert.True(overlap.IsEmpty, $"frame {frame}: {overlap}"));
+            Assert.Contains(Texts(player), text => text.Age == 0);
+            (started, mostInSight) = (started + 2, Math.Max(mostInSight, drawn.Count));
         }
 
-        Assert.Contains(Texts(player), text => text.IsGivingWay);
-        Assert.Contains(Texts(player), text => text.Age == 0);
+        Assert.InRange(mostInSight, 2, started / 4);
+    }
+
+    [Theory]
+    [InlineData(86.5f, "+86")]
+    [InlineData(12_300, "+12,3k")]
+    public void A_heal_is_written_as_the_currency_bar_writes_an_amount(float amount, string shown)
+    {
+        using var player = Road.Empty();
+        var zombie = player.Place(Road.Plain, -5, hpMultiplier: 1000);
+
+        zombie.health.RefillHP(amount, withAnim: false);
+        player.Step();
+
+        Assert.Contains(shown, Texts(player).Select(text => text.FindInChildren<UIText>()!.Text));
+    }
+
+    [Theory]
+    [InlineData(10)]
+    [InlineData(1232)]
+    public void A_call_out_at_the_edge_of_the_screen_stays_whole_in_view(float x)
+    {
+        var point = new DamageNumberSpacing().Place(new Vec2(x, 1500), "Headshot!", UIFloatingText.CallOutSize);
+
+        var box = UIFloatingText.FreshBoundsAt(point, "Headshot!".Length, UIFloatingText.CallOutSize);
+        Assert.True(box.Min.X >= 0 && box.Max.X <= Screen.Width, $"{box}");
     }
 
     private static List<UIFloatingText> Texts(Player player) => player.World.Root.FindAllInChildren<UIFloatingText>();

@@ -55,10 +55,11 @@ public sealed class HealthTests
         for (var i = 0; i < 20; i++)
             zombie.health.SetDamage(1);
 
+        // Counted as they leave the queue, since those on one spot make way for one another.
         Assert.Equal([8, 16, 20], Enumerable.Range(0, 3).Select(_ =>
         {
             player.Step();
-            return Texts(player).Count;
+            return 20 - player.Battle.FloatingTextQueue.Waiting;
         }).ToList());
     }
 

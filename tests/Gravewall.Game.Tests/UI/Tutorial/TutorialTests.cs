@@ -50,6 +50,20 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void A_double_tap_on_a_lessons_answer_leaves_the_next_lessons_words_in_view()
+    {
+        using var player = Player.Start();
+        player.Until(() => player.CanTap("TUTORIAL_OK"));
+        var first = player.Find<TutorialCanvas>().tutorialText.Text;
+
+        player.DoubleTap("TUTORIAL_OK");
+        player.Wait(1);
+
+        Assert.NotEqual(first, player.Find<TutorialCanvas>().tutorialText.Text);
+        Assert.True(player.CanTap("TUTORIAL_OK"));
+    }
+
+    [Fact]
     public void A_lesson_that_is_overtaken_gives_the_battle_back()
     {
         using var player = Player.Start();

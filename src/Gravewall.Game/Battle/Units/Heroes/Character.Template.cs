@@ -9,6 +9,12 @@ public sealed partial class Character(HeroLook look)
     /// <summary>The manual hero is drawn hovering, clear of the team on either side. Its shots fly as low as theirs.</summary>
     internal const float HoverHeight = 1.1f;
 
+    /// <summary>
+    /// How far the manual hero's charge bar stands towards the middle of the road: the hero hovers at the screen's right edge,
+    /// over the wall's post, and the bar must stay whole in view.
+    /// </summary>
+    private const float ChargeBarInset = 0.45f;
+
     private const float FacingTheRoad = -90;
     private const string ManualGunID = "MANUAL_GUN";
 
@@ -66,6 +72,6 @@ public sealed partial class Character(HeroLook look)
             _meshCharacter = look.NewBody(gun).Placed(0, HoverHeight, 0).With(new Recoil(weapon, gun.Stance)),
             mount,
             weapon.Containing(launcher),
-            UltimateBar = new UltimateBar().Placed(0, HoverHeight + HeroLook.Height + 0.55f, 0));
+            UltimateBar = new UltimateBar { AboveFeet = new Vec3(0, HoverHeight + HeroLook.Height + 0.55f, -ChargeBarInset) });
     }
 }

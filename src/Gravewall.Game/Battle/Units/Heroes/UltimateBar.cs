@@ -11,6 +11,9 @@ public sealed class UltimateBar : Component
     private Gauge _gauge = null!;
     private float _maxPower = 1;
 
+    /// <summary>Where the bar stands from the hero's feet, in the world, whichever way the hero turns to aim.</summary>
+    public Vec3 AboveFeet { get; init; }
+
     public float Fill => _gauge.Value;
 
     public void Initialize(int MaxPowerCount) => (_maxPower, _gauge.Value) = (Math.Max(MaxPowerCount, 1), 0);
@@ -42,6 +45,8 @@ public sealed class UltimateBar : Component
 
     protected override void OnLateUpdate()
     {
+        if (Node.Parent is { } hero)
+            Node.Position = hero.Position + AboveFeet;
         if (Camera.Main is { } camera)
             Node.Rotation = camera.Node.Rotation;
     }
