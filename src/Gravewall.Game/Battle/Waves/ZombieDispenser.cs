@@ -5,7 +5,7 @@ namespace Gravewall.Game.Battle.Waves;
 /// </summary>
 public sealed class ZombieDispenser : Component
 {
-    /// <summary>As a routine's wait allows, so that a pause that ends on a frame does not wait a frame more.</summary>
+    /// <summary>The slack that a routine's wait of seconds allows, so that a wait of whole frames takes no frame more.</summary>
     private const double FightTimeTolerance = 1e-5;
 
     private readonly Lifetime _spawning;
@@ -46,6 +46,7 @@ public sealed class ZombieDispenser : Component
         Routine.Start(SpawnZombies(zomWaveData, data.level, data.currentWave, spawnComplete), _spawning.Owner);
     }
 
+    /// <summary>Counts a step of fight; the wave controller is ticked only while nothing holds the battle.</summary>
     public void Tick(float deltaTime) => _fightTime += deltaTime;
 
     /// <summary>Stops every wave that is still spawning.</summary>
