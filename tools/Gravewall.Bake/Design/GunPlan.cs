@@ -39,7 +39,7 @@ internal sealed record GunPlan(GunPlan.Rank[] Ranks, GunPlan.Gun[] Guns)
 
     private JsonNode Row(Gun gun, Rank rank, int rarity, double heroFireRate)
     {
-        var percentPerOutput = 100 * gun.Strength / (heroFireRate + gun.FireRate);
+        var percentPerOutput = 100 * gun.Strength.At(rarity) / (heroFireRate + gun.FireRate);
         return JsonSerializer.SerializeToNode(new
         {
             WeaponID = gun.Id,
@@ -80,7 +80,7 @@ internal sealed record GunPlan(GunPlan.Rank[] Ranks, GunPlan.Gun[] Guns)
         int Scrolls, int SellPrice);
 
     internal sealed record Gun(
-        string Id, string Type, double Strength, double FireRate, double Range, GunAttribute[] Attributes,
+        string Id, string Type, Curve Strength, double FireRate, double Range, GunAttribute[] Attributes,
         double Crit = 0, double Headshot = 0);
 
     /// <summary>Without a value of its own it shows the skill's.</summary>

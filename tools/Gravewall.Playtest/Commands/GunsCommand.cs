@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 using Gravewall.Game.Core.Constants;
 using Gravewall.Game.Data.Design;
 using Gravewall.Game.Data.Save;
@@ -15,7 +16,9 @@ public sealed class GunsCommand : PlaytestCommand
 {
     private readonly Option<string> _levels = new("--levels")
     {
-        Description = "The levels to play, separated by commas.",
+        Description =
+            "The levels to play, separated by commas. A level written as 240:30 is played with every gun at level 30, "
+            + "of the rank that level lies in, in place of the level the campaign's par gives it.",
         DefaultValueFactory = _ => "120,160,200,240,280,320,350",
     };
 
@@ -36,16 +39,16 @@ public sealed class GunsCommand : PlaytestCommand
 
     protected override string Run(ParseResult arguments, PlayerSetup setup)
     {
-        var levels = arguments.GetValue(_levels)!.Split(',').Select(int.Parse).ToList();
+        var levels = arguments.GetValue(_levels)!.Split(',').Select(ParseLevel).ToList();
         var only = arguments.GetValue(_guns)?.Split(',');
         var jobs = (from level in levels
                     from gun in Kinds().Where(gun => only?.Contains(gun) != false)
                     from seed in Enumerable.Range(setup.Seed, arguments.GetValue(_tries))
-                    select (Level: level, Gun: gun, Seed: seed)).ToList();
+                    select (Level: level.Level, level.GunLevel, Gun: gun, Seed: seed)).ToList();
         var trials = new List<GunTrial>();
         Parallel.ForEach(jobs, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, job =>
         {
-            var trial = Try(job.Level, job.Gun, setup with { Seed = job.Seed });
+            var trial = Try(job.Level, job.GunLevel, job.Gun, setup with { Seed = job.Seed });
             lock (trials)
                 trials.Add(trial);
         });
@@ -64,7 +67,15 @@ public sealed class GunsCommand : PlaytestCommand
             .Select(rows => rows.Key).Order(StringComparer.Ordinal).ToList();
     }
 
-    private static GunTrial Try(int level, string gunId, PlayerSetup setup)
+    private static (int Level, int? GunLevel) ParseLevel(string text) => text.Split(':') switch
+    {
+        [var level] => (int.Parse(level, CultureInfo.InvariantCulture), null),
+        [var level, var gunLevel] => (int.Parse(level, CultureInfo.InvariantCulture),
+            int.Parse(gunLevel, CultureInfo.InvariantCulture)),
+        _ => throw new PlaytestException($"Not a level: {text}."),
+    };
+
+    private static GunTrial Try(int level, int? gunLevel, string gunId, PlayerSetup setup)
     {
         var data = Saves.AtLevel(level, save =>
         {
@@ -72,8 +83,11 @@ public sealed class GunsCommand : PlaytestCommand
             {
                 if (SaveGameHelper.GetEquippedWeapon(hero) is not { } worn)
                     continue;
-                var gun = SaveGameHelper.defaultWeaponData(gunId, worn.Rank);
-                gun.Level = worn.Level;
+                var grown = gunLevel ?? worn.Level;
+                var rank = gunLevel is null ? worn.Rank
+                    : (int)DesignManager.instance.DictWeaponDesign[gunId].First(row => row.MaxLevel >= grown).Rarity;
+                var gun = SaveGameHelper.defaultWeaponData(gunId, rank);
+                gun.Level = grown;
                 SaveGameHelper.ResetPowerData(gun);
                 SaveGameHelper.AddWeapon(save, gun);
                 SaveGameHelper.EquipWeapon(hero, gun);
