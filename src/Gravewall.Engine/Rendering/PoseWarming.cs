@@ -10,6 +10,12 @@ public readonly record struct PoseRequest(Model Model, AnimationClip? Clip, floa
 public readonly record struct HeldPose(Model Model, string Bone, Vec3 Place);
 
 /// <summary>
+/// A live model in a clip, with what it holds, over every yaw from <paramref name="Least"/> to <paramref name="Most"/>: those
+/// nearest to <paramref name="Facing"/> are rendered first.
+/// </summary>
+public readonly record struct TurnRequest(Model Model, AnimationClip Clip, float Facing, float Least, float Most, HeldPose? Held);
+
+/// <summary>
 /// Asks the renderer to render a crowd's poses before they are needed. It does so, quickly and at the cost of the frame
 /// rate, as soon as a camera shows scenery: ask behind the loading screen. Nothing waits for it.
 /// </summary>
@@ -17,6 +23,9 @@ public static class PoseWarming
 {
     /// <summary>The renderer takes from it. As a set, it stays small when there is no renderer.</summary>
     public static HashSet<PoseRequest> Pending => World.State<Requests>();
+
+    /// <summary>The renderer takes from it once the crowd's poses are done, while its atlas has room without growing.</summary>
+    public static HashSet<TurnRequest> Turning => World.State<TurnRequests>();
 
     /// <param name="yaw">90 faces the wall.</param>
     /// <param name="held">What it holds: the poses on the field show it, so those rendered ahead must too.</param>
@@ -28,5 +37,13 @@ public static class PoseWarming
             Pending.Add(new PoseRequest(model, clip, yaw, scale, held));
     }
 
+    /// <summary>
+    /// For a live model that turns within bounds, as a hero does from his marker: its poses at each yaw it can face, so that
+    /// no turn of his shows him facing the old way while the new pose is rendered.
+    /// </summary>
+    public static void RequestTurning(TurnRequest request) => Turning.Add(request);
+
     private sealed class Requests : HashSet<PoseRequest>;
+
+    private sealed class TurnRequests : HashSet<TurnRequest>;
 }

@@ -234,7 +234,8 @@ public sealed class BenchCommand : PlaytestCommand
         }
 
         Console.WriteLine($"Poses a frame: {Spread(frame => frame.Poses, "0")} rendered, "
-            + $"taking {Spread(frame => frame.PoseMilliseconds, "0.00")} ms.");
+            + $"taking {Spread(frame => frame.PoseMilliseconds, "0.00")} ms; "
+            + $"{counts.Count(frame => frame.TurnedAway > 0)} frames of {counts.Count} showed a hero facing the old way.");
         Console.WriteLine($"Effects and marks a frame: {Spread(frame => frame.EffectQuads, "0")} quads painted, "
             + $"covering {Spread(frame => frame.EffectPixels / screen, "0.00")} screens, "
             + $"{Spread(frame => frame.HiddenQuads, "0")} hidden ones left out, "

@@ -62,7 +62,7 @@ internal sealed class PoseAtlas(QuadBatch quads) : IDisposable
     {
         foreach (var shelf in _shelves)
         {
-            if (shelf.UsedInFrame <= frame - StaleFrames)
+            if (shelf.UsedInFrame < 0 || shelf.UsedInFrame <= frame - StaleFrames)
                 return false;
         }
 

@@ -7,7 +7,8 @@ namespace Gravewall.Desktop.Field.Poses;
 /// <summary>
 /// Finds the rendered pose for an actor. No frame waits for one: the poses missing are rendered within a budget of the
 /// frame's own, in order of need, and arrive in the next frame; meanwhile the nearest pose that there is stands in. Idle
-/// frames render what heroes are likely to need next: the yaws around the one each faces.
+/// frames render what heroes are likely to need next: the yaws around the one each faces. A hero's poses are also rendered
+/// ahead for the yaw of his next target, and behind the loading screen for every yaw that he can face from his place.
 /// </summary>
 internal sealed class PoseCache(Workshop workshop) : IDisposable
 {
@@ -57,6 +58,7 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
     private readonly Dictionary<(int Setting, Model Model), CachedPose> _spares = [];
     private readonly Dictionary<Model, TimeSpan> _costs = [];
     private readonly Queue<(PoseKey Key, HeldPose? Held)> _warming = [];
+    private readonly Queue<(PoseKey Key, HeldPose? Held)> _turning = [];
     private readonly List<HeldDraw> _warmingHeld = [];
     private readonly List<PoseStudio.PoseShot> _shots = [];
     private readonly List<Wish>[] _wishes = [.. Enum.GetValues<Need>().Select(_ => new List<Wish>())];
@@ -89,6 +91,9 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
         /// <summary>A pose next to the one wanted stands in, a step or a turn away.</summary>
         Refining,
 
+        /// <summary>A step of a live actor's clip at the yaw it is likely to face next.</summary>
+        Ahead,
+
         /// <summary>The yaws around the one a live actor faces, which its next target is likely to ask for.</summary>
         Around,
     }
@@ -98,6 +103,9 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
 
     /// <summary>What the last frame spent on poses, sending them, storing them and warming them.</summary>
     public TimeSpan Spent { get; private set; }
+
+    /// <summary>Live actors that the last frame showed facing another way than their own while their pose was rendered.</summary>
+    public int TurnedAway { get; private set; }
 
     /// <summary>Stores the poses that the last frame sent, which the renderer has filled in since.</summary>
     /// <param name="isThorough">Renders every pose that is asked for, however long it takes.</param>
@@ -117,7 +125,7 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
         _shots.Clear();
         FollowAtlas();
         _settings.TryAdd(setting, _settings.Count);
-        (_setting, _settingNumber, _isThorough, Shot) = (setting, _settings[setting], isThorough, 0);
+        (_setting, _settingNumber, _isThorough, Shot, TurnedAway) = (setting, _settings[setting], isThorough, 0, 0);
         (_shown, _shownBefore) = (_shownBefore, _shown);
         _shown.Clear();
         _liveShown.Clear();
@@ -148,6 +156,8 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
             else
             {
                 (pose, lag) = (standIn, 0);
+                if (key.IsLive && standIn is not null && standIn.Key.Turn != key.Turn)
+                    TurnedAway++;
                 if (isReady)
                     Want(new Wish(key, draw.Source),
                         standIn is null ? Need.Unseen : isNear ? Need.Refining : key.IsLive ? Need.Live : Need.Crowd);
@@ -155,7 +165,12 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
         }
 
         if (key.IsLive && isReady)
+        {
             _liveShown.Add(new Wish(key, draw.Source));
+            if (draw.Source?.NextYaw is { } next)
+                ForeseeTurn(key, next, draw.Source);
+        }
+
         if (pose is not null && draw.Source is not null)
             _shown[draw.Source] = pose;
         pose?.Shelf.UsedInFrame = _frame;
@@ -226,13 +241,26 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
         }
 
         PoseWarming.Pending.Clear();
-        while (_spent < WarmingBudget && _warming.TryPeek(out var next)
-            && workshop.Meshes.Request(next.Key.Model, next.Key.Meshes)
-            && (next.Held is not { } held || workshop.Meshes.Request(held.Model, next.Key.Meshes)))
+        WarmTurning();
+        while (_spent < WarmingBudget && _warming.TryPeek(out var next) && IsReadyToWarm(next))
         {
             var key = _warming.Dequeue().Key with { Setting = _settingNumber };
             if (Usable(_poses.GetValueOrDefault(key)) is null)
                 Render(key, null, HeldAtRest(key.Model, next.Held, _warmingHeld));
+        }
+
+        // Turns come after the crowd, which has nothing to show until its poses arrive, and only into room that the atlas has.
+        while (_warming.Count == 0 && _spent < WarmingBudget && _turning.TryPeek(out var turn) && IsReadyToWarm(turn))
+        {
+            if (_studio.Atlas.IsCrowded(_frame))
+            {
+                _turning.Clear();
+                break;
+            }
+
+            var key = _turning.Dequeue().Key with { Setting = _settingNumber };
+            if (Usable(_poses.GetValueOrDefault(key)) is null)
+                Render(key, null, HeldAtRest(key.Model, turn.Held, _warmingHeld));
         }
     }
 
@@ -338,11 +366,57 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
             _wishes[(int)need].Add(wish);
     }
 
-    private void Foresee(in PoseKey key, ModelView? holder)
+    private void Foresee(in PoseKey key, ModelView? holder, Need need = Need.Around)
     {
         if (Usable(_poses.GetValueOrDefault(key)) is null)
-            Want(new Wish(key, holder), Need.Around);
+            Want(new Wish(key, holder), need);
     }
+
+    /// <summary>Every step of the actor's clip at the yaw it is likely to face next, from the one it shows on.</summary>
+    private void ForeseeTurn(in PoseKey key, float yaw, ModelView holder)
+    {
+        var turned = key.Facing(yaw);
+        if (turned.Turn == key.Turn)
+            return;
+
+        var steps = PoseKey.StepsOf(key.Clip, key.IsLive);
+        for (var step = 0; step < steps; step++)
+            Foresee(turned.Moved(step, 0), holder, Need.Ahead);
+    }
+
+    /// <summary>
+    /// Queues the poses of each turn asked for: its clip's every step at each yaw it can face, the yaws nearest its facing
+    /// first, and those of several actors in turn.
+    /// </summary>
+    private void WarmTurning()
+    {
+        if (PoseWarming.Turning.Count == 0)
+            return;
+
+        List<(float Distance, PoseKey Key, HeldPose? Held)> wanted = [];
+        foreach (var (model, clip, facing, least, most, held) in PoseWarming.Turning)
+        {
+            workshop.Meshes.Request(model, PoseKey.MeshesAt(1));
+            var steps = PoseKey.StepsOf(clip, isLive: true);
+            var digest = HeldDigest(null, HeldAtRest(model, held, _warmingHeld));
+            var first = PoseKey.Of(_settingNumber, new ModelDraw(model, ModelRole.Live, default, clip, 0), Geometry.Yaw(least),
+                1, digest, out _);
+            for (var key = first; key.Turn.Y <= most + (PoseKey.LiveYawStep / 2); key = key.Moved(0, 1))
+            {
+                for (var step = 0; step < steps; step++)
+                    wanted.Add((Math.Abs(key.Turn.Y - facing) + (step * 0.001f), key.Moved(step, 0), held));
+            }
+        }
+
+        PoseWarming.Turning.Clear();
+        wanted.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+        foreach (var (_, key, held) in wanted)
+            _turning.Enqueue((key, held));
+    }
+
+    private bool IsReadyToWarm((PoseKey Key, HeldPose? Held) next) =>
+        workshop.Meshes.Request(next.Key.Model, next.Key.Meshes)
+        && (next.Held is not { } held || workshop.Meshes.Request(held.Model, next.Key.Meshes));
 
     private CachedPose? StandInFor(in ModelDraw draw) =>
         draw.Source is not null && Usable(_shownBefore.GetValueOrDefault(draw.Source)) is { } last && last.Key.Model == draw.Model
