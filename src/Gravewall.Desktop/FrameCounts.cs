@@ -9,7 +9,7 @@ public sealed class FrameCounts
     /// <summary>What the frame spent on poses, in milliseconds: sending them, and storing those the frame before sent.</summary>
     public double PoseMilliseconds { get; internal set; }
 
-    /// <summary>Heroes and other live models shown facing another way than their own, while their pose is rendered.</summary>
+    /// <summary>Heroes and other live models shown facing more than a turn from their own way, while their pose is rendered.</summary>
     public int TurnedAway { get; internal set; }
 
     /// <summary>The quads of effects and marks on the ground that were painted.</summary>

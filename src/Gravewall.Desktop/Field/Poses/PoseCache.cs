@@ -104,7 +104,9 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
     /// <summary>What the last frame spent on poses, sending them, storing them and warming them.</summary>
     public TimeSpan Spent { get; private set; }
 
-    /// <summary>Live actors that the last frame showed facing another way than their own while their pose was rendered.</summary>
+    /// <summary>
+    /// Live actors that the last frame showed facing more than a turn away from their own way while their pose was rendered.
+    /// </summary>
     public int TurnedAway { get; private set; }
 
     /// <summary>Stores the poses that the last frame sent, which the renderer has filled in since.</summary>
@@ -156,7 +158,7 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
             else
             {
                 (pose, lag) = (standIn, 0);
-                if (key.IsLive && standIn is not null && standIn.Key.Turn != key.Turn)
+                if (key.IsLive && standIn is not null && !isNear && standIn.Key.Turn != key.Turn)
                     TurnedAway++;
                 if (isReady)
                     Want(new Wish(key, draw.Source),
