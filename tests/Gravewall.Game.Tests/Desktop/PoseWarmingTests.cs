@@ -52,4 +52,30 @@ public sealed class PoseWarmingTests
             Assert.Equal(onField, straight.Facing(yaw));
         }
     }
+
+    [Fact]
+    public void The_poses_rendered_ahead_for_a_turn_leave_none_that_he_can_face_without_one_a_step_and_a_turn_away()
+    {
+        var look = HeroLooks.All[0];
+        foreach (var clip in HeroClips.Graph.Clips)
+        {
+            foreach (var (facing, least, most) in (ReadOnlySpan<(float, float, float)>)[(90, 40, 140), (-93, -160, -31)])
+            {
+                List<(float Distance, PoseKey Key)> lattice = [];
+                PoseCache.AddLattice(new TurnRequest(look.Model, clip, facing, least, most, null), 0, 0, lattice);
+                var warmed = lattice.Select(pose => pose.Key).ToHashSet();
+
+                for (var yaw = least; yaw <= most; yaw += 1.5f)
+                {
+                    for (var phase = 0f; phase < 1; phase += 0.02f)
+                    {
+                        var draw = new ModelDraw(look.Model, ModelRole.Live, default, clip, phase);
+                        var key = PoseKey.Of(0, draw, Geometry.Yaw(yaw), 1, 0, out _);
+                        var isNear = PoseCache.Neighbours.Any(way => warmed.Contains(key.Moved(way.Steps, way.Turns)));
+                        Assert.True(warmed.Contains(key) || isNear, $"{clip.Name} at {yaw} and {phase}");
+                    }
+                }
+            }
+        }
+    }
 }

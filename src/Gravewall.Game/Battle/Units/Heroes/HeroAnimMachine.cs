@@ -101,8 +101,8 @@ public sealed class HeroAnimMachine(HeroLook look) : Component
     }
 
     /// <summary>
-    /// Has the attack's poses rendered for every yaw from the least to the most, as soon as the gun is in hand, so that no
-    /// turn shows the old facing while the new one is rendered. Ask behind the loading screen.
+    /// Has the attack's poses rendered ahead for the yaws from the least to the most, as soon as the gun is in hand, so that
+    /// no turn shows the old facing while the new one is rendered. Ask behind the loading screen, which gives them time.
     /// </summary>
     public void WarmTurning(float least, float most)
     {
