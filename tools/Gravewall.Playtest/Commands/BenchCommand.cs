@@ -64,7 +64,7 @@ public sealed class BenchCommand : PlaytestCommand
         if (parts.Contains("battle"))
         {
             using var window = new GameWindow(Player.Content, 462, 1000);
-            using var arena = new Arena(setup, Crowd);
+            using var arena = new Arena(setup, Crowd, window);
             if (arena.Heroes < 4)
                 throw new PlaytestException($"The arena has {arena.Heroes} heroes, not four.");
             MeasureFrames(arena, window, figures);
