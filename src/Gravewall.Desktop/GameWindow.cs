@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Gravewall.Desktop.Field;
 using Gravewall.Desktop.Interface;
 using Gravewall.Desktop.Platform;
@@ -16,6 +17,11 @@ public sealed class GameWindow : IDisposable
 
     /// <summary>The rest is left for the title bar and the desktop's own bars.</summary>
     private const float ShareOfMonitor = 0.88f;
+
+    private const int MillisecondsBetweenPolls = 5;
+
+    /// <summary>A desktop that has not given the window its size by then has refused it, or given it another.</summary>
+    private static readonly TimeSpan MostTimeToResize = TimeSpan.FromSeconds(1);
 
     private readonly UIDrawList _drawList = new();
     private readonly FieldRenderer _field;
@@ -49,13 +55,32 @@ public sealed class GameWindow : IDisposable
         var height = Math.Max(room.Y * ShareOfMonitor, SmallestHeight);
         var size = Vec2.Round(Screen.Size * height / Screen.Height);
         var corner = Raylib.GetMonitorPosition(monitor) + Vec2.Max((room - size) / 2, Vec2.Zero);
+        var isResized = size != new Vec2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         Raylib.SetWindowMinSize((int)(SmallestHeight * Screen.Width / Screen.Height), SmallestHeight);
         Raylib.SetWindowSize((int)size.X, (int)size.Y);
         Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
         SetIcon(content);
         Raylib.SetWindowState(ConfigFlags.VSyncHint);
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        if (isResized)
+            AwaitResizing();
         return window;
+    }
+
+    /// <summary>
+    /// Raylib learns the window's new size only at a poll. A first frame drawn before it would bake the field's backdrop for
+    /// the old size and, once the new one has rested, bake it again: on a slow machine that frame takes seconds, just when
+    /// the player first taps, and taps made within one frame run together.
+    /// </summary>
+    private static void AwaitResizing()
+    {
+        var start = Stopwatch.GetTimestamp();
+        do
+        {
+            Thread.Sleep(MillisecondsBetweenPolls);
+            Raylib.PollInputEvents();
+        }
+        while (!Raylib.IsWindowResized() && Stopwatch.GetElapsedTime(start) < MostTimeToResize);
     }
 
     /// <summary>From a mouse position, which counts from the window's top left, to design units.</summary>

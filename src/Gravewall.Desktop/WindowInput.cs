@@ -6,6 +6,7 @@ namespace Gravewall.Desktop;
 /// <summary>Passes what the mouse and the keyboard did since the last frame to the current world.</summary>
 internal sealed class WindowInput
 {
+    private const uint TouchUpEvent = 14;
     private const uint TouchDownEvent = 15;
 
     private static readonly Vec2 OffScreen = -Screen.Size;
@@ -30,8 +31,8 @@ internal sealed class WindowInput
     private static readonly KeyboardKey[] CommandKeys =
         [KeyboardKey.LeftControl, KeyboardKey.RightControl, KeyboardKey.LeftSuper, KeyboardKey.RightSuper];
 
+    private readonly LeftButton _button = new();
     private Vec2 _position = OffScreen;
-    private bool _isDown;
 
     public static string ReadClipboard() => Raylib.GetClipboardText_() ?? "";
 
@@ -65,36 +66,30 @@ internal sealed class WindowInput
         }
     }
 
-    /// <summary>
-    /// Raylib keeps only a button's last state, and so would lose a touchpad's tap that goes down and up between two frames.
-    /// It mirrors the button in its first touch, though: with that touch held down, any release shows as one.
-    /// </summary>
-    private static void WatchForRelease() => Raylib.PlayAutomationEvent(new AutomationEvent { Type = TouchDownEvent });
+    /// <summary>Sets the first touch against the button, so that the next poll shows any change of it.</summary>
+    private static void SetMirror(bool isDown) =>
+        Raylib.PlayAutomationEvent(new AutomationEvent { Type = isDown ? TouchDownEvent : TouchUpEvent });
 
     private void ForwardMouse(GameWindow window)
     {
         bool wasPressed = Raylib.IsMouseButtonPressed(MouseButton.Left);
         bool wasReleased = Raylib.IsMouseButtonReleased(MouseButton.Left);
-        WatchForRelease();
+        var wasDown = _button.IsDown;
+        var change = _button.Read(wasPressed, wasReleased);
+        SetMirror(_button.Mirror);
 
-        var isHere = _isDown || wasPressed || wasReleased || Raylib.IsCursorOnScreen();
+        var isHere = wasDown || change != ButtonChange.None || Raylib.IsCursorOnScreen();
         var position = isHere ? window.ToUnits(Raylib.GetMousePosition()) : OffScreen;
         if (position != _position)
             InputQueue.MovePointer(position);
         _position = position;
 
-        if (wasPressed || (wasReleased && !_isDown))
-        {
-            _isDown = true;
-            if (Screen.Bounds.Contains(position))
-                InputQueue.PressPointer();
-        }
-
-        if (wasReleased)
-        {
-            _isDown = false;
+        if (change is ButtonChange.Release or ButtonChange.Retap)
             InputQueue.ReleasePointer();
-        }
+        if (change is not ButtonChange.None and not ButtonChange.Release && Screen.Bounds.Contains(position))
+            InputQueue.PressPointer();
+        if (change is ButtonChange.Tap)
+            InputQueue.ReleasePointer();
 
         if (Raylib.GetMouseWheelMoveV().Y is not 0 and var notches)
             InputQueue.TurnWheel(notches);

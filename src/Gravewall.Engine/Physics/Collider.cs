@@ -63,7 +63,6 @@ public abstract class Collider : Component
 
     internal void RaiseContact(Collider other, bool isNew) => Guard.Call(other, isNew ? _entered : _stayed);
 
-
     protected internal override void OnCreate() => Node.Moved += Invalidate;
 
     protected internal override void OnEnable()

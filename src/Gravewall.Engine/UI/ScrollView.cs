@@ -38,7 +38,6 @@ public class ScrollView(Node content, ScrollAxis axis = ScrollAxis.Vertical) : U
 
     public bool IsDragging { get; private set; }
 
-
     /// <summary>
     /// Design units from the start; outside 0 to <see cref="MaxDistance"/> while stretched. Setting it stops any motion.
     /// </summary>

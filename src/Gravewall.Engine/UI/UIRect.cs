@@ -56,7 +56,7 @@ public sealed partial class UIRect
     public Rect LocalBounds => BoundsOf(Size);
 
     /// <summary>The upright screen rectangle around it.</summary>
-    public Rect ScreenBounds => Around(LocalBounds, _node.LocalToWorld);
+    public Rect ScreenBounds => ScreenBoundsOf(LocalBounds);
 
     internal Vec2 LocalPosition
     {
@@ -86,6 +86,9 @@ public sealed partial class UIRect
             && System.Numerics.Matrix4x4.Invert(_node.LocalToWorld, out var toLocal)
             && bounds.Contains(Vec3.Transform(screenPoint.WithZ(_node.Position.Z), toLocal).XY());
     }
+
+    /// <summary>The upright screen rectangle around a rectangle of the object's own space.</summary>
+    public Rect ScreenBoundsOf(Rect local) => Around(local, _node.LocalToWorld);
 
     /// <summary>The upright rectangle around it in another object's space.</summary>
     public Rect BoundsIn(INodeHolder space)

@@ -78,6 +78,30 @@ public sealed partial class UIText : Graphic
 
     public bool HasMissingGlyph => Read().HasMissingGlyph;
 
+    /// <summary>
+    /// The upright screen rectangle round its lines as they are drawn, each as wide as its letters and their outline and as
+    /// tall as the line, marks above the capitals included; empty without a letter.
+    /// </summary>
+    public Rect TextBounds
+    {
+        get
+        {
+            var bounds = Rect.LocalBounds;
+            Fit(bounds.Size);
+            var (top, left, right) = (TopWithin(bounds), float.MaxValue, float.MinValue);
+            foreach (var line in _layout.Lines)
+            {
+                var start = LeftOf(line, bounds);
+                if (line.Width > 0)
+                    (left, right) = (Math.Min(left, start), Math.Max(right, start + line.Width));
+            }
+
+            var stroke = _style.StrokeAt(_layout.FontSize);
+            var lines = new Rect(new Vec2(left - stroke, top - _layout.Extent.Y), new Vec2(right + stroke, top));
+            return left < right ? Rect.ScreenBoundsOf(lines) : default;
+        }
+    }
+
     /// <summary>The upright line, in the object's own space, before a character of the plain text or after the last.</summary>
     public Rect CaretAt(int index)
     {

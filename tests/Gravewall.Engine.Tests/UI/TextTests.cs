@@ -44,6 +44,25 @@ public sealed class TextTests : IDisposable
         Assert.Equal((34, true), (text.FittedSize, text.Overflows));
     }
 
+    [Theory]
+    [InlineData(0f, 1f)]
+    [InlineData(0.5f, 0.5f)]
+    [InlineData(1f, 0f)]
+    public void The_text_bounds_hold_the_lines_where_they_are_drawn_within_a_wider_box(float alignX, float alignY)
+    {
+        var text = Show(new UIText("Equip\nnow", Plain) { Alignment = new Vec2(alignX, alignY) });
+        var lines = text.Rect.Size;
+        text.Size(lines.X * 3, lines.Y * 2).Node.Position = new Vec3(600, 400, 0);
+        var box = text.Rect.ScreenBounds;
+
+        var bounds = text.TextBounds;
+
+        Assert.Equal(lines, bounds.Size, Vec2Tolerance);
+        Assert.Equal(box.PointAt(new Vec2(alignX, alignY)), bounds.PointAt(new Vec2(alignX, alignY)), Vec2Tolerance);
+        text.Text = "";
+        Assert.True(text.TextBounds.IsEmpty);
+    }
+
     [Fact]
     public void A_wrapping_text_breaks_between_words_and_grows_downwards()
     {
@@ -67,6 +86,9 @@ public sealed class TextTests : IDisposable
 
         float WidthOf(string text) => Show(new UIText(text, Plain)).Rect.Size.X;
     }
+
+    private static readonly IEqualityComparer<Vec2> Vec2Tolerance =
+        EqualityComparer<Vec2>.Create((a, b) => Vec2.Distance(a, b) < 0.01f, point => 0);
 
     private UIText Show(UIText text) => _world.Add(new UICanvas()).Node.Add(text);
 }

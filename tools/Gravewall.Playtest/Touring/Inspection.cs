@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Gravewall.Game.UI.Framework;
+using Gravewall.Game.UI.Tutorial;
 
 namespace Gravewall.Playtest.Touring;
 
@@ -32,6 +33,12 @@ public sealed partial class Inspection
            let fault = FaultOf(button)
            where fault is not null
            select $"the control {button.Node} {fault}",
+        .. from arrow in MasterCanvas.CurrentMasterCanvas?.tutorialCanvas.FindAllInChildren<FocusArrow>() ?? []
+           let target = arrow.Target
+           where target is not null
+           from text in _sight.Texts
+           where text.Node.IsWithin(target.Node) && arrow.HandBox.Overlaps(text.TextBounds)
+           select $"the lesson's hand covers the text \"{text.PlainText}\" of {target.Node}",
     ];
 
     private static bool CoversScreen(VisibleNode entry) =>

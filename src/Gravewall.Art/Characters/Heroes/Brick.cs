@@ -4,11 +4,10 @@ namespace Gravewall.Art.Characters.Heroes;
 internal static class Brick
 {
     private static readonly Colour Skin = 0xB0714A;
-    private static readonly Colour Olive = 0x7FA046;
     private static readonly Colour Khaki = 0xD9C9A0;
     private static readonly Colour Hair = 0x342A40;
 
-    public static readonly HeroLook Look = new("HERO_2", new(nameof(Brick), Sculpt), Olive);
+    public static readonly HeroLook Look = new("HERO_2", new(nameof(Brick), Sculpt), Dye.Olive);
 
     private static void Sculpt(ModelBuilder b)
     {
@@ -42,8 +41,8 @@ internal static class Brick
     {
         using var hat = b.Hat();
         using var tipped = b.At(new(0, 0.2f, -0.025f), turn: new(-10, 0, 0));
-        b.Ball(new(0, 0.03f, -0.01f), new Vec3(0.68f, 0.44f, 0.62f), Olive);
-        b.Band(new(0, -0.03f, 0), new(0.73f, 0.07f, 0.7f), 0.34f, Olive.Shaded(0.84f));
+        b.Ball(new(0, 0.03f, -0.01f), new Vec3(0.68f, 0.44f, 0.62f), Dye.Olive);
+        b.Band(new(0, -0.03f, 0), new(0.73f, 0.07f, 0.7f), 0.34f, Dye.Olive.Shaded(0.84f));
         b.Band(new(0, 0.06f, -0.01f), new(0.7f, 0.07f, 0.645f), 0.32f, Khaki);
         b.Box(new(0.22f, 0.12f, 0.22f), new(0.11f, 0.16f, 0.015f), 0.006f, Dye.White, turn: new(-16, 40, -10));
         using var painted = b.With(Finish.Detail);

@@ -69,6 +69,7 @@ public sealed partial class WaweController : Component
 
     public void UpdateWaveController(float deltaTime)
     {
+        zombieDispenser.Tick(deltaTime);
         if (!_isApplied || !_readyUpdate)
             return;
 

@@ -5,11 +5,17 @@ namespace Gravewall.Game.Battle.Waves;
 /// </summary>
 public sealed class ZombieDispenser : Component
 {
+    /// <summary>The slack that a routine's wait of seconds allows, so that a wait of whole frames takes no frame more.</summary>
+    private const double FightTimeTolerance = 1e-5;
+
     private readonly Lifetime _spawning;
     private SpawnZone? _spawnZone;
     private int _groupsToCome;
     private float _offsetSpawnX;
     private float _maxX;
+
+    /// <summary>Seconds of fight that the wave controller has ticked: the pauses between sub-waves count only these.</summary>
+    private double _fightTime;
 
     public ZombieDispenser() => _spawning = new Lifetime(this);
 
@@ -39,6 +45,9 @@ public sealed class ZombieDispenser : Component
         WaweController.Hud?.ResetLevelWaveInfo(data.level, data.currentWave, data.totalWave, repeatTimerWave);
         Routine.Start(SpawnZombies(zomWaveData, data.level, data.currentWave, spawnComplete), _spawning.Owner);
     }
+
+    /// <summary>Counts a step of fight; the wave controller is ticked only while nothing holds the battle.</summary>
+    public void Tick(float deltaTime) => _fightTime += deltaTime;
 
     /// <summary>Stops every wave that is still spawning.</summary>
     public void CleanUp()
@@ -79,7 +88,10 @@ public sealed class ZombieDispenser : Component
                     $"[LEVEL DEBUG] lvl{level} wave: {wave} -subwave: {subWave} Total Zom: {spawned.Count} - Total HP:{waveHP}"));
             }
 
-            yield return Wait.Seconds(subWaves[subWave].delaySpawn * GameConstant.SPAWN_ZOM_SPEED_MULTIPLIER);
+            // The fight paces the sub-waves, so that none comes while the battle is held.
+            var due = _fightTime + (subWaves[subWave].delaySpawn * GameConstant.SPAWN_ZOM_SPEED_MULTIPLIER) - FightTimeTolerance;
+            yield return Wait.NextFrame;
+            yield return Wait.Until(() => _fightTime >= due);
             (_offsetSpawnX, _maxX) = (0, spawnZone?.maxPoint.X ?? 0);
         }
 

@@ -13,7 +13,11 @@ public sealed class DamageNumberSpacing
     /// <summary>The air kept free around a number, in its own heights.</summary>
     private const float Margin = 0.12f;
 
-    private readonly List<UIFloatingText> _shown = [];
+    /// <summary>
+    /// The numbers placed, each with the use of the pooled text that showed it: a text that has gone back to the pool may
+    /// already be out again as something else, such as a heal, which is neither in the way nor this one's to move.
+    /// </summary>
+    private readonly List<(UIFloatingText Text, Owner Use)> _shown = [];
 
     // Kept between calls, since a busy battle places eight numbers a frame.
     private List<UIFloatingText> _inTheWay = [], _oldestInTheWay = [];
@@ -21,7 +25,7 @@ public sealed class DamageNumberSpacing
     /// <summary>The point the number should stand on.</summary>
     public Vec2 Place(Vec2 hit, string content, int size)
     {
-        _shown.RemoveAll(text => text.IsGone() || !text.Node.IsActive);
+        _shown.RemoveAll(static shown => !shown.Use.IsAlive);
         var box = UIFloatingText.FreshBoundsAt(hit, content.Length, size);
         var margin = box.Height * Margin;
         var (oldestPoint, oldestAge) = (hit, -1f);
@@ -48,11 +52,11 @@ public sealed class DamageNumberSpacing
 
         foreach (var text in _oldestInTheWay)
             text.GiveWay();
-        _shown.RemoveAll(text => !text.Node.IsActive);
+        _shown.RemoveAll(static shown => !shown.Use.IsAlive);
         return oldestPoint;
     }
 
-    public void Add(UIFloatingText text) => _shown.Add(text);
+    public void Add(UIFloatingText text) => _shown.Add((text, text.Owner));
 
     /// <summary>A hit at the road's edge still has its number whole in view.</summary>
     private static Vec2 OnScreen(Vec2 point, float halfWidth) =>
@@ -64,7 +68,7 @@ public sealed class DamageNumberSpacing
     {
         var grown = new Rect(box.Min - new Vec2(margin), box.Max + new Vec2(margin));
         _inTheWay.Clear();
-        foreach (var text in _shown)
+        foreach (var (text, _) in _shown)
         {
             if (!grown.Intersect(text.Bounds).IsEmpty)
                 _inTheWay.Add(text);

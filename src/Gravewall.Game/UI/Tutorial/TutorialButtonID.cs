@@ -39,24 +39,3 @@ public sealed class TutorialButtonRestartStep(string id, int tutorialPhase, Node
         _isTargetVisible = isVisible;
     }
 }
-
-/// <summary>The focus mark: two rings round the target and a hand that taps it.</summary>
-public sealed class FocusArrow : UIComponent
-{
-    /// <summary>From the target's centre to the hand's, which puts the fingertip at the inner ring.</summary>
-    private const float HandDistance = 165;
-
-    public UIImage circle1 { get; } = Icon(Skins.Ring, 190).Tinted(Palette.Primary.Light);
-
-    public UIImage circle2 { get; } = Icon(Skins.Ring, 150).Tinted(Palette.Primary.Base, 0.6f);
-
-    public Node hand { get; private set; } = null!;
-
-    protected override Node Build() =>
-        Stack(
-            circle1.With(new ScalingUI(scaleTo: 1.25f)),
-            circle2.With(new ScalingUI(scaleTo: 0.85f)),
-            hand = Stack(Icon("hand", 220).CentredAt(Anchor.Centre, 10, -HandDistance)
-                .With(new ScalingUI(scaleTo: 1.12f))).Size(1))
-        .Named(nameof(FocusArrow)).Size(1);
-}

@@ -12,16 +12,11 @@ public sealed partial class TutorialCanvas : UIComponent
     /// <summary>From the top of the screen to the middle of a guide who speaks from there.</summary>
     private const float TopGuideDrop = 250;
 
-    /// <summary>Degrees that the hand leans in from the side, so that its fingertip rests beside the label, not on it.</summary>
-    private const float HandLean = 35;
-
-    /// <summary>How far below a target the hand reaches when it points up at it.</summary>
-    private const float HandReach = 420;
-
     /// <summary>The screen for which focus offsets are given.</summary>
     private static readonly Vec2 OffsetScreen = new(1242, 2688);
 
     private readonly List<Mark> _marks = [];
+    private readonly List<Rect> _words = [];
     private UIButton? _lifted;
     private UICanvas? _liftCanvas;
     private Action? _onLiftedClick;
@@ -60,7 +55,7 @@ public sealed partial class TutorialCanvas : UIComponent
     /// <summary>A mark on the button, moved by <paramref name="bonusPosition"/>, that goes when the button is clicked.</summary>
     public FocusArrow FocusButton(UIButton button, Vec3 bonusPosition)
     {
-        var arrow = new FocusArrow();
+        var arrow = new FocusArrow { Target = button };
         _markLayer.Add(arrow);
         var offset = new Vec2(bonusPosition.X * Screen.Width / OffsetScreen.X, bonusPosition.Y * Screen.Height / OffsetScreen.Y);
         var mark = new Mark(arrow, button, offset);
@@ -137,16 +132,6 @@ public sealed partial class TutorialCanvas : UIComponent
         return speaksFromTop ? Screen.Height - TopGuideDrop : centre.Y + (IsLow(centre) ? GuideDistance : -GuideDistance);
     }
 
-    /// <summary>
-    /// The hand comes from below, where a title or a heading is seldom found, and from above only where the screen's edge
-    /// leaves it no room; from the side nearer the middle in both cases.
-    /// </summary>
-    private static float HandRoll(Vec2 target)
-    {
-        var lean = target.X < Screen.Width / 2 ? HandLean : -HandLean;
-        return target.Y < HandReach ? 180 - lean : lean;
-    }
-
     private static void FollowTarget(UIButton clone, UIButton target)
     {
         var bounds = target.Rect.ScreenBounds;
@@ -161,10 +146,22 @@ public sealed partial class TutorialCanvas : UIComponent
             return;
         }
 
-        // Turned again each frame, since a target in a list may scroll to where the hand must come from the other side.
-        var point = mark.Button.Rect.ScreenBounds.Centre + mark.Offset;
-        mark.Arrow.Node.Position = point.WithZ();
-        mark.Arrow.hand.Turned(roll: HandRoll(point));
+        // Placed again each frame, since a target in a list may scroll to where the hand must come from the other side, and
+        // its words may change.
+        mark.Arrow.PointAt(mark.Button.Rect.ScreenBounds.Centre + mark.Offset, WordsOf(mark.Button));
+    }
+
+    /// <summary>Where the target's words are drawn, which the hand must leave readable.</summary>
+    private List<Rect> WordsOf(UIButton target)
+    {
+        _words.Clear();
+        foreach (var text in target.FindAllInChildren<UIText>())
+        {
+            if (text.Colour.A > 0 && text.TextBounds is { IsEmpty: false } bounds)
+                _words.Add(bounds);
+        }
+
+        return _words;
     }
 
     private void Remove(Mark mark)

@@ -102,6 +102,29 @@ public sealed class FloatingTextTests
         Assert.Contains(shown, Texts(player).Select(text => text.FindInChildren<UIText>()!.Text));
     }
 
+    [Fact]
+    public void A_heal_on_a_text_that_was_a_damage_number_before_is_not_made_to_give_way_by_the_next_numbers()
+    {
+        using var player = Road.Empty();
+        var zombie = player.Place(Road.Plain, -5, hpMultiplier: 1000);
+        zombie.health.SetDamage(48);
+        player.Step();
+        var text = Texts(player).Single();
+        player.Wait(1);
+
+        zombie.health.RefillHP(86, withAnim: false);
+        player.Step();
+        Assert.Same(text, Texts(player).Single());
+        for (var i = 0; i < 12; i++)
+        {
+            MasterCanvas.CurrentMasterCanvas!.ShowFloatingText(
+                new FloatingTextData(text.Node.Position, "56", 75, 80, Colour.White, Duration: 0.5f));
+        }
+
+        Assert.True(text.Node.IsActive);
+        Assert.Equal("+86", text.FindInChildren<UIText>()!.Text);
+    }
+
     [Theory]
     [InlineData(10)]
     [InlineData(1232)]

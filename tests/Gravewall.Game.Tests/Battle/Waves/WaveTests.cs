@@ -36,6 +36,28 @@ public sealed class WaveTests
     }
 
     [Fact]
+    public void A_held_battle_holds_back_the_next_sub_wave()
+    {
+        using var player = Road.Empty();
+        var waves = player.Battle.waveController;
+        waves.zombieDispenser.SpawnZombieForWawe(new LevelWaveData(1, 3, 10), TwoSubWaves, out _, _ => { });
+        player.Wait(2);
+        Assert.Equal(12, waves.zombiesOnTheWawe.Count);
+
+        // Behind a popup the second sub-wave, 4.4 seconds after the first, does not come; once the popup goes it comes
+        // as many seconds of fight after the first as it would have without it.
+        player.Battle.SetPauseGameplay(true, this);
+        player.Wait(10);
+        Assert.Equal(12, waves.zombiesOnTheWawe.Count);
+
+        player.Battle.SetPauseGameplay(false, this);
+        player.Wait(1.5f);
+        Assert.Equal(12, waves.zombiesOnTheWawe.Count);
+        player.Until(() => !waves.zombieDispenser.HasZombiesToSpawn, timeout: 2);
+        Assert.Equal(20, waves.zombiesOnTheWawe.Count);
+    }
+
+    [Fact]
     public void Campaign_waves_come_by_the_clock_and_the_level_waits_for_the_last_sub_wave()
     {
         using var player = Player.StartInBattle(Saves.AtLevel(12));

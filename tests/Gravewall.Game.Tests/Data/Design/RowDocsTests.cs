@@ -15,14 +15,19 @@ public class RowDocsTests
         var docs = XDocument.Load(Path.ChangeExtension(assembly.Location, ".xml")).Descendants("member")
             .ToDictionary(member => (string)member.Attribute("name")!);
 
-        var unexplained =
+        var fields = (
             from row in assembly.GetTypes()
             where row.Namespace == typeof(ZombieElement).Namespace && IsRow(row)
             from field in row.GetProperties(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly)
-            where field.SetMethod is not null && !Explains(docs, row, field.Name)
-            select $"{row.Name}.{field.Name}";
+            where field.SetMethod is not null
+            select (row, field.Name)).ToList();
 
-        Assert.Empty(unexplained);
+        // The rows are found at all: a field of a positional record, of a record struct and of a property-only record.
+        Assert.Contains((typeof(ZombieElement), nameof(ZombieElement.FireRate)), fields);
+        Assert.Contains((typeof(SubwaveDispenser), nameof(SubwaveDispenser.delaySpawn)), fields);
+        Assert.Contains((typeof(FreeStuffDesignElement), nameof(FreeStuffDesignElement.SpecialItem)), fields);
+        var unexplained = fields.Where(entry => !Explains(docs, entry.row, entry.Name));
+        Assert.Empty(unexplained.Select(entry => $"{entry.row.Name}.{entry.Name}"));
     }
 
     private static bool IsRow(Type type) =>

@@ -1,7 +1,9 @@
 using Gravewall.Art.Effects;
+using Gravewall.Game.Core.Ticks;
 using Gravewall.Game.Economy;
 using Gravewall.Game.Progression.Idle;
 using Gravewall.Game.UI.Framework;
+using Gravewall.Game.UI.Framework.Controls;
 using Gravewall.Game.UI.Screens.Battle.Results;
 using Gravewall.Game.UI.Widgets;
 using Gravewall.Game.UI.Widgets.Motion;
@@ -55,13 +57,35 @@ public sealed class MotionTests
         player.OpenAirDrop();
         Assert.True(player.Battle.IsPausedGame);
         Clock.Scale = 2;
-        var rays = player.Find<HUDAirDrop>().Node.FindAllInChildren<SmoothRotation>().Single().Node;
+        var rays = player.Find<HUDAirDrop>().Node.FindAllInChildren<Turning>().Single().Node;
         var (angle, time) = (rays.LocalRotation.ToEuler().Z, Clock.UnscaledTime);
 
         player.Wait(3);
 
         var turned = rays.LocalRotation.ToEuler().Z - angle;
         Assert.Equal(-14, (((turned % 360) + 540) % 360 - 180) / (Clock.UnscaledTime - time), tolerance: 0.1);
+    }
+
+    [Fact]
+    public void The_light_behind_a_hero_drifts_a_degree_a_second_of_game_time_on_the_tick_service_until_it_is_taken_off()
+    {
+        using var player = Player.StartWithoutBooting();
+        player.Add(new UpdateManager());
+        var drift = player.Add(new SmoothRotation(new Vec3(0, 0, -5)));
+        player.Step();
+        var (angle, time) = (Roll(), Clock.Time);
+
+        Clock.Scale = 2;
+        player.Wait(1.5f);
+        Assert.Equal(-(Clock.Time - time), Roll() - angle, tolerance: 0.05);
+        Assert.Equal(-3, Roll() - angle, tolerance: 0.1);
+
+        drift.Remove();
+        var left = Roll();
+        player.Wait(1);
+        Assert.Equal(left, Roll());
+
+        float Roll() => drift.Node.LocalRotation.ToEuler().Z;
     }
 
     [Fact]

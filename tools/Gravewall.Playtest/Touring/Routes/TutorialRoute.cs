@@ -1,4 +1,5 @@
 using Gravewall.Game.UI.Framework;
+using Gravewall.Game.UI.Tutorial;
 
 namespace Gravewall.Playtest.Touring.Routes;
 
@@ -54,5 +55,29 @@ public sealed class TutorialRoute : TourRoute
         player.FollowTutorial();
         player.Wait(1);
         yield return "equipped";
+    }
+}
+
+/// <summary>The laboratory's lesson, which the first visit home after level 30 gives.</summary>
+public sealed class LaboratoryLessonRoute : TourRoute
+{
+    // A lesson dims every control but one.
+    public override IReadOnlyList<string> Intended => ["is covered"];
+
+    public override Player Start(PlayerSetup setup) => Player.Start(setup with
+    {
+        Data = Saves.AtLevel(31, save => save.TutorialData.LastTutorial = Lessons.ResearchPhase),
+    });
+
+    public override IEnumerable<string> Walk(Player player)
+    {
+        player.UntilHome();
+        player.Until(() => player.Highlighted is not null);
+        yield return "laboratory";
+        player.FollowTutorial();
+        player.UntilScreen(EnumHUD.HUD_TALENT);
+        player.Until(() => player.Highlighted is not null);
+        yield return "research";
+        player.FollowTutorial();
     }
 }

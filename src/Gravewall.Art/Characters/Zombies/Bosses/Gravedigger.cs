@@ -61,7 +61,7 @@ internal static class Gravedigger
         b.Skull(new(0, 0.6f, 0.36f), 0.15f);
         b.Band(new(0, 1.08f, 0.1f), new(0.62f, 0.14f, 0.54f), 0.25f, Scarf, turn: new(14, 0, 0));
         b.Box(new(0.21f, 0.86f, 0.31f), new(0.14f, 0.36f, 0.06f), 0.025f, Scarf, turn: new(-4, 0, 8));
-        b.Box(new(-0.2f, 0.43f, 0.325f), new(0.15f, 0.13f, 0.03f), 0.01f, 0x7FA046, turn: new(-13, -30, 0));
+        b.Box(new(-0.2f, 0.43f, 0.325f), new(0.15f, 0.13f, 0.03f), 0.01f, Dye.Olive, turn: new(-13, -30, 0));
     }
 
     private static void Headstone(ModelBuilder b)

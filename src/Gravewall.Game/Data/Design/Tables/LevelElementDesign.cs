@@ -29,7 +29,9 @@ public enum WaveType
 /// room to spare; the campaign's figure is what its zombies were sized by, for reading and for the balance tools.
 /// </param>
 /// <param name="TotalWave">How many waves the level has; it is won when the last is out and the road is clear.</param>
-/// <param name="NextWaveDuration">Seconds from the end of a campaign wave's spawning to the next wave.</param>
+/// <param name="NextWaveDuration">
+/// Seconds of fight from a campaign wave's start to the next, on top of the seconds its <c>WaveDispenser</c> writes down.
+/// </param>
 /// <param name="ZombieHpMultiplier">What every zombie's hit points are multiplied by in this level.</param>
 /// <param name="ZombieDmgMultiplier">What every zombie's blows are multiplied by in this level.</param>
 /// <param name="WaveType">
@@ -49,12 +51,13 @@ public sealed record LevelElementDesign(
 /// <param name="NumZombie">Zombies in the wave, shared out by the mix's percents.</param>
 /// <param name="Loop">With "SEQUENCE", how many waves in a row this entry serves.</param>
 /// <param name="WaveDispenser">
-/// The sub-waves, as "percent:seconds" pairs joined by commas: each brings that percent of the wave after waiting those
-/// seconds. None brings the whole wave at once.
+/// The sub-waves, as "percent:seconds" pairs joined by commas: each brings that percent of the wave, and the next one comes
+/// those seconds later, stretched 2.2 times (<c>GameConstant.SPAWN_ZOM_SPEED_MULTIPLIER</c>). None brings the whole wave
+/// at once.
 /// </param>
 public sealed record WaveControl(string ZombieRatio, long NumZombie, long Loop, string? WaveDispenser = null);
 
-/// <summary>A share of a wave's zombies, and the seconds to wait before it.</summary>
+/// <summary>A share of a wave's zombies, and the seconds to wait after it.</summary>
 /// <param name="totalPercent">The sub-wave's percent of the wave's zombies.</param>
-/// <param name="delaySpawn">Seconds to wait, after the sub-wave before, until this one comes.</param>
+/// <param name="delaySpawn">Seconds from this sub-wave to the next, before the 2.2 times stretch.</param>
 public readonly record struct SubwaveDispenser(int totalPercent, float delaySpawn);

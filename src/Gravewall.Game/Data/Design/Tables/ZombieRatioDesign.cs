@@ -19,7 +19,9 @@ public sealed record ZombieRatioDesignElement(string RatioId, IReadOnlyList<Rati
 
 /// <summary>One kind's share of a mix.</summary>
 /// <param name="ZombieId">The kind.</param>
-/// <param name="Percent">Its percent of the wave's zombies, rounded to whole zombies (at least one).</param>
+/// <param name="Percent">
+/// Its percent of the wave's zombies, rounded to whole zombies in each sub-wave; the first sub-wave has at least one.
+/// </param>
 /// <param name="Priority">
 /// Where they appear: 0 anywhere in the spawning ground, 1 on its front edge, and each further step a unit behind that.
 /// </param>

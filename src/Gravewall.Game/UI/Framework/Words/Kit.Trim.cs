@@ -61,10 +61,10 @@ public static partial class Kit
     public static Node Rays(Tone tone, float size) =>
         Stack(
             Picture(Skins.Glow).Tinted(Palette.Of(tone).Base, 0.6f).Fill(),
-            Picture(Skins.Rays).Tinted(Palette.Of(tone).Light, 0.6f).Fill().With(SmoothRotation.InPlane(-14)))
+            Picture(Skins.Rays).Tinted(Palette.Of(tone).Light, 0.6f).Fill().With(new Turning(degreesPerSecond: -14)))
             .Size(size).CentredAt(Anchor.Centre);
 
-    public static Node Spinner(float size = 180) => Icon(Skins.Spinner, size).With(SmoothRotation.InPlane(-300));
+    public static Node Spinner(float size = 180) => Icon(Skins.Spinner, size).With(new Turning(degreesPerSecond: -300));
 
     /// <summary>Faint brickwork to lay over a dark face.</summary>
     public static UIImage Bricks() => new(Sprite.Named(Skins.Bricks)) { IsTiled = true };

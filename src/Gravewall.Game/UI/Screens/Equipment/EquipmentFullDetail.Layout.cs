@@ -32,7 +32,7 @@ public sealed partial class EquipmentFullDetail
             Column(Space.Medium,
                 Row(Space.Large,
                     Stack(
-                        _rays.Size(540).CentredAt(Anchor.Centre).With(SmoothRotation.InPlane(-14)),
+                        _rays.Size(540).CentredAt(Anchor.Centre).With(new Turning(degreesPerSecond: -14)),
                         _equipmentUi.With(_upgradeSuccessShiny)),
                     Column(Space.Tiny,
                         _rank.FillWidth(),

@@ -38,7 +38,7 @@ public sealed class HeroStage(float width = Screen.Width) : UIComponent
         return Stack(
             HasCrypt ? Picture("hero-crypt").Fill() : null,
             _glow.Size(1150 * unit).CentredAt(Anchor.Top, y: -600 * unit),
-            _rays.Size(1100 * unit).CentredAt(Anchor.Top, y: -600 * unit).With(SmoothRotation.InPlane(-8)),
+            _rays.Size(1100 * unit).CentredAt(Anchor.Top, y: -600 * unit).With(new SmoothRotation(-Vec3.UnitZ)),
             Picture("hero-plinth").Size(680 * unit, 260 * unit).At(Anchor.Top, y: -836 * unit),
             _image.Size(1000 * unit, 900 * unit).At(Anchor.Top, y: -140 * unit))
             .Size(width, (HasCrypt ? HeightWithCrypt : HeightAlone) * unit);

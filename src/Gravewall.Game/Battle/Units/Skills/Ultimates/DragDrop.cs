@@ -10,5 +10,5 @@ public sealed class DragDrop : UIComponent
 
     protected override Node Build() =>
         new Node { LocalScale = new Vec3(1, Foreshortening, 1) }.Size(Diameter).CentredAt(Anchor.Centre)
-            .Containing(Icon("aiming-sight", Diameter).With(SmoothRotation.InPlane(70)));
+            .Containing(Icon("aiming-sight", Diameter).With(new Turning(degreesPerSecond: 70)));
 }
