@@ -29,5 +29,6 @@ public sealed class TurnedRectTests
     }
 
     private static Rect Rounded(Rect rect) =>
-        new(new Vec2(MathF.Round(rect.Min.X), MathF.Round(rect.Min.Y)), new Vec2(MathF.Round(rect.Max.X), MathF.Round(rect.Max.Y)));
+        new(new Vec2(MathF.Round(rect.Min.X), MathF.Round(rect.Min.Y)),
+            new Vec2(MathF.Round(rect.Max.X), MathF.Round(rect.Max.Y)));
 }

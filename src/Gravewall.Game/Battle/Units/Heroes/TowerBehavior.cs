@@ -28,7 +28,9 @@ public sealed class TowerBehavior : AIBehavior
 
     public Health? target { get; private set; }
 
-    /// <summary>The zombie it would take next, were the target to fall now: the nearest other in range at the last search.</summary>
+    /// <summary>
+    /// The zombie it would take next, were the target to fall now: the nearest other in range at the last search.
+    /// </summary>
     public Health? NextTarget { get; private set; }
 
     public void SetGunMount(Node? gunMount) => _gunMount = gunMount;
