@@ -28,7 +28,7 @@ public sealed class TurnedRectTests
         Assert.False(turned.Overlaps(new Rect(new Vec2(10, 20), new Vec2(10, 20))));
     }
 
-    private static Rect Rounded(Rect rect) =>
-        new(new Vec2(MathF.Round(rect.Min.X), MathF.Round(rect.Min.Y)),
-            new Vec2(MathF.Round(rect.Max.X), MathF.Round(rect.Max.Y)));
+    private static Rect Rounded(Rect rect) => new(Rounded(rect.Min), Rounded(rect.Max));
+
+    private static Vec2 Rounded(Vec2 point) => new(MathF.Round(point.X), MathF.Round(point.Y));
 }

@@ -102,6 +102,29 @@ public sealed class CampaignBotTests
             GetHeroData(player.Saved, heroId) is { } hero && GetEquippedWeapon(hero) is { } gun ? gun.Level : 0;
     }
 
+    [Fact]
+    public void At_home_the_bot_dismantles_a_levelled_gun_that_the_team_has_outgrown_for_its_scrolls()
+    {
+        // The levelled shotgun is weaker than every worn rifle; the level-1 pistol pays no scrolls back.
+        using var player = Player.Start(Saves.AtLevel(40, save =>
+        {
+            save.Inventory.TotalWeaponScroll = 0;
+            foreach (var hero in save.GameData.TeamSlots.Where(id => id != GameConstant.NONE))
+                Wear(save, hero, "RIFLE_01", rank: 3, level: 25);
+            foreach (var spare in save.Inventory.ListWeaponData.Where(gun => gun.ItemStatus != ITEM_STATUS.CHOOSING).ToList())
+                save.Inventory.ListWeaponData.Remove(spare);
+            Saves.AddSpare(save, "SHOTGUN_02", rank: 1, level: 8);
+            Saves.AddSpare(save, "PISTOL_01", rank: 1);
+        }));
+        var bot = new CampaignBot(player, BotStyle.Ordinary, _ => { });
+
+        bot.Play(toLevel: 40);
+
+        Assert.Equal(1, bot.Dismantled);
+        Assert.DoesNotContain(player.SavedInventory.ListWeaponData, gun => (gun.WeaponID, gun.Level) == ("SHOTGUN_02", 8));
+        Assert.Contains(player.SavedInventory.ListWeaponData, gun => (gun.WeaponID, gun.Rank, gun.Level) == ("PISTOL_01", 1, 1));
+    }
+
     /// <summary>Has the ordinary bot play on to the level, and returns the guns that the heroes wear then.</summary>
     private static List<WeaponData> WornAfterPlaying(Player player, int toLevel)
     {

@@ -2,6 +2,7 @@ using Gravewall.Game.Core.Constants;
 using Gravewall.Game.Data.Save;
 using Gravewall.Game.UI.Framework;
 using Gravewall.Game.UI.Screens.Battle.Weapons;
+using Gravewall.Game.UI.Screens.Equipment;
 using static Gravewall.Playtest.Bots.CampaignBot;
 
 namespace Gravewall.Playtest.Bots;
@@ -171,10 +172,92 @@ public sealed class ArmouryPolicy(Player player)
         if (!SaveGameHelper.IsMaxLevel(worn))
             return default;
 
+        // Once it is off, the worn gun is dismantled at home for the scrolls spent on it, as a person does with a gun outgrown.
+        var scrolls = player.SavedInventory.TotalWeaponScroll + SaveGameHelper.GetDismantleResource(worn).WeaponScrolls;
         return spares.Where(entry => entry.Gun.Rank > worn.Rank)
             .Select(entry => (Entry: entry, Scrolls: ScrollsToPass(entry.Gun, wornStrength, heroRate)))
-            .Where(pick => pick.Scrolls <= player.SavedInventory.TotalWeaponScroll)
+            .Where(pick => pick.Scrolls <= scrolls)
             .OrderBy(pick => pick.Scrolls).Select(pick => pick.Entry).FirstOrDefault();
+    }
+
+    /// <summary>
+    /// At home, dismantles each spare that scrolls were spent on and that the team has outgrown: every fielded hero wears a
+    /// gun whose card promises more, and none wears one of its kind and rank, to fuse with. Its scrolls come back.
+    /// </summary>
+    public void DismantleOutgrown()
+    {
+        var before = player.SavedInventory.ListWeaponData.Count;
+        var outgrown = Outgrown();
+        if (outgrown.Count == 0 || !player.CanTap("TAB_HERO"))
+            return;
+
+        player.OpenEquipment();
+        foreach (var piece in outgrown)
+        {
+            if (!RevealInInventory(piece))
+                break;
+
+            player.Tap(player.Find<EquipmentHolder>().GetEquipUI(piece)!);
+            player.Wait(TapSeconds);
+            if (!player.CanTap("Dismantle"))
+                break;
+
+            player.Tap("Dismantle");
+            player.Wait(TapSeconds);
+            if (player.CanTap("DISMANTLE_CONFIRM"))
+                player.Tap("DISMANTLE_CONFIRM");
+            player.TryUntil(() => player.CanTap("REWARDS_OK"), 3);
+            if (player.CanTap("REWARDS_OK"))
+                player.Tap("REWARDS_OK");
+            player.Wait(TapSeconds);
+        }
+
+        Dismantled += before - player.SavedInventory.ListWeaponData.Count;
+    }
+
+    /// <summary>Guns dismantled at home so far.</summary>
+    public int Dismantled { get; private set; }
+
+    private List<WeaponData> Outgrown()
+    {
+        var fielded = player.Saved.GameData.TeamSlots
+            .Select(id => player.SavedInventory.ListHeroData.FirstOrDefault(hero => hero.UniqueID == id))
+            .OfType<HeroData>()
+            .Select(hero => (Rate: Game.Data.Design.DesignHelper.GetHeroDesign(hero)?.FireRate ?? 0,
+                Worn: SaveGameHelper.GetEquippedWeapon(hero)))
+            .ToList();
+        if (fielded.Count == 0 || fielded.Any(member => member.Worn is null))
+            return [];
+
+        return [.. player.SavedInventory.ListWeaponData.Where(piece => SaveGameHelper.IsSpare(piece) && piece.Level > 1
+            && SaveGameHelper.GetDismantleResource(piece).WeaponScrolls > 0
+            && fielded.All(member => member.Worn is { } worn
+                && !(worn.WeaponID == piece.WeaponID && worn.Rank == piece.Rank)
+                && Strength(worn, member.Rate) > Strength(piece, member.Rate)))];
+    }
+
+    /// <summary>Turns the wheel over the inventory until the piece's card can be tapped; false if it never can.</summary>
+    private bool RevealInInventory(WeaponData piece)
+    {
+        var holder = player.Find<EquipmentHolder>();
+        var index = holder.AvailableWeaponDatas.IndexOf(piece);
+        if (index < 0)
+            return false;
+
+        for (var turns = 0; turns < MostWheelTurns * 4; turns++)
+        {
+            if (holder.GetEquipUI(piece) is { } card && player.See().TapPoint(card.Node) is not null)
+                return true;
+
+            if (player.See().All<WeaponHUDEquipmentGridAdapter>().FirstOrDefault() is not { } grid
+                || player.See().GripOn(grid) is not { } over)
+                return false;
+
+            player.Wheel(over, grid.FirstVisibleIndex > index ? 1 : -1);
+            player.Wait(TapSeconds / 2);
+        }
+
+        return false;
     }
 
     /// <summary>

@@ -61,6 +61,9 @@ public sealed class CampaignBot(Player player, BotStyle style, Action<LevelRecor
 
     public int CurrentLevel => player.Saved.GameData.CampaignProgress.CurrentLevel;
 
+    /// <summary>Outgrown guns dismantled at home so far.</summary>
+    public int Dismantled => _armoury.Dismantled;
+
     /// <summary>Chests opened at home so far, by the name of their card.</summary>
     public IReadOnlyDictionary<string, int> ChestsOpened => _chores.ChestsOpened;
 
@@ -339,6 +342,12 @@ public sealed class CampaignBot(Player player, BotStyle style, Action<LevelRecor
         if (IsDayOver())
             SleepTillTomorrow();
         _chores.Do();
+        if (MaySpend)
+        {
+            _armoury.DismantleOutgrown();
+            _chores.BackHome();
+        }
+
         if (replayEarlier && CurrentLevel > 1 && _chores.TryReplay(CurrentLevel - 1))
         {
             Replays++;

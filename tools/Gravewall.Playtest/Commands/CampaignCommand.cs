@@ -133,7 +133,8 @@ public sealed class CampaignCommand : PlaytestCommand
             + FormattableString.Invariant(
                 $"{took.TotalMinutes:0.0} min on the clock; research step {owned.TalentLevel}, {owned.TotalPill:N0} pills, ")
             + FormattableString.Invariant(
-                $"{owned.TotalDiamond:N0} diamonds, {owned.TotalWeaponScroll:N0} scrolls and keys ")
+                $"{owned.TotalDiamond:N0} diamonds, {owned.TotalWeaponScroll:N0} scrolls ")
+            + $"({bot.Dismantled} guns dismantled) and keys "
             + $"{owned.TotalRareKey}/{owned.TotalLegendaryKey}/{owned.TotalHeroChestKey} left; chests opened: "
             + (bot.ChestsOpened.Count == 0
                 ? "none"
