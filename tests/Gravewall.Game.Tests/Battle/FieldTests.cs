@@ -117,7 +117,8 @@ public sealed class FieldTests
         player.Wait(39);
         Assert.Null(Crate<FlyingAirDrop>(player));
         // Where it flies under the level plate, a tap stays on the plate.
-        player.Until(() => Crate<FlyingAirDrop>(player) is { Node.Position: { X: > -6, Z: > 0 } }, timeout: 53);
+        player.Until(() => Crate<FlyingAirDrop>(player) is { Node.Position: { X: > -6, Z: > 0 } } crate && IsClear(player, crate),
+            timeout: 53);
         player.Battle.SetPauseGameplay(true, this);
         var tokens = player.SavedInventory.TotalToken;
 
@@ -133,7 +134,9 @@ public sealed class FieldTests
     {
         using var player = Player.StartInBattle(Saves.AtLevel(20), GameMode.IDLE_MODE);
         // High on the road, where the reward popup's backdrop will lie under the same spot.
-        player.Until(() => Crate<FlyingAirDrop>(player) is { Node.Position: { X: > -16, Z: > 1 } }, timeout: 90);
+        player.Until(
+            () => Crate<FlyingAirDrop>(player) is { Node.Position: { X: > -16, Z: > 1 } } crate && IsClear(player, crate),
+            timeout: 90);
         player.Battle.SetPauseGameplay(true, this);
         var crate = player.Battle.gameLevel.Camera.WorldToScreen(Crate<FlyingAirDrop>(player)!.Node.Position).XY();
 
@@ -271,6 +274,12 @@ public sealed class FieldTests
     }
 
     private static T? Crate<T>(Player player) where T : AirDrop => player.Battle.FindInChildren<T>();
+
+    /// <summary>
+    /// Whether a tap on the crate would reach it: its path is drawn anew each time and can pass under a button.
+    /// </summary>
+    private static bool IsClear(Player player, AirDrop crate) =>
+        Engine.UI.UITree.HitTest(player.Battle.gameLevel.Camera.WorldToScreen(crate.Node.Position).XY())?.Button is null;
 
     private static void Research(UserData save, string talent, float value) =>
         save.Inventory.ListTalentData.Add(new TalentData { TalentID = talent, TalentLevel = 1, TalentValue = value });

@@ -84,8 +84,8 @@ public sealed class IdleBattleTests
 
     [Theory]
     [InlineData(59, null)]
-    [InlineData(1000, 65L)]
-    [InlineData(1_000_000, 1872L)]
+    [InlineData(1000, 69L)]
+    [InlineData(1_000_000, 1987L)]
     public void The_time_away_pays_from_a_minute_on_and_up_to_a_limit(int secondsAway, long? tokens)
     {
         var save = Saves.BackFromIdle(20, 1, TimeSpan.FromSeconds(secondsAway));

@@ -56,7 +56,8 @@ public sealed class CampaignBotTests
         var worn = WornAfterPlaying(player, toLevel: 40);
         Assert.Contains(worn, gun => (gun.WeaponID, gun.Rank, gun.Level) == ("PISTOL_01", 2, 20));
         Assert.Contains(worn, gun => (gun.WeaponID, gun.Rank) == ("RIFLE_01", 3) && gun.Level >= 15);
-        Assert.Contains(worn, gun => (gun.WeaponID, gun.Rank) == ("MACHINE_GUN_01", 2) && gun.Level >= 12);
+        // The hero whose rifle came off for the fusion wears a spare of another kind.
+        Assert.True(GetEquippedWeapon(GetHeroData(player.Saved, "HERO_3")!) is { WeaponID: not "RIFLE_01" });
     }
 
     [Fact]
