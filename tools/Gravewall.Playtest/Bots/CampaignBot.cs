@@ -111,10 +111,16 @@ public sealed class CampaignBot(Player player, BotStyle style, Action<LevelRecor
     /// <summary>Fights the level that is open until it is won or the wall falls.</summary>
     private Attempt Fight()
     {
-        var attempt = new Attempt(player.SecondsPlayed);
-        var battle = player.Battle;
         _nextArmoury = player.SecondsPlayed + FirstArmourySeconds;
         _hasLookedAtBench = false;
+        return FightOut(player, Act);
+    }
+
+    /// <summary>Fights the level that is open, doing one thing every half second, until it is won or the wall falls.</summary>
+    public static Attempt FightOut(Player player, Action<GamePlayController> act)
+    {
+        var attempt = new Attempt(player.SecondsPlayed);
+        var battle = player.Battle;
         player.Wait(TapSeconds);
         while (player.SecondsPlayed - attempt.StartedAt < LongestAttemptSeconds)
         {
@@ -125,11 +131,12 @@ public sealed class CampaignBot(Player player, BotStyle style, Action<LevelRecor
             if (screens.Contains(EnumHUD.HUD_REVIVE_DEFEAT))
                 return attempt.Lost(player.SecondsPlayed);
 
-            Act(battle);
+            act(battle);
             player.Wait(TapSeconds);
         }
 
-        throw new PlaytestException($"Level {CurrentLevel} did not end in {LongestAttemptSeconds} s.\n{player.Look()}");
+        var level = player.Saved.GameData.CampaignProgress.CurrentLevel;
+        throw new PlaytestException($"Level {level} did not end in {LongestAttemptSeconds} s.\n{player.Look()}");
     }
 
     /// <summary>One thing a tap's worth: what is in the way first, then spending, and otherwise a shot.</summary>

@@ -2,7 +2,6 @@ using System.CommandLine;
 using Gravewall.Game.Core.Constants;
 using Gravewall.Game.Data.Design;
 using Gravewall.Game.Data.Save;
-using Gravewall.Game.UI.Framework;
 using Gravewall.Playtest.Bots;
 
 namespace Gravewall.Playtest.Commands;
@@ -14,8 +13,6 @@ namespace Gravewall.Playtest.Commands;
 /// </summary>
 public sealed class GunsCommand : PlaytestCommand
 {
-    private const double LongestTrySeconds = 600;
-
     private readonly Option<string> _levels = new("--levels")
     {
         Description = "The levels to play, separated by commas.",
@@ -90,25 +87,13 @@ public sealed class GunsCommand : PlaytestCommand
         using var player = Player.StartInBattle(setup with { Data = data });
         var card = player.SavedInventory.ListHeroData.Where(hero => player.Saved.GameData.TeamSlots.Contains(hero.UniqueID))
             .Sum(hero => hero.FinalPowerData is { } power ? power.Dmg * power.Firerate : 0);
-        var attempt = new Attempt(player.SecondsPlayed);
-        player.Wait(CampaignBot.TapSeconds);
-        while (!attempt.IsWon && player.SecondsPlayed - attempt.StartedAt < LongestTrySeconds)
+        var attempt = CampaignBot.FightOut(player, _ =>
         {
-            attempt.Watch(player.Battle, player.SecondsPlayed);
-            var screens = player.OpenScreens;
-            if (screens.Contains(EnumHUD.HUD_COMPLETE_LEVEL_REWWARD))
-                attempt.Won(player.SecondsPlayed, player.Battle);
-            else if (screens.Contains(EnumHUD.HUD_REVIVE_DEFEAT))
-                break;
-            else if (player.CanTap("REWARDS_OK"))
+            if (player.CanTap("REWARDS_OK"))
                 player.Tap("REWARDS_OK");
             else
                 player.AttackNearestZombie();
-            player.Wait(CampaignBot.TapSeconds);
-        }
-
-        if (!attempt.IsWon)
-            attempt.Lost(player.SecondsPlayed);
+        });
         return new GunTrial(level, gunId, attempt.IsWon, attempt.LowestWall, attempt.Seconds,
             attempt.Seconds > 0 ? attempt.Damage / attempt.Seconds : 0, card);
     }
