@@ -1,13 +1,26 @@
+using Gravewall.Desktop.Field.Poses;
+
 namespace Gravewall.Desktop;
 
 /// <summary>What the last frame drawn made of the field: the poses it rendered and the effects it painted.</summary>
 public sealed class FrameCounts
 {
+    /// <summary>What a frame may spend on its poses, in milliseconds; its first pose is sent whatever it costs.</summary>
+    public static double PoseBudgetMilliseconds => PoseCache.ShootingBudget.TotalMilliseconds;
+
     /// <summary>Poses sent to the renderer, warmed ones included.</summary>
     public int Poses { get; internal set; }
 
     /// <summary>What the frame spent on poses, in milliseconds: sending them, and storing those the frame before sent.</summary>
     public double PoseMilliseconds { get; internal set; }
+
+    /// <summary>Poses begun once the frame's budget was spent, as those rendered ahead behind a loading screen are.</summary>
+    public int PosesPastBudget { get; internal set; }
+
+    /// <summary>
+    /// Heroes and other live models shown facing more than a turn from their own way, while their pose is rendered.
+    /// </summary>
+    public int TurnedAway { get; internal set; }
 
     /// <summary>The quads of effects and marks on the ground that were painted.</summary>
     public int EffectQuads { get; internal set; }

@@ -63,9 +63,9 @@ internal sealed class FieldRenderer : IDisposable
         _main = Camera.Main is { } camera
             ? Render(camera, new Vec2(viewport.Width, viewport.Height), isThorough, image: null)
             : null;
-        (Counts.Poses, Counts.PoseMilliseconds) = _poses.IsValueCreated
-            ? (_poses.Value.Shot, _poses.Value.Spent.TotalMilliseconds)
-            : (0, 0);
+        (Counts.Poses, Counts.PoseMilliseconds, Counts.PosesPastBudget, Counts.TurnedAway) = _poses.IsValueCreated
+            ? (_poses.Value.Shot, _poses.Value.Spent.TotalMilliseconds, _poses.Value.ShotPastBudget, _poses.Value.TurnedAway)
+            : (0, 0, 0, 0);
         DropIdleEasels();
         HandBack();
     }

@@ -44,6 +44,12 @@ public sealed class ModelView(Model model, ModelRole role) : FieldVisual
     /// </summary>
     public string? HeldByBone { get; set; }
 
+    /// <summary>
+    /// For a live model, the yaw it is likely to face next, as a hero his next target: the renderer has its poses at that
+    /// yaw ready before they are needed. It changes only the picture.
+    /// </summary>
+    public float? NextYaw { get; set; }
+
     internal override void Draw(FieldDrawList list)
     {
         var animator = this.Find<Animator>();

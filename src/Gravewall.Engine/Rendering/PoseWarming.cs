@@ -10,13 +10,36 @@ public readonly record struct PoseRequest(Model Model, AnimationClip? Clip, floa
 public readonly record struct HeldPose(Model Model, string Bone, Vec3 Place);
 
 /// <summary>
-/// Asks the renderer to render a crowd's poses before they are needed. It does so, quickly and at the cost of the frame
-/// rate, as soon as a camera shows scenery: ask behind the loading screen. Nothing waits for it.
+/// A live model in a clip, with what it holds, over every yaw from <paramref name="Least"/> to <paramref name="Most"/>: those
+/// nearest to <paramref name="Facing"/> are rendered first.
+/// </summary>
+public readonly record struct TurnRequest(Model Model, AnimationClip Clip, float Facing, float Least, float Most, HeldPose? Held);
+
+/// <summary>
+/// Asks the renderer to render a crowd's poses before they are needed. It does so quickly, at the cost of the frame rate,
+/// while <see cref="IsFieldHidden"/>, and otherwise only in the time that each frame's own poses leave: ask behind the
+/// loading screen. Nothing waits for it.
 /// </summary>
 public static class PoseWarming
 {
     /// <summary>The renderer takes from it. As a set, it stays small when there is no renderer.</summary>
     public static HashSet<PoseRequest> Pending => World.State<Requests>();
+
+    /// <summary>
+    /// The renderer takes from it once the crowd's poses are done, while its atlas has room without growing; a turn's poses
+    /// that find no room are not rendered ahead.
+    /// </summary>
+    public static HashSet<TurnRequest> Turning => World.State<TurnRequests>();
+
+    /// <summary>
+    /// Whether a loading screen hides the field. Only then does what is asked for here take frames of its own, so that no
+    /// frame of a battle in view waits for a pose.
+    /// </summary>
+    public static bool IsFieldHidden
+    {
+        get => World.State<Cover>().IsHidden;
+        set => World.State<Cover>().IsHidden = value;
+    }
 
     /// <param name="yaw">90 faces the wall.</param>
     /// <param name="held">What it holds: the poses on the field show it, so those rendered ahead must too.</param>
@@ -28,5 +51,18 @@ public static class PoseWarming
             Pending.Add(new PoseRequest(model, clip, yaw, scale, held));
     }
 
+    /// <summary>
+    /// For a live model that turns within bounds, as a hero does from his marker: its poses at each yaw it can face, so that
+    /// no turn of his shows him facing the old way while the new pose is rendered.
+    /// </summary>
+    public static void RequestTurning(TurnRequest request) => Turning.Add(request);
+
     private sealed class Requests : HashSet<PoseRequest>;
+
+    private sealed class TurnRequests : HashSet<TurnRequest>;
+
+    private sealed class Cover
+    {
+        public bool IsHidden { get; set; }
+    }
 }

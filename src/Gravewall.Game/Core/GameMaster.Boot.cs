@@ -9,6 +9,7 @@ public sealed partial class GameMaster
     public const string PoolAddress = "PoolSetup";
 
     private const float BootScreenLingerSeconds = 0.5f;
+    private const int FirstLevel = 1;
 
     /// <summary>Raised with each percentage that the boot reports.</summary>
     public event Action<float>? LoadingPercentChanged;
@@ -51,6 +52,10 @@ public sealed partial class GameMaster
         loadingPercent?.Invoke(30);
 
         yield return StartUp(SaveManager.Instance);
+
+        // A new save goes straight into the first level: its map's meshes are built while the boot goes on.
+        if (UserData.MetaData.FirstTimeJoinGame)
+            _battleTables = StartRoutine(LoadBattleTables(GameMode.CAMPAIGN_MODE, FirstLevel));
         yield return StartUp(LocalizeController.Instance);
         yield return Wait.NextFrame;
         AdsManager.instance.Initialize();
@@ -80,7 +85,7 @@ public sealed partial class GameMaster
         MissionManager.Instance.TriggerMission(MissionType.LOGIN);
 
         if (UserData.MetaData.FirstTimeJoinGame)
-            GoToSceneGame(GameMode.CAMPAIGN_MODE, level: 1, FirstTimeJoinGame: true);
+            GoToSceneGame(GameMode.CAMPAIGN_MODE, FirstLevel, FirstTimeJoinGame: true);
         else
             _switch = StartRoutine(EnterHomeFromBoot());
     }

@@ -18,6 +18,9 @@ public sealed partial class GameMaster
     private readonly List<AssetRequest<Template>> _poolLoads = [];
     private Routine? _switch;
 
+    /// <summary>The first battle's tables, loaded during the boot for a new save.</summary>
+    private Routine? _battleTables;
+
     /// <summary>
     /// The idle battle whose play is being added to the save, by its start, and the time stamp it is added up to.
     /// </summary>
@@ -153,7 +156,7 @@ public sealed partial class GameMaster
 
         // The battle's tables and models touch nothing of the scene being left, so they load while the loading screen covers
         // it, and the steps below that wait for them find them there.
-        var tables = StartRoutine(LoadBattleTables(level));
+        var tables = _battleTables is { IsRunning: true } loading ? loading : StartRoutine(LoadBattleTables(currentMode, level));
         var obstacles = StartRoutine(ResourceManager.instance.LoadMapObstacleModel());
         var pool = StartRoutine(LoadBattlePool());
         yield return RealSeconds(CoverSeconds);
@@ -191,10 +194,10 @@ public sealed partial class GameMaster
     }
 
     /// <summary>The battle's design tables; then its map's meshes, which its first picture needs, start to be built.</summary>
-    private IEnumerator<Wait> LoadBattleTables(int level)
+    private IEnumerator<Wait> LoadBattleTables(GameMode mode, int level)
     {
         yield return Wait.For(DesignManager.instance.LoadDesignsGotoGame());
-        MapAssets.LookOf(GamePlayController.MapOf(currentMode, level))?.Warm();
+        MapAssets.LookOf(GamePlayController.MapOf(mode, level))?.Warm();
     }
 
     /// <summary>Loads the battle templates not yet loaded in this run, all at once: one by one, each adds a frame.</summary>

@@ -1,4 +1,7 @@
+using Gravewall.Art.Characters;
+using Gravewall.Art.Characters.Heroes;
 using Gravewall.Art.Characters.Zombies;
+using Gravewall.Art.Weapons;
 using Gravewall.Desktop.Field.Poses;
 
 namespace Gravewall.Game.Tests.Desktop;
@@ -24,6 +27,55 @@ public sealed class PoseWarmingTests
             Assert.NotEqual(0, PoseCache.HeldDigest(body, list.Held));
             Assert.Equal(PoseCache.HeldDigest(body, list.Held), PoseCache.HeldDigest(null, warmed));
             body.Node.Destroy();
+        }
+    }
+
+    [Fact]
+    public void A_hero_turned_ahead_has_the_key_of_the_hero_on_the_field_facing_that_way_with_his_gun()
+    {
+        using var world = new World(new Host());
+        var camera = world.Root.Add(new Camera().Placed(0, 0, -10));
+        var (look, gun) = (HeroLooks.All[0], GunLooks.All[0]);
+        var body = world.Root.Add(look.NewBody(gun));
+        var held = PoseCache.HeldAtRest(look.Model, new HeldPose(gun.Model, Rig.Gun, Vec3.Zero), []);
+        foreach (var yaw in (ReadOnlySpan<float>)[-157, -90, -44.5f, -19])
+        {
+            body.Node.Rotation = Geometry.Yaw(yaw);
+            var list = new FieldDrawList();
+            ((IFieldPicture)camera).Describe(list);
+            var shown = list.Actors.Single(draw => draw.Source == body);
+
+            var digest = PoseCache.HeldDigest(body, list.Held);
+            Assert.Equal(digest, PoseCache.HeldDigest(null, held));
+            var onField = PoseKey.Of(0, shown, Geometry.Yaw(yaw), 1, digest, out _);
+            var straight = PoseKey.Of(0, shown, Geometry.Yaw(-90), 1, digest, out _);
+            Assert.Equal(onField, straight.Facing(yaw));
+        }
+    }
+
+    [Fact]
+    public void The_poses_rendered_ahead_for_a_turn_leave_none_that_he_can_face_without_one_a_step_and_a_turn_away()
+    {
+        var look = HeroLooks.All[0];
+        foreach (var clip in HeroClips.Graph.Clips)
+        {
+            foreach (var (facing, least, most) in (ReadOnlySpan<(float, float, float)>)[(90, 40, 140), (-93, -160, -31)])
+            {
+                List<(float Distance, PoseKey Key)> lattice = [];
+                PoseCache.AddLattice(new TurnRequest(look.Model, clip, facing, least, most, null), 0, 0, lattice);
+                var warmed = lattice.Select(pose => pose.Key).ToHashSet();
+
+                for (var yaw = least; yaw <= most; yaw += 1.5f)
+                {
+                    for (var phase = 0f; phase < 1; phase += 0.02f)
+                    {
+                        var draw = new ModelDraw(look.Model, ModelRole.Live, default, clip, phase);
+                        var key = PoseKey.Of(0, draw, Geometry.Yaw(yaw), 1, 0, out _);
+                        var isNear = PoseCache.Neighbours.Any(way => warmed.Contains(key.Moved(way.Steps, way.Turns)));
+                        Assert.True(warmed.Contains(key) || isNear, $"{clip.Name} at {yaw} and {phase}");
+                    }
+                }
+            }
         }
     }
 }

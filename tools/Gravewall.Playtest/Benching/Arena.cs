@@ -1,5 +1,7 @@
+using Gravewall.Desktop;
 using Gravewall.Game.Battle.Zombies;
 using Gravewall.Game.Core.Assets;
+using Gravewall.Game.UI.Framework;
 
 namespace Gravewall.Playtest.Benching;
 
@@ -23,14 +25,33 @@ internal sealed class Arena : IDisposable
     private readonly Random _places = new(1);
     private TimeSpan _lastStep;
 
-    public Arena(PlayerSetup setup, int crowd)
+    /// <param name="window">
+    /// Draws the battle while its loading screen covers it, as the game does: the poses rendered ahead there are rendered here.
+    /// </param>
+    public Arena(PlayerSetup setup, int crowd, GameWindow window)
     {
-        Player = Player.StartInBattle(
-            setup with { Data = Saves.AtLevel(Level), AfterStep = (_, elapsed) => _lastStep = elapsed });
+        var isWarmed = false;
+        Player = Player.StartInBattle(setup with
+        {
+            Data = Saves.AtLevel(Level),
+            AfterStep = (player, elapsed) =>
+            {
+                _lastStep = elapsed;
+                if (!player.IsInBattle || !TopLayerCanvas.instance.IsCoveringGame)
+                    return;
+
+                // A level has the poses of its own kinds rendered ahead; the arena's kinds are not all the level's.
+                if (!isWarmed)
+                {
+                    foreach (var kind in Kinds)
+                        ResourceManager.instance.GetZombiePrefab(kind)?.Prototype.Find<Zombie>()?.Look.Warm();
+                    isWarmed = true;
+                }
+
+                window.Draw(player.World);
+            },
+        });
         Player.EmptyTheRoad(heroesHoldFire: false);
-        // A level has the poses of its own kinds rendered ahead; the arena's kinds are not all the level's.
-        foreach (var kind in Kinds)
-            ResourceManager.instance.GetZombiePrefab(kind)?.Prototype.Find<Zombie>()?.Look.Warm();
         // A wall that no crowd can fell in the time measured, since the never-ending cheat spares the zombies too.
         Player.Battle.CastleHP.startHp = CastleHp;
         Player.Battle.CastleHP.Revive();

@@ -64,7 +64,7 @@ public sealed class BenchCommand : PlaytestCommand
         if (parts.Contains("battle"))
         {
             using var window = new GameWindow(Player.Content, 462, 1000);
-            using var arena = new Arena(setup, Crowd);
+            using var arena = new Arena(setup, Crowd, window);
             if (arena.Heroes < 4)
                 throw new PlaytestException($"The arena has {arena.Heroes} heroes, not four.");
             MeasureFrames(arena, window, figures);
@@ -91,12 +91,19 @@ public sealed class BenchCommand : PlaytestCommand
     /// <summary>Whole frames at 462 x 1000 take turns with empty ones, so that both meet the same load on the machine.</summary>
     private static void MeasureFrames(Arena arena, GameWindow window, List<Figure> figures)
     {
-        // The first frames render every pose of every kind into the cache.
+        // The first frames render every pose of every kind into the cache, as the first moments of a battle do.
+        List<FrameCounts> first = [];
         for (var i = 0; i < WarmingSteps; i++)
         {
             arena.TopUp();
             WholeFrame(arena, window);
+            first.Add(window.Counts.Copy());
         }
+
+        Console.WriteLine(FormattableString.Invariant(
+            $"Poses in the first {first.Count} frames in view: at most {first.Max(frame => frame.PoseMilliseconds):0.00} ms, ")
+            + $"{first.Count(IsOverPoseBudget)} frames over the budget, "
+            + $"{first.Count(frame => frame.PosesPastBudget > 0)} rendering poses once it was spent.");
 
         List<double> empty = [], whole = [], steps = [];
         List<FrameCounts> counts = [];
@@ -234,12 +241,19 @@ public sealed class BenchCommand : PlaytestCommand
         }
 
         Console.WriteLine($"Poses a frame: {Spread(frame => frame.Poses, "0")} rendered, "
-            + $"taking {Spread(frame => frame.PoseMilliseconds, "0.00")} ms.");
+            + $"taking {Spread(frame => frame.PoseMilliseconds, "0.00")} ms, "
+            + FormattableString.Invariant(
+                $"{counts.Count(IsOverPoseBudget)} frames over the {FrameCounts.PoseBudgetMilliseconds} ms budget, ")
+            + $"{counts.Count(frame => frame.PosesPastBudget > 0)} rendering poses once it was spent; "
+            + $"{counts.Count(frame => frame.TurnedAway > 0)} frames of {counts.Count} showed a hero facing the old way.");
         Console.WriteLine($"Effects and marks a frame: {Spread(frame => frame.EffectQuads, "0")} quads painted, "
             + $"covering {Spread(frame => frame.EffectPixels / screen, "0.00")} screens, "
             + $"{Spread(frame => frame.HiddenQuads, "0")} hidden ones left out, "
             + $"and {Spread(frame => frame.ThinnedQuads, "0")} thinned out of effects piled on each other.");
     }
+
+    /// <summary>A frame's first pose is sent whatever it costs, so a frame that sends one may go over.</summary>
+    private static bool IsOverPoseBudget(FrameCounts frame) => frame.PoseMilliseconds > FrameCounts.PoseBudgetMilliseconds;
 
     /// <summary>
     /// Whole frames again, each part waited for, to say where the time and the garbage go. Its figures are read,

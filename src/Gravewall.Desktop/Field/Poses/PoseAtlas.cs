@@ -57,16 +57,21 @@ internal sealed class PoseAtlas(QuadBatch quads) : IDisposable
         _retired.Clear();
     }
 
-    /// <summary>Whether a pose that needs a new shelf would make the atlas grow or give up a shelf used lately.</summary>
-    public bool IsCrowded(long frame)
+    /// <summary>
+    /// Whether a new shelf of this height, in pixels, can be opened without the atlas growing or giving up a shelf used
+    /// lately: in room never used, or unused for long.
+    /// </summary>
+    public bool HasRoomFor(int height, long frame)
     {
+        var room = 0;
         foreach (var shelf in _shelves)
         {
-            if (shelf.UsedInFrame <= frame - StaleFrames)
-                return false;
+            room = IsStale(shelf, frame) ? room + shelf.Height : 0;
+            if (room >= height)
+                return true;
         }
 
-        return true;
+        return false;
     }
 
     public (Shelf Shelf, Vec2 Corner) Reserve(Vec2 size, long frame)
@@ -98,8 +103,7 @@ internal sealed class PoseAtlas(QuadBatch quads) : IDisposable
     private Shelf OpenShelf(int height, long frame)
     {
         var (first, count) = StalestRun(height);
-        while (_shelves.GetRange(first, count).Exists(shelf => shelf.UsedInFrame >= 0 && shelf.UsedInFrame > frame - StaleFrames)
-            && Surface.Size.Y < MostHeight)
+        while (!_shelves.GetRange(first, count).TrueForAll(shelf => IsStale(shelf, frame)) && Surface.Size.Y < MostHeight)
         {
             Grow();
             (first, count) = StalestRun(height);
@@ -113,6 +117,8 @@ internal sealed class PoseAtlas(QuadBatch quads) : IDisposable
             _shelves.Insert(first + 1, new Shelf(bottom + height, top - bottom - height) { Filled = Width, UsedInFrame = -1 });
         return _shelves[first];
     }
+
+    private static bool IsStale(Shelf shelf, long frame) => shelf.UsedInFrame < 0 || shelf.UsedInFrame <= frame - StaleFrames;
 
     /// <summary>Copies the atlas into the bottom of one twice as high, whose top is a free shelf.</summary>
     private void Grow()

@@ -7,7 +7,9 @@ namespace Gravewall.Desktop.Field.Poses;
 /// <summary>
 /// Finds the rendered pose for an actor. No frame waits for one: the poses missing are rendered within a budget of the
 /// frame's own, in order of need, and arrive in the next frame; meanwhile the nearest pose that there is stands in. Idle
-/// frames render what heroes are likely to need next: the yaws around the one each faces.
+/// frames render what heroes are likely to need next: the yaws around the one each faces. A hero's poses are also rendered
+/// ahead for the yaw of his next target, and for the yaws that he can face from his place. What is rendered ahead takes
+/// frames of its own only while a loading screen hides the field.
 /// </summary>
 internal sealed class PoseCache(Workshop workshop) : IDisposable
 {
@@ -15,8 +17,9 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
     /// What a frame may spend sending poses to the renderer, of its 16.7 ms. The first pose of a frame is sent whatever it
     /// costs, so that every pose arrives; the renderer's threads fill in its pixels while the frame goes on.
     /// </summary>
-    private static readonly TimeSpan ShootingBudget = TimeSpan.FromMilliseconds(1.5);
+    internal static readonly TimeSpan ShootingBudget = TimeSpan.FromMilliseconds(1.5);
 
+    /// <summary>What a frame may spend on the poses asked for ahead while a loading screen hides the field.</summary>
     private static readonly TimeSpan WarmingBudget = TimeSpan.FromMilliseconds(20);
 
     /// <summary>
@@ -28,7 +31,7 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
     private static readonly TimeSpan FirstGuess = TimeSpan.FromMilliseconds(1);
 
     /// <summary>Nearest first.</summary>
-    private static readonly (int Steps, int Turns)[] Neighbours =
+    internal static readonly (int Steps, int Turns)[] Neighbours =
         [(-1, 0), (1, 0), (-2, 0), (2, 0), (0, -1), (0, 1), (-1, -1), (-1, 1), (1, -1), (1, 1)];
 
     /// <summary>A crowd's steps are coarse, so it takes only the next step or the next turn.</summary>
@@ -46,6 +49,18 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
     /// <summary>How far to either side of the yaw a live actor faces its poses are rendered ahead, in turns.</summary>
     private const int TurnsAhead = 3;
 
+    /// <summary>The rows that a pose of a model not yet rendered is taken to need in the atlas: twice a hero's.</summary>
+    private const int UnknownHeight = 256;
+
+    /// <summary>
+    /// The rows of the atlas that the turns rendered ahead leave for what the battle asks for later: new clips, and the poses
+    /// refined between theirs. A battle of six kinds and four heroes opens three shelves of 128 rows in its first 20 seconds.
+    /// </summary>
+    private const int TurnHeadroom = 512;
+
+    /// <summary>How far apart, in steps and in turns, the poses rendered ahead for a turn are.</summary>
+    private const int LatticeSpacing = 2;
+
     /// <summary>How many frames must go by without a pose before one is rendered ahead for another yaw.</summary>
     private const int IdleFrames = 4;
 
@@ -57,6 +72,7 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
     private readonly Dictionary<(int Setting, Model Model), CachedPose> _spares = [];
     private readonly Dictionary<Model, TimeSpan> _costs = [];
     private readonly Queue<(PoseKey Key, HeldPose? Held)> _warming = [];
+    private readonly Queue<(PoseKey Key, HeldPose? Held)> _turning = [];
     private readonly List<HeldDraw> _warmingHeld = [];
     private readonly List<PoseStudio.PoseShot> _shots = [];
     private readonly List<Wish>[] _wishes = [.. Enum.GetValues<Need>().Select(_ => new List<Wish>())];
@@ -89,6 +105,9 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
         /// <summary>A pose next to the one wanted stands in, a step or a turn away.</summary>
         Refining,
 
+        /// <summary>A step of a live actor's clip at the yaw it is likely to face next.</summary>
+        Ahead,
+
         /// <summary>The yaws around the one a live actor faces, which its next target is likely to ask for.</summary>
         Around,
     }
@@ -96,8 +115,23 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
     /// <summary>Poses sent to the renderer in the last frame.</summary>
     public int Shot { get; private set; }
 
+    /// <summary>
+    /// Poses that the last frame began once its budget was spent: those rendered ahead behind a loading screen.
+    /// </summary>
+    public int ShotPastBudget { get; private set; }
+
     /// <summary>What the last frame spent on poses, sending them, storing them and warming them.</summary>
     public TimeSpan Spent { get; private set; }
+
+    /// <summary>
+    /// Live actors that the last frame showed facing more than a turn away from their own way while their pose was rendered.
+    /// </summary>
+    public int TurnedAway { get; private set; }
+
+    /// <summary>
+    /// The crowd's poses asked for ahead and then the turns': the crowd has nothing to show until its poses arrive.
+    /// </summary>
+    private Queue<(PoseKey Key, HeldPose? Held)> Warmed => _warming.Count > 0 ? _warming : _turning;
 
     /// <summary>Stores the poses that the last frame sent, which the renderer has filled in since.</summary>
     /// <param name="isThorough">Renders every pose that is asked for, however long it takes.</param>
@@ -117,7 +151,8 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
         _shots.Clear();
         FollowAtlas();
         _settings.TryAdd(setting, _settings.Count);
-        (_setting, _settingNumber, _isThorough, Shot) = (setting, _settings[setting], isThorough, 0);
+        (_setting, _settingNumber, _isThorough) = (setting, _settings[setting], isThorough);
+        (Shot, ShotPastBudget, TurnedAway) = (0, 0, 0);
         (_shown, _shownBefore) = (_shownBefore, _shown);
         _shown.Clear();
         _liveShown.Clear();
@@ -148,6 +183,8 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
             else
             {
                 (pose, lag) = (standIn, 0);
+                if (key.IsLive && standIn is not null && !isNear && standIn.Key.Turn != key.Turn)
+                    TurnedAway++;
                 if (isReady)
                     Want(new Wish(key, draw.Source),
                         standIn is null ? Need.Unseen : isNear ? Need.Refining : key.IsLive ? Need.Live : Need.Crowd);
@@ -155,7 +192,12 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
         }
 
         if (key.IsLive && isReady)
+        {
             _liveShown.Add(new Wish(key, draw.Source));
+            if (draw.Source?.NextYaw is { } next)
+                ForeseeTurn(key, next, draw.Source);
+        }
+
         if (pose is not null && draw.Source is not null)
             _shown[draw.Source] = pose;
         pose?.Shelf.UsedInFrame = _frame;
@@ -168,11 +210,11 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
         // Only in idle moments, and into room that the atlas has without growing: what is rendered ahead must not push out
         // what is shown.
         var isIdle = _frame - _lastBusyFrame >= IdleFrames && Array.TrueForAll(_wishes, wishes => wishes.Count == 0);
-        if (isIdle && !_studio.Atlas.IsCrowded(_frame))
+        if (isIdle)
         {
             foreach (var (key, holder) in _liveShown)
             {
-                for (var turns = 1; turns <= TurnsAhead; turns++)
+                for (var turns = 1; turns <= TurnsAhead && HasRoomFor(key.Model); turns++)
                 {
                     Foresee(key.Moved(1, turns), holder);
                     Foresee(key.Moved(1, -turns), holder);
@@ -203,6 +245,7 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
             wishes.Clear();
         }
 
+        WarmInView();
         _wished.Clear();
         Spent = _spent;
 
@@ -226,13 +269,13 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
         }
 
         PoseWarming.Pending.Clear();
-        while (_spent < WarmingBudget && _warming.TryPeek(out var next)
-            && workshop.Meshes.Request(next.Key.Model, next.Key.Meshes)
-            && (next.Held is not { } held || workshop.Meshes.Request(held.Model, next.Key.Meshes)))
+        WarmTurning();
+
+        // Only while nobody sees the field may the poses asked for ahead take frames of their own.
+        while (PoseWarming.IsFieldHidden && _spent < WarmingBudget && TryPeekWarmed(out var key, out var held))
         {
-            var key = _warming.Dequeue().Key with { Setting = _settingNumber };
-            if (Usable(_poses.GetValueOrDefault(key)) is null)
-                Render(key, null, HeldAtRest(key.Model, next.Held, _warmingHeld));
+            Warmed.Dequeue();
+            Render(key, null, HeldAtRest(key.Model, held, _warmingHeld));
         }
     }
 
@@ -338,11 +381,124 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
             _wishes[(int)need].Add(wish);
     }
 
-    private void Foresee(in PoseKey key, ModelView? holder)
+    private void Foresee(in PoseKey key, ModelView? holder, Need need = Need.Around)
     {
         if (Usable(_poses.GetValueOrDefault(key)) is null)
-            Want(new Wish(key, holder), Need.Around);
+            Want(new Wish(key, holder), need);
     }
+
+    /// <summary>Every step of the actor's clip at the yaw it is likely to face next, from the one it shows on.</summary>
+    private void ForeseeTurn(in PoseKey key, float yaw, ModelView holder)
+    {
+        var turned = key.Facing(yaw);
+        if (turned.Turn == key.Turn)
+            return;
+
+        var steps = PoseKey.StepsOf(key.Clip, key.IsLive);
+        for (var step = 0; step < steps; step++)
+            Foresee(turned.Moved(step, 0), holder, Need.Ahead);
+    }
+
+    /// <summary>
+    /// The poses rendered ahead for a turn, each with how far round from its facing it is: every other step of its clip at
+    /// every other yaw that it can face, as each pose between those has one of them a step and a turn away, near enough to
+    /// stand in while it is refined.
+    /// </summary>
+    internal static void AddLattice(TurnRequest turn, int setting, int held, List<(float Distance, PoseKey Key)> into)
+    {
+        var (model, clip, facing, least, most, _) = turn;
+        var steps = PoseKey.StepsOf(clip, isLive: true);
+        var faced = PoseKey.Of(setting, new ModelDraw(model, ModelRole.Live, default, clip, 0), Geometry.Yaw(facing), 1, held,
+            out _);
+        var (left, right) = ((int)MathF.Floor((least - facing) / PoseKey.LiveYawStep),
+            (int)MathF.Ceiling((most - facing) / PoseKey.LiveYawStep));
+        for (var turns = left - (left & 1); turns <= right + 1; turns += LatticeSpacing)
+        {
+            for (var step = 0; step < steps; step += LatticeSpacing)
+                into.Add((Math.Abs(turns) + (step * 0.001f), faced.Moved(step, turns)));
+        }
+    }
+
+    /// <summary>
+    /// Queues the poses of each turn asked for, the yaws nearest its facing first and those of several actors in turn.
+    /// </summary>
+    private void WarmTurning()
+    {
+        if (PoseWarming.Turning.Count == 0)
+            return;
+
+        List<(float Distance, PoseKey Key)> lattice = [];
+        List<(float Distance, PoseKey Key, HeldPose? Held)> wanted = [];
+        foreach (var turn in PoseWarming.Turning)
+        {
+            workshop.Meshes.Request(turn.Model, PoseKey.MeshesAt(1));
+            lattice.Clear();
+            AddLattice(turn, _settingNumber, HeldDigest(null, HeldAtRest(turn.Model, turn.Held, _warmingHeld)), lattice);
+            wanted.AddRange(lattice.Select(pose => (pose.Distance, pose.Key, turn.Held)));
+        }
+
+        PoseWarming.Turning.Clear();
+        wanted.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+        foreach (var (_, key, held) in wanted)
+            _turning.Enqueue((key, held));
+    }
+
+    /// <summary>
+    /// With the field in view, the poses asked for ahead are the least needed of all: they take what the frame's budget and
+    /// the refining allowance leave, and arrive in the next frame as the others do.
+    /// </summary>
+    private void WarmInView()
+    {
+        while (!PoseWarming.IsFieldHidden && !_isThorough && _debt < RefiningBudget && TryPeekWarmed(out var key, out var held)
+            && _spent + _costs.GetValueOrDefault(key.Model, FirstGuess) <= ShootingBudget)
+        {
+            Warmed.Dequeue();
+            var start = Stopwatch.GetTimestamp();
+            _shots.Add(_studio.Shoot(key, _setting, null, HeldAtRest(key.Model, held, _warmingHeld), _frame));
+            var cost = Stopwatch.GetElapsedTime(start);
+            _costs[key.Model] = (_costs.GetValueOrDefault(key.Model, cost) + cost) / 2;
+            (_spent, _debt, Shot) = (_spent + cost, _debt > cost ? _debt : cost, Shot + 1);
+        }
+    }
+
+    /// <summary>
+    /// The next pose asked for ahead that is still to render, left at the head of <see cref="Warmed"/>, while its meshes are
+    /// ready. The turns give way once the atlas has no room left without giving up a shelf shown lately: a pose ahead must
+    /// not push out what is shown.
+    /// </summary>
+    private bool TryPeekWarmed(out PoseKey key, out HeldPose? held)
+    {
+        (key, held) = (default, null);
+        while (Warmed.TryPeek(out var next) && IsReadyToWarm(next))
+        {
+            if (Warmed == _turning && !HasRoomFor(next.Key.Model, TurnHeadroom))
+            {
+                _turning.Clear();
+                return false;
+            }
+
+            (key, held) = (next.Key with { Setting = _settingNumber }, next.Held);
+            if (Usable(_poses.GetValueOrDefault(key)) is null && !_wished.Contains(key))
+                return true;
+            Warmed.Dequeue();
+        }
+
+        return false;
+    }
+
+    /// <summary>
+    /// Whether a pose of the model fits into the atlas, with so many rows to spare, without growing it or pushing out what
+    /// was shown lately.
+    /// </summary>
+    private bool HasRoomFor(Model model, int spare = 0)
+    {
+        var height = Usable(_spares.GetValueOrDefault((_settingNumber, model)))?.Shelf.Height ?? UnknownHeight;
+        return _studio.Atlas.HasRoomFor(height + spare, _frame);
+    }
+
+    private bool IsReadyToWarm((PoseKey Key, HeldPose? Held) next) =>
+        workshop.Meshes.Request(next.Key.Model, next.Key.Meshes)
+        && (next.Held is not { } held || workshop.Meshes.Request(held.Model, next.Key.Meshes));
 
     private CachedPose? StandInFor(in ModelDraw draw) =>
         draw.Source is not null && Usable(_shownBefore.GetValueOrDefault(draw.Source)) is { } last && last.Key.Model == draw.Model
@@ -351,6 +507,8 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
 
     private CachedPose Render(in PoseKey key, ModelView? holder, List<HeldDraw>? held)
     {
+        if (!_isThorough && _spent >= ShootingBudget)
+            ShotPastBudget++;
         var start = Stopwatch.GetTimestamp();
         var pose = Keep(_studio.Render(key, _setting, holder, held, _frame));
         (_spent, Shot) = (_spent + Stopwatch.GetElapsedTime(start), Shot + 1);

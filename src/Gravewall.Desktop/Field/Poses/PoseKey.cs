@@ -14,6 +14,9 @@ internal sealed record PoseSetting(Lighting Lighting, int ViewYaw, int ViewPitch
 internal readonly record struct PoseKey(
     int Setting, Model Model, bool IsLive, AnimationClip? Clip, int Step, Vec3 Turn, float Detail, int Held)
 {
+    /// <summary>How far apart in yaw a live model's poses are, in degrees.</summary>
+    public const float LiveYawStep = 6;
+
     private const float LiveStepsPerSecond = 24;
     private const int MostLiveSteps = 36;
 
@@ -65,10 +68,17 @@ internal readonly record struct PoseKey(
         };
     }
 
+    /// <summary>The same pose, turned to face a yaw in degrees, rounded as the field's own are.</summary>
+    public PoseKey Facing(float yaw)
+    {
+        var step = TurnStepOf(IsLive);
+        return this with { Turn = Vec3.Round(Turn with { Y = yaw } / step) * step };
+    }
+
     private static float DetailAt(float scale) => scale < 1.25f ? 1 : scale < 1.8f ? 1.5f : 2.5f;
 
     /// <summary>A model rendered at its own size is as small as the cap on the field's pixels per unit keeps it.</summary>
     private static MeshDetail MeshesFor(float detail) => detail == 1 ? MeshDetail.Coarse : MeshDetail.Full;
 
-    private static Vec3 TurnStepOf(bool isLive) => isLive ? new Vec3(15, 6, 15) : new Vec3(30, 15, 30);
+    private static Vec3 TurnStepOf(bool isLive) => isLive ? new Vec3(15, LiveYawStep, 15) : new Vec3(30, 15, 30);
 }

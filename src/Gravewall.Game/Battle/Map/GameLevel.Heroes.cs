@@ -100,7 +100,14 @@ public sealed partial class GameLevel
     private IEnumerator<Wait> SpawnTeam()
     {
         foreach (var heroId in Team)
+        {
             yield return Wait.For(SpawnTeamHero(heroId));
+            if (_dictCharacter.GetValueOrDefault(heroId)?._animationController is { } body)
+            {
+                var (least, most) = YawsOfFire(MarkerOf(heroId).Position);
+                body.WarmTurning(least, most);
+            }
+        }
 
         yield return Wait.For(SpawnCharacter(GameConstant.MANUAL_HERO, Node, hero => ManualHero = hero));
         ManualHero?.EnableHero(false);

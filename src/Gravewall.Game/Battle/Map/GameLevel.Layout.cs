@@ -62,6 +62,26 @@ public sealed partial class GameLevel
             SkillZone(),
             obstacleParent = new Node("Obstacles"));
 
+    /// <summary>
+    /// The yaws that a hero on the spot can face to shoot at a zombie on the road between the attackable line and the wall,
+    /// with the few degrees that he looks past a target to bring the gun to one side onto it.
+    /// </summary>
+    private static (float Least, float Most) YawsOfFire(Vec3 spot)
+    {
+        const float Aside = 12;
+        var (least, most) = (float.MaxValue, float.MinValue);
+        foreach (var x in (ReadOnlySpan<float>)[AttackableX, WallFaceX - 1])
+        {
+            foreach (var z in (ReadOnlySpan<float>)[-HalfRoadWidth, HalfRoadWidth])
+            {
+                var yaw = float.RadiansToDegrees(MathF.Atan2(x - spot.X, z - spot.Z));
+                (least, most) = (Math.Min(least, yaw), Math.Max(most, yaw));
+            }
+        }
+
+        return (least - Aside, most + Aside);
+    }
+
     private static BoxCollider AcrossTheRoad(float depth, float centreX = 0) =>
         new(new Vec3(depth, 4, 4 * HalfRoadWidth)) { IsTrigger = true, Centre = new Vec3(centreX, 1, 0) };
 

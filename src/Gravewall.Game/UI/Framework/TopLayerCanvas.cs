@@ -74,5 +74,8 @@ public sealed partial class TopLayerCanvas : BaseParentHUD
         HudGameLoading.PreInit(EnumHUD.HUD_LOADING_GAME, this);
     }
 
+    /// <summary>Late, so that a loading screen shown or hidden in this frame counts for the frame drawn after it.</summary>
+    protected override void OnLateUpdate() => PoseWarming.IsFieldHidden = IsCoveringGame;
+
     private static bool IsCovering(BaseHUD? screen) => screen is { IsHidden: false, Node.IsActiveInHierarchy: true };
 }

@@ -97,6 +97,9 @@ public sealed partial class Character : Component
         {
             towerBehavior.UpdateBehaviour(_deltaTime);
             weapon.UpdateBehaviour(_deltaTime);
+            _animationController?.LookAhead(
+                towerBehavior.target?.Node.Position,
+                towerBehavior.NextTarget is { IsTargetable: true, IsAlive: true } next ? next.Node.Position : null);
         }
 
         if (IsManual)

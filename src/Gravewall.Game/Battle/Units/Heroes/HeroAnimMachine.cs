@@ -27,7 +27,9 @@ public sealed class HeroAnimMachine(HeroLook look) : Component
         (WEAPON_TYPE.SHOTGUN, Stance.Shotgun),
     ];
 
+    private ModelView _body = null!;
     private List<HeroAnimDefine> _listAnimDefine = null!;
+    private (float Least, float Most)? _turns;
     private HeroAnimDefine _animationDefine = null!;
     private float _shootSpeed = 1;
     private int _gunRequests;
@@ -98,9 +100,31 @@ public sealed class HeroAnimMachine(HeroLook look) : Component
         _animator.Speed = 1;
     }
 
+    /// <summary>
+    /// Has the attack's poses rendered ahead for the yaws from the least to the most, as soon as the gun is in hand, so that
+    /// no turn shows the old facing while the new one is rendered. Ask behind the loading screen, which gives them time.
+    /// </summary>
+    public void WarmTurning(float least, float most)
+    {
+        _turns = (least, most);
+        RequestTurning();
+    }
+
+    /// <summary>
+    /// Has the poses for the next target ready before the current one falls: the body will face as far round from where
+    /// it faces now as the next target lies from this one, seen from where it stands.
+    /// </summary>
+    public void LookAhead(Vec3? target, Vec3? next)
+    {
+        var from = _body.Node.Position;
+        _body.NextYaw = target is { } aim && next is { } then
+            ? YawOf(_body.Node.Forward) + float.Ieee754Remainder(YawOf(then - from) - YawOf(aim - from), 360)
+            : null;
+    }
+
     protected override Node Build()
     {
-        var body = look.NewBody().With(new AnimationEventHandlers { OnShootEvent = () => OnLaunchBullet?.Invoke() });
+        var body = _body = look.NewBody().With(new AnimationEventHandlers { OnShootEvent = () => OnLaunchBullet?.Invoke() });
         _animator = body.Get<Animator>();
         _listAnimDefine = [.. Stances.Select(entry => Define(entry.Type, entry.Stance))];
         _animationDefine = _listAnimDefine[0];
@@ -126,6 +150,23 @@ public sealed class HeroAnimMachine(HeroLook look) : Component
                 gun.Node.Destroy();
             else
                 hand.Add(gun).Placed(0, 0, 0).Turned().Scaled(1);
+            RequestTurning();
         });
+    }
+
+    private static float YawOf(Vec3 direction) => float.RadiansToDegrees(MathF.Atan2(direction.X, direction.Z));
+
+    /// <summary>Once, with the gun that the poses show in hand: a gun changed in battle is not worth a stall.</summary>
+    private void RequestTurning()
+    {
+        if (_turns is not var (least, most) || _animator.GetAnimationInfo(_animationDefine._animAttack) is not { } attack
+            || _animator.FindChildRecursively(HeroLook.GunObject)?.FindInChildren<ModelView>() is not { } gun)
+        {
+            return;
+        }
+
+        var held = new HeldPose(gun.Model, Rig.Gun, Vec3.Zero);
+        PoseWarming.RequestTurning(new TurnRequest(look.Model, attack, YawOf(_body.Node.Forward), least, most, held));
+        _turns = null;
     }
 }

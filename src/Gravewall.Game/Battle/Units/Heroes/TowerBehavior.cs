@@ -28,6 +28,11 @@ public sealed class TowerBehavior : AIBehavior
 
     public Health? target { get; private set; }
 
+    /// <summary>
+    /// The zombie it would take next, were the target to fall now: the nearest other in range at the last search.
+    /// </summary>
+    public Health? NextTarget { get; private set; }
+
     public void SetGunMount(Node? gunMount) => _gunMount = gunMount;
 
     /// <summary>With an interval of 0 a target is kept for as long as it can be shot at.</summary>
@@ -104,16 +109,21 @@ public sealed class TowerBehavior : AIBehavior
             return false;
 
         var (nearest, nearestDistance) = ((Health?)null, _findDistance);
+        var (second, secondDistance) = ((Health?)null, _findDistance);
         foreach (var collider in _collidersAtPos.AsSpan(0, count))
         {
             var distance = Vec3.Distance(position, collider.Node.Position);
-            if (distance < nearestDistance && GameMaster.IsZombieTag(collider.Node.Tag)
+            if (distance < secondDistance && GameMaster.IsZombieTag(collider.Node.Tag)
                 && collider.Find<Health>() is { IsTargetable: true } health && !health.IsDead())
             {
-                (nearest, nearestDistance) = (health, distance);
+                if (distance < nearestDistance)
+                    (second, secondDistance, nearest, nearestDistance) = (nearest, nearestDistance, health, distance);
+                else
+                    (second, secondDistance) = (health, distance);
             }
         }
 
+        NextTarget = second;
         return Capture(nearest);
     }
 

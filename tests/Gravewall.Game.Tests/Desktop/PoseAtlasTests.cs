@@ -1,0 +1,33 @@
+using Gravewall.Desktop.Field.Poses;
+
+namespace Gravewall.Game.Tests.Desktop;
+
+public sealed class PoseAtlasTests
+{
+    private const int Width = 4048;
+    private const int StaleFrames = 600;
+
+    /// <summary>
+    /// What is rendered ahead goes only into room that the atlas has: a sliver left at the top is no room for a taller shelf,
+    /// which would make the atlas grow, and a shelf used lately is no room at all.
+    /// </summary>
+    [Fact]
+    public void Room_is_a_run_of_shelves_never_used_or_long_unused_as_high_as_the_shelf_asked_for()
+    {
+        using var atlas = new PoseAtlas(null!);
+        List<Shelf> shelves = [];
+        for (var frame = 1; frame <= 15; frame++)
+            shelves.Add(atlas.Reserve(new Vec2(Width, 128), frame).Shelf);
+        shelves.Add(atlas.Reserve(new Vec2(Width, 64), 16).Shelf);
+
+        Assert.True(atlas.HasRoomFor(64, 16));
+        Assert.False(atlas.HasRoomFor(96, 16));
+
+        // Long after, all but the third and fourth shelves have been shown again.
+        var later = 16 + StaleFrames;
+        foreach (var shelf in shelves.Where((_, index) => index is not 2 and not 3))
+            shelf.UsedInFrame = later;
+        Assert.True(atlas.HasRoomFor(256, later));
+        Assert.False(atlas.HasRoomFor(288, later));
+    }
+}
