@@ -9,6 +9,9 @@ public sealed partial class GameMaster
     /// <summary>How long the loading screen has the stage before the old scene is touched.</summary>
     private const float CoverSeconds = 0.5f;
     private const float BattleSetUpSeconds = 0.7f;
+
+    /// <summary>How much longer the loading screen may stay for the poses asked for ahead, which it renders fastest.</summary>
+    private const float MostWarmingSeconds = 1;
     private const float FirstRunExtraSeconds = 0.3f;
     private const float BattleLoadTimeOutSeconds = 5;
     private const float PoolTrimSeconds = 0.3f;
@@ -143,6 +146,12 @@ public sealed partial class GameMaster
         return Wait.Until(() => Clock.RealTime >= end);
     }
 
+    private static Wait UntilPosesWarmed(float mostSeconds)
+    {
+        var end = Clock.RealTime + mostSeconds;
+        return Wait.Until(() => PoseWarming.Left == 0 || Clock.RealTime >= end);
+    }
+
     /// <summary>Leaves the runtime some quiet frames to free what the last scene held.</summary>
     private static IEnumerator<Wait> Settle(int frames)
     {
@@ -177,6 +186,10 @@ public sealed partial class GameMaster
             battle.Initialize(level);
             menuCamera.SetActive(false);
             yield return RealSeconds(BattleSetUpSeconds);
+
+            // A new save's first battle keeps to the time it has; its few poses mostly arrive in time anyway.
+            if (!isFirstRun)
+                yield return UntilPosesWarmed(MostWarmingSeconds);
             HideLoadingScreen();
         }
         else

@@ -115,15 +115,33 @@ internal sealed class PoseStudio(Workshop workshop) : IDisposable
     public void Discard(PoseShot shot) => _developed.Add(shot.Scratch);
 
     /// <summary>Hands back the scratch surfaces developed in the last frame, whose copies the renderer has made since.</summary>
-    public void BeginFrame()
+    /// <param name="mayMakeRoom">
+    /// Whether the frame may grow the atlas: copying it whole takes longer than a frame has, so only a frame that nobody sees
+    /// may. Any other gives up the shelves unused for longest instead.
+    /// </param>
+    public void BeginFrame(bool mayMakeRoom)
     {
         _spareScratch.AddRange(_developed);
         _developed.Clear();
+        _atlas.MayGrow = mayMakeRoom;
+    }
+
+    /// <summary>
+    /// Makes the scratch surfaces that the poses of a battle in view draw into, so that none is made in one of its frames:
+    /// a few of each size up to a large zombie's. Call it while nobody sees the field.
+    /// </summary>
+    public void PrepareScratch()
+    {
+        foreach (var (side, count) in (ReadOnlySpan<(int, int)>)[(256, 2), (512, 2), (1024, 1)])
+        {
+            for (var made = _spareScratch.Count(spare => spare.Size.X == side); made < count; made++)
+                _spareScratch.Add(new Surface(side, side, hasDepth: true));
+        }
     }
 
     public void Dispose()
     {
-        BeginFrame();
+        BeginFrame(mayMakeRoom: false);
         _atlas.Dispose();
         _bodyPass.Dispose();
         _shadowPass.Dispose();
@@ -220,10 +238,16 @@ internal sealed class PoseStudio(Workshop workshop) : IDisposable
     /// </summary>
     private Surface BeginScratch(Vec2 pixels)
     {
+        // The smallest spare that is large enough: a new surface is made only when none is.
         var side = (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(pixels.X, pixels.Y) + ScratchGap);
-        var spare = _spareScratch.Count - 1;
-        while (spare >= 0 && _spareScratch[spare].Size.X != side)
-            spare--;
+        var spare = -1;
+        for (var i = _spareScratch.Count - 1; i >= 0; i--)
+        {
+            var size = _spareScratch[i].Size.X;
+            if (size >= side && (spare < 0 || size < _spareScratch[spare].Size.X))
+                spare = i;
+        }
+
         var surface = spare < 0 ? new Surface(side, side, hasDepth: true) : _spareScratch[spare];
         if (spare >= 0)
             _spareScratch.RemoveAt(spare);
