@@ -188,8 +188,10 @@ public sealed partial class GameMaster
             yield return RealSeconds(BattleSetUpSeconds);
 
             // A new save's first battle keeps to the time it has; its few poses mostly arrive in time anyway.
-            if (!isFirstRun)
+            if (!isFirstRun && PoseWarming.Left > 0)
                 yield return UntilPosesWarmed(MostWarmingSeconds);
+            if (PoseWarming.Left > 0)
+                Log.Info($"[Loading] {PoseWarming.Left} poses asked for ahead are left to the battle's frames");
             HideLoadingScreen();
         }
         else

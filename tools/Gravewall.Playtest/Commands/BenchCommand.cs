@@ -67,7 +67,7 @@ public sealed class BenchCommand : PlaytestCommand
             using var arena = new Arena(setup, Crowd, window);
             if (arena.Heroes < 4)
                 throw new PlaytestException($"The arena has {arena.Heroes} heroes, not four.");
-            MeasureFrames(arena, window, figures);
+            var firstInView = MeasureFrames(arena, window, figures);
             BreakDownFrames(arena, window);
             if (arguments.GetValue(_shot) is { } shot)
                 window.SavePng(arena.Player.World, shot.FullName);
@@ -75,6 +75,10 @@ public sealed class BenchCommand : PlaytestCommand
             if (strip is not null)
                 SaveStrip(arena, window, strip, "battle", (_, _) => { });
             MeasureBursts(arena, window, strip, figures);
+            var (atlas, before) = (window.Counts.AtlasChanges, firstInView.AtlasChanges);
+            Console.WriteLine($"The pose atlas after the bursts: {Atlas(window.Counts)}.");
+            figures.Add(new Figure("Times the pose atlas grew or gave up a shelf shown lately, in view",
+                atlas.Grown + atlas.GivenUpInUse - before.Grown - before.GivenUpInUse, 0, ""));
             MeasureSteps(arena, figures);
         }
 
@@ -89,7 +93,8 @@ public sealed class BenchCommand : PlaytestCommand
     }
 
     /// <summary>Whole frames at 462 x 1000 take turns with empty ones, so that both meet the same load on the machine.</summary>
-    private static void MeasureFrames(Arena arena, GameWindow window, List<Figure> figures)
+    /// <returns>What the first frame in view made.</returns>
+    private static FrameCounts MeasureFrames(Arena arena, GameWindow window, List<Figure> figures)
     {
         // The first frames render every pose of every kind into the cache, as the first moments of a battle do.
         List<FrameCounts> first = [];
@@ -160,13 +165,10 @@ public sealed class BenchCommand : PlaytestCommand
                 $"Whole frames that fit 60 a second (where an empty one takes 0.75 ms; here {emptyMedian:0.00})"),
             100.0 * whole.Count(time => time <= FrameBudgetMs) / whole.Count, 99, "%", IsLeast: true));
         PrintCounts(counts);
-        Console.WriteLine($"The pose atlas at the end: {Atlas(counts[^1])}.");
         AddPoseFigures([.. first, .. counts], figures);
-        figures.Add(new Figure("Times the pose atlas grew or gave up a shelf used lately, in view",
-            counts[^1].AtlasChanges.Grown + counts[^1].AtlasChanges.GivenUpInUse - first[0].AtlasChanges.Grown
-            - first[0].AtlasChanges.GivenUpInUse, 0, ""));
         figures.Add(new Figure("Allocated a whole frame, on average", allocated / 1024.0 / whole.Count, 2, "KB"));
         figures.Add(new Figure("Full collections during the wave", GC.CollectionCount(2) - collections, 0, ""));
+        return first[0];
     }
 
     /// <summary>

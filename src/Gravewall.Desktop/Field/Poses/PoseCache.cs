@@ -79,6 +79,9 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
     private readonly List<PoseStudio.PoseShot> _shots = [];
     private readonly List<Wish>[] _wishes = [.. Enum.GetValues<Need>().Select(_ => new List<Wish>())];
     private readonly HashSet<PoseKey> _wished = [];
+
+    /// <summary>The models that the frame sends a first sight of.</summary>
+    private readonly HashSet<Model> _unseen = [];
     private readonly List<Wish> _liveShown = [];
     private List<HeldDraw> _held = [];
     private Dictionary<ModelView, CachedPose> _shown = [];
@@ -95,7 +98,10 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
     /// <summary>Why a pose is wanted, most pressing first.</summary>
     private enum Need
     {
-        /// <summary>Nothing of the model stands in: the actor is not shown until it arrives.</summary>
+        /// <summary>
+        /// Nothing of the model stands in: the actor is not shown until it arrives. One a model and frame; the model's others
+        /// wait for it to stand in.
+        /// </summary>
         Unseen,
 
         /// <summary>A hero or another live actor shows a pose that faces another way, or is further on in its clip.</summary>
@@ -202,9 +208,14 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
                 (pose, lag) = (standIn, 0);
                 if (key.IsLive && standIn is not null && !isNear && standIn.Key.Turn != key.Turn)
                     TurnedAway++;
+
+                // Once one pose of a model has arrived, it stands in for the others: only that one is a first sight.
+                var need = standIn is null && _unseen.Add(key.Model) ? Need.Unseen
+                    : isNear ? Need.Refining
+                    : key.IsLive ? Need.Live
+                    : Need.Crowd;
                 if (isReady)
-                    Want(new Wish(key, draw.Source),
-                        standIn is null ? Need.Unseen : isNear ? Need.Refining : key.IsLive ? Need.Live : Need.Crowd);
+                    Want(new Wish(key, draw.Source), need);
             }
         }
 
@@ -262,6 +273,7 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
 
         WarmInView(most: int.MaxValue);
         _wished.Clear();
+        _unseen.Clear();
         Spent = _pacing.Spent;
         _pacing.EndFrame(isUnseen: PoseWarming.IsFieldHidden || _isThorough);
 

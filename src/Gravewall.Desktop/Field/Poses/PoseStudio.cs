@@ -30,6 +30,11 @@ internal sealed class PoseStudio(Workshop workshop) : IDisposable
     /// </summary>
     private const int ScratchGap = 16;
 
+    /// <summary>The scratch surfaces of each size kept for the frames in view, and how many there are at most.</summary>
+    private const int ScratchOfEachSide = 2;
+
+    private const int KeptScratch = 8;
+
     private readonly ShaderPass _bodyPass = new("BODY", "field-quad.glsl");
     private readonly ShaderPass _shadowPass = new("SHADOW", "field-quad.glsl");
     /// <summary>Scratch surfaces that no shot is waiting in.</summary>
@@ -124,6 +129,21 @@ internal sealed class PoseStudio(Workshop workshop) : IDisposable
         _spareScratch.AddRange(_developed);
         _developed.Clear();
         _atlas.MayGrow = mayMakeRoom;
+
+        // The many that a loading screen's frames send at once are not kept for the few that a frame in view sends.
+        if (!mayMakeRoom && _spareScratch.Count > KeptScratch)
+        {
+            _spareScratch.Sort(static (a, b) => a.Size.X.CompareTo(b.Size.X));
+            for (var i = _spareScratch.Count - 1; i >= 0; i--)
+            {
+                var side = _spareScratch[i].Size.X;
+                if (_spareScratch.Count(spare => spare.Size.X == side) > ScratchOfEachSide)
+                {
+                    _spareScratch[i].Dispose();
+                    _spareScratch.RemoveAt(i);
+                }
+            }
+        }
     }
 
     /// <summary>
@@ -132,9 +152,9 @@ internal sealed class PoseStudio(Workshop workshop) : IDisposable
     /// </summary>
     public void PrepareScratch()
     {
-        foreach (var (side, count) in (ReadOnlySpan<(int, int)>)[(256, 2), (512, 2), (1024, 1)])
+        foreach (var side in (ReadOnlySpan<int>)[256, 512, 1024])
         {
-            for (var made = _spareScratch.Count(spare => spare.Size.X == side); made < count; made++)
+            for (var made = _spareScratch.Count(spare => spare.Size.X == side); made < ScratchOfEachSide; made++)
                 _spareScratch.Add(new Surface(side, side, hasDepth: true));
         }
     }
