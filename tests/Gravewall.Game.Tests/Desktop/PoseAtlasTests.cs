@@ -32,11 +32,11 @@ public sealed class PoseAtlasTests
     }
 
     /// <summary>
-    /// In a frame in view the atlas may not grow: with no room left, it gives up the shelf unused for longest, as long as
-    /// that has not been shown for a second, and leaves the shelves shown since alone.
+    /// In a frame in view the atlas may not grow: with no room left, it gives up the shelf unused for longest, even one
+    /// used lately, and leaves the shelves shown since alone; it counts the loss of a shelf shown within the last second.
     /// </summary>
     [Fact]
-    public void An_atlas_that_may_not_grow_gives_up_a_shelf_unshown_for_a_second_instead()
+    public void An_atlas_that_may_not_grow_gives_up_the_shelf_unused_for_longest_instead()
     {
         using var atlas = new PoseAtlas(null!) { MayGrow = false };
         List<Shelf> shelves = [];
@@ -53,5 +53,10 @@ public sealed class PoseAtlasTests
         Assert.DoesNotContain(shelves, shelf => shelf != shelves[5] && shelf.IsGivenUp);
         Assert.Equal(now, taken.UsedInFrame);
         Assert.Equal((0, 0), atlas.Changes);
+
+        foreach (var shelf in shelves.Where(shelf => !shelf.IsGivenUp))
+            shelf.UsedInFrame = now;
+        atlas.Reserve(new Vec2(Width, 128), now + 1);
+        Assert.Equal((0, 1), atlas.Changes);
     }
 }

@@ -19,8 +19,9 @@ internal sealed class Shelf(int bottom, int height)
 
 /// <summary>
 /// The one texture that holds every cached pose. Room is made with the shelves unused for longest; rather than give up one
-/// used lately, the atlas doubles its height, up to its limit. While it may not grow, in a frame in view, it gives up a shelf
-/// unused for a second first. A battle with a few kinds needs a fraction of it.
+/// used lately, the atlas doubles its height, up to its limit, but only while <see cref="MayGrow"/>: in a frame in view,
+/// where a copy of it would stall the frame, it gives up the shelves unused for longest even if they were used lately, and
+/// their actors show stand-ins until their poses are rendered again. A battle with a few kinds needs a fraction of it.
 /// </summary>
 internal sealed class PoseAtlas(QuadBatch quads) : IDisposable
 {
@@ -33,11 +34,7 @@ internal sealed class PoseAtlas(QuadBatch quads) : IDisposable
     /// <summary>A shelf unused for this many frames is given up before the atlas grows for the room.</summary>
     private const int StaleFrames = 600;
 
-    /// <summary>
-    /// Where the atlas may not grow, a shelf unused for this many frames is given up instead: its actors are likely gone.
-    /// Only when every shelf has been used within it does the atlas grow all the same, as giving up what is shown would
-    /// have it rendered again at once.
-    /// </summary>
+    /// <summary>A shelf used within this many frames was shown lately: giving it up shows stand-ins for a while.</summary>
     private const int UnshownFrames = 60;
 
     /// <summary>Bottom to top, without gaps.</summary>
@@ -131,8 +128,7 @@ internal sealed class PoseAtlas(QuadBatch quads) : IDisposable
     private Shelf OpenShelf(int height, long frame)
     {
         var (first, count) = StalestRun(height);
-        while (!_shelves.GetRange(first, count).TrueForAll(shelf => IsStale(shelf, frame))
-            && (MayGrow || !_shelves.GetRange(first, count).TrueForAll(shelf => IsUnshown(shelf, frame)))
+        while (MayGrow && !_shelves.GetRange(first, count).TrueForAll(shelf => IsStale(shelf, frame))
             && Surface.Size.Y < MostHeight)
         {
             Grow();

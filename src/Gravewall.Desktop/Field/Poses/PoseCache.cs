@@ -20,6 +20,12 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
     /// </summary>
     internal static readonly TimeSpan ShootingBudget = TimeSpan.FromMilliseconds(1.5);
 
+    /// <summary>
+    /// Of <see cref="ShootingBudget"/>, what the lesser needs may spend a frame on average, the refining and what is asked for
+    /// ahead: paced alike, so that they neither starve nor take the frame's time from the battle.
+    /// </summary>
+    private static readonly TimeSpan LesserBudget = TimeSpan.FromMilliseconds(0.25);
+
     /// <summary>What a frame may spend on the poses asked for ahead while a loading screen hides the field.</summary>
     private static readonly TimeSpan WarmingBudget = TimeSpan.FromMilliseconds(30);
 
@@ -73,6 +79,7 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
     private readonly Dictionary<PoseKey, CachedPose> _poses = new(FirstSweep);
     private readonly Dictionary<(int Setting, Model Model), CachedPose> _spares = [];
     private readonly PosePacing _pacing = new(ShootingBudget);
+    private readonly PosePacing _lesserPacing = new(LesserBudget);
     private readonly Queue<(PoseKey Key, HeldPose? Held)> _warming = [];
     private readonly Queue<(PoseKey Key, HeldPose? Held)> _turning = [];
     private readonly List<HeldDraw> _warmingHeld = [];
@@ -262,9 +269,9 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
             var wishes = _wishes[(int)need];
             foreach (var (key, holder) in wishes)
             {
-                if (need != Need.Unseen && !_pacing.HasRoom)
+                if (need != Need.Unseen && !HasRoomFor(need))
                     break;
-                Send(key, holder, _held, isFirstSight: need == Need.Unseen);
+                Send(key, holder, _held, isFirstSight: need == Need.Unseen, isLesser: need >= Need.Refining);
                 _isWarmingsTurn |= need >= Need.Crowd;
             }
 
@@ -276,6 +283,7 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
         _unseen.Clear();
         Spent = _pacing.Spent;
         _pacing.EndFrame(isUnseen: PoseWarming.IsFieldHidden || _isThorough);
+        _lesserPacing.EndFrame(isUnseen: PoseWarming.IsFieldHidden || _isThorough);
 
         if (Shot > 0)
             _lastBusyFrame = _frame;
@@ -491,11 +499,11 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
     /// </summary>
     private void WarmInView(int most)
     {
-        for (var sent = 0; sent < most && !PoseWarming.IsFieldHidden && !_isThorough && _pacing.HasRoom
+        for (var sent = 0; sent < most && !PoseWarming.IsFieldHidden && !_isThorough && HasRoomFor(Need.Around)
             && TryPeekWarmed(out var key, out var held); sent++)
         {
             TakeWarmed();
-            Send(key, null, HeldAtRest(key.Model, held, _warmingHeld), isFirstSight: false);
+            Send(key, null, HeldAtRest(key.Model, held, _warmingHeld), isFirstSight: false, isLesser: true);
             _isWarmingsTurn = false;
         }
     }
@@ -507,7 +515,7 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
     }
 
     /// <summary>Sends a pose to the renderer, to be stored at the start of the next frame.</summary>
-    private void Send(in PoseKey key, ModelView? holder, List<HeldDraw> held, bool isFirstSight)
+    private void Send(in PoseKey key, ModelView? holder, List<HeldDraw> held, bool isFirstSight, bool isLesser = false)
     {
         if (isFirstSight)
             FirstSights++;
@@ -515,9 +523,15 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
             ShotPastBudget++;
         var start = Stopwatch.GetTimestamp();
         _shots.Add(_studio.Shoot(key, _setting, holder, held, _frame));
-        _pacing.Spend(Stopwatch.GetElapsedTime(start));
+        var cost = Stopwatch.GetElapsedTime(start);
+        _pacing.Spend(cost);
+        if (isLesser)
+            _lesserPacing.Spend(cost);
         Shot++;
     }
+
+    /// <summary>Whether a pose of the need may be begun: the lesser ones keep to their share of the budget too.</summary>
+    private bool HasRoomFor(Need need) => _pacing.HasRoom && (need < Need.Refining || _lesserPacing.HasRoom);
 
     /// <summary>
     /// The next pose asked for ahead that is still to render, left at the head of <see cref="Warmed"/>, while its meshes are
