@@ -23,17 +23,21 @@ public sealed class GameLoop
     private readonly Speakers _speakers;
     private readonly ScreenSleep _screenSleep;
     private readonly WindowInput _input = new();
-    private readonly Queue<string> _captures = new();
+    private readonly Queue<string> _captures;
     private long _lastStep;
     private int _frameRate;
     private int _focusedFrames;
     private bool _hasFocus = true;
     private bool _isMinimised;
 
-    private GameLoop(GameWindow window, Speakers speakers, ScreenSleep screenSleep) =>
-        (_window, _speakers, _screenSleep) = (window, speakers, screenSleep);
+    private GameLoop(GameWindow window, Speakers speakers, ScreenSleep screenSleep, Queue<string> captures) =>
+        (_window, _speakers, _screenSleep, _captures) = (window, speakers, screenSleep, captures);
 
     /// <summary>Opens the window, lends the host its clipboard and screen capture, and plays the world that it starts.</summary>
+    /// <param name="start">
+    /// Runs on another thread while the window opens, since neither needs the other before the first frame: it must not draw.
+    /// The two hold each other back a little, but the world's first frame comes sooner.
+    /// </param>
     /// <param name="warmUp">
     /// Runs on another thread once the window is shown, beside the world's first frames. Begun any sooner, it would hold
     /// back the window.
@@ -41,13 +45,19 @@ public sealed class GameLoop
     public static void Run(Host host, Func<Host, World> start, Action? warmUp = null)
     {
         using var signals = new QuitSignals();
+        Queue<string> captures = new();
+        var starting = Task.Run(() =>
+            start(host with { ReadClipboard = WindowInput.ReadClipboard, CaptureScreen = captures.Enqueue }));
         using var window = GameWindow.FittedToMonitor(host.Content);
+        LogSinceStart(host, "Window shown");
         if (warmUp is not null)
             _ = Task.Run(warmUp);
         using var speakers = new Speakers(host.Content);
         using var screenSleep = new ScreenSleep();
-        var loop = new GameLoop(window, speakers, screenSleep);
-        using var world = start(host with { ReadClipboard = WindowInput.ReadClipboard, CaptureScreen = loop._captures.Enqueue });
+        var loop = new GameLoop(window, speakers, screenSleep, captures);
+        using var world = starting.GetAwaiter().GetResult();
+        world.MakeCurrent();
+        LogSinceStart(host, "World started");
         try
         {
             loop._lastStep = Stopwatch.GetTimestamp();
@@ -59,6 +69,13 @@ public sealed class GameLoop
             // Also when drawing failed: the game's state is sound, and the player keeps their progress.
             world.Quit();
         }
+    }
+
+    /// <summary>One line a stage of the start, from the process's start: what the world's own lines count from.</summary>
+    private static void LogSinceStart(Host host, string stage)
+    {
+        var seconds = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
+        host.WriteLog(new LogLine(LogLevel.Info, FormattableString.Invariant($"{stage} {seconds:0.00} s after the start")));
     }
 
     private void RunFrame(World world)

@@ -46,7 +46,7 @@ internal sealed class ScenePainter(Workshop workshop, BackdropBaker baker, PoseC
 
         var angles = Vec3.Round(_backdrop.Lens.View.Rotation.ToEuler());
         var pixelsPerUnit = Math.Clamp((int)_backdrop.Lens.PixelsPerUnit(_backdrop.Anchor) + 2, 8, MostPixelsPerUnit);
-        poses.BeginFrame(new PoseSetting(list.Lighting, (int)angles.Y, (int)angles.X, pixelsPerUnit), isThorough);
+        poses.BeginFrame(new PoseSetting(list.Lighting, (int)angles.Y, (int)angles.X, pixelsPerUnit), list.Held, isThorough);
         PlaceActors(list, _backdrop);
         poses.Warm();
         poses.EndFrame();
@@ -166,7 +166,7 @@ internal sealed class ScenePainter(Workshop workshop, BackdropBaker baker, PoseC
             return;
         }
 
-        if (poses.Find(draw, rotation, size.Y, list.Held, out var lag) is not { } pose)
+        if (poses.Find(draw, rotation, size.Y, out var lag) is not { } pose)
             return;
 
         var bend = BendOf(draw, pose, foot, size * unit) + (pose.Sway * lag);

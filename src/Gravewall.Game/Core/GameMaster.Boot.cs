@@ -53,9 +53,9 @@ public sealed partial class GameMaster
 
         yield return StartUp(SaveManager.Instance);
 
-        // A new save goes straight into the first level: its map's meshes are built while the boot goes on.
+        // A new save goes straight into the first level, which loads, and has its map's meshes built, while the boot goes on.
         if (UserData.MetaData.FirstTimeJoinGame)
-            _battleTables = StartRoutine(LoadBattleTables(GameMode.CAMPAIGN_MODE, FirstLevel));
+            _battleLoads = StartRoutine(LoadBattle(GameMode.CAMPAIGN_MODE, FirstLevel));
         yield return StartUp(LocalizeController.Instance);
         yield return Wait.NextFrame;
         AdsManager.instance.Initialize();
@@ -80,6 +80,7 @@ public sealed partial class GameMaster
     /// <summary>Hands over to the home screen, or on the very first run to the first level.</summary>
     public void FinishLoadingProcess()
     {
+        Log.Info(FormattableString.Invariant($"Booted {Clock.RealTime:0.00} s after the world started"));
         BackupLightSetting();
         EventSystemServiceStatic.DispatchAll(EVENT_NAME.GAME_LOADED);
         MissionManager.Instance.TriggerMission(MissionType.LOGIN);

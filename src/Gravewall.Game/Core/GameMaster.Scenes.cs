@@ -21,8 +21,8 @@ public sealed partial class GameMaster
     private readonly List<AssetRequest<Template>> _poolLoads = [];
     private Routine? _switch;
 
-    /// <summary>The first battle's tables, loaded during the boot for a new save.</summary>
-    private Routine? _battleTables;
+    /// <summary>What the first battle loads before its scene, loaded during the boot for a new save.</summary>
+    private Routine? _battleLoads;
 
     /// <summary>
     /// The idle battle whose play is being added to the save, by its start, and the time stamp it is added up to.
@@ -125,6 +125,10 @@ public sealed partial class GameMaster
         callback?.Invoke(true);
     }
 
+    /// <summary>Whether home or a battle is loaded, which a switch must cover before it takes it away.</summary>
+    private static bool IsSceneShown =>
+        SceneLoader.IsLoaded(GameConstant.SCENE_MAIN_MENU) || SceneLoader.IsLoaded(GameConstant.SCENE_GAME_PLAY);
+
     private static void ShowLoadingScreen() =>
         TopLayerCanvas.instance.ShowHUD(EnumHUD.HUD_LOADING, hideCurrentHUD: false, showComplete: null, HUDLoading.WithZombie);
 
@@ -140,11 +144,9 @@ public sealed partial class GameMaster
     /// The loading screen's pauses are of the player's time. The first frames of a battle are long, and the game's clock
     /// counts at most a tenth of a second of each, which would stretch a pause to several times its length.
     /// </summary>
-    private static Wait RealSeconds(float seconds)
-    {
-        var end = Clock.RealTime + seconds;
-        return Wait.Until(() => Clock.RealTime >= end);
-    }
+    private static Wait RealSeconds(float seconds) => RealTimeOf(Clock.RealTime + seconds);
+
+    private static Wait RealTimeOf(double time) => Wait.Until(() => Clock.RealTime >= time);
 
     private static Wait UntilPosesWarmed(float mostSeconds)
     {
@@ -163,19 +165,22 @@ public sealed partial class GameMaster
     {
         ShowLoadingScreen();
 
-        // The battle's tables and models touch nothing of the scene being left, so they load while the loading screen covers
-        // it, and the steps below that wait for them find them there.
-        var tables = _battleTables is { IsRunning: true } loading ? loading : StartRoutine(LoadBattleTables(currentMode, level));
-        var obstacles = StartRoutine(ResourceManager.instance.LoadMapObstacleModel());
-        var pool = StartRoutine(LoadBattlePool());
-        yield return RealSeconds(CoverSeconds);
+        // The battle's loads touch nothing of the scene being left, so they go on while the loading screen covers it. With no
+        // scene to leave, as from the boot, its scene loads meanwhile too. The battle begins when the cover is over either
+        // way, so that it has run as long as ever when the loading screen lifts.
+        var startedAt = Clock.RealTime;
+        var loads = _battleLoads ?? StartRoutine(LoadBattle(currentMode, level));
+        _battleLoads = null;
+        var coveredAt = startedAt + CoverSeconds;
+        var isLeaving = IsSceneShown;
+        if (isLeaving)
+            yield return RealTimeOf(coveredAt);
 
-        yield return Wait.For(tables);
+        yield return Wait.For(loads);
         PrepareGoToSceneGame();
-        yield return Wait.For(obstacles);
-        yield return Wait.For(pool);
         RegisterBattlePool();
-        yield return Wait.For(Settle(frames: 3));
+        if (isLeaving)
+            yield return Wait.For(Settle(frames: 3));
 
         var timeOut = After(BattleLoadTimeOutSeconds, () => Log.Error("Load Scene Game TIMEOUT!!!!"));
         yield return Wait.For(LoadScene(GameConstant.SCENE_GAME_PLAY));
@@ -183,6 +188,9 @@ public sealed partial class GameMaster
 
         if (MainGameContext.instance is { } battle)
         {
+            var loadedIn = Clock.RealTime - startedAt;
+            if (Clock.RealTime < coveredAt)
+                yield return RealTimeOf(coveredAt);
             battle.Initialize(level);
             menuCamera.SetActive(false);
             yield return RealSeconds(BattleSetUpSeconds);
@@ -193,6 +201,8 @@ public sealed partial class GameMaster
             if (PoseWarming.Left > 0)
                 Log.Info($"[Loading] {PoseWarming.Left} poses asked for ahead are left to the battle's frames");
             HideLoadingScreen();
+            Log.Info(FormattableString.Invariant(
+                $"Battle scene loaded in {loadedIn:0.00} s and shown in {Clock.RealTime - startedAt:0.00} s"));
         }
         else
         {
@@ -205,14 +215,22 @@ public sealed partial class GameMaster
         {
             yield return RealSeconds(FirstRunExtraSeconds);
             HideBootScreen();
+            Log.Info(FormattableString.Invariant($"First battle shown {Clock.RealTime:0.00} s after the world started"));
         }
     }
 
-    /// <summary>The battle's design tables; then its map's meshes, which its first picture needs, start to be built.</summary>
-    private IEnumerator<Wait> LoadBattleTables(GameMode mode, int level)
+    /// <summary>
+    /// Loads all that a battle needs before its scene, at once: its design tables, obstacle models and pooled templates. As
+    /// soon as the tables name its map, the map's meshes, which its first picture needs, start to be built.
+    /// </summary>
+    private IEnumerator<Wait> LoadBattle(GameMode mode, int level)
     {
+        var obstacles = StartRoutine(ResourceManager.instance.LoadMapObstacleModel());
+        var pool = StartRoutine(LoadBattlePool());
         yield return Wait.For(DesignManager.instance.LoadDesignsGotoGame());
         MapAssets.LookOf(GamePlayController.MapOf(mode, level))?.Warm();
+        yield return Wait.For(obstacles);
+        yield return Wait.For(pool);
     }
 
     /// <summary>Loads the battle templates not yet loaded in this run, all at once: one by one, each adds a frame.</summary>

@@ -78,10 +78,12 @@ public sealed class AssetTests
     [Fact]
     public void A_layout_built_of_objects_becomes_placements_whose_models_the_bank_finds()
     {
-        using var player = Booted();
+        // Before the boot, which loads the obstacles for a new save's first battle.
+        using var player = Player.Start();
         var footprint = new Vec2(9, 1);
         Catalogue.Add(Template.Of<Gun>("PlainCart"), Template.Of<Gun>("SnowyCart"));
         AssetBanks.Add(new MapObstacleDefine(footprint, ["PlainCart", "Lost", "SnowyCart"]));
+        player.UntilBooted();
         var load = Bank.StartRoutine(Bank.LoadMapObstacleModel());
         player.Until(() => !load.IsRunning);
 

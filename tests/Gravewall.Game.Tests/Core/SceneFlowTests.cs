@@ -53,6 +53,27 @@ public sealed class SceneFlowTests
     }
 
     [Fact]
+    public void The_first_battle_loads_its_scene_within_the_opening_pause_and_begins_when_it_is_over()
+    {
+        using var player = Player.Start();
+        player.UntilBooted();
+        var switchedAt = player.SecondsPlayed;
+        var loading = TopLayerCanvas.instance.GetHUD(EnumHUD.HUD_LOADING);
+        Assert.NotNull(loading);
+
+        player.Until(() => MainGameContext.instance is not null, goal: "the battle scene");
+        Assert.True(player.SecondsPlayed - switchedAt < 0.5f, "The battle scene came after the opening pause.");
+        player.Until(() => GamePlayController.instance is { gameLevel: not null }, goal: "the battle's set-up");
+        Assert.InRange(player.SecondsPlayed - switchedAt, 0.5f, 0.55f);
+
+        // Then the set-up's pause, and the boot screen's.
+        player.Until(() => loading.IsHidden, goal: "the battle");
+        Assert.InRange(player.SecondsPlayed - switchedAt, 1.2f, 1.25f);
+        player.Until(() => TopLayerCanvas.instance.HudGameLoading.IsHidden, goal: "the boot screen's lifting");
+        Assert.InRange(player.SecondsPlayed - switchedAt, 1.5f, 1.55f);
+    }
+
+    [Fact]
     public void The_boot_screen_lifts_half_a_second_of_the_players_time_after_home_appears()
     {
         // As long as a slow machine's first frames at home, of which the game's clock counts less than half.

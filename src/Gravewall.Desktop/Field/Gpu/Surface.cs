@@ -37,18 +37,15 @@ internal sealed class Surface : IDisposable
         Rlgl.Viewport((int)area.Min.X, (int)area.Min.Y, (int)area.Width, (int)area.Height);
     }
 
-    /// <summary>Sets every channel of every pixel to the value, and sends what is drawn next to the whole surface.</summary>
-    public void Wipe(byte value = 0) => Wipe(new Rect(Vec2.Zero, Size), value);
-
-    /// <summary>Sets the channels of the area's pixels alone to the value, and sends what is drawn next to the area.</summary>
-    public void Wipe(Rect area, byte value = 0)
+    /// <summary>
+    /// Sets every channel of every pixel to the value, and sends what is drawn next to the whole surface. A driver clears a
+    /// whole surface at once, but a part of one only by drawing over it, which costs a software renderer a pass of its own.
+    /// </summary>
+    public void Wipe(byte value = 0)
     {
-        Enter(area);
-        Rlgl.EnableScissorTest();
-        Rlgl.Scissor((int)area.Min.X, (int)area.Min.Y, (int)Math.Ceiling(area.Width), (int)Math.Ceiling(area.Height));
+        Enter(new Rect(Vec2.Zero, Size));
         Rlgl.ClearColor(value, value, value, value);
         Rlgl.ClearScreenBuffers();
-        Rlgl.DisableScissorTest();
     }
 
     /// <summary>Frees the framebuffer and its depth buffer, after the last drawing into the surface: the texture stays.</summary>

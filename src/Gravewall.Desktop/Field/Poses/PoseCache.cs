@@ -90,6 +90,12 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
     /// <summary>The models that the frame sends a first sight of.</summary>
     private readonly HashSet<Model> _unseen = [];
     private readonly List<Wish> _liveShown = [];
+
+    /// <summary>Where the first model that each actor holds is in the frame's list.</summary>
+    private readonly Dictionary<ModelView, int> _firstHeld = [];
+
+    /// <summary>For each model in the frame's list, where the next one of the same holder is, or -1.</summary>
+    private int[] _nextHeld = new int[64];
     private List<HeldDraw> _held = [];
     private Dictionary<ModelView, CachedPose> _shown = [];
     private Dictionary<ModelView, CachedPose> _shownBefore = [];
@@ -165,8 +171,9 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
         _turning.Count == 0 || (_warming.Count > 0 && (PoseWarming.IsFieldHidden || !_isTurnsTurn)) ? _warming : _turning;
 
     /// <summary>Stores the poses that the last frame sent, which the renderer has filled in since.</summary>
+    /// <param name="held">What the frame's actors hold.</param>
     /// <param name="isThorough">Renders every pose that is asked for, however long it takes.</param>
-    public void BeginFrame(PoseSetting setting, bool isThorough)
+    public void BeginFrame(PoseSetting setting, List<HeldDraw> held, bool isThorough)
     {
         var start = Stopwatch.GetTimestamp();
         _studio.BeginFrame(mayMakeRoom: PoseWarming.IsFieldHidden || isThorough);
@@ -181,6 +188,7 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
 
         _shots.Clear();
         FollowAtlas();
+        IndexHeld(held);
         _settings.TryAdd(setting, _settings.Count);
         (_setting, _settingNumber, _isThorough) = (setting, _settings[setting], isThorough);
         (Shot, ShotPastBudget, FirstSights, TurnedAway) = (0, 0, 0, 0);
@@ -195,11 +203,10 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
 
     /// <summary>Null while the model's mesh is still being built, and for the one frame that its first pose takes.</summary>
     /// <param name="lag">How far the actor is past the pose, in steps.</param>
-    public CachedPose? Find(in ModelDraw draw, Rotation rotation, float scale, List<HeldDraw> held, out float lag)
+    public CachedPose? Find(in ModelDraw draw, Rotation rotation, float scale, out float lag)
     {
-        _held = held;
         var meshes = PoseKey.MeshesAt(scale);
-        var key = PoseKey.Of(_settingNumber, draw, rotation, scale, DigestOf(draw, held, meshes, out var isHeldReady), out lag);
+        var key = PoseKey.Of(_settingNumber, draw, rotation, scale, DigestOf(draw, meshes, out var isHeldReady), out lag);
         var pose = Usable(_poses.GetValueOrDefault(key));
         var isReady = workshop.Meshes.Request(draw.Model, meshes) && isHeldReady;
         if (pose is null)
@@ -208,7 +215,7 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
             var standIn = neighbour ?? StandInFor(key, draw);
             if (_isThorough)
             {
-                pose = Render(key, draw.Source, held);
+                pose = Render(key, draw.Source, _held);
             }
             else
             {
@@ -373,32 +380,61 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
     /// <summary>What a pose's key says of all that the holder holds.</summary>
     internal static int HeldDigest(ModelView? holder, List<HeldDraw> allHeld)
     {
-        // Coarse enough that the rounding noise of a holder's own movement does not make a new key.
-        const float Precision = 31.7f;
         var digest = 0;
-        foreach (var (source, bone, held) in allHeld)
+        foreach (var held in allHeld)
         {
-            if (source != holder)
-                continue;
-
-            var place = Vec3.Round(Vec3.Transform(new Vec3(0.3f, 0.6f, 1), held.Transform) * Precision);
-            var step = (int)(held.Phase * PoseKey.StepsOf(held.Clip, isLive: false));
-            digest += HashCode.Combine(held.Model, bone, place, held.Clip, step, held.Tint);
+            if (held.Holder == holder)
+                digest += DigestOf(held);
         }
 
         return digest;
     }
 
-    private int DigestOf(in ModelDraw holder, List<HeldDraw> allHeld, MeshDetail meshes, out bool isReady)
+    /// <summary>A held model's share of its holder's <see cref="HeldDigest"/>.</summary>
+    private static int DigestOf(in HeldDraw held)
     {
-        isReady = true;
-        foreach (var (source, _, held) in allHeld)
+        // Coarse enough that the rounding noise of a holder's own movement does not make a new key.
+        const float Precision = 31.7f;
+        var draw = held.Draw;
+        var place = Vec3.Round(Vec3.Transform(new Vec3(0.3f, 0.6f, 1), draw.Transform) * Precision);
+        var step = (int)(draw.Phase * PoseKey.StepsOf(draw.Clip, isLive: false));
+        return HashCode.Combine(draw.Model, held.Bone, place, draw.Clip, step, draw.Tint);
+    }
+
+    /// <summary>
+    /// Files the frame's held models by holder, so that each actor finds its own without going through what every actor
+    /// holds: a crowd with weapons holds as many models as it has actors.
+    /// </summary>
+    private void IndexHeld(List<HeldDraw> held)
+    {
+        _held = held;
+        _firstHeld.Clear();
+        if (_nextHeld.Length < held.Count)
+            _nextHeld = new int[Math.Max(held.Count, 2 * _nextHeld.Length)];
+        for (var i = held.Count - 1; i >= 0; i--)
         {
-            if (source == holder.Source)
-                isReady &= workshop.Meshes.Request(held.Model, meshes);
+            _nextHeld[i] = _firstHeld.TryGetValue(held[i].Holder, out var next) ? next : -1;
+            _firstHeld[held[i].Holder] = i;
+        }
+    }
+
+    /// <summary>
+    /// The <see cref="HeldDigest"/> of what an actor of the frame holds, and whether the meshes of those models are built.
+    /// </summary>
+    private int DigestOf(in ModelDraw holder, MeshDetail meshes, out bool isReady)
+    {
+        (isReady, var digest) = (true, 0);
+        if (holder.Source is null || !_firstHeld.TryGetValue(holder.Source, out var i))
+            return digest;
+
+        for (; i >= 0; i = _nextHeld[i])
+        {
+            var held = _held[i];
+            isReady &= workshop.Meshes.Request(held.Draw.Model, meshes);
+            digest += DigestOf(held);
         }
 
-        return HeldDigest(holder.Source, allHeld);
+        return digest;
     }
 
     /// <summary>

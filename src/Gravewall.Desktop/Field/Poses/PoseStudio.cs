@@ -253,8 +253,8 @@ internal sealed class PoseStudio(Workshop workshop) : IDisposable
     }
 
     /// <summary>
-    /// A scratch surface with room for the pixels, cleared where they will go and a gap beyond, so that the blur reads no
-    /// earlier pose's pixels. One that a shot still waits in is not used.
+    /// A scratch surface with room for the pixels, cleared whole, so that the blur reads no earlier pose's pixels. One that a
+    /// shot still waits in is not used.
     /// </summary>
     private Surface BeginScratch(Vec2 pixels)
     {
@@ -272,7 +272,7 @@ internal sealed class PoseStudio(Workshop workshop) : IDisposable
         if (spare >= 0)
             _spareScratch.RemoveAt(spare);
 
-        surface.Wipe(new Rect(Vec2.Zero, pixels + new Vec2(ScratchGap)));
+        surface.Wipe();
         return surface;
     }
 

@@ -6,6 +6,16 @@ public sealed partial class DesignManager
 {
     private const string FirstLevelSuffix = "/1";
 
+    /// <summary>The battle's tables that <see cref="WarmBootTables"/> parses ahead, since a new save's boot loads them.</summary>
+    private static readonly IReadOnlyList<(string Name, Func<string, object?> Parse)> BattleTables =
+    [
+        ("ZombieDesign", SharedTables<ZombieDesign>.Parse),
+        ("MapByLevel", SharedTables<MapByLevelDesign>.Parse),
+        ("ZombieRatioDesign", SharedTables<ZombieRatioDesign>.Parse),
+        ("MapObstacleDesign", SharedTables<MapObstacleDesign>.Parse),
+        ("MapObstacleRatioDesign", SharedTables<MapObstacleRatioDesign>.Parse),
+    ];
+
     /// <summary>Loads those of the battle's tables that are still missing.</summary>
     public IEnumerator<Wait> LoadDesignsGotoGame()
     {
@@ -92,22 +102,23 @@ public sealed partial class DesignManager
     ];
 
     /// <summary>
-    /// Parses the tables that every boot loads into the cache that the boot reads, one after the other on the calling thread,
-    /// which leaves the other cores to whatever a host does meanwhile, such as opening its window. The boot then finds them
-    /// parsed, waits for the one being parsed, or parses the rest itself.
+    /// Parses the tables that every boot loads, and then the battle's, into the cache that the game reads, one after the
+    /// other on the calling thread, which leaves the other cores to whatever a host does meanwhile, such as opening its
+    /// window. The game then finds them parsed, waits for the one being parsed, or parses the rest itself.
     /// </summary>
     public static void WarmBootTables(IFileSource content)
     {
-        foreach (var entry in BootTables.Where(entry => entry.IsShared))
+        var tables = BootTables.Where(entry => entry.IsShared).Select(entry => (entry.Name, entry.Parse)).Concat(BattleTables);
+        foreach (var (name, parse) in tables)
         {
             try
             {
-                if (content.ReadText($"{DesignAssets.Folder}/{entry.Name}.json") is { } text)
-                    entry.Parse(text);
+                if (content.ReadText($"{DesignAssets.Folder}/{name}.json") is { } text)
+                    parse(text);
             }
             catch (Exception)
             {
-                // The boot reads and parses it again, and says what is wrong.
+                // The game reads and parses it again, and says what is wrong.
             }
         }
     }

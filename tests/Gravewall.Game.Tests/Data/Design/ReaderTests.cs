@@ -24,10 +24,11 @@ public class ReaderTests
         var content = new MemoryFileStore();
         content.Replace("design/FusionDesign.json", "{\"FusionDesign\":[{\"Rank\":1"u8);
         content.Replace("design/ChestDesign.json", "null"u8);
+        content.Replace("design/ZombieDesign.json", "{\"ZombieDesign\":[{\"Hp\""u8);
         content.Replace("design/RewardDesign.json", "{}"u8);
         content.Unreadable.Add("design/RewardDesign.json");
 
-        // Nothing escapes the thread: the boot reads each table again and says what is wrong with it.
+        // Nothing escapes the thread: the game reads each table again and says what is wrong with it.
         await Task.Run(() => GravewallGame.WarmUp(content));
     }
 
