@@ -6,30 +6,28 @@ public sealed partial class DesignManager
 {
     private const string FirstLevelSuffix = "/1";
 
-    /// <summary>The battle's tables that <see cref="WarmBootTables"/> parses ahead, since a new save's boot loads them.</summary>
-    private static readonly IReadOnlyList<(string Name, Func<string, object?> Parse)> BattleTables =
+    /// <summary>
+    /// The battle's tables, each with whether it is still to be loaded. <see cref="WarmBootTables"/> parses them ahead, since a
+    /// new save's boot loads them.
+    /// </summary>
+    private static readonly IReadOnlyList<(BootTable Table, Func<DesignManager, bool> IsMissing)> BattleTables =
     [
-        ("ZombieDesign", SharedTables<ZombieDesign>.Parse),
-        ("MapByLevel", SharedTables<MapByLevelDesign>.Parse),
-        ("ZombieRatioDesign", SharedTables<ZombieRatioDesign>.Parse),
-        ("MapObstacleDesign", SharedTables<MapObstacleDesign>.Parse),
-        ("MapObstacleRatioDesign", SharedTables<MapObstacleRatioDesign>.Parse),
+        (Shared<ZombieDesign>("ZombieDesign", (self, table) => self.ListZombieDesign = table),
+            self => self.ListZombieDesign is null),
+        (Shared<MapByLevelDesign>("MapByLevel", (self, table) => self.mapByLevelDesign = table),
+            self => self.mapByLevelDesign is null),
+        (Shared<ZombieRatioDesign>("ZombieRatioDesign", (self, table) => self.zombieRatioDesign = table),
+            self => self.zombieRatioDesign is null),
+        (Shared<MapObstacleDesign>("MapObstacleDesign", (self, table) => self.MapObstacleDesign = table),
+            self => self.MapObstacleDesign is null),
+        (Shared<MapObstacleRatioDesign>("MapObstacleRatioDesign", (self, table) => self.MapObstacleRatio = table),
+            self => self.MapObstacleRatio is null),
     ];
 
     /// <summary>Loads those of the battle's tables that are still missing.</summary>
     public IEnumerator<Wait> LoadDesignsGotoGame()
     {
-        List<TableLoad> loads = [];
-        if (ListZombieDesign is null)
-            loads.Add(Load<ZombieDesign>("ZombieDesign", table => ListZombieDesign = table));
-        if (mapByLevelDesign is null)
-            loads.Add(Load<MapByLevelDesign>("MapByLevel", table => mapByLevelDesign = table));
-        if (zombieRatioDesign is null)
-            loads.Add(Load<ZombieRatioDesign>("ZombieRatioDesign", table => zombieRatioDesign = table));
-        if (MapObstacleDesign is null)
-            loads.Add(Load<MapObstacleDesign>("MapObstacleDesign", table => MapObstacleDesign = table));
-        if (MapObstacleRatio is null)
-            loads.Add(Load<MapObstacleRatioDesign>("MapObstacleRatioDesign", table => MapObstacleRatio = table));
+        List<TableLoad> loads = [.. BattleTables.Where(entry => entry.IsMissing(this)).Select(entry => Loading(entry.Table))];
         if (GameMaster.ENABLE_IDLE_MODE && LevelIdleDesign is null)
             loads.Add(Load<IdleLevelDesign>("IdleLevelDesign", table => LevelIdleDesign = table.LevelArr));
         yield return Wait.For(LoadAll(loads));
@@ -108,8 +106,8 @@ public sealed partial class DesignManager
     /// </summary>
     public static void WarmBootTables(IFileSource content)
     {
-        var tables = BootTables.Where(entry => entry.IsShared).Select(entry => (entry.Name, entry.Parse)).Concat(BattleTables);
-        foreach (var (name, parse) in tables)
+        var tables = BootTables.Where(entry => entry.IsShared).Concat(BattleTables.Select(entry => entry.Table));
+        foreach (var (name, parse, _, _) in tables)
         {
             try
             {
@@ -128,8 +126,7 @@ public sealed partial class DesignManager
     /// </summary>
     protected override IEnumerator<Wait> InitializeCoroutineHandler()
     {
-        List<TableLoad> loads =
-            [.. BootTables.Select(entry => new TableLoad(entry.Name, entry.Parse, table => entry.Store(this, table)))];
+        List<TableLoad> loads = [.. BootTables.Select(Loading)];
         if (GameMaster.ENABLE_IDLE_MODE)
             loads.Add(Load<CustomIdleRewardDesign>("CustomIdleRewardDesign", table => CustomIdleRewardDesign = table));
 
@@ -137,6 +134,8 @@ public sealed partial class DesignManager
         Log.Info("Game Complete init");
         OnInitializeComplete?.Invoke(true);
     }
+
+    private TableLoad Loading(BootTable entry) => new(entry.Name, entry.Parse, table => entry.Store(this, table));
 
     private static BootTable Shared<T>(string name, Action<DesignManager, T> store) where T : DesignTable<T> =>
         new(name, text => SharedTables<T>.Parse(text), (self, table) => store(self, (T)table), IsShared: true);
