@@ -271,6 +271,7 @@ public sealed class BenchCommand : PlaytestCommand
         var passes = new List<double>[times.FieldPasses.Length];
         for (var i = 0; i < passes.Length; i++)
             passes[i] = [];
+        List<FrameCounts> counts = [];
         for (var frame = 0; frame < Frames; frame++)
         {
             arena.TopUp();
@@ -287,6 +288,7 @@ public sealed class BenchCommand : PlaytestCommand
 
             for (var pass = 0; pass < passes.Length; pass++)
                 passes[pass].Add(times.FieldPasses[pass]);
+            counts.Add(window.Counts.Copy());
         }
 
         window.Times = null;
@@ -308,6 +310,22 @@ public sealed class BenchCommand : PlaytestCommand
                 $"{name} {Figure.Median(passes[pass]):0.00} ms (99th {Figure.Percentile(passes[pass], 0.99):0.00})");
         });
         Console.WriteLine($"Passes of painting the field, likewise: {string.Join("; ", passLines)}.");
+        PrintPainted(counts, passNames);
+    }
+
+    /// <summary>What each pass and the interface drew, at the median: figures that do not depend on the machine's load.</summary>
+    private static void PrintPainted(List<FrameCounts> counts, string[] passNames)
+    {
+        var screen = (double)Raylib.GetRenderWidth() * Raylib.GetRenderHeight();
+        double Median(Func<FrameCounts, double> of) => Figure.Median([.. counts.Select(of).Order()]);
+        var passLines = passNames.Select((name, pass) => string.Create(CultureInfo.InvariantCulture,
+            $"{name} {Median(frame => frame.PassQuads[pass]):0} quads, {Median(frame => frame.PassPixels[pass]) / screen:0.00}"));
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"Painted a frame, at the median, in screens: the field where it is seen, {Median(frame => frame.SeenPixels) / screen:0.00}; ")
+            + $"{string.Join("; ", passLines)}; "
+            + string.Create(CultureInfo.InvariantCulture,
+                $"the interface {Median(frame => frame.InterfaceShapes):0} shapes, {Median(frame => frame.InterfacePixels) / screen:0.00}, ")
+            + string.Create(CultureInfo.InvariantCulture, $"of which plain colours {Median(frame => frame.PlainPixels) / screen:0.00}."));
     }
 
     private static void MeasureSteps(Arena arena, List<Figure> figures)
