@@ -318,14 +318,14 @@ public sealed class BenchCommand : PlaytestCommand
     {
         var screen = (double)Raylib.GetRenderWidth() * Raylib.GetRenderHeight();
         double Median(Func<FrameCounts, double> of) => Figure.Median([.. counts.Select(of).Order()]);
-        var passLines = passNames.Select((name, pass) => string.Create(CultureInfo.InvariantCulture,
-            $"{name} {Median(frame => frame.PassQuads[pass]):0} quads, {Median(frame => frame.PassPixels[pass]) / screen:0.00}"));
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"Painted a frame, at the median, in screens: the field where it is seen, {Median(frame => frame.SeenPixels) / screen:0.00}; ")
-            + $"{string.Join("; ", passLines)}; "
-            + string.Create(CultureInfo.InvariantCulture,
-                $"the interface {Median(frame => frame.InterfaceShapes):0} shapes, {Median(frame => frame.InterfacePixels) / screen:0.00}, ")
-            + string.Create(CultureInfo.InvariantCulture, $"of which plain colours {Median(frame => frame.PlainPixels) / screen:0.00}."));
+        string Count(Func<FrameCounts, double> of) => Median(of).ToString("0", CultureInfo.InvariantCulture);
+        string Screens(Func<FrameCounts, double> of) => (Median(of) / screen).ToString("0.00", CultureInfo.InvariantCulture);
+        var passLines = passNames.Select((name, pass) =>
+            $"{name} {Count(frame => frame.PassQuads[pass])} quads, {Screens(frame => frame.PassPixels[pass])}");
+        Console.WriteLine("Painted a frame, at the median, in screens of pixels: the field where it is seen, "
+            + $"{Screens(frame => frame.SeenPixels)}; {string.Join("; ", passLines)}; "
+            + $"the interface {Count(frame => frame.InterfaceShapes)} shapes, {Screens(frame => frame.InterfacePixels)}, "
+            + $"of which plain colours {Screens(frame => frame.PlainPixels)}.");
     }
 
     private static void MeasureSteps(Arena arena, List<Figure> figures)
