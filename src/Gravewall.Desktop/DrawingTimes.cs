@@ -9,6 +9,8 @@ namespace Gravewall.Desktop;
 /// </summary>
 public sealed class DrawingTimes
 {
+    internal const int FieldPassCount = 5;
+
     private long _start;
     private long _bytes;
     private long _passStart;
@@ -25,7 +27,7 @@ public sealed class DrawingTimes
     /// The field's own passes, each waited for, in milliseconds: the backdrop, the marks on the ground, the shadows, the
     /// figures and the effects. A view without scenery leaves them at zero.
     /// </summary>
-    public double[] FieldPasses { get; } = new double[5];
+    public double[] FieldPasses { get; } = new double[FieldPassCount];
 
     public double Interface { get; private set; }
 

@@ -2,7 +2,10 @@ using Gravewall.Desktop.Field.Poses;
 
 namespace Gravewall.Desktop;
 
-/// <summary>What the last frame drawn made of the field: the poses it rendered and the effects it painted.</summary>
+/// <summary>
+/// What the last frame drawn made of the field and the interface: the poses it rendered, the effects it painted and what
+/// each pass of painting drew.
+/// </summary>
 public sealed class FrameCounts
 {
     /// <summary>What a frame may spend on its poses, in milliseconds; its first pose is sent whatever it costs.</summary>
@@ -36,5 +39,31 @@ public sealed class FrameCounts
     /// </summary>
     public int ThinnedQuads { get; internal set; }
 
-    public FrameCounts Copy() => (FrameCounts)MemberwiseClone();
+    /// <summary>
+    /// The quads that each of the field's passes drew, in the order of <see cref="DrawingTimes.FieldPasses"/>: the backdrop,
+    /// the marks on the ground, the shadows, the figures and the effects.
+    /// </summary>
+    public long[] PassQuads { get; private set; } = new long[DrawingTimes.FieldPassCount];
+
+    /// <summary>The pixels that each pass's quads covered where the field is seen, each as often as it was painted.</summary>
+    public double[] PassPixels { get; private set; } = new double[DrawingTimes.FieldPassCount];
+
+    /// <summary>The pixels of the viewport that the field was painted in: those that the interface leaves to be seen.</summary>
+    public double SeenPixels { get; internal set; }
+
+    /// <summary>The interface's shapes: quads and polygons of sprites, letters, plain colours and pictures.</summary>
+    public int InterfaceShapes { get; internal set; }
+
+    /// <summary>The pixels that those shapes covered, each as often as it was painted.</summary>
+    public double InterfacePixels { get; internal set; }
+
+    /// <summary>Of those, the pixels of plain colours.</summary>
+    public double PlainPixels { get; internal set; }
+
+    public FrameCounts Copy()
+    {
+        var copy = (FrameCounts)MemberwiseClone();
+        (copy.PassQuads, copy.PassPixels) = ([.. PassQuads], [.. PassPixels]);
+        return copy;
+    }
 }

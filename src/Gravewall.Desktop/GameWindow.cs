@@ -177,11 +177,11 @@ public sealed class GameWindow : IDisposable
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Color.Black);
         Enter(viewport);
-        _field.Draw(times);
+        _field.Draw(viewport, InterfaceCover.SeenPixels(_drawList, viewport), times);
         Rlgl.DrawRenderBatchActive();
         times?.EndField();
         Enter(viewport);
-        _interface.Draw(_drawList, viewport, _field);
+        _interface.Draw(_drawList, viewport, _field, Counts);
         times?.EndInterface();
     }
 }

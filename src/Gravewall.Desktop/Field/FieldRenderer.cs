@@ -70,19 +70,25 @@ internal sealed class FieldRenderer : IDisposable
         HandBack();
     }
 
-    /// <summary>Draws the main camera's view into the current viewport.</summary>
+    /// <summary>Draws the main camera's view into the viewport, where it can be seen.</summary>
+    /// <param name="seen">What of the viewport can be seen, in pixels from its bottom left; nothing else is painted.</param>
     /// <param name="times">Told of the end of each pass, when measuring.</param>
-    public void Draw(DrawingTimes? times = null)
+    public void Draw(Viewport viewport, Rect seen, DrawingTimes? times = null)
     {
-        if (_main is null)
+        Array.Clear(Counts.PassQuads);
+        Array.Clear(Counts.PassPixels);
+        Counts.SeenPixels = seen.Width * seen.Height;
+        (Counts.EffectQuads, Counts.EffectPixels, Counts.HiddenQuads, Counts.ThinnedQuads) = (0, 0, 0, 0);
+        if (_main is null || seen.IsEmpty)
             return;
 
         TakeOver();
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(viewport.X + (int)seen.Min.X, viewport.Y + (int)seen.Min.Y, (int)seen.Width, (int)seen.Height);
         _workshop.Effects.Counts = Counts;
-        (Counts.EffectQuads, Counts.EffectPixels, Counts.HiddenQuads, Counts.ThinnedQuads) = (0, 0, 0, 0);
         if (_list.Scenery.Count > 0)
         {
-            _main.Scene?.Paint(_list, times);
+            _main.Scene?.Paint(_list, seen, times, Counts);
         }
         else if (_main.Surface is { } surface)
         {
@@ -140,6 +146,7 @@ internal sealed class FieldRenderer : IDisposable
     private static void HandBack()
     {
         Rlgl.DisableFramebuffer();
+        Rlgl.DisableScissorTest();
         Rlgl.DisableShader();
         Rlgl.DisableDepthTest();
         Rlgl.EnableBackfaceCulling();

@@ -31,6 +31,8 @@ internal sealed class ScenePainter(Workshop workshop, BackdropBaker baker, PoseC
     private Backdrop? _backdrop;
     private Lens _lens;
     private int _restedFrames;
+    private long _drawn;
+    private double _painted;
 
     /// <summary>Does all that renders into other surfaces.</summary>
     public void Prepare(FieldDrawList list, in Lens lens, bool isThorough)
@@ -53,20 +55,24 @@ internal sealed class ScenePainter(Workshop workshop, BackdropBaker baker, PoseC
     }
 
     /// <summary>Paints what was prepared into the current viewport.</summary>
+    /// <param name="seen">What of the viewport can be seen, in pixels; the caller cuts off the rest.</param>
     /// <param name="times">Told of the end of each pass, when measuring.</param>
-    public void Paint(FieldDrawList list, DrawingTimes? times = null)
+    /// <param name="counts">Told of what each pass drew.</param>
+    public void Paint(FieldDrawList list, Rect? seen = null, DrawingTimes? times = null, FrameCounts? counts = null)
     {
         if (_backdrop is null || !Matrix3x2.Invert(_backdrop.MappingTo(_lens), out var toBackdrop))
             return;
 
         var quads = workshop.Quads;
-        var seen = new Rect(toBackdrop.Translation / _backdrop.Lens.Size,
+        var shown = new Rect(toBackdrop.Translation / _backdrop.Lens.Size,
             Vec2.Transform(_lens.Size, toBackdrop) / _backdrop.Lens.Size);
         quads.Begin(_lens.Size);
-        quads.Copy(new TexturePart(_backdrop.Picture.Texture, seen), _lens.Bounds);
-        EndPass(0, times);
+        quads.Seen = seen ?? quads.Seen;
+        (_drawn, _painted) = (quads.Drawn, quads.Painted);
+        quads.Copy(new TexturePart(_backdrop.Picture.Texture, shown), _lens.Bounds);
+        EndPass(0, times, counts);
         workshop.Effects.Draw(list.Decals, _lens, isBounded: true);
-        EndPass(1, times);
+        EndPass(1, times, counts);
         foreach (var standee in _standees)
         {
             var tint = Colour.White.WithAlpha(standee.ShadowOpacity).Premultiplied();
@@ -74,24 +80,31 @@ internal sealed class ScenePainter(Workshop workshop, BackdropBaker baker, PoseC
                 quads.Add(standee.Shadow.Part, standee.Shadow.Shape, standee.ShadowToPixels, tint);
         }
 
-        EndPass(2, times);
+        EndPass(2, times, counts);
         foreach (var standee in _standees)
             Paint(standee);
-        EndPass(3, times);
+        EndPass(3, times, counts);
         workshop.Effects.Draw(list.Effects, _lens, isBounded: true);
         quads.Flush();
-        times?.EndFieldPass(4);
+        EndPass(4, times, counts);
     }
 
     public void Dispose() => _backdrop?.Dispose();
 
     /// <summary>Measuring sends each pass off and waits for it; otherwise passes share batches.</summary>
-    private void EndPass(int pass, DrawingTimes? times)
+    private void EndPass(int pass, DrawingTimes? times, FrameCounts? counts)
     {
+        var quads = workshop.Quads;
+        if (counts is not null)
+        {
+            (counts.PassQuads[pass], counts.PassPixels[pass]) = (quads.Drawn - _drawn, quads.Painted - _painted);
+            (_drawn, _painted) = (quads.Drawn, quads.Painted);
+        }
+
         if (times is null)
             return;
 
-        workshop.Quads.Flush();
+        quads.Flush();
         times.EndFieldPass(pass);
     }
 

@@ -50,8 +50,10 @@ internal sealed unsafe class InterfaceRenderer : IDisposable
         Rlgl.DisableVertexArray();
     }
 
-    public void Draw(UIDrawList list, Viewport viewport, FieldRenderer field)
+    /// <param name="counts">Told of the shapes drawn and the pixels they cover.</param>
+    public void Draw(UIDrawList list, Viewport viewport, FieldRenderer field, FrameCounts counts)
     {
+        (counts.InterfaceShapes, counts.InterfacePixels, counts.PlainPixels) = (list.Shapes.Length, 0, 0);
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         Rlgl.EnableColorBlend();
         Rlgl.DisableDepthTest();
@@ -60,6 +62,9 @@ internal sealed unsafe class InterfaceRenderer : IDisposable
         foreach (ref readonly var shape in list.Shapes)
         {
             var paint = shape.Paint;
+            var pixels = InterfaceCover.Area(list.CornersOf(shape)) * viewport.Scale * viewport.Scale;
+            counts.InterfacePixels += pixels;
+            counts.PlainPixels += paint.Kind == PaintKind.Solid ? pixels : 0;
             if (paint.Kind == PaintKind.Solid)
                 Add(list.CornersOf(shape), _atlas.Texture, default, Treatment(shape, viewport), paint.IsAdditive, _plainShader);
             else if (paint.PictureSource is not { } source)

@@ -271,6 +271,7 @@ public sealed class BenchCommand : PlaytestCommand
         var passes = new List<double>[times.FieldPasses.Length];
         for (var i = 0; i < passes.Length; i++)
             passes[i] = [];
+        List<FrameCounts> counts = [];
         for (var frame = 0; frame < Frames; frame++)
         {
             arena.TopUp();
@@ -287,6 +288,7 @@ public sealed class BenchCommand : PlaytestCommand
 
             for (var pass = 0; pass < passes.Length; pass++)
                 passes[pass].Add(times.FieldPasses[pass]);
+            counts.Add(window.Counts.Copy());
         }
 
         window.Times = null;
@@ -308,6 +310,22 @@ public sealed class BenchCommand : PlaytestCommand
                 $"{name} {Figure.Median(passes[pass]):0.00} ms (99th {Figure.Percentile(passes[pass], 0.99):0.00})");
         });
         Console.WriteLine($"Passes of painting the field, likewise: {string.Join("; ", passLines)}.");
+        PrintPainted(counts, passNames);
+    }
+
+    /// <summary>What each pass and the interface drew, at the median: figures that do not depend on the machine's load.</summary>
+    private static void PrintPainted(List<FrameCounts> counts, string[] passNames)
+    {
+        var screen = (double)Raylib.GetRenderWidth() * Raylib.GetRenderHeight();
+        double Median(Func<FrameCounts, double> of) => Figure.Median([.. counts.Select(of).Order()]);
+        string Count(Func<FrameCounts, double> of) => Median(of).ToString("0", CultureInfo.InvariantCulture);
+        string Screens(Func<FrameCounts, double> of) => (Median(of) / screen).ToString("0.00", CultureInfo.InvariantCulture);
+        var passLines = passNames.Select((name, pass) =>
+            $"{name} {Count(frame => frame.PassQuads[pass])} quads, {Screens(frame => frame.PassPixels[pass])}");
+        Console.WriteLine("Painted a frame, at the median, in screens of pixels: the field where it is seen, "
+            + $"{Screens(frame => frame.SeenPixels)}; {string.Join("; ", passLines)}; "
+            + $"the interface {Count(frame => frame.InterfaceShapes)} shapes, {Screens(frame => frame.InterfacePixels)}, "
+            + $"of which plain colours {Screens(frame => frame.PlainPixels)}.");
     }
 
     private static void MeasureSteps(Arena arena, List<Figure> figures)

@@ -34,8 +34,18 @@ internal sealed unsafe class QuadBatch : IDisposable
         Rlgl.DisableVertexArray();
     }
 
+    /// <summary>What the batch has drawn since it was made, in quads and polygons.</summary>
+    public long Drawn { get; private set; }
+
+    /// <summary>The pixels that what it drew covered within <see cref="Seen"/>, about, each as often as it was painted.</summary>
+    public double Painted { get; private set; }
+
+    /// <summary>The part of the viewport that can be painted, in pixels; the caller cuts off the rest.</summary>
+    public Rect Seen { get; set; }
+
     public void Begin(Vec2 viewportSize, ShaderPass? pass = null)
     {
+        Seen = new Rect(Vec2.Zero, viewportSize);
         _pass = pass ?? _plain;
         _pass.Use();
         _pass.Set("viewportSize", viewportSize);
@@ -66,6 +76,7 @@ internal sealed unsafe class QuadBatch : IDisposable
             Flush();
 
         _texture = texture;
+        Count(corners, [0, 1, 3, 2]);
         foreach (var corner in (ReadOnlySpan<int>)[0, 1, 2, 2, 1, 3])
             _corners[_count++] = corners[corner];
     }
@@ -78,6 +89,7 @@ internal sealed unsafe class QuadBatch : IDisposable
             Flush();
 
         _texture = texture;
+        Count(outline, default);
         for (var i = 2; i < outline.Length; i++)
             (_corners[_count], _corners[_count + 1], _corners[_count + 2], _count) =
                 (outline[0], outline[i - 1], outline[i], _count + 3);
@@ -107,10 +119,37 @@ internal sealed unsafe class QuadBatch : IDisposable
         Rlgl.EnableColorBlend();
     }
 
+    /// <summary>
+    /// The pixels that a convex polygon covers within a part of the viewport, about: its area, times the share of its box
+    /// that the part holds.
+    /// </summary>
+    /// <param name="order">The order of the corners round the polygon; empty when they are in it already.</param>
+    public static double Area(ReadOnlySpan<QuadCorner> corners, ReadOnlySpan<int> order, Rect seen)
+    {
+        var (doubled, min, max) = (0.0, corners[0].Position, corners[0].Position);
+        for (var i = 0; i < corners.Length; i++)
+        {
+            var from = corners[order.IsEmpty ? i : order[i]].Position;
+            var to = corners[order.IsEmpty ? (i + 1) % corners.Length : order[(i + 1) % corners.Length]].Position;
+            doubled += ((double)from.X * to.Y) - ((double)to.X * from.Y);
+            (min, max) = (Vec2.Min(min, from), Vec2.Max(max, from));
+        }
+
+        var box = max - min;
+        var inside = Vec2.Max(Vec2.Min(max, seen.Max) - Vec2.Max(min, seen.Min), Vec2.Zero);
+        return box.X * box.Y > 0 ? Math.Abs(doubled) / 2 * inside.X * inside.Y / (box.X * box.Y) : 0;
+    }
+
     public void Dispose()
     {
         _plain.Dispose();
         Rlgl.UnloadVertexArray(_array);
         Rlgl.UnloadVertexBuffer(_buffer);
+    }
+
+    private void Count(ReadOnlySpan<QuadCorner> corners, ReadOnlySpan<int> order)
+    {
+        Drawn++;
+        Painted += Area(corners, order, Seen);
     }
 }
