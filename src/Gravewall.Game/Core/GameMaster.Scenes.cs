@@ -9,6 +9,9 @@ public sealed partial class GameMaster
     /// <summary>How long the loading screen has the stage before the old scene is touched.</summary>
     private const float CoverSeconds = 0.5f;
     private const float BattleSetUpSeconds = 0.7f;
+
+    /// <summary>How much longer the loading screen may stay for the poses asked for ahead, which it renders fastest.</summary>
+    private const float MostWarmingSeconds = 1;
     private const float FirstRunExtraSeconds = 0.3f;
     private const float BattleLoadTimeOutSeconds = 5;
     private const float PoolTrimSeconds = 0.3f;
@@ -145,6 +148,12 @@ public sealed partial class GameMaster
 
     private static Wait RealTimeOf(double time) => Wait.Until(() => Clock.RealTime >= time);
 
+    private static Wait UntilPosesWarmed(float mostSeconds)
+    {
+        var end = Clock.RealTime + mostSeconds;
+        return Wait.Until(() => PoseWarming.Left == 0 || Clock.RealTime >= end);
+    }
+
     /// <summary>Leaves the runtime some quiet frames to free what the last scene held.</summary>
     private static IEnumerator<Wait> Settle(int frames)
     {
@@ -185,6 +194,12 @@ public sealed partial class GameMaster
             battle.Initialize(level);
             menuCamera.SetActive(false);
             yield return RealSeconds(BattleSetUpSeconds);
+
+            // A new save's first battle keeps to the time it has; its few poses mostly arrive in time anyway.
+            if (!isFirstRun && PoseWarming.Left > 0)
+                yield return UntilPosesWarmed(MostWarmingSeconds);
+            if (PoseWarming.Left > 0)
+                Log.Info($"[Loading] {PoseWarming.Left} poses asked for ahead are left to the battle's frames");
             HideLoadingScreen();
             Log.Info(FormattableString.Invariant(
                 $"Battle scene loaded in {loadedIn:0.00} s and shown in {Clock.RealTime - startedAt:0.00} s"));

@@ -30,4 +30,33 @@ public sealed class PoseAtlasTests
         Assert.True(atlas.HasRoomFor(256, later));
         Assert.False(atlas.HasRoomFor(288, later));
     }
+
+    /// <summary>
+    /// In a frame in view the atlas may not grow: with no room left, it gives up the shelf unused for longest, even one
+    /// used lately, and leaves the shelves shown since alone; it counts the loss of a shelf shown within the last second.
+    /// </summary>
+    [Fact]
+    public void An_atlas_that_may_not_grow_gives_up_the_shelf_unused_for_longest_instead()
+    {
+        using var atlas = new PoseAtlas(null!) { MayGrow = false };
+        List<Shelf> shelves = [];
+        for (var frame = 1; frame <= 16; frame++)
+            shelves.Add(atlas.Reserve(new Vec2(Width, 128), frame).Shelf);
+
+        var now = 200;
+        foreach (var shelf in shelves.Where((_, index) => index != 5))
+            shelf.UsedInFrame = now - 1;
+        var (taken, corner) = atlas.Reserve(new Vec2(100, 128), now);
+
+        Assert.True(shelves[5].IsGivenUp);
+        Assert.Equal(shelves[5].Bottom, corner.Y);
+        Assert.DoesNotContain(shelves, shelf => shelf != shelves[5] && shelf.IsGivenUp);
+        Assert.Equal(now, taken.UsedInFrame);
+        Assert.Equal((0, 0), atlas.Changes);
+
+        foreach (var shelf in shelves.Where(shelf => !shelf.IsGivenUp))
+            shelf.UsedInFrame = now;
+        atlas.Reserve(new Vec2(Width, 128), now + 1);
+        Assert.Equal((0, 1), atlas.Changes);
+    }
 }

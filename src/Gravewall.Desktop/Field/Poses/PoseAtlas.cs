@@ -19,7 +19,9 @@ internal sealed class Shelf(int bottom, int height)
 
 /// <summary>
 /// The one texture that holds every cached pose. Room is made with the shelves unused for longest; rather than give up one
-/// used lately, the atlas doubles its height, up to its limit. A battle with a few kinds needs a fraction of it.
+/// used lately, the atlas doubles its height, up to its limit, but only while <see cref="MayGrow"/>: in a frame in view,
+/// where a copy of it would stall the frame, it gives up the shelves unused for longest even if they were used lately, and
+/// their actors show stand-ins until their poses are rendered again. A battle with a few kinds needs a fraction of it.
 /// </summary>
 internal sealed class PoseAtlas(QuadBatch quads) : IDisposable
 {
@@ -31,6 +33,9 @@ internal sealed class PoseAtlas(QuadBatch quads) : IDisposable
 
     /// <summary>A shelf unused for this many frames is given up before the atlas grows for the room.</summary>
     private const int StaleFrames = 600;
+
+    /// <summary>A shelf used within this many frames was shown lately: giving it up shows stand-ins for a while.</summary>
+    private const int UnshownFrames = 60;
 
     /// <summary>Bottom to top, without gaps.</summary>
     private readonly List<Shelf> _shelves = [new(0, FirstHeight) { Filled = Width, UsedInFrame = -1 }];
@@ -49,6 +54,17 @@ internal sealed class PoseAtlas(QuadBatch quads) : IDisposable
     /// was placed from one this frame still draws from it.
     /// </summary>
     public IReadOnlyList<(Surface Old, float HeightShare)> Retired => _retired;
+
+    /// <summary>
+    /// Whether room may be made by growing before shelves used in the last <see cref="StaleFrames"/> are given up: copying
+    /// the atlas takes longer than a frame in view has.
+    /// </summary>
+    public bool MayGrow { get; set; } = true;
+
+    /// <summary>
+    /// How often the atlas has grown, and how often it gave up a shelf used in the last second for want of room.
+    /// </summary>
+    public (int Grown, int GivenUpInUse) Changes { get; private set; }
 
     /// <summary>Frees the retired textures, once nothing refers to them.</summary>
     public void FreeRetired()
@@ -72,6 +88,15 @@ internal sealed class PoseAtlas(QuadBatch quads) : IDisposable
         }
 
         return false;
+    }
+
+    /// <summary>
+    /// Grows the atlas, up to a height, until a new shelf of this height fits without giving up one used lately.
+    /// </summary>
+    public void MakeRoom(int height, long frame, int most)
+    {
+        while (!HasRoomFor(height, frame) && Surface.Size.Y < Math.Min(most, MostHeight))
+            Grow();
     }
 
     public (Shelf Shelf, Vec2 Corner) Reserve(Vec2 size, long frame)
@@ -103,12 +128,15 @@ internal sealed class PoseAtlas(QuadBatch quads) : IDisposable
     private Shelf OpenShelf(int height, long frame)
     {
         var (first, count) = StalestRun(height);
-        while (!_shelves.GetRange(first, count).TrueForAll(shelf => IsStale(shelf, frame)) && Surface.Size.Y < MostHeight)
+        while (MayGrow && !_shelves.GetRange(first, count).TrueForAll(shelf => IsStale(shelf, frame))
+            && Surface.Size.Y < MostHeight)
         {
             Grow();
             (first, count) = StalestRun(height);
         }
 
+        if (!_shelves.GetRange(first, count).TrueForAll(shelf => IsUnshown(shelf, frame)))
+            Changes = Changes with { GivenUpInUse = Changes.GivenUpInUse + 1 };
         var (bottom, top) = (_shelves[first].Bottom, _shelves[first + count - 1].Bottom + _shelves[first + count - 1].Height);
         _shelves.GetRange(first, count).ForEach(old => old.IsGivenUp = true);
         _shelves.RemoveRange(first, count);
@@ -120,10 +148,14 @@ internal sealed class PoseAtlas(QuadBatch quads) : IDisposable
 
     private static bool IsStale(Shelf shelf, long frame) => shelf.UsedInFrame < 0 || shelf.UsedInFrame <= frame - StaleFrames;
 
+    private static bool IsUnshown(Shelf shelf, long frame) =>
+        shelf.UsedInFrame < 0 || shelf.UsedInFrame <= frame - UnshownFrames;
+
     /// <summary>Copies the atlas into the bottom of one twice as high, whose top is a free shelf.</summary>
     private void Grow()
     {
         var (old, oldHeight) = (Surface, (int)Surface.Size.Y);
+        Changes = Changes with { Grown = Changes.Grown + 1 };
         var height = Math.Min(oldHeight * 2, MostHeight);
         _surface = new Surface(Width, height);
         Surface.Enter(new Rect(Vec2.Zero, new Vec2(Width, oldHeight)));

@@ -30,6 +30,11 @@ internal sealed class PoseStudio(Workshop workshop) : IDisposable
     /// </summary>
     private const int ScratchGap = 16;
 
+    /// <summary>The scratch surfaces of each size kept for the frames in view, and how many there are at most.</summary>
+    private const int ScratchOfEachSide = 2;
+
+    private const int KeptScratch = 8;
+
     private readonly ShaderPass _bodyPass = new("BODY", "field-quad.glsl");
     private readonly ShaderPass _shadowPass = new("SHADOW", "field-quad.glsl");
     /// <summary>Scratch surfaces that no shot is waiting in.</summary>
@@ -115,15 +120,48 @@ internal sealed class PoseStudio(Workshop workshop) : IDisposable
     public void Discard(PoseShot shot) => _developed.Add(shot.Scratch);
 
     /// <summary>Hands back the scratch surfaces developed in the last frame, whose copies the renderer has made since.</summary>
-    public void BeginFrame()
+    /// <param name="mayMakeRoom">
+    /// Whether the frame may grow the atlas: copying it whole takes longer than a frame has, so only a frame that nobody sees
+    /// may. Any other gives up the shelves unused for longest instead.
+    /// </param>
+    public void BeginFrame(bool mayMakeRoom)
     {
         _spareScratch.AddRange(_developed);
         _developed.Clear();
+        _atlas.MayGrow = mayMakeRoom;
+
+        // The many that a loading screen's frames send at once are not kept for the few that a frame in view sends.
+        if (!mayMakeRoom && _spareScratch.Count > KeptScratch)
+        {
+            _spareScratch.Sort(static (a, b) => a.Size.X.CompareTo(b.Size.X));
+            for (var i = _spareScratch.Count - 1; i >= 0; i--)
+            {
+                var side = _spareScratch[i].Size.X;
+                if (_spareScratch.Count(spare => spare.Size.X == side) > ScratchOfEachSide)
+                {
+                    _spareScratch[i].Dispose();
+                    _spareScratch.RemoveAt(i);
+                }
+            }
+        }
+    }
+
+    /// <summary>
+    /// Makes the scratch surfaces that the poses of a battle in view draw into, so that none is made in one of its frames:
+    /// a few of each size up to a large zombie's. Call it while nobody sees the field.
+    /// </summary>
+    public void PrepareScratch()
+    {
+        foreach (var side in (ReadOnlySpan<int>)[256, 512, 1024])
+        {
+            for (var made = _spareScratch.Count(spare => spare.Size.X == side); made < ScratchOfEachSide; made++)
+                _spareScratch.Add(new Surface(side, side, hasDepth: true));
+        }
     }
 
     public void Dispose()
     {
-        BeginFrame();
+        BeginFrame(mayMakeRoom: false);
         _atlas.Dispose();
         _bodyPass.Dispose();
         _shadowPass.Dispose();
@@ -220,10 +258,16 @@ internal sealed class PoseStudio(Workshop workshop) : IDisposable
     /// </summary>
     private Surface BeginScratch(Vec2 pixels)
     {
+        // The smallest spare that is large enough: a new surface is made only when none is.
         var side = (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(pixels.X, pixels.Y) + ScratchGap);
-        var spare = _spareScratch.Count - 1;
-        while (spare >= 0 && _spareScratch[spare].Size.X != side)
-            spare--;
+        var spare = -1;
+        for (var i = _spareScratch.Count - 1; i >= 0; i--)
+        {
+            var size = _spareScratch[i].Size.X;
+            if (size >= side && (spare < 0 || size < _spareScratch[spare].Size.X))
+                spare = i;
+        }
+
         var surface = spare < 0 ? new Surface(side, side, hasDepth: true) : _spareScratch[spare];
         if (spare >= 0)
             _spareScratch.RemoveAt(spare);
