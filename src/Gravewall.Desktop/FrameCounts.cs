@@ -28,8 +28,11 @@ public sealed class FrameCounts
     /// <summary>Poses asked for ahead that are still to be rendered.</summary>
     public int PosesQueued { get; internal set; }
 
-    /// <summary>Poses of turns asked for ahead that found no room in the atlas, so far.</summary>
-    public int PosesDropped { get; internal set; }
+    /// <summary>
+    /// Of <see cref="PosesQueued"/>, the poses of turns that wait for room in the atlas, which they take only where it need
+    /// not grow or give up a shelf used lately.
+    /// </summary>
+    public int PosesWaitingForRoom { get; internal set; }
 
     /// <summary>
     /// Times that the pose atlas has grown so far, and that it gave up a shelf used lately for want of room, and its height.

@@ -67,8 +67,8 @@ internal sealed class FieldRenderer : IDisposable
         (Counts.Poses, Counts.PoseMilliseconds, Counts.PosesPastBudget, Counts.TurnedAway) = poses is not null
             ? (poses.Shot, poses.Spent.TotalMilliseconds, poses.ShotPastBudget, poses.TurnedAway)
             : (0, 0, 0, 0);
-        (Counts.FirstSights, Counts.PosesQueued, Counts.PosesDropped, Counts.AtlasChanges) = poses is not null
-            ? (poses.FirstSights, poses.Queued, poses.Dropped, poses.AtlasChanges)
+        (Counts.FirstSights, Counts.PosesQueued, Counts.PosesWaitingForRoom, Counts.AtlasChanges) = poses is not null
+            ? (poses.FirstSights, poses.Queued, poses.WaitingForRoom, poses.AtlasChanges)
             : (0, 0, 0, default);
         DropIdleEasels();
         HandBack();

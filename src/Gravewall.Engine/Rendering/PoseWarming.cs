@@ -26,8 +26,8 @@ public static class PoseWarming
     public static HashSet<PoseRequest> Pending => World.State<Requests>();
 
     /// <summary>
-    /// The renderer takes from it after the crowd's poses behind a loading screen and in turn with them otherwise, while its
-    /// atlas has room; a turn's poses that find no room are not rendered ahead.
+    /// The renderer takes from it after the first pose of each of the crowd's clips and before their others, where its atlas
+    /// has room without growing; a turn's poses that find none wait for it.
     /// </summary>
     public static HashSet<TurnRequest> Turning => World.State<TurnRequests>();
 

@@ -9,9 +9,6 @@ public sealed partial class GameMaster
     /// <summary>How long the loading screen has the stage before the old scene is touched.</summary>
     private const float CoverSeconds = 0.5f;
     private const float BattleSetUpSeconds = 0.7f;
-
-    /// <summary>How much longer the loading screen may stay for the poses asked for ahead, which it renders fastest.</summary>
-    private const float MostWarmingSeconds = 1;
     private const float FirstRunExtraSeconds = 0.3f;
     private const float BattleLoadTimeOutSeconds = 5;
     private const float PoolTrimSeconds = 0.3f;
@@ -148,12 +145,6 @@ public sealed partial class GameMaster
 
     private static Wait RealTimeOf(double time) => Wait.Until(() => Clock.RealTime >= time);
 
-    private static Wait UntilPosesWarmed(float mostSeconds)
-    {
-        var end = Clock.RealTime + mostSeconds;
-        return Wait.Until(() => PoseWarming.Left == 0 || Clock.RealTime >= end);
-    }
-
     /// <summary>Leaves the runtime some quiet frames to free what the last scene held.</summary>
     private static IEnumerator<Wait> Settle(int frames)
     {
@@ -195,9 +186,8 @@ public sealed partial class GameMaster
             menuCamera.SetActive(false);
             yield return RealSeconds(BattleSetUpSeconds);
 
-            // A new save's first battle keeps to the time it has; its few poses mostly arrive in time anyway.
-            if (!isFirstRun && PoseWarming.Left > 0)
-                yield return UntilPosesWarmed(MostWarmingSeconds);
+            // The loading screen keeps to its own pauses: what it has not rendered ahead, the battle's frames render within
+            // their pose budget.
             if (PoseWarming.Left > 0)
                 Log.Info($"[Loading] {PoseWarming.Left} poses asked for ahead are left to the battle's frames");
             HideLoadingScreen();

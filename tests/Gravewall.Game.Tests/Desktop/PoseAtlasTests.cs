@@ -59,4 +59,28 @@ public sealed class PoseAtlasTests
         atlas.Reserve(new Vec2(Width, 128), now + 1);
         Assert.Equal((0, 1), atlas.Changes);
     }
+
+    /// <summary>
+    /// What new poses may take without the atlas growing: shelves never used or long unused whole, and the ends of those in
+    /// use; room asked for ahead that is there already makes nothing grow.
+    /// </summary>
+    [Fact]
+    public void Free_rows_are_the_shelves_unused_for_long_and_the_ends_of_those_in_use()
+    {
+        using var atlas = new PoseAtlas(null!);
+        Assert.Equal(2048, atlas.FreeRows(1));
+
+        var full = atlas.Reserve(new Vec2(Width, 128), 1).Shelf;
+        atlas.Reserve(new Vec2(Width / 4, 256), 2);
+        Assert.Equal(2048 - 128 - 256 + 192, atlas.FreeRows(2));
+
+        // Long after, the full shelf is free again, and the other too once unused as long.
+        Assert.Equal(2048 - 256 + 192, atlas.FreeRows(1 + StaleFrames));
+        Assert.Equal(2048, atlas.FreeRows(2 + StaleFrames));
+        full.UsedInFrame = 2 + StaleFrames;
+        Assert.Equal(2048 - 128, atlas.FreeRows(2 + StaleFrames));
+
+        atlas.MakeRoom(1900, 2 + StaleFrames);
+        Assert.Equal((0, 0), atlas.Changes);
+    }
 }

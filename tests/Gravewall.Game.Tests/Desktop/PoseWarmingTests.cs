@@ -107,4 +107,25 @@ public sealed class PoseWarmingTests
             0, out _);
         Assert.Equal(0, PoseCache.FartherOfClip(hero, new (int, int)[64]));
     }
+
+    /// <summary>
+    /// The crowd's poses ahead come coarse first: the first step of a clip before all others, and then by halves, so that
+    /// once the steps of a spacing are all rendered, every step of the clip has one within half that spacing.
+    /// </summary>
+    [Fact]
+    public void A_clips_steps_are_rendered_ahead_coarse_first_so_that_each_has_a_near_one_early()
+    {
+        foreach (var steps in (ReadOnlySpan<int>)[4, 12, 24, 36])
+        {
+            var order = Enumerable.Range(0, steps + 1).OrderBy(PoseCache.CoarseFirst).ToList();
+            Assert.Equal(0, order[0]);
+            for (var spacing = 1; spacing < steps; spacing *= 2)
+            {
+                var rendered = order.TakeWhile(step => step % spacing == 0).ToList();
+                Assert.Equal(steps / spacing + 1, rendered.Count);
+                Assert.All(Enumerable.Range(0, steps + 1),
+                    step => Assert.True(rendered.Min(done => Math.Abs(done - step)) <= spacing / 2 + (steps % spacing), $"{steps}, {step}"));
+            }
+        }
+    }
 }

@@ -107,14 +107,14 @@ public sealed class BenchCommand : PlaytestCommand
 
         Console.WriteLine(FormattableString.Invariant(
             $"Poses in the first {first.Count} frames in view, after {arena.DrawnCovered} drawn behind the loading screen: ")
-            + FormattableString.Invariant($"{first[0].PosesQueued} still queued in the first and ")
-            + FormattableString.Invariant($"{first[0].PosesDropped} dropped for want of room, ")
+            + FormattableString.Invariant($"{first[0].PosesQueued} still queued in the first, ")
+            + FormattableString.Invariant($"{first[0].PosesWaitingForRoom} of them waiting for room, ")
             + FormattableString.Invariant($"at most {first.Max(frame => frame.PoseMilliseconds):0.00} ms a frame, ")
             + $"{first.Count(IsOverPoseBudget)} frames over the budget, {first.Sum(frame => frame.FirstSights)} first sights, "
             + $"{first.Count(frame => frame.PosesPastBudget > 0)} rendering poses once it was spent, "
             + $"{first[^1].PosesQueued} still queued after them; the pose atlas {Atlas(first[0])} at the first.");
         figures.Add(new Figure("Poses asked for ahead not rendered by the first frame in view",
-            first[0].PosesQueued + first[0].PosesDropped, 0, ""));
+            first[0].PosesQueued, 0, ""));
 
         List<double> empty = [], whole = [], steps = [];
         List<FrameCounts> counts = [];

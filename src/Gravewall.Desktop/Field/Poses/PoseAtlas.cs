@@ -19,16 +19,24 @@ internal sealed class Shelf(int bottom, int height)
 
 /// <summary>
 /// The one texture that holds every cached pose. Room is made with the shelves unused for longest; rather than give up one
-/// used lately, the atlas doubles its height, up to its limit, but only while <see cref="MayGrow"/>: in a frame in view,
-/// where a copy of it would stall the frame, it gives up the shelves unused for longest even if they were used lately, and
-/// their actors show stand-ins until their poses are rendered again. A battle with a few kinds needs a fraction of it.
+/// used lately, the atlas grows by half its first height, up to its limit, but only while <see cref="MayGrow"/>: in a frame
+/// in view, where a copy of it would stall the frame, it gives up the shelves unused for longest even if they were used
+/// lately, and their actors show stand-ins until their poses are rendered again. A battle with a few kinds and its heroes'
+/// turns need two thirds of its first height; one of many kinds has it grow behind its loading screen
+/// (<see cref="MakeRoom"/>).
 /// </summary>
 internal sealed class PoseAtlas(QuadBatch quads) : IDisposable
 {
     // Not a power of two: on a software renderer, the rows of a picture would all compete for the same cache lines.
-    private const int Width = 4048;
+    public const int Width = 4048;
     private const int FirstHeight = 2048;
     private const int MostHeight = 8192;
+
+    /// <summary>
+    /// How many rows the atlas grows by at a time: a battle of many kinds needs a half or a whole more, and while it grows,
+    /// the old texture and the new are held together.
+    /// </summary>
+    private const int GrowthStep = FirstHeight / 2;
     private const int HeightStep = 32;
 
     /// <summary>A shelf unused for this many frames is given up before the atlas grows for the room.</summary>
@@ -91,11 +99,24 @@ internal sealed class PoseAtlas(QuadBatch quads) : IDisposable
     }
 
     /// <summary>
-    /// Grows the atlas, up to a height, until a new shelf of this height fits without giving up one used lately.
+    /// The rows, as whole widths of the atlas, that new poses may take without it growing or giving up a shelf used lately:
+    /// those never used or long unused, and what shelves in use have left at their ends.
     /// </summary>
-    public void MakeRoom(int height, long frame, int most)
+    public int FreeRows(long frame)
     {
-        while (!HasRoomFor(height, frame) && Surface.Size.Y < Math.Min(most, MostHeight))
+        var free = 0L;
+        foreach (var shelf in _shelves)
+            free += IsStale(shelf, frame) ? (long)shelf.Height * Width : (long)(Width - shelf.Filled) * shelf.Height;
+        return (int)(free / Width);
+    }
+
+    /// <summary>
+    /// Grows the atlas until so many rows are free: call it while nobody sees the field, for what the frames in view will
+    /// need, since they may not grow it.
+    /// </summary>
+    public void MakeRoom(int rows, long frame)
+    {
+        while (FreeRows(frame) < rows && Surface.Size.Y < MostHeight)
             Grow();
     }
 
@@ -151,12 +172,12 @@ internal sealed class PoseAtlas(QuadBatch quads) : IDisposable
     private static bool IsUnshown(Shelf shelf, long frame) =>
         shelf.UsedInFrame < 0 || shelf.UsedInFrame <= frame - UnshownFrames;
 
-    /// <summary>Copies the atlas into the bottom of one twice as high, whose top is a free shelf.</summary>
+    /// <summary>Copies the atlas into the bottom of one <see cref="GrowthStep"/> higher, whose top is a free shelf.</summary>
     private void Grow()
     {
         var (old, oldHeight) = (Surface, (int)Surface.Size.Y);
         Changes = Changes with { Grown = Changes.Grown + 1 };
-        var height = Math.Min(oldHeight * 2, MostHeight);
+        var height = Math.Min(oldHeight + GrowthStep, MostHeight);
         _surface = new Surface(Width, height);
         Surface.Enter(new Rect(Vec2.Zero, new Vec2(Width, oldHeight)));
         quads.Begin(new Vec2(Width, oldHeight));

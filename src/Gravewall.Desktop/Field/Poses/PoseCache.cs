@@ -9,7 +9,8 @@ namespace Gravewall.Desktop.Field.Poses;
 /// frame's own, in order of need, and arrive in the next frame; meanwhile the nearest pose that there is stands in. Idle
 /// frames render what heroes are likely to need next: the yaws around the one each faces. A hero's poses are also rendered
 /// ahead for the yaw of his next target, and for the yaws that he can face from his place. What is rendered ahead takes
-/// frames of its own only while a loading screen hides the field; so do the atlas's growth and new scratch surfaces.
+/// frames of its own only while a loading screen hides the field, and what that leaves goes on within the budget in view;
+/// the atlas's growth and new scratch surfaces happen only behind the loading screen.
 /// </summary>
 internal sealed class PoseCache(Workshop workshop) : IDisposable
 {
@@ -28,6 +29,12 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
 
     /// <summary>What a frame may spend on the poses asked for ahead while a loading screen hides the field.</summary>
     private static readonly TimeSpan WarmingBudget = TimeSpan.FromMilliseconds(30);
+
+    /// <summary>
+    /// How many poses a frame behind a loading screen sends at most: each holds a scratch surface of its own until the next
+    /// frame stores it, and frames that sent twenty held more memory than the whole atlas.
+    /// </summary>
+    private const int MostShotsUnseen = 8;
 
     /// <summary>Nearest first.</summary>
     internal static readonly (int Steps, int Turns)[] Neighbours =
@@ -60,11 +67,9 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
     /// <summary>
     /// The rows of the atlas that the turns rendered ahead leave for what the battle asks for later: new clips, and the poses
     /// refined between theirs. A battle of six kinds and four heroes opens three shelves of 128 rows in its first 20 seconds.
+    /// The turns never make the atlas grow: they wait for room, which shelves long unused give them.
     /// </summary>
     private const int TurnHeadroom = 512;
-
-    /// <summary>How high the atlas may grow behind a loading screen to leave the battle its headroom.</summary>
-    private const int MostGrownAhead = 4096;
 
     /// <summary>How far apart, in steps and in turns, the poses rendered ahead for a turn are.</summary>
     private const int LatticeSpacing = 2;
@@ -80,8 +85,19 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
     private readonly Dictionary<(int Setting, Model Model), CachedPose> _spares = [];
     private readonly PosePacing _pacing = new(ShootingBudget);
     private readonly PosePacing _lesserPacing = new(LesserBudget);
+
+    /// <summary>The first step of each clip of the crowd's asked for ahead: a stand-in for the rest of its clip.</summary>
+    private readonly Queue<(PoseKey Key, HeldPose? Held)> _crowdFirsts = [];
+
+    /// <summary>The other steps of the crowd's clips asked for ahead, coarse first.</summary>
     private readonly Queue<(PoseKey Key, HeldPose? Held)> _warming = [];
     private readonly Queue<(PoseKey Key, HeldPose? Held)> _turning = [];
+
+    /// <summary>What the poses of each model stored so far took of the atlas, in pixels of their shelves, and how many.</summary>
+    private readonly Dictionary<Model, (long Pixels, int Count)> _sizes = [];
+
+    /// <summary>The crowd's poses asked for ahead in the last frame, to be queued coarse first.</summary>
+    private readonly List<((int Rank, int Asked) Order, PoseKey Key, HeldPose? Held)> _crowdAhead = [];
     private readonly List<HeldDraw> _warmingHeld = [];
     private readonly List<PoseStudio.PoseShot> _shots = [];
     private readonly List<Wish>[] _wishes = [.. Enum.GetValues<Need>().Select(_ => new List<Wish>())];
@@ -105,7 +121,6 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
     private long _frame;
     private long _lastBusyFrame;
     private bool _isThorough;
-    private bool _isTurnsTurn;
     private bool _isWarmingsTurn;
 
     /// <summary>Why a pose is wanted, most pressing first.</summary>
@@ -149,11 +164,15 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
     public (int Grown, int GivenUpInUse, int Height) AtlasChanges =>
         (_studio.Atlas.Changes.Grown, _studio.Atlas.Changes.GivenUpInUse, (int)_studio.Atlas.Surface.Size.Y);
 
-    /// <summary>The turns' poses asked for ahead that found no room in the atlas, and so are not rendered ahead.</summary>
-    public int Dropped { get; private set; }
+    /// <summary>
+    /// Of <see cref="Queued"/>, the turns' poses that wait for room in the atlas, which they take only where it need not grow
+    /// or give up a shelf used lately.
+    /// </summary>
+    public int WaitingForRoom => AreTurnsWaiting ? _turning.Count : 0;
 
     /// <summary>Poses asked for ahead and not yet rendered.</summary>
-    public int Queued => _warming.Count + _turning.Count + PoseWarming.Pending.Count + PoseWarming.Turning.Count;
+    public int Queued =>
+        _crowdFirsts.Count + _warming.Count + _turning.Count + PoseWarming.Pending.Count + PoseWarming.Turning.Count;
 
     /// <summary>What the last frame spent on poses, sending them, storing them and warming them.</summary>
     public TimeSpan Spent { get; private set; }
@@ -164,11 +183,20 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
     public int TurnedAway { get; private set; }
 
     /// <summary>
-    /// Behind a loading screen, the crowd's poses asked for ahead and then the turns': the crowd has nothing to show until
-    /// its poses arrive. With the field in view, the two take turns, so that neither waits for the other to be done.
+    /// What is asked for ahead goes in order of what its absence would show, behind a loading screen as in view: the first
+    /// step of each of the crowd's clips, without which an actor is not shown at all; then the heroes' turns, without which
+    /// a hero who turns faces the old way; then the rest of the crowd's steps, coarse first (<see cref="CoarseFirst"/>), for
+    /// which a step of the same clip stands in meanwhile. Turns that wait for room leave the crowd's to go on.
     /// </summary>
     private Queue<(PoseKey Key, HeldPose? Held)> Warmed =>
-        _turning.Count == 0 || (_warming.Count > 0 && (PoseWarming.IsFieldHidden || !_isTurnsTurn)) ? _warming : _turning;
+        _crowdFirsts.Count > 0 ? _crowdFirsts : AreTurnsWaiting ? _warming : _turning;
+
+    /// <summary>
+    /// Whether the next turn's pose has no room without the atlas growing or giving up a shelf used lately, with
+    /// <see cref="TurnHeadroom"/> to spare: a pose ahead must not push out what is shown.
+    /// </summary>
+    private bool AreTurnsWaiting =>
+        !_turning.TryPeek(out var next) || !HasRoomFor(next.Key.Model, TurnHeadroom);
 
     /// <summary>Stores the poses that the last frame sent, which the renderer has filled in since.</summary>
     /// <param name="held">What the frame's actors hold.</param>
@@ -184,6 +212,8 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
                 _studio.Discard(shot);
             else
                 Keep(_studio.Develop(shot));
+            var (pixels, count) = _sizes.GetValueOrDefault(shot.Key.Model);
+            _sizes[shot.Key.Model] = (pixels + shot.AtlasPixels, count + 1);
         }
 
         _shots.Clear();
@@ -310,11 +340,16 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
             for (var step = 0; step <= steps; step++)
             {
                 var draw = new ModelDraw(model, ModelRole.Crowd, default, clip, step / (float)steps);
-                _warming.Enqueue((PoseKey.Of(_settingNumber, draw, Geometry.Yaw(yaw), scale, digest, out _), held));
+                var key = PoseKey.Of(_settingNumber, draw, Geometry.Yaw(yaw), scale, digest, out _);
+                _crowdAhead.Add(((CoarseFirst(step), _crowdAhead.Count), key, held));
             }
         }
 
         PoseWarming.Pending.Clear();
+        _crowdAhead.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+        foreach (var ((rank, _), key, held) in _crowdAhead)
+            (rank == CoarseFirst(0) ? _crowdFirsts : _warming).Enqueue((key, held));
+        _crowdAhead.Clear();
         WarmTurning();
 
         PoseWarming.Left = Queued;
@@ -324,15 +359,16 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
             return;
 
         _studio.PrepareScratch();
-        while (_pacing.Spent < WarmingBudget && TryPeekWarmed(out var key, out var held))
+        while (_pacing.Spent < WarmingBudget && Shot < MostShotsUnseen && TryPeekWarmed(out var key, out var held))
         {
             TakeWarmed();
             Send(key, null, HeldAtRest(key.Model, held, _warmingHeld), isFirstSight: false);
         }
 
-        // What the battle asks for later finds room without the atlas growing in one of its frames.
-        if (_pacing.Spent < WarmingBudget && Warmed.Count == 0)
-            _studio.Atlas.MakeRoom(TurnHeadroom, _frame, MostGrownAhead);
+        // What the loading screen leaves, the battle's frames render, and they may not grow the atlas: a battle of many kinds
+        // has it grow here, as soon as the first poses of each model say how much room the rest will take.
+        _studio.Atlas.MakeRoom(RowsAhead() + TurnHeadroom, _frame);
+
         PoseWarming.Left = Queued;
     }
 
@@ -506,6 +542,13 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
     }
 
     /// <summary>
+    /// Where a step of a crowd's clip comes in the order its poses are rendered ahead: the first step of every clip of every
+    /// kind, then the middle ones, and so on by halves, so that whatever is left to the battle's frames has a stand-in of its
+    /// own clip a few steps away.
+    /// </summary>
+    internal static int CoarseFirst(int step) => step == 0 ? int.MinValue : -BitOperations.TrailingZeroCount(step);
+
+    /// <summary>
     /// Queues the poses of each turn asked for, the yaws nearest its facing first and those of several actors in turn.
     /// </summary>
     private void WarmTurning()
@@ -531,24 +574,26 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
 
     /// <summary>
     /// With the field in view, the poses asked for ahead are the least needed of all: they take what the frame's budget
-    /// leaves, and arrive in the next frame as the others do.
+    /// leaves, and arrive in the next frame as the others do. The crowd's later steps, which have stand-ins of their own
+    /// clip, keep to the lesser needs' share; the first steps and the heroes' turns may take all that the budget leaves,
+    /// since the loading screen's own pauses leave most of them to the battle's first seconds.
     /// </summary>
     private void WarmInView(int most)
     {
-        for (var sent = 0; sent < most && !PoseWarming.IsFieldHidden && !_isThorough && HasRoomFor(Need.Around)
-            && TryPeekWarmed(out var key, out var held); sent++)
+        for (var sent = 0; sent < most && !PoseWarming.IsFieldHidden && !_isThorough && _pacing.HasRoom
+            && TryPeekWarmed(out var key, out var held) && HasRoomFor(key.Model); sent++)
         {
+            var isLesser = Warmed == _warming;
+            if (isLesser && !_lesserPacing.HasRoom)
+                break;
+
             TakeWarmed();
-            Send(key, null, HeldAtRest(key.Model, held, _warmingHeld), isFirstSight: false, isLesser: true);
+            Send(key, null, HeldAtRest(key.Model, held, _warmingHeld), isFirstSight: false, isLesser);
             _isWarmingsTurn = false;
         }
     }
 
-    private void TakeWarmed()
-    {
-        Warmed.Dequeue();
-        _isTurnsTurn = !_isTurnsTurn;
-    }
+    private void TakeWarmed() => Warmed.Dequeue();
 
     /// <summary>Sends a pose to the renderer, to be stored at the start of the next frame.</summary>
     private void Send(in PoseKey key, ModelView? holder, List<HeldDraw> held, bool isFirstSight, bool isLesser = false)
@@ -571,21 +616,13 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
 
     /// <summary>
     /// The next pose asked for ahead that is still to render, left at the head of <see cref="Warmed"/>, while its meshes are
-    /// ready. The turns give way once the atlas has no room left without giving up a shelf shown lately: a pose ahead must
-    /// not push out what is shown.
+    /// ready.
     /// </summary>
     private bool TryPeekWarmed(out PoseKey key, out HeldPose? held)
     {
         (key, held) = (default, null);
         while (Warmed.TryPeek(out var next) && IsReadyToWarm(next))
         {
-            if (Warmed == _turning && !HasRoomFor(next.Key.Model, TurnHeadroom))
-            {
-                Dropped += _turning.Count;
-                _turning.Clear();
-                continue;
-            }
-
             (key, held) = (next.Key with { Setting = _settingNumber }, next.Held);
             if (Usable(_poses.GetValueOrDefault(key)) is null && !_wished.Contains(key))
                 return true;
@@ -593,6 +630,27 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
         }
 
         return false;
+    }
+
+    /// <summary>
+    /// About how many rows of the atlas the poses asked for ahead and not rendered yet will take, as those of their models
+    /// stored so far did, with a share for the ends of shelves left empty. A model with none stored yet is left out until
+    /// its first pose is: the crowd's come coarse first, so that is soon.
+    /// </summary>
+    private int RowsAhead()
+    {
+        const float ShelfEnds = 1.2f;
+        var pixels = 0.0;
+        foreach (var queue in (ReadOnlySpan<Queue<(PoseKey Key, HeldPose? Held)>>)[_crowdFirsts, _warming, _turning])
+        {
+            foreach (var (key, _) in queue)
+            {
+                if (_sizes.TryGetValue(key.Model, out var size))
+                    pixels += size.Pixels / (double)size.Count;
+            }
+        }
+
+        return (int)(pixels * ShelfEnds / PoseAtlas.Width);
     }
 
     /// <summary>

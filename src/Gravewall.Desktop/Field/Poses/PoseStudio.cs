@@ -33,6 +33,12 @@ internal sealed class PoseStudio(Workshop workshop) : IDisposable
     /// <summary>The scratch surfaces of each size kept for the frames in view, and how many there are at most.</summary>
     private const int ScratchOfEachSide = 2;
 
+    /// <summary>
+    /// What the side of a scratch surface is a whole number of: a square of the next power of two would hold up to four
+    /// times the pixels, each with its depth, and be cleared whole for every pose.
+    /// </summary>
+    private const int ScratchStep = 128;
+
     private const int KeptScratch = 8;
 
     private readonly ShaderPass _bodyPass = new("BODY", "field-quad.glsl");
@@ -45,9 +51,14 @@ internal sealed class PoseStudio(Workshop workshop) : IDisposable
     /// and drawing into one would wait for it.
     /// </summary>
     private readonly List<Surface> _developed = [];
+    /// <summary>The sides of the scratch surfaces made so far, which the frames in view are likely to need again.</summary>
+    private readonly SortedSet<int> _scratchSides = [];
     private readonly List<Vec3> _points = [];
     private readonly List<Vec3> _below = [];
     private readonly PoseAtlas _atlas = new(workshop.Quads);
+
+    /// <summary>Whether nobody sees the frame, which may then wait for the renderer.</summary>
+    private bool _isUnseen;
 
     private Figure Figure => workshop.Figure;
 
@@ -109,15 +120,18 @@ internal sealed class PoseStudio(Workshop workshop) : IDisposable
         return new PoseShot(key, scratch, shelf, corner, bodyArea, body, shadowArea, shadow, contact, sway, muzzle);
     }
 
-    /// <summary>Shrinks a shot's pixels into the atlas, and hands its scratch surface back for the next shot.</summary>
+    /// <summary>
+    /// Shrinks a shot's pixels into the atlas, and hands its scratch surface back for the next shot: at once in a frame that
+    /// nobody sees, which may wait for the copy, so that a loading screen's many poses do not each hold one.
+    /// </summary>
     public CachedPose Develop(PoseShot shot)
     {
-        _developed.Add(shot.Scratch);
+        HandBack(shot.Scratch);
         return Store(shot);
     }
 
     /// <summary>Hands a shot's scratch surface back without storing its pixels.</summary>
-    public void Discard(PoseShot shot) => _developed.Add(shot.Scratch);
+    public void Discard(PoseShot shot) => HandBack(shot.Scratch);
 
     /// <summary>Hands back the scratch surfaces developed in the last frame, whose copies the renderer has made since.</summary>
     /// <param name="mayMakeRoom">
@@ -128,7 +142,7 @@ internal sealed class PoseStudio(Workshop workshop) : IDisposable
     {
         _spareScratch.AddRange(_developed);
         _developed.Clear();
-        _atlas.MayGrow = mayMakeRoom;
+        _atlas.MayGrow = _isUnseen = mayMakeRoom;
 
         // The many that a loading screen's frames send at once are not kept for the few that a frame in view sends.
         if (!mayMakeRoom && _spareScratch.Count > KeptScratch)
@@ -147,12 +161,12 @@ internal sealed class PoseStudio(Workshop workshop) : IDisposable
     }
 
     /// <summary>
-    /// Makes the scratch surfaces that the poses of a battle in view draw into, so that none is made in one of its frames:
-    /// a few of each size up to a large zombie's. Call it while nobody sees the field.
+    /// Makes the scratch surfaces that the poses of a battle in view draw into, so that none is made in one of its frames: a
+    /// few of each size that the poses rendered so far needed. Call it while nobody sees the field.
     /// </summary>
     public void PrepareScratch()
     {
-        foreach (var side in (ReadOnlySpan<int>)[256, 512, 1024])
+        foreach (var side in _scratchSides)
         {
             for (var made = _spareScratch.Count(spare => spare.Size.X == side); made < ScratchOfEachSide; made++)
                 _spareScratch.Add(new Surface(side, side, hasDepth: true));
@@ -168,6 +182,8 @@ internal sealed class PoseStudio(Workshop workshop) : IDisposable
         foreach (var surface in _spareScratch)
             surface.Dispose();
     }
+
+    private void HandBack(Surface scratch) => (_isUnseen ? _spareScratch : _developed).Add(scratch);
 
     private CachedPose Store(PoseShot shot)
     {
@@ -259,7 +275,7 @@ internal sealed class PoseStudio(Workshop workshop) : IDisposable
     private Surface BeginScratch(Vec2 pixels)
     {
         // The smallest spare that is large enough: a new surface is made only when none is.
-        var side = (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(pixels.X, pixels.Y) + ScratchGap);
+        var side = ((int)Math.Max(pixels.X, pixels.Y) + ScratchGap + ScratchStep - 1) / ScratchStep * ScratchStep;
         var spare = -1;
         for (var i = _spareScratch.Count - 1; i >= 0; i--)
         {
@@ -271,6 +287,8 @@ internal sealed class PoseStudio(Workshop workshop) : IDisposable
         var surface = spare < 0 ? new Surface(side, side, hasDepth: true) : _spareScratch[spare];
         if (spare >= 0)
             _spareScratch.RemoveAt(spare);
+        else
+            _scratchSides.Add(side);
 
         surface.Wipe();
         return surface;
@@ -297,7 +315,11 @@ internal sealed class PoseStudio(Workshop workshop) : IDisposable
     /// <summary>A pose drawn into a scratch surface, waiting to be stored in the atlas.</summary>
     internal readonly record struct PoseShot(
         PoseKey Key, Surface Scratch, Shelf Shelf, Vec2 Corner, Rect BodyArea, Frame Body, Rect ShadowArea, Frame Shadow,
-        Rect Contact, Vec2 Sway, Vec2 Muzzle);
+        Rect Contact, Vec2 Sway, Vec2 Muzzle)
+    {
+        /// <summary>The pixels that it takes of the atlas: its width, and its shelf's height.</summary>
+        public long AtlasPixels => (long)(Body.Pixels.X + Shadow.Pixels.X) * Shelf.Height;
+    }
 
     /// <summary>A window onto the model that is a whole number of pixels wide and high, with a clear border.</summary>
     internal readonly record struct Frame(Rect Window, Vec2 Pixels)
