@@ -22,7 +22,7 @@ internal sealed class Shelf(int bottom, int height)
 /// used lately, the atlas grows by half its first height, up to its limit, but only while <see cref="MayGrow"/>: in a frame
 /// in view, where a copy of it would stall the frame, it gives up the shelves unused for longest even if they were used
 /// lately, and their actors show stand-ins until their poses are rendered again. A battle with a few kinds and its heroes'
-/// turns need two thirds of its first height; one of many kinds has it grow behind its loading screen
+/// turns take about three quarters of its first height; one of many kinds has it grow behind its loading screen
 /// (<see cref="MakeRoom"/>).
 /// </summary>
 internal sealed class PoseAtlas(QuadBatch quads) : IDisposable
@@ -56,6 +56,9 @@ internal sealed class PoseAtlas(QuadBatch quads) : IDisposable
     /// Made on first use, so that it does not add to the large textures of the backdrop that is made before it.
     /// </summary>
     public Surface Surface => _surface ??= new Surface(Width, FirstHeight);
+
+    /// <summary>How many rows high it is, or will be when made: asking does not make it.</summary>
+    public int Height => (int)(_surface?.Size.Y ?? FirstHeight);
 
     /// <summary>
     /// The textures that the atlas grew out of this frame, each with the share of the current height that it covers. What
@@ -116,7 +119,7 @@ internal sealed class PoseAtlas(QuadBatch quads) : IDisposable
     /// </summary>
     public void MakeRoom(int rows, long frame)
     {
-        while (FreeRows(frame) < rows && Surface.Size.Y < MostHeight)
+        while (FreeRows(frame) < rows && Height < MostHeight)
             Grow();
     }
 
@@ -150,7 +153,7 @@ internal sealed class PoseAtlas(QuadBatch quads) : IDisposable
     {
         var (first, count) = StalestRun(height);
         while (MayGrow && !_shelves.GetRange(first, count).TrueForAll(shelf => IsStale(shelf, frame))
-            && Surface.Size.Y < MostHeight)
+            && Height < MostHeight)
         {
             Grow();
             (first, count) = StalestRun(height);
@@ -178,6 +181,7 @@ internal sealed class PoseAtlas(QuadBatch quads) : IDisposable
         var (old, oldHeight) = (Surface, (int)Surface.Size.Y);
         Changes = Changes with { Grown = Changes.Grown + 1 };
         var height = Math.Min(oldHeight + GrowthStep, MostHeight);
+        Log.Info($"[Poses] The pose atlas grows to {height} rows");
         _surface = new Surface(Width, height);
         Surface.Enter(new Rect(Vec2.Zero, new Vec2(Width, oldHeight)));
         quads.Begin(new Vec2(Width, oldHeight));

@@ -162,7 +162,7 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
 
     /// <summary>How often the atlas has grown, and how often it gave up a shelf used lately, and how high it is.</summary>
     public (int Grown, int GivenUpInUse, int Height) AtlasChanges =>
-        (_studio.Atlas.Changes.Grown, _studio.Atlas.Changes.GivenUpInUse, (int)_studio.Atlas.Surface.Size.Y);
+        (_studio.Atlas.Changes.Grown, _studio.Atlas.Changes.GivenUpInUse, _studio.Atlas.Height);
 
     /// <summary>
     /// Of <see cref="Queued"/>, the turns' poses that wait for room in the atlas, which they take only where it need not grow

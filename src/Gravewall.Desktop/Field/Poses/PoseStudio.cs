@@ -33,12 +33,6 @@ internal sealed class PoseStudio(Workshop workshop) : IDisposable
     /// <summary>The scratch surfaces of each size kept for the frames in view, and how many there are at most.</summary>
     private const int ScratchOfEachSide = 2;
 
-    /// <summary>
-    /// What the side of a scratch surface is a whole number of: a square of the next power of two would hold up to four
-    /// times the pixels, each with its depth, and be cleared whole for every pose.
-    /// </summary>
-    private const int ScratchStep = 128;
-
     private const int KeptScratch = 8;
 
     private readonly ShaderPass _bodyPass = new("BODY", "field-quad.glsl");
@@ -51,6 +45,7 @@ internal sealed class PoseStudio(Workshop workshop) : IDisposable
     /// and drawing into one would wait for it.
     /// </summary>
     private readonly List<Surface> _developed = [];
+
     /// <summary>The sides of the scratch surfaces made so far, which the frames in view are likely to need again.</summary>
     private readonly SortedSet<int> _scratchSides = [];
     private readonly List<Vec3> _points = [];
@@ -275,7 +270,7 @@ internal sealed class PoseStudio(Workshop workshop) : IDisposable
     private Surface BeginScratch(Vec2 pixels)
     {
         // The smallest spare that is large enough: a new surface is made only when none is.
-        var side = ((int)Math.Max(pixels.X, pixels.Y) + ScratchGap + ScratchStep - 1) / ScratchStep * ScratchStep;
+        var side = (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(pixels.X, pixels.Y) + ScratchGap);
         var spare = -1;
         for (var i = _spareScratch.Count - 1; i >= 0; i--)
         {
