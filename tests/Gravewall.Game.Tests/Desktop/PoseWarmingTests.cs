@@ -123,8 +123,9 @@ public sealed class PoseWarmingTests
             {
                 var rendered = order.TakeWhile(step => step % spacing == 0).ToList();
                 Assert.Equal(steps / spacing + 1, rendered.Count);
+                var farthest = spacing / 2 + (steps % spacing);
                 Assert.All(Enumerable.Range(0, steps + 1),
-                    step => Assert.True(rendered.Min(done => Math.Abs(done - step)) <= spacing / 2 + (steps % spacing), $"{steps}, {step}"));
+                    step => Assert.True(rendered.Min(done => Math.Abs(done - step)) <= farthest, $"{steps}, {step}"));
             }
         }
     }
