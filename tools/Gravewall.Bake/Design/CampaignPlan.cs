@@ -5,9 +5,14 @@ internal sealed record CampaignPlan(
     CampaignPlan.ParCurves Par, int LevelsPerLocation, string[] Locations, int ObstacleLayouts, int LevelsPerLayout,
     Curve Waves, Curve WaveSize, double WaveSeconds, Curve Pressure, double[] Rhythm, double BossSeconds, Curve Bite,
     CampaignPlan.SiegeWave Siege,
-    CampaignPlan.Arrival[] Plain, CampaignPlan.Arrival[] Special, Curve SpecialKindsPerWave, CampaignPlan.Arrival[] Bosses)
+    CampaignPlan.Arrival[] Plain, CampaignPlan.Arrival[] Special, Curve SpecialKindsPerWave, CampaignPlan.Arrival[] Bosses,
+    IReadOnlyDictionary<int, double>? Eases = null)
 {
     public int Levels => Locations.Length * LevelsPerLocation;
+
+    /// <summary>The pressure on a level, its rhythm and its own ease included.</summary>
+    public double PressureAt(int level) => Pressure.At(level) * Rhythm[(level - 1) % Rhythm.Length]
+        * (1 - ((Eases?.GetValueOrDefault(level) ?? 0) / 100));
 
     /// <summary>The id is also the text key of the location's name.</summary>
     public string LocationId(int level) => $"LOCATION_{LocationOf(level)}_NAME";

@@ -35,7 +35,7 @@ internal sealed class LevelTables
         var count = _campaign.Waves.Whole(level);
         var size = _campaign.WaveSize.Whole(level);
         var waves = Enumerable.Range(0, count).Select(wave => Compose(level, wave, size)).ToList();
-        var pressure = _campaign.Pressure.At(level) * _campaign.Rhythm[(level - 1) % _campaign.Rhythm.Length];
+        var pressure = _campaign.PressureAt(level);
         var (seconds, bite) = (count * _campaign.WaveSeconds * pressure, _campaign.Bite.At(level));
 
         if (level % _campaign.Rhythm.Length == 0)
