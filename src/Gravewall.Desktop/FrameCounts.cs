@@ -8,7 +8,10 @@ namespace Gravewall.Desktop;
 /// </summary>
 public sealed class FrameCounts
 {
-    /// <summary>What a frame may spend on its poses, in milliseconds; its first pose is sent whatever it costs.</summary>
+    /// <summary>
+    /// What a frame may spend on its poses, in milliseconds, what it spends beyond being paid off by the frames after; only a
+    /// first sight is sent whatever the frames owe.
+    /// </summary>
     public static double PoseBudgetMilliseconds => PoseCache.ShootingBudget.TotalMilliseconds;
 
     /// <summary>Poses sent to the renderer, warmed ones included.</summary>
@@ -17,8 +20,27 @@ public sealed class FrameCounts
     /// <summary>What the frame spent on poses, in milliseconds: sending them, and storing those the frame before sent.</summary>
     public double PoseMilliseconds { get; internal set; }
 
-    /// <summary>Poses begun once the frame's budget was spent, as those rendered ahead behind a loading screen are.</summary>
+    /// <summary>
+    /// Poses begun once the frame's budget was spent, first sights aside, as those rendered ahead behind a loading screen are.
+    /// </summary>
     public int PosesPastBudget { get; internal set; }
+
+    /// <summary>Poses sent for an actor that had nothing to stand in for it, whatever the budget.</summary>
+    public int FirstSights { get; internal set; }
+
+    /// <summary>Poses asked for ahead that are still to be rendered.</summary>
+    public int PosesQueued { get; internal set; }
+
+    /// <summary>
+    /// Of <see cref="PosesQueued"/>, the poses of turns that wait for room in the atlas, which they take only where it need
+    /// not grow or give up a shelf used lately.
+    /// </summary>
+    public int PosesWaitingForRoom { get; internal set; }
+
+    /// <summary>
+    /// Times that the pose atlas has grown so far, and that it gave up a shelf used lately for want of room, and its height.
+    /// </summary>
+    public (int Grown, int GivenUpInUse, int Height) AtlasChanges { get; internal set; }
 
     /// <summary>
     /// Heroes and other live models shown facing more than a turn from their own way, while their pose is rendered.

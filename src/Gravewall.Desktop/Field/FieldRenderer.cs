@@ -63,9 +63,13 @@ internal sealed class FieldRenderer : IDisposable
         _main = Camera.Main is { } camera
             ? Render(camera, new Vec2(viewport.Width, viewport.Height), isThorough, image: null)
             : null;
-        (Counts.Poses, Counts.PoseMilliseconds, Counts.PosesPastBudget, Counts.TurnedAway) = _poses.IsValueCreated
-            ? (_poses.Value.Shot, _poses.Value.Spent.TotalMilliseconds, _poses.Value.ShotPastBudget, _poses.Value.TurnedAway)
+        var poses = _poses.IsValueCreated ? _poses.Value : null;
+        (Counts.Poses, Counts.PoseMilliseconds, Counts.PosesPastBudget, Counts.TurnedAway) = poses is not null
+            ? (poses.Shot, poses.Spent.TotalMilliseconds, poses.ShotPastBudget, poses.TurnedAway)
             : (0, 0, 0, 0);
+        (Counts.FirstSights, Counts.PosesQueued, Counts.PosesWaitingForRoom, Counts.AtlasChanges) = poses is not null
+            ? (poses.FirstSights, poses.Queued, poses.WaitingForRoom, poses.AtlasChanges)
+            : (0, 0, 0, default);
         DropIdleEasels();
         HandBack();
     }

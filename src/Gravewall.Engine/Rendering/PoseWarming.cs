@@ -26,8 +26,8 @@ public static class PoseWarming
     public static HashSet<PoseRequest> Pending => World.State<Requests>();
 
     /// <summary>
-    /// The renderer takes from it once the crowd's poses are done, while its atlas has room without growing; a turn's poses
-    /// that find no room are not rendered ahead.
+    /// The renderer takes from it after the first pose of each of the crowd's clips and before their others, where its atlas
+    /// has room without growing; a turn's poses that find none wait for it.
     /// </summary>
     public static HashSet<TurnRequest> Turning => World.State<TurnRequests>();
 
@@ -61,8 +61,19 @@ public static class PoseWarming
 
     private sealed class TurnRequests : HashSet<TurnRequest>;
 
+    /// <summary>
+    /// What the renderer has still to render of what was asked for here, as it last said: nought where there is no renderer.
+    /// </summary>
+    public static int Left
+    {
+        get => World.State<Cover>().Left;
+        set => World.State<Cover>().Left = value;
+    }
+
     private sealed class Cover
     {
         public bool IsHidden { get; set; }
+
+        public int Left { get; set; }
     }
 }

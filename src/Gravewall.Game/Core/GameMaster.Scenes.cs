@@ -185,6 +185,11 @@ public sealed partial class GameMaster
             battle.Initialize(level);
             menuCamera.SetActive(false);
             yield return RealSeconds(BattleSetUpSeconds);
+
+            // The loading screen keeps to its own pauses: what it has not rendered ahead, the battle's frames render within
+            // their pose budget.
+            if (PoseWarming.Left > 0)
+                Log.Info($"[Loading] {PoseWarming.Left} poses asked for ahead are left to the battle's frames");
             HideLoadingScreen();
             Log.Info(FormattableString.Invariant(
                 $"Battle scene loaded in {loadedIn:0.00} s and shown in {Clock.RealTime - startedAt:0.00} s"));

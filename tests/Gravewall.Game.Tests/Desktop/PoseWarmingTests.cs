@@ -78,4 +78,55 @@ public sealed class PoseWarmingTests
             }
         }
     }
+
+    /// <summary>
+    /// A zombie whose pose is missing, with none a step or a turn away, takes one of its own clip before any other: the
+    /// other steps at its yaw first, then its step a few turns round, and between them and its neighbours every step.
+    /// </summary>
+    [Fact]
+    public void A_crowd_stand_in_is_looked_for_in_its_own_clip_its_own_yaw_first()
+    {
+        var look = ZombieLooks.All[0];
+        foreach (var clip in look.Graph.Clips)
+        {
+            var key = PoseKey.Of(0, new ModelDraw(look.Model, ModelRole.Crowd, default, clip, 0.5f), Geometry.Yaw(90), 1, 0,
+                out _);
+            var ways = new (int Steps, int Turns)[64];
+            var found = ways[..PoseCache.FartherOfClip(key, ways)];
+
+            var keys = found.Select(way => key.Moved(way.Steps, way.Turns)).ToList();
+            Assert.All(keys, other => Assert.Equal(clip, other.Clip));
+            Assert.Equal(found.OrderBy(way => way.Turns != 0).ThenBy(way => Math.Abs(way.Steps) + Math.Abs(way.Turns)), found);
+            var steps = PoseKey.StepsOf(clip, isLive: false);
+            var reached = keys.Concat(PoseCache.CrowdNeighbours.Select(way => key.Moved(way.Steps, way.Turns)))
+                .Where(other => other.Turn == key.Turn).Select(other => other.Step).Append(key.Step).ToHashSet();
+            Assert.True(reached.Count >= Math.Min(steps, found.Length), clip.Name);
+        }
+
+        var hero = PoseKey.Of(0, new ModelDraw(HeroLooks.All[0].Model, ModelRole.Live, default, null, 0), Geometry.Yaw(90), 1,
+            0, out _);
+        Assert.Equal(0, PoseCache.FartherOfClip(hero, new (int, int)[64]));
+    }
+
+    /// <summary>
+    /// The crowd's poses ahead come coarse first: the first step of a clip before all others, and then by halves, so that
+    /// once the steps of a spacing are all rendered, every step of the clip has one within half that spacing.
+    /// </summary>
+    [Fact]
+    public void A_clips_steps_are_rendered_ahead_coarse_first_so_that_each_has_a_near_one_early()
+    {
+        foreach (var steps in (ReadOnlySpan<int>)[4, 12, 24, 36])
+        {
+            var order = Enumerable.Range(0, steps + 1).OrderBy(PoseCache.CoarseFirst).ToList();
+            Assert.Equal(0, order[0]);
+            for (var spacing = 1; spacing < steps; spacing *= 2)
+            {
+                var rendered = order.TakeWhile(step => step % spacing == 0).ToList();
+                Assert.Equal(steps / spacing + 1, rendered.Count);
+                var farthest = spacing / 2 + (steps % spacing);
+                Assert.All(Enumerable.Range(0, steps + 1),
+                    step => Assert.True(rendered.Min(done => Math.Abs(done - step)) <= farthest, $"{steps}, {step}"));
+            }
+        }
+    }
 }

@@ -30,27 +30,26 @@ internal sealed class Arena : IDisposable
     /// </param>
     public Arena(PlayerSetup setup, int crowd, GameWindow window)
     {
-        var isWarmed = false;
-        Player = Player.StartInBattle(setup with
+        var isEntering = false;
+        Player = Player.StartAtHome(setup with
         {
             Data = Saves.AtLevel(Level),
             AfterStep = (player, elapsed) =>
             {
                 _lastStep = elapsed;
-                if (!player.IsInBattle || !TopLayerCanvas.instance.IsCoveringGame)
-                    return;
-
-                // A level has the poses of its own kinds rendered ahead; the arena's kinds are not all the level's.
-                if (!isWarmed)
+                if (isEntering && TopLayerCanvas.instance.IsCoveringGame)
                 {
-                    foreach (var kind in Kinds)
-                        ResourceManager.instance.GetZombiePrefab(kind)?.Prototype.Find<Zombie>()?.Look.Warm();
-                    isWarmed = true;
+                    window.Draw(player.World);
+                    DrawnCovered++;
                 }
-
-                window.Draw(player.World);
             },
         });
+
+        // A level has the poses of its own kinds rendered ahead; the arena's kinds are not all the level's.
+        foreach (var kind in Kinds)
+            ResourceManager.instance.GetZombiePrefab(kind)?.Prototype.Find<Zombie>()?.WarmPoses();
+        isEntering = true;
+        Player.EnterBattle();
         Player.EmptyTheRoad(heroesHoldFire: false);
         // A wall that no crowd can fell in the time measured, since the never-ending cheat spares the zombies too.
         Player.Battle.CastleHP.startHp = CastleHp;
@@ -60,6 +59,9 @@ internal sealed class Arena : IDisposable
     }
 
     public Player Player { get; }
+
+    /// <summary>Frames drawn while the loading screen covered the battle.</summary>
+    public int DrawnCovered { get; private set; }
 
     /// <summary>The number of living zombies that every step starts with.</summary>
     public int Crowd { get; set; }

@@ -67,14 +67,18 @@ public sealed class BenchCommand : PlaytestCommand
             using var arena = new Arena(setup, Crowd, window);
             if (arena.Heroes < 4)
                 throw new PlaytestException($"The arena has {arena.Heroes} heroes, not four.");
-            MeasureFrames(arena, window, figures);
+            var firstInView = MeasureFrames(arena, window, figures);
             BreakDownFrames(arena, window);
             if (arguments.GetValue(_shot) is { } shot)
                 window.SavePng(arena.Player.World, shot.FullName);
             var strip = arguments.GetValue(_strip);
             if (strip is not null)
                 SaveStrip(arena, window, strip, "battle", (_, _) => { });
-            MeasureBursts(arena, window, strip);
+            MeasureBursts(arena, window, strip, figures);
+            var (atlas, before) = (window.Counts.AtlasChanges, firstInView.AtlasChanges);
+            Console.WriteLine($"The pose atlas after the bursts: {Atlas(window.Counts)}.");
+            figures.Add(new Figure("Times the pose atlas grew or gave up a shelf shown lately, in view",
+                atlas.Grown + atlas.GivenUpInUse - before.Grown - before.GivenUpInUse, 0, ""));
             MeasureSteps(arena, figures);
         }
 
@@ -89,7 +93,8 @@ public sealed class BenchCommand : PlaytestCommand
     }
 
     /// <summary>Whole frames at 462 x 1000 take turns with empty ones, so that both meet the same load on the machine.</summary>
-    private static void MeasureFrames(Arena arena, GameWindow window, List<Figure> figures)
+    /// <returns>What the first frame in view made.</returns>
+    private static FrameCounts MeasureFrames(Arena arena, GameWindow window, List<Figure> figures)
     {
         // The first frames render every pose of every kind into the cache, as the first moments of a battle do.
         List<FrameCounts> first = [];
@@ -101,9 +106,15 @@ public sealed class BenchCommand : PlaytestCommand
         }
 
         Console.WriteLine(FormattableString.Invariant(
-            $"Poses in the first {first.Count} frames in view: at most {first.Max(frame => frame.PoseMilliseconds):0.00} ms, ")
-            + $"{first.Count(IsOverPoseBudget)} frames over the budget, "
-            + $"{first.Count(frame => frame.PosesPastBudget > 0)} rendering poses once it was spent.");
+            $"Poses in the first {first.Count} frames in view, after {arena.DrawnCovered} drawn behind the loading screen: ")
+            + FormattableString.Invariant($"{first[0].PosesQueued} still queued in the first, ")
+            + FormattableString.Invariant($"{first[0].PosesWaitingForRoom} of them waiting for room, ")
+            + FormattableString.Invariant($"at most {first.Max(frame => frame.PoseMilliseconds):0.00} ms a frame, ")
+            + $"{first.Count(IsOverPoseBudget)} frames over the budget, {first.Sum(frame => frame.FirstSights)} first sights, "
+            + $"{first.Count(frame => frame.PosesPastBudget > 0)} rendering poses once it was spent, "
+            + $"{first[^1].PosesQueued} still queued after them; the pose atlas {Atlas(first[0])} at the first.");
+        figures.Add(new Figure("Poses asked for ahead not rendered by the first frame in view",
+            first[0].PosesQueued, 0, ""));
 
         List<double> empty = [], whole = [], steps = [];
         List<FrameCounts> counts = [];
@@ -154,8 +165,10 @@ public sealed class BenchCommand : PlaytestCommand
                 $"Whole frames that fit 60 a second (where an empty one takes 0.75 ms; here {emptyMedian:0.00})"),
             100.0 * whole.Count(time => time <= FrameBudgetMs) / whole.Count, 99, "%", IsLeast: true));
         PrintCounts(counts);
+        AddPoseFigures([.. first, .. counts], figures);
         figures.Add(new Figure("Allocated a whole frame, on average", allocated / 1024.0 / whole.Count, 2, "KB"));
         figures.Add(new Figure("Full collections during the wave", GC.CollectionCount(2) - collections, 0, ""));
+        return first[0];
     }
 
     /// <summary>
@@ -187,10 +200,11 @@ public sealed class BenchCommand : PlaytestCommand
     /// Butchers bursting at the wall one after another, one, three and ten of them, over the battle as it goes on: what the
     /// frames of their bursts paint at most, and how long the longest takes. Ten should cost little more than three.
     /// </summary>
-    private static void MeasureBursts(Arena arena, GameWindow window, DirectoryInfo? strip)
+    private static void MeasureBursts(Arena arena, GameWindow window, DirectoryInfo? strip, List<Figure> figures)
     {
         const int Frames = 90;
         List<string> lines = [];
+        Dictionary<int, double> painted = [];
         var screen = (double)Raylib.GetRenderWidth() * Raylib.GetRenderHeight();
         foreach (var bursts in (ReadOnlySpan<int>)[1, 3, 10])
         {
@@ -205,11 +219,14 @@ public sealed class BenchCommand : PlaytestCommand
                 thinned = Math.Max(thinned, counts.ThinnedQuads);
             }
 
+            painted[bursts] = pixels;
             lines.Add(FormattableString.Invariant($"{bursts} at most {pixels / screen:0.00} screens in {quads} quads, ")
                 + FormattableString.Invariant($"{thinned} thinned out, the longest frame {longest:0.00} ms"));
         }
 
         Console.WriteLine($"Butchers bursting at the wall, one every {FramesBetweenBursts} frames: {string.Join("; ", lines)}.");
+        figures.Add(new Figure("Pixels that ten butchers bursting paint at most, over three", painted[10] / painted[3], 1.5,
+            "times"));
         if (strip is not null)
             SaveStrip(arena, window, strip, "bursts", (arena, frame) => Burst(arena, frame, 10));
     }
@@ -252,8 +269,41 @@ public sealed class BenchCommand : PlaytestCommand
             + $"and {Spread(frame => frame.ThinnedQuads, "0")} thinned out of effects piled on each other.");
     }
 
-    /// <summary>A frame's first pose is sent whatever it costs, so a frame that sends one may go over.</summary>
+    private static string Atlas(FrameCounts frame) =>
+        $"{frame.AtlasChanges.Height} rows high, grown {frame.AtlasChanges.Grown} times, "
+        + $"having given up {frame.AtlasChanges.GivenUpInUse} shelves used lately";
+
+    /// <summary>A pose begun within the budget may end past it; the frames after then pay it off.</summary>
     private static bool IsOverPoseBudget(FrameCounts frame) => frame.PoseMilliseconds > FrameCounts.PoseBudgetMilliseconds;
+
+    /// <summary>
+    /// That the frames in view, from the first, keep to the pose budget: none begins a pose once it is spent, but for a first
+    /// sight; any second of them spends little more than a second's budget, the dearest pose included; and no hero shows the
+    /// old facing for more than two frames in a row.
+    /// </summary>
+    private static void AddPoseFigures(List<FrameCounts> frames, List<Figure> figures)
+    {
+        const int Second = 60;
+        figures.Add(new Figure("Frames in view that began a pose past the pose budget, first sights aside",
+            frames.Count(frame => frame.PosesPastBudget > 0), 0, ""));
+
+        var (window, dearest) = (0.0, 0.0);
+        for (var i = 0; i < frames.Count; i++)
+        {
+            window += frames[i].PoseMilliseconds - (i >= Second ? frames[i - Second].PoseMilliseconds : 0);
+            if (i >= Second - 1 && !frames.Skip(i + 1 - Second).Take(Second).Any(frame => frame.FirstSights > 0))
+                dearest = Math.Max(dearest, window);
+        }
+
+        figures.Add(new Figure(string.Create(CultureInfo.InvariantCulture,
+                $"Poses in any second in view without a first sight ({dearest:0.0} ms), over its budget"),
+            dearest / (Second * FrameCounts.PoseBudgetMilliseconds), 1.25, "times"));
+
+        var (run, longest) = (0, 0);
+        foreach (var frame in frames)
+            (run, longest) = frame.TurnedAway > 0 ? (run + 1, Math.Max(longest, run + 1)) : (0, longest);
+        figures.Add(new Figure("The longest run of frames showing a hero facing the old way", longest, 2, "frames"));
+    }
 
     /// <summary>
     /// Whole frames again, each part waited for, to say where the time and the garbage go. Its figures are read,

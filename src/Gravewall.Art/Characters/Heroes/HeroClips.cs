@@ -37,9 +37,9 @@ public static class HeroClips
     /// <summary>The same for a typical gun of the stance.</summary>
     public static Vec3 Muzzle(Stance stance) => Muzzle(GunLooks.All.First(gun => gun.Stance == stance));
 
-    private static string FallState(Stance stance) => $"Fall{stance}";
+    public static string FallState(Stance stance) => $"Fall{stance}";
 
-    private static string LandingState(Stance stance) => $"Landing{stance}";
+    public static string LandingState(Stance stance) => $"Landing{stance}";
 
     private static Hold HoldOf(Stance stance) => stance switch
     {

@@ -9,33 +9,45 @@ namespace Gravewall.Desktop.Field.Poses;
 /// frame's own, in order of need, and arrive in the next frame; meanwhile the nearest pose that there is stands in. Idle
 /// frames render what heroes are likely to need next: the yaws around the one each faces. A hero's poses are also rendered
 /// ahead for the yaw of his next target, and for the yaws that he can face from his place. What is rendered ahead takes
-/// frames of its own only while a loading screen hides the field.
+/// frames of its own only while a loading screen hides the field, and what that leaves goes on within the budget in view;
+/// the atlas's growth and new scratch surfaces happen only behind the loading screen.
 /// </summary>
 internal sealed class PoseCache(Workshop workshop) : IDisposable
 {
     /// <summary>
-    /// What a frame may spend sending poses to the renderer, of its 16.7 ms. The first pose of a frame is sent whatever it
-    /// costs, so that every pose arrives; the renderer's threads fill in its pixels while the frame goes on.
+    /// What a frame may spend on poses, of its 16.7 ms, sending them to the renderer and storing those sent the frame before:
+    /// the renderer's threads fill in their pixels while the frame goes on. What a frame spends beyond it, the frames after
+    /// pay off (<see cref="PosePacing"/>). Only a first sight, with nothing to stand in, is sent whatever the frame owes.
     /// </summary>
     internal static readonly TimeSpan ShootingBudget = TimeSpan.FromMilliseconds(1.5);
 
+    /// <summary>
+    /// Of <see cref="ShootingBudget"/>, what the lesser needs may spend a frame on average, the refining and what is asked for
+    /// ahead: paced alike, so that they neither starve nor take the frame's time from the battle.
+    /// </summary>
+    private static readonly TimeSpan LesserBudget = TimeSpan.FromMilliseconds(0.25);
+
     /// <summary>What a frame may spend on the poses asked for ahead while a loading screen hides the field.</summary>
-    private static readonly TimeSpan WarmingBudget = TimeSpan.FromMilliseconds(20);
+    private static readonly TimeSpan WarmingBudget = TimeSpan.FromMilliseconds(30);
 
     /// <summary>
-    /// A frame's allowance for poses that have a near neighbour. What one costs beyond it, later frames pay off.
+    /// How many poses a frame behind a loading screen sends at most: each holds a scratch surface of its own until the next
+    /// frame stores it, and frames that sent twenty held more memory than the whole atlas.
     /// </summary>
-    private static readonly TimeSpan RefiningBudget = TimeSpan.FromMilliseconds(0.25);
-
-    /// <summary>What a model's pose is taken to cost until one has been measured.</summary>
-    private static readonly TimeSpan FirstGuess = TimeSpan.FromMilliseconds(1);
+    private const int MostShotsUnseen = 8;
 
     /// <summary>Nearest first.</summary>
     internal static readonly (int Steps, int Turns)[] Neighbours =
         [(-1, 0), (1, 0), (-2, 0), (2, 0), (0, -1), (0, 1), (-1, -1), (-1, 1), (1, -1), (1, 1)];
 
     /// <summary>A crowd's steps are coarse, so it takes only the next step or the next turn.</summary>
-    private static readonly (int Steps, int Turns)[] CrowdNeighbours = [(-1, 0), (1, 0), (0, -1), (0, 1)];
+    internal static readonly (int Steps, int Turns)[] CrowdNeighbours = [(-1, 0), (1, 0), (0, -1), (0, 1)];
+
+    /// <summary>How far round a crowd's stand-in of the same clip may face, in turns: a quarter of the way round.</summary>
+    private const int FarthestCrowdTurns = 6;
+
+    /// <summary>The most places that <see cref="FartherOfClip"/> gives.</summary>
+    private const int MostFartherWays = 48;
 
     /// <summary>Of a live actor's farther neighbours, for each number of turns away: the same step, then the next.</summary>
     private static readonly (int Steps, int Side)[] FarNeighbours = [(0, 1), (0, -1), (1, 1), (1, -1)];
@@ -55,6 +67,7 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
     /// <summary>
     /// The rows of the atlas that the turns rendered ahead leave for what the battle asks for later: new clips, and the poses
     /// refined between theirs. A battle of six kinds and four heroes opens three shelves of 128 rows in its first 20 seconds.
+    /// The turns never make the atlas grow: they wait for room, which shelves long unused give them.
     /// </summary>
     private const int TurnHeadroom = 512;
 
@@ -70,13 +83,28 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
     /// <summary>With room for a battle's poses from the start, as growing it mid-battle allocates a large block.</summary>
     private readonly Dictionary<PoseKey, CachedPose> _poses = new(FirstSweep);
     private readonly Dictionary<(int Setting, Model Model), CachedPose> _spares = [];
-    private readonly Dictionary<Model, TimeSpan> _costs = [];
+    private readonly PosePacing _pacing = new(ShootingBudget);
+    private readonly PosePacing _lesserPacing = new(LesserBudget);
+
+    /// <summary>The first step of each clip of the crowd's asked for ahead: a stand-in for the rest of its clip.</summary>
+    private readonly Queue<(PoseKey Key, HeldPose? Held)> _crowdFirsts = [];
+
+    /// <summary>The other steps of the crowd's clips asked for ahead, coarse first.</summary>
     private readonly Queue<(PoseKey Key, HeldPose? Held)> _warming = [];
     private readonly Queue<(PoseKey Key, HeldPose? Held)> _turning = [];
+
+    /// <summary>What the poses of each model stored so far took of the atlas, in pixels of their shelves, and how many.</summary>
+    private readonly Dictionary<Model, (long Pixels, int Count)> _sizes = [];
+
+    /// <summary>The crowd's poses asked for ahead in the last frame, to be queued coarse first.</summary>
+    private readonly List<((int Rank, int Asked) Order, PoseKey Key, HeldPose? Held)> _crowdAhead = [];
     private readonly List<HeldDraw> _warmingHeld = [];
     private readonly List<PoseStudio.PoseShot> _shots = [];
     private readonly List<Wish>[] _wishes = [.. Enum.GetValues<Need>().Select(_ => new List<Wish>())];
     private readonly HashSet<PoseKey> _wished = [];
+
+    /// <summary>The models that the frame sends a first sight of.</summary>
+    private readonly HashSet<Model> _unseen = [];
     private readonly List<Wish> _liveShown = [];
 
     /// <summary>Where the first model that each actor holds is in the frame's list.</summary>
@@ -93,13 +121,15 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
     private long _frame;
     private long _lastBusyFrame;
     private bool _isThorough;
-    private TimeSpan _spent;
-    private TimeSpan _debt;
+    private bool _isWarmingsTurn;
 
     /// <summary>Why a pose is wanted, most pressing first.</summary>
     private enum Need
     {
-        /// <summary>Nothing of the model stands in: the actor is not shown until it arrives.</summary>
+        /// <summary>
+        /// Nothing of the model stands in: the actor is not shown until it arrives. One a model and frame; the model's others
+        /// wait for it to stand in.
+        /// </summary>
         Unseen,
 
         /// <summary>A hero or another live actor shows a pose that faces another way, or is further on in its clip.</summary>
@@ -122,9 +152,27 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
     public int Shot { get; private set; }
 
     /// <summary>
-    /// Poses that the last frame began once its budget was spent: those rendered ahead behind a loading screen.
+    /// Poses that the last frame began once its budget was spent, first sights aside: those rendered ahead behind a loading
+    /// screen.
     /// </summary>
     public int ShotPastBudget { get; private set; }
+
+    /// <summary>Poses that the last frame sent for an actor with nothing to stand in, whatever the budget.</summary>
+    public int FirstSights { get; private set; }
+
+    /// <summary>How often the atlas has grown, and how often it gave up a shelf used lately, and how high it is.</summary>
+    public (int Grown, int GivenUpInUse, int Height) AtlasChanges =>
+        (_studio.Atlas.Changes.Grown, _studio.Atlas.Changes.GivenUpInUse, _studio.Atlas.Height);
+
+    /// <summary>
+    /// Of <see cref="Queued"/>, the turns' poses that wait for room in the atlas, which they take only where it need not grow
+    /// or give up a shelf used lately.
+    /// </summary>
+    public int WaitingForRoom => AreTurnsWaiting ? _turning.Count : 0;
+
+    /// <summary>Poses asked for ahead and not yet rendered.</summary>
+    public int Queued =>
+        _crowdFirsts.Count + _warming.Count + _turning.Count + PoseWarming.Pending.Count + PoseWarming.Turning.Count;
 
     /// <summary>What the last frame spent on poses, sending them, storing them and warming them.</summary>
     public TimeSpan Spent { get; private set; }
@@ -135,9 +183,20 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
     public int TurnedAway { get; private set; }
 
     /// <summary>
-    /// The crowd's poses asked for ahead and then the turns': the crowd has nothing to show until its poses arrive.
+    /// What is asked for ahead goes in order of what its absence would show, behind a loading screen as in view: the first
+    /// step of each of the crowd's clips, without which an actor is not shown at all; then the heroes' turns, without which
+    /// a hero who turns faces the old way; then the rest of the crowd's steps, coarse first (<see cref="CoarseFirst"/>), for
+    /// which a step of the same clip stands in meanwhile. Turns that wait for room leave the crowd's to go on.
     /// </summary>
-    private Queue<(PoseKey Key, HeldPose? Held)> Warmed => _warming.Count > 0 ? _warming : _turning;
+    private Queue<(PoseKey Key, HeldPose? Held)> Warmed =>
+        _crowdFirsts.Count > 0 ? _crowdFirsts : AreTurnsWaiting ? _warming : _turning;
+
+    /// <summary>
+    /// Whether the next turn's pose has no room without the atlas growing or giving up a shelf used lately, with
+    /// <see cref="TurnHeadroom"/> to spare: a pose ahead must not push out what is shown.
+    /// </summary>
+    private bool AreTurnsWaiting =>
+        !_turning.TryPeek(out var next) || !HasRoomFor(next.Key.Model, TurnHeadroom);
 
     /// <summary>Stores the poses that the last frame sent, which the renderer has filled in since.</summary>
     /// <param name="held">What the frame's actors hold.</param>
@@ -145,7 +204,7 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
     public void BeginFrame(PoseSetting setting, List<HeldDraw> held, bool isThorough)
     {
         var start = Stopwatch.GetTimestamp();
-        _studio.BeginFrame();
+        _studio.BeginFrame(mayMakeRoom: PoseWarming.IsFieldHidden || isThorough);
         foreach (var shot in _shots)
         {
             // A shelf given up since has other poses on it now.
@@ -153,6 +212,8 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
                 _studio.Discard(shot);
             else
                 Keep(_studio.Develop(shot));
+            var (pixels, count) = _sizes.GetValueOrDefault(shot.Key.Model);
+            _sizes[shot.Key.Model] = (pixels + shot.AtlasPixels, count + 1);
         }
 
         _shots.Clear();
@@ -160,15 +221,14 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
         IndexHeld(held);
         _settings.TryAdd(setting, _settings.Count);
         (_setting, _settingNumber, _isThorough) = (setting, _settings[setting], isThorough);
-        (Shot, ShotPastBudget, TurnedAway) = (0, 0, 0);
+        (Shot, ShotPastBudget, FirstSights, TurnedAway) = (0, 0, 0, 0);
         (_shown, _shownBefore) = (_shownBefore, _shown);
         _shown.Clear();
         _liveShown.Clear();
         _frame++;
-        _debt = _debt > RefiningBudget ? _debt - RefiningBudget : TimeSpan.Zero;
         if (_poses.Count > _sweepAt)
             Sweep();
-        _spent = Stopwatch.GetElapsedTime(start);
+        _pacing.Spend(Stopwatch.GetElapsedTime(start));
     }
 
     /// <summary>Null while the model's mesh is still being built, and for the one frame that its first pose takes.</summary>
@@ -182,7 +242,7 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
         if (pose is null)
         {
             var (neighbour, isNear) = NearestTo(key);
-            var standIn = neighbour ?? StandInFor(draw);
+            var standIn = neighbour ?? StandInFor(key, draw);
             if (_isThorough)
             {
                 pose = Render(key, draw.Source, _held);
@@ -192,9 +252,14 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
                 (pose, lag) = (standIn, 0);
                 if (key.IsLive && standIn is not null && !isNear && standIn.Key.Turn != key.Turn)
                     TurnedAway++;
+
+                // Once one pose of a model has arrived, it stands in for the others: only that one is a first sight.
+                var need = standIn is null && _unseen.Add(key.Model) ? Need.Unseen
+                    : isNear ? Need.Refining
+                    : key.IsLive ? Need.Live
+                    : Need.Crowd;
                 if (isReady)
-                    Want(new Wish(key, draw.Source),
-                        standIn is null ? Need.Unseen : isNear ? Need.Refining : key.IsLive ? Need.Live : Need.Crowd);
+                    Want(new Wish(key, draw.Source), need);
             }
         }
 
@@ -211,7 +276,10 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
         return pose;
     }
 
-    /// <summary>Sends what the frame asked for to the renderer, most needed first, while the budget lasts.</summary>
+    /// <summary>
+    /// Sends what the frame asked for to the renderer, most needed first, while the budget lasts: first sights whatever it
+    /// costs, then the others and what was asked for ahead while the frame has some of its allowance left.
+    /// </summary>
     public void EndFrame()
     {
         // Only in idle moments, and into room that the atlas has without growing: what is rendered ahead must not push out
@@ -231,36 +299,37 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
 
         for (var need = Need.Unseen; need <= Need.Around; need++)
         {
+            // What was asked for ahead takes turns with the crowd's and the lesser needs, so that neither starves.
+            if (need == Need.Crowd && _isWarmingsTurn)
+                WarmInView(most: 1);
+
             var wishes = _wishes[(int)need];
             foreach (var (key, holder) in wishes)
             {
-                var isAffordable = need < Need.Refining
-                    ? Shot == 0 || _spent + _costs.GetValueOrDefault(key.Model, FirstGuess) <= ShootingBudget
-                    : _debt < RefiningBudget && _spent + _costs.GetValueOrDefault(key.Model, FirstGuess) <= ShootingBudget;
-                if (!isAffordable)
+                if (need != Need.Unseen && !HasRoomFor(need))
                     break;
-
-                var start = Stopwatch.GetTimestamp();
-                _shots.Add(_studio.Shoot(key, _setting, holder, _held, _frame));
-                var cost = Stopwatch.GetElapsedTime(start);
-                _costs[key.Model] = (_costs.GetValueOrDefault(key.Model, cost) + cost) / 2;
-                (_spent, Shot) = (_spent + cost, Shot + 1);
-                if (need >= Need.Refining)
-                    _debt = _debt > cost ? _debt : cost;
+                Send(key, holder, _held, isFirstSight: need == Need.Unseen, isLesser: need >= Need.Refining);
+                _isWarmingsTurn |= need >= Need.Crowd;
             }
 
             wishes.Clear();
         }
 
-        WarmInView();
+        WarmInView(most: int.MaxValue);
         _wished.Clear();
-        Spent = _spent;
+        _unseen.Clear();
+        Spent = _pacing.Spent;
+        _pacing.EndFrame(isUnseen: PoseWarming.IsFieldHidden || _isThorough);
+        _lesserPacing.EndFrame(isUnseen: PoseWarming.IsFieldHidden || _isThorough);
 
         if (Shot > 0)
             _lastBusyFrame = _frame;
     }
 
-    /// <summary>Goes on with what <see cref="PoseWarming"/> asked for.</summary>
+    /// <summary>
+    /// Goes on with what <see cref="PoseWarming"/> asked for; while nobody sees the field, also makes the room and the scratch
+    /// surfaces that the battle's frames will draw into.
+    /// </summary>
     public void Warm()
     {
         foreach (var (model, clip, yaw, scale, held) in PoseWarming.Pending)
@@ -271,19 +340,36 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
             for (var step = 0; step <= steps; step++)
             {
                 var draw = new ModelDraw(model, ModelRole.Crowd, default, clip, step / (float)steps);
-                _warming.Enqueue((PoseKey.Of(_settingNumber, draw, Geometry.Yaw(yaw), scale, digest, out _), held));
+                var key = PoseKey.Of(_settingNumber, draw, Geometry.Yaw(yaw), scale, digest, out _);
+                _crowdAhead.Add(((CoarseFirst(step), _crowdAhead.Count), key, held));
             }
         }
 
         PoseWarming.Pending.Clear();
+        _crowdAhead.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+        foreach (var ((rank, _), key, held) in _crowdAhead)
+            (rank == CoarseFirst(0) ? _crowdFirsts : _warming).Enqueue((key, held));
+        _crowdAhead.Clear();
         WarmTurning();
 
+        PoseWarming.Left = Queued;
+
         // Only while nobody sees the field may the poses asked for ahead take frames of their own.
-        while (PoseWarming.IsFieldHidden && _spent < WarmingBudget && TryPeekWarmed(out var key, out var held))
+        if (!PoseWarming.IsFieldHidden)
+            return;
+
+        _studio.PrepareScratch();
+        while (_pacing.Spent < WarmingBudget && Shot < MostShotsUnseen && TryPeekWarmed(out var key, out var held))
         {
-            Warmed.Dequeue();
-            Render(key, null, HeldAtRest(key.Model, held, _warmingHeld));
+            TakeWarmed();
+            Send(key, null, HeldAtRest(key.Model, held, _warmingHeld), isFirstSight: false);
         }
+
+        // What the loading screen leaves, the battle's frames render, and they may not grow the atlas: a battle of many kinds
+        // has it grow here, as soon as the first poses of each model say how much room the rest will take.
+        _studio.Atlas.MakeRoom(RowsAhead() + TurnHeadroom, _frame);
+
+        PoseWarming.Left = Queued;
     }
 
     public void Dispose()
@@ -456,6 +542,13 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
     }
 
     /// <summary>
+    /// Where a step of a crowd's clip comes in the order its poses are rendered ahead: the first step of every clip of every
+    /// kind, then the middle ones, and so on by halves, so that whatever is left to the battle's frames has a stand-in of its
+    /// own clip a few steps away.
+    /// </summary>
+    internal static int CoarseFirst(int step) => step == 0 ? int.MinValue : -BitOperations.TrailingZeroCount(step);
+
+    /// <summary>
     /// Queues the poses of each turn asked for, the yaws nearest its facing first and those of several actors in turn.
     /// </summary>
     private void WarmTurning()
@@ -480,39 +573,56 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
     }
 
     /// <summary>
-    /// With the field in view, the poses asked for ahead are the least needed of all: they take what the frame's budget and
-    /// the refining allowance leave, and arrive in the next frame as the others do.
+    /// With the field in view, the poses asked for ahead are the least needed of all: they take what the frame's budget
+    /// leaves, and arrive in the next frame as the others do. The crowd's later steps, which have stand-ins of their own
+    /// clip, keep to the lesser needs' share; the first steps and the heroes' turns may take all that the budget leaves,
+    /// since the loading screen's own pauses leave most of them to the battle's first seconds.
     /// </summary>
-    private void WarmInView()
+    private void WarmInView(int most)
     {
-        while (!PoseWarming.IsFieldHidden && !_isThorough && _debt < RefiningBudget && TryPeekWarmed(out var key, out var held)
-            && _spent + _costs.GetValueOrDefault(key.Model, FirstGuess) <= ShootingBudget)
+        for (var sent = 0; sent < most && !PoseWarming.IsFieldHidden && !_isThorough && _pacing.HasRoom
+            && TryPeekWarmed(out var key, out var held) && HasRoomFor(key.Model); sent++)
         {
-            Warmed.Dequeue();
-            var start = Stopwatch.GetTimestamp();
-            _shots.Add(_studio.Shoot(key, _setting, null, HeldAtRest(key.Model, held, _warmingHeld), _frame));
-            var cost = Stopwatch.GetElapsedTime(start);
-            _costs[key.Model] = (_costs.GetValueOrDefault(key.Model, cost) + cost) / 2;
-            (_spent, _debt, Shot) = (_spent + cost, _debt > cost ? _debt : cost, Shot + 1);
+            var isLesser = Warmed == _warming;
+            if (isLesser && !_lesserPacing.HasRoom)
+                break;
+
+            TakeWarmed();
+            Send(key, null, HeldAtRest(key.Model, held, _warmingHeld), isFirstSight: false, isLesser);
+            _isWarmingsTurn = false;
         }
     }
 
+    private void TakeWarmed() => Warmed.Dequeue();
+
+    /// <summary>Sends a pose to the renderer, to be stored at the start of the next frame.</summary>
+    private void Send(in PoseKey key, ModelView? holder, List<HeldDraw> held, bool isFirstSight, bool isLesser = false)
+    {
+        if (isFirstSight)
+            FirstSights++;
+        else if (!_pacing.HasRoom)
+            ShotPastBudget++;
+        var start = Stopwatch.GetTimestamp();
+        _shots.Add(_studio.Shoot(key, _setting, holder, held, _frame));
+        var cost = Stopwatch.GetElapsedTime(start);
+        _pacing.Spend(cost);
+        if (isLesser)
+            _lesserPacing.Spend(cost);
+        Shot++;
+    }
+
+    /// <summary>Whether a pose of the need may be begun: the lesser ones keep to their share of the budget too.</summary>
+    private bool HasRoomFor(Need need) => _pacing.HasRoom && (need < Need.Refining || _lesserPacing.HasRoom);
+
     /// <summary>
     /// The next pose asked for ahead that is still to render, left at the head of <see cref="Warmed"/>, while its meshes are
-    /// ready. The turns give way once the atlas has no room left without giving up a shelf shown lately: a pose ahead must
-    /// not push out what is shown.
+    /// ready.
     /// </summary>
     private bool TryPeekWarmed(out PoseKey key, out HeldPose? held)
     {
         (key, held) = (default, null);
         while (Warmed.TryPeek(out var next) && IsReadyToWarm(next))
         {
-            if (Warmed == _turning && !HasRoomFor(next.Key.Model, TurnHeadroom))
-            {
-                _turning.Clear();
-                return false;
-            }
-
             (key, held) = (next.Key with { Setting = _settingNumber }, next.Held);
             if (Usable(_poses.GetValueOrDefault(key)) is null && !_wished.Contains(key))
                 return true;
@@ -523,31 +633,92 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
     }
 
     /// <summary>
+    /// About how many rows of the atlas the poses asked for ahead and not rendered yet will take, as those of their models
+    /// stored so far did, with a share for the ends of shelves left empty. A model with none stored yet is left out until
+    /// its first pose is: the crowd's come coarse first, so that is soon.
+    /// </summary>
+    private int RowsAhead()
+    {
+        const float ShelfEnds = 1.2f;
+        var pixels = 0.0;
+        foreach (var queue in (ReadOnlySpan<Queue<(PoseKey Key, HeldPose? Held)>>)[_crowdFirsts, _warming, _turning])
+        {
+            foreach (var (key, _) in queue)
+            {
+                if (_sizes.TryGetValue(key.Model, out var size))
+                    pixels += size.Pixels / (double)size.Count;
+            }
+        }
+
+        return (int)(pixels * ShelfEnds / PoseAtlas.Width);
+    }
+
+    /// <summary>
     /// Whether a pose of the model fits into the atlas, with so many rows to spare, without growing it or pushing out what
     /// was shown lately.
     /// </summary>
-    private bool HasRoomFor(Model model, int spare = 0)
-    {
-        var height = Usable(_spares.GetValueOrDefault((_settingNumber, model)))?.Shelf.Height ?? UnknownHeight;
-        return _studio.Atlas.HasRoomFor(height + spare, _frame);
-    }
+    private bool HasRoomFor(Model model, int spare = 0) => _studio.Atlas.HasRoomFor(RowsFor(model) + spare, _frame);
+
+    private int RowsFor(Model model) => Usable(_spares.GetValueOrDefault((_settingNumber, model)))?.Shelf.Height ?? UnknownHeight;
 
     private bool IsReadyToWarm((PoseKey Key, HeldPose? Held) next) =>
         workshop.Meshes.Request(next.Key.Model, next.Key.Meshes)
         && (next.Held is not { } held || workshop.Meshes.Request(held.Model, next.Key.Meshes));
 
-    private CachedPose? StandInFor(in ModelDraw draw) =>
-        draw.Source is not null && Usable(_shownBefore.GetValueOrDefault(draw.Source)) is { } last && last.Key.Model == draw.Model
-            ? last
-            : Usable(_spares.GetValueOrDefault((_settingNumber, draw.Model)));
+    /// <summary>
+    /// What stands in for a pose that has no neighbour a step or a turn away: the nearest of its clip, else what the actor
+    /// showed last, else any pose of the model.
+    /// </summary>
+    private CachedPose? StandInFor(in PoseKey key, in ModelDraw draw)
+    {
+        Span<(int Steps, int Turns)> ways = stackalloc (int, int)[MostFartherWays];
+        foreach (var (steps, turns) in ways[..FartherOfClip(key, ways)])
+        {
+            if (Usable(_poses.GetValueOrDefault(key.Moved(steps, turns))) is { } pose)
+                return pose;
+        }
+
+        return draw.Source is not null && Usable(_shownBefore.GetValueOrDefault(draw.Source)) is { } last
+            && last.Key.Model == draw.Model
+                ? last
+                : Usable(_spares.GetValueOrDefault((_settingNumber, draw.Model)));
+    }
+
+    /// <summary>
+    /// Where to look, beyond a crowd's own neighbours, for a pose of the same clip, nearest first: the other steps at the
+    /// same yaw, then the same step a few turns round. A live actor's farther neighbours are looked for already.
+    /// </summary>
+    /// <returns>How many ways it wrote.</returns>
+    internal static int FartherOfClip(in PoseKey key, Span<(int Steps, int Turns)> into)
+    {
+        var count = 0;
+        if (key.IsLive)
+            return count;
+
+        var steps = Math.Min(PoseKey.StepsOf(key.Clip, isLive: false), MostFartherWays - (2 * FarthestCrowdTurns));
+        for (var away = 2; away <= steps / 2; away++)
+        {
+            into[count++] = (-away, 0);
+            into[count++] = (away, 0);
+        }
+
+        for (var turns = 2; turns <= FarthestCrowdTurns; turns++)
+        {
+            into[count++] = (0, -turns);
+            into[count++] = (0, turns);
+        }
+
+        return count;
+    }
 
     private CachedPose Render(in PoseKey key, ModelView? holder, List<HeldDraw>? held)
     {
-        if (!_isThorough && _spent >= ShootingBudget)
+        if (!_isThorough && !_pacing.HasRoom)
             ShotPastBudget++;
         var start = Stopwatch.GetTimestamp();
         var pose = Keep(_studio.Render(key, _setting, holder, held, _frame));
-        (_spent, Shot) = (_spent + Stopwatch.GetElapsedTime(start), Shot + 1);
+        _pacing.Spend(Stopwatch.GetElapsedTime(start));
+        Shot++;
         return pose;
     }
 

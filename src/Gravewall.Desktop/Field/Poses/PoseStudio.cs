@@ -30,6 +30,11 @@ internal sealed class PoseStudio(Workshop workshop) : IDisposable
     /// </summary>
     private const int ScratchGap = 16;
 
+    /// <summary>The scratch surfaces of each size kept for the frames in view, and how many there are at most.</summary>
+    private const int ScratchOfEachSide = 2;
+
+    private const int KeptScratch = 8;
+
     private readonly ShaderPass _bodyPass = new("BODY", "field-quad.glsl");
     private readonly ShaderPass _shadowPass = new("SHADOW", "field-quad.glsl");
     /// <summary>Scratch surfaces that no shot is waiting in.</summary>
@@ -40,9 +45,15 @@ internal sealed class PoseStudio(Workshop workshop) : IDisposable
     /// and drawing into one would wait for it.
     /// </summary>
     private readonly List<Surface> _developed = [];
+
+    /// <summary>The sides of the scratch surfaces made so far, which the frames in view are likely to need again.</summary>
+    private readonly SortedSet<int> _scratchSides = [];
     private readonly List<Vec3> _points = [];
     private readonly List<Vec3> _below = [];
     private readonly PoseAtlas _atlas = new(workshop.Quads);
+
+    /// <summary>Whether nobody sees the frame, which may then wait for the renderer.</summary>
+    private bool _isUnseen;
 
     private Figure Figure => workshop.Figure;
 
@@ -104,32 +115,70 @@ internal sealed class PoseStudio(Workshop workshop) : IDisposable
         return new PoseShot(key, scratch, shelf, corner, bodyArea, body, shadowArea, shadow, contact, sway, muzzle);
     }
 
-    /// <summary>Shrinks a shot's pixels into the atlas, and hands its scratch surface back for the next shot.</summary>
+    /// <summary>
+    /// Shrinks a shot's pixels into the atlas, and hands its scratch surface back for the next shot: at once in a frame that
+    /// nobody sees, which may wait for the copy, so that a loading screen's many poses do not each hold one.
+    /// </summary>
     public CachedPose Develop(PoseShot shot)
     {
-        _developed.Add(shot.Scratch);
+        HandBack(shot.Scratch);
         return Store(shot);
     }
 
     /// <summary>Hands a shot's scratch surface back without storing its pixels.</summary>
-    public void Discard(PoseShot shot) => _developed.Add(shot.Scratch);
+    public void Discard(PoseShot shot) => HandBack(shot.Scratch);
 
     /// <summary>Hands back the scratch surfaces developed in the last frame, whose copies the renderer has made since.</summary>
-    public void BeginFrame()
+    /// <param name="mayMakeRoom">
+    /// Whether the frame may grow the atlas: copying it whole takes longer than a frame has, so only a frame that nobody sees
+    /// may. Any other gives up the shelves unused for longest instead.
+    /// </param>
+    public void BeginFrame(bool mayMakeRoom)
     {
         _spareScratch.AddRange(_developed);
         _developed.Clear();
+        _atlas.MayGrow = _isUnseen = mayMakeRoom;
+
+        // The many that a loading screen's frames send at once are not kept for the few that a frame in view sends.
+        if (!mayMakeRoom && _spareScratch.Count > KeptScratch)
+        {
+            _spareScratch.Sort(static (a, b) => a.Size.X.CompareTo(b.Size.X));
+            for (var i = _spareScratch.Count - 1; i >= 0; i--)
+            {
+                var side = _spareScratch[i].Size.X;
+                if (_spareScratch.Count(spare => spare.Size.X == side) > ScratchOfEachSide)
+                {
+                    _spareScratch[i].Dispose();
+                    _spareScratch.RemoveAt(i);
+                }
+            }
+        }
+    }
+
+    /// <summary>
+    /// Makes the scratch surfaces that the poses of a battle in view draw into, so that none is made in one of its frames: a
+    /// few of each size that the poses rendered so far needed. Call it while nobody sees the field.
+    /// </summary>
+    public void PrepareScratch()
+    {
+        foreach (var side in _scratchSides)
+        {
+            for (var made = _spareScratch.Count(spare => spare.Size.X == side); made < ScratchOfEachSide; made++)
+                _spareScratch.Add(new Surface(side, side, hasDepth: true));
+        }
     }
 
     public void Dispose()
     {
-        BeginFrame();
+        BeginFrame(mayMakeRoom: false);
         _atlas.Dispose();
         _bodyPass.Dispose();
         _shadowPass.Dispose();
         foreach (var surface in _spareScratch)
             surface.Dispose();
     }
+
+    private void HandBack(Surface scratch) => (_isUnseen ? _spareScratch : _developed).Add(scratch);
 
     private CachedPose Store(PoseShot shot)
     {
@@ -220,13 +269,21 @@ internal sealed class PoseStudio(Workshop workshop) : IDisposable
     /// </summary>
     private Surface BeginScratch(Vec2 pixels)
     {
+        // The smallest spare that is large enough: a new surface is made only when none is.
         var side = (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(pixels.X, pixels.Y) + ScratchGap);
-        var spare = _spareScratch.Count - 1;
-        while (spare >= 0 && _spareScratch[spare].Size.X != side)
-            spare--;
+        var spare = -1;
+        for (var i = _spareScratch.Count - 1; i >= 0; i--)
+        {
+            var size = _spareScratch[i].Size.X;
+            if (size >= side && (spare < 0 || size < _spareScratch[spare].Size.X))
+                spare = i;
+        }
+
         var surface = spare < 0 ? new Surface(side, side, hasDepth: true) : _spareScratch[spare];
         if (spare >= 0)
             _spareScratch.RemoveAt(spare);
+        else
+            _scratchSides.Add(side);
 
         surface.Wipe();
         return surface;
@@ -253,7 +310,11 @@ internal sealed class PoseStudio(Workshop workshop) : IDisposable
     /// <summary>A pose drawn into a scratch surface, waiting to be stored in the atlas.</summary>
     internal readonly record struct PoseShot(
         PoseKey Key, Surface Scratch, Shelf Shelf, Vec2 Corner, Rect BodyArea, Frame Body, Rect ShadowArea, Frame Shadow,
-        Rect Contact, Vec2 Sway, Vec2 Muzzle);
+        Rect Contact, Vec2 Sway, Vec2 Muzzle)
+    {
+        /// <summary>The pixels that it takes of the atlas: its width, and its shelf's height.</summary>
+        public long AtlasPixels => (long)(Body.Pixels.X + Shadow.Pixels.X) * Shelf.Height;
+    }
 
     /// <summary>A window onto the model that is a whole number of pixels wide and high, with a clear border.</summary>
     internal readonly record struct Frame(Rect Window, Vec2 Pixels)

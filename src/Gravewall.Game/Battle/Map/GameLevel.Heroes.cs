@@ -32,9 +32,14 @@ public sealed partial class GameLevel
         foreach (var heroId in team)
         {
             if (_dictCharacter.TryGetValue(heroId, out var hero))
+            {
                 Seat(hero, MarkerOf(heroId));
+                WarmTurning(hero, heroId);
+            }
             else
+            {
                 StartRoutine(SpawnTeamHero(heroId, arrived: () => ShowNewcomer(heroId)));
+            }
         }
 
         foreach (var heroId in _dictCharacter.Keys.Except(team).ToList())
@@ -69,6 +74,13 @@ public sealed partial class GameLevel
 
     private static void Seat(Character hero, Node marker) => marker.Add(hero).Placed(0, 0, 0).Scaled(1);
 
+    /// <summary>Asks for a hero's poses at the yaws that he can face from his marker.</summary>
+    private void WarmTurning(Character hero, string heroId)
+    {
+        var (least, most) = YawsOfFire(MarkerOf(heroId).Position);
+        hero._animationController?.WarmTurning(least, most);
+    }
+
     private static void ShowNewcomer(string heroId)
     {
         EventSystemServiceStatic.DispatchAll(EVENT_NAME.RESET_UPGRADE_BUTTON_VIEW, heroId);
@@ -100,14 +112,7 @@ public sealed partial class GameLevel
     private IEnumerator<Wait> SpawnTeam()
     {
         foreach (var heroId in Team)
-        {
             yield return Wait.For(SpawnTeamHero(heroId));
-            if (_dictCharacter.GetValueOrDefault(heroId)?._animationController is { } body)
-            {
-                var (least, most) = YawsOfFire(MarkerOf(heroId).Position);
-                body.WarmTurning(least, most);
-            }
-        }
 
         yield return Wait.For(SpawnCharacter(GameConstant.MANUAL_HERO, Node, hero => ManualHero = hero));
         ManualHero?.EnableHero(false);
@@ -122,9 +127,14 @@ public sealed partial class GameLevel
         {
             _dictCharacter[heroId] = hero;
             if (Team.Contains(heroId))
+            {
+                WarmTurning(hero, heroId);
                 arrived?.Invoke();
+            }
             else
+            {
                 Dismiss(heroId);
+            }
         }));
         _arriving.Remove(heroId);
     }

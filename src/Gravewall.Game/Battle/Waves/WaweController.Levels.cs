@@ -149,6 +149,6 @@ public sealed partial class WaweController
     {
         foreach (var id in _dictZomWaveData.Values.SelectMany(wave => wave.zombiesAndRatio)
             .Select(entry => entry.ZombieId).Distinct())
-            ResourceManager.instance.GetZombiePrefab(id)?.Prototype.Find<Zombie>()?.Look.Warm();
+            ResourceManager.instance.GetZombiePrefab(id)?.Prototype.Find<Zombie>()?.WarmPoses();
     }
 }

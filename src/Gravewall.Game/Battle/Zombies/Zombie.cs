@@ -26,6 +26,9 @@ public partial class Zombie(ZombieLook look) : Component
 
     public ZombieLook Look { get; } = look;
 
+    /// <summary>Has the kind's poses rendered ahead of need, with those of what it leaves on the road.</summary>
+    public virtual void WarmPoses() => Look.Warm();
+
     public ZombieElement Data { get; private set; } = null!;
 
     /// <summary>Set by the template, or else by an id that says so.</summary>

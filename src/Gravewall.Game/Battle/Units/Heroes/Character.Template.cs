@@ -47,7 +47,7 @@ public sealed partial class Character(HeroLook look)
     private Node BuildTeamHero()
     {
         var parachute = Parachute.NewView(look).Inactive();
-        var machine = _animationController = new HeroAnimMachine(look);
+        var machine = _animationController = new HeroAnimMachine(look) { Canopy = parachute };
         var hero = new Node().Containing(machine, parachute, weapon = new AutomaticWeapon());
         parashuteFallBehavior = new ParashuteFallBehavior
         {

@@ -34,6 +34,9 @@ public sealed class HeroAnimMachine(HeroLook look) : Component
     private float _shootSpeed = 1;
     private int _gunRequests;
 
+    /// <summary>The parachute that brings him down, whose poses are rendered ahead with his fall's.</summary>
+    public ModelView? Canopy { get; init; }
+
     /// <summary>Poses for the player instead of standing guard.</summary>
     public bool IsPreview { get; init; }
 
@@ -101,8 +104,9 @@ public sealed class HeroAnimMachine(HeroLook look) : Component
     }
 
     /// <summary>
-    /// Has the attack's poses rendered ahead for the yaws from the least to the most, as soon as the gun is in hand, so that
-    /// no turn shows the old facing while the new one is rendered. Ask behind the loading screen, which gives them time.
+    /// Has the attack's poses rendered ahead for the yaws from the least to the most, as soon as the gun is in hand, and
+    /// again for each gun put in his hand, so that no turn shows the old facing while the new one is rendered; and his fall's
+    /// and landing's, with the canopy's, for the yaw he faces. Ask behind the loading screen, which gives them time.
     /// </summary>
     public void WarmTurning(float least, float most)
     {
@@ -156,7 +160,7 @@ public sealed class HeroAnimMachine(HeroLook look) : Component
 
     private static float YawOf(Vec3 direction) => float.RadiansToDegrees(MathF.Atan2(direction.X, direction.Z));
 
-    /// <summary>Once, with the gun that the poses show in hand: a gun changed in battle is not worth a stall.</summary>
+    /// <summary>With the gun that the poses show in hand; with the field in view, they take only what frames leave.</summary>
     private void RequestTurning()
     {
         if (_turns is not var (least, most) || _animator.GetAnimationInfo(_animationDefine._animAttack) is not { } attack
@@ -165,8 +169,20 @@ public sealed class HeroAnimMachine(HeroLook look) : Component
             return;
         }
 
-        var held = new HeldPose(gun.Model, Rig.Gun, Vec3.Zero);
-        PoseWarming.RequestTurning(new TurnRequest(look.Model, attack, YawOf(_body.Node.Forward), least, most, held));
-        _turns = null;
+        var (held, facing) = (new HeldPose(gun.Model, Rig.Gun, Vec3.Zero), YawOf(_body.Node.Forward));
+        PoseWarming.RequestTurning(new TurnRequest(look.Model, attack, facing, least, most, held));
+        var stance = Stances.First(entry => entry.Type == _animationDefine._type).Stance;
+        foreach (var state in (ReadOnlySpan<string>)[HeroClips.FallState(stance), HeroClips.LandingState(stance)])
+        {
+            if (_animator.GetAnimationInfo(state) is { } clip)
+                PoseWarming.RequestTurning(new TurnRequest(look.Model, clip, facing, facing, facing, held));
+        }
+
+        if (Canopy is not null)
+        {
+            var canopyFacing = YawOf(Canopy.Node.Forward);
+            foreach (var clip in Canopy.Get<Animator>().Graph.Clips)
+                PoseWarming.RequestTurning(new TurnRequest(Canopy.Model, clip, canopyFacing, canopyFacing, canopyFacing, null));
+        }
     }
 }
