@@ -1,5 +1,6 @@
 using System.Numerics;
 using Gravewall.Desktop.Field.Gpu;
+using Gravewall.Desktop.Platform;
 using Raylib_cs;
 
 namespace Gravewall.Desktop.Field.Scenery;
@@ -96,10 +97,14 @@ internal sealed class SceneryPass(Figure figure, ModelPasses passes) : IDisposab
         var view = new FlatView(Geometry.Facing(direction), centre: seen.Aggregate(Vec3.Add) / seen.Length);
         var window = view.Enclose(seen, margin: 1.5f);
         map.Wipe(byte.MaxValue);
+        // A software renderer sorts what is drawn into bins of the picture's tiles, which its threads fill while it sorts
+        // what comes next: every caster's bins over maps this large, sorted at once, left a switch into a battle some 20 MB
+        // higher at its peak. Waiting for each caster keeps them to one's, for little of the loading screen's time.
         foreach (var caster in casters.Where(caster => caster.CastsShadow))
         {
             figure.Pose(caster);
             passes.DrawDepth(figure, view.ToClip(window));
+            GraphicsDriver.FinishOwnDrawing();
         }
 
         return (view.ToClip(window), window.Size);
