@@ -9,6 +9,8 @@ internal sealed class LogFile(string folder, bool isDetailed) : IDisposable
     private const int LargestFile = 1 << 20;
     private const int LongestText = 16 << 10;
 
+    /// <summary>The world starts and the tables warm up on threads of their own, beside the window.</summary>
+    private readonly Lock _writing = new();
     private FileStream? _file;
 
     public string Path { get; } = System.IO.Path.Combine(folder, "gravewall.log");
@@ -20,14 +22,17 @@ internal sealed class LogFile(string folder, bool isDetailed) : IDisposable
 
         var text = line.Text.Length > LongestText ? line.Text[..LongestText] : line.Text;
         var entry = string.Create(CultureInfo.InvariantCulture, $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {line.Level}: {text}\n");
-        try
+        lock (_writing)
         {
-            Append(Encoding.UTF8.GetBytes(entry));
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-        {
-            // A full disk costs the line, not the game; the next line tries again.
-            Dispose();
+            try
+            {
+                Append(Encoding.UTF8.GetBytes(entry));
+            }
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            {
+                // A full disk costs the line, not the game; the next line tries again.
+                Dispose();
+            }
         }
     }
 

@@ -23,4 +23,25 @@ public sealed class LogFileTests : IDisposable
         Assert.InRange(_folder.GetFiles().Sum(file => file.Length), 1 << 20, 2 << 20);
         Assert.EndsWith("end of run 7\n", File.ReadAllText(Path.Combine(_folder.FullName, "gravewall.log")));
     }
+
+    [Fact]
+    public void Lines_written_from_several_threads_at_once_are_all_kept_whole_across_a_full_file()
+    {
+        const int Threads = 4, LinesEach = 800;
+        using (var log = new LogFile(_folder.FullName, isDetailed: false))
+        {
+            Parallel.For(0, Threads, new ParallelOptions { MaxDegreeOfParallelism = Threads }, thread =>
+            {
+                for (var i = 0; i < LinesEach; i++)
+                    log.Write(new LogLine(LogLevel.Info, $"thread {thread} line {i} {new string('x', 400)}"));
+            });
+        }
+
+        var lines = _folder.GetFiles().OrderBy(file => file.Name.Contains(".old.", StringComparison.Ordinal) ? 0 : 1)
+            .SelectMany(file => File.ReadAllLines(file.FullName)).ToList();
+        Assert.All(lines, line => Assert.Matches(@"^\S+ \S+ Info: thread \d line \d+ x{400}$", line));
+        Assert.Equal(lines.Count, lines.Distinct().Count());
+        for (var thread = 0; thread < Threads; thread++)
+            Assert.Contains(lines, line => line.Contains($"thread {thread} line {LinesEach - 1} ", StringComparison.Ordinal));
+    }
 }
