@@ -67,6 +67,12 @@ public sealed class FrameCounts
     /// </summary>
     public long[] PassQuads { get; private set; } = new long[DrawingTimes.FieldPassCount];
 
+    /// <summary>
+    /// The draw calls that each pass made, likewise. Unless the frame is measured pass by pass, a pass's last batch may be
+    /// drawn with the next pass's first, and counts in the later pass.
+    /// </summary>
+    public long[] PassCalls { get; private set; } = new long[DrawingTimes.FieldPassCount];
+
     /// <summary>The pixels that each pass's quads covered where the field is seen, each as often as it was painted.</summary>
     public double[] PassPixels { get; private set; } = new double[DrawingTimes.FieldPassCount];
 
@@ -75,6 +81,9 @@ public sealed class FrameCounts
 
     /// <summary>The interface's shapes: quads and polygons of sprites, letters, plain colours and pictures.</summary>
     public int InterfaceShapes { get; internal set; }
+
+    /// <summary>The draw calls that the interface made.</summary>
+    public int InterfaceCalls { get; internal set; }
 
     /// <summary>The pixels that those shapes covered, each as often as it was painted.</summary>
     public double InterfacePixels { get; internal set; }
@@ -85,7 +94,7 @@ public sealed class FrameCounts
     public FrameCounts Copy()
     {
         var copy = (FrameCounts)MemberwiseClone();
-        (copy.PassQuads, copy.PassPixels) = ([.. PassQuads], [.. PassPixels]);
+        (copy.PassQuads, copy.PassCalls, copy.PassPixels) = ([.. PassQuads], [.. PassCalls], [.. PassPixels]);
         return copy;
     }
 }

@@ -175,7 +175,7 @@ public sealed class GameWindow : IDisposable
         times?.EndPreparing();
 
         Raylib.BeginDrawing();
-        Raylib.ClearBackground(Color.Black);
+        GraphicsDriver.ClearColour();
         Enter(viewport);
         _field.Draw(viewport, InterfaceCover.SeenPixels(_drawList, viewport), times);
         Rlgl.DrawRenderBatchActive();

@@ -80,6 +80,7 @@ internal sealed class FieldRenderer : IDisposable
     public void Draw(Viewport viewport, Rect seen, DrawingTimes? times = null)
     {
         Array.Clear(Counts.PassQuads);
+        Array.Clear(Counts.PassCalls);
         Array.Clear(Counts.PassPixels);
         Counts.SeenPixels = seen.Width * seen.Height;
         (Counts.EffectQuads, Counts.EffectPixels, Counts.HiddenQuads, Counts.ThinnedQuads) = (0, 0, 0, 0);

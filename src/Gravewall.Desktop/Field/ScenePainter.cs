@@ -32,6 +32,7 @@ internal sealed class ScenePainter(Workshop workshop, BackdropBaker baker, PoseC
     private Lens _lens;
     private int _restedFrames;
     private long _drawn;
+    private long _calls;
     private double _painted;
 
     /// <summary>Does all that renders into other surfaces.</summary>
@@ -68,7 +69,7 @@ internal sealed class ScenePainter(Workshop workshop, BackdropBaker baker, PoseC
             Vec2.Transform(_lens.Size, toBackdrop) / _backdrop.Lens.Size);
         quads.Begin(_lens.Size);
         quads.Seen = seen ?? quads.Seen;
-        (_drawn, _painted) = (quads.Drawn, quads.Painted);
+        (_drawn, _calls, _painted) = (quads.Drawn, quads.Calls, quads.Painted);
         quads.Copy(new TexturePart(_backdrop.Picture.Texture, shown), _lens.Bounds);
         EndPass(0, times, counts);
         workshop.Effects.Draw(list.Decals, _lens, isBounded: true);
@@ -95,17 +96,17 @@ internal sealed class ScenePainter(Workshop workshop, BackdropBaker baker, PoseC
     private void EndPass(int pass, DrawingTimes? times, FrameCounts? counts)
     {
         var quads = workshop.Quads;
+        if (times is not null)
+            quads.Flush();
+
         if (counts is not null)
         {
             (counts.PassQuads[pass], counts.PassPixels[pass]) = (quads.Drawn - _drawn, quads.Painted - _painted);
-            (_drawn, _painted) = (quads.Drawn, quads.Painted);
+            counts.PassCalls[pass] = quads.Calls - _calls;
+            (_drawn, _calls, _painted) = (quads.Drawn, quads.Calls, quads.Painted);
         }
 
-        if (times is null)
-            return;
-
-        quads.Flush();
-        times.EndFieldPass(pass);
+        times?.EndFieldPass(pass);
     }
 
     private static Colour LightAt(Vec3 position, Lighting lighting, List<Lamp> lamps)

@@ -34,6 +34,7 @@ internal sealed unsafe class InterfaceRenderer : IDisposable
     private int _indexCount;
     private uint _texture;
     private uint _shaderInUse;
+    private int _calls;
 
     public InterfaceRenderer(IFileSource content)
     {
@@ -54,6 +55,7 @@ internal sealed unsafe class InterfaceRenderer : IDisposable
     public void Draw(UIDrawList list, Viewport viewport, FieldRenderer field, FrameCounts counts)
     {
         (counts.InterfaceShapes, counts.InterfacePixels, counts.PlainPixels) = (list.Shapes.Length, 0, 0);
+        _calls = 0;
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         Rlgl.EnableColorBlend();
         Rlgl.DisableDepthTest();
@@ -77,6 +79,7 @@ internal sealed unsafe class InterfaceRenderer : IDisposable
         }
 
         Flush();
+        counts.InterfaceCalls = _calls;
         Rlgl.EnableBackfaceCulling();
         Rlgl.SetBlendMode(BlendMode.Alpha);
     }
@@ -218,6 +221,7 @@ internal sealed unsafe class InterfaceRenderer : IDisposable
         Rlgl.DisableTexture();
         Rlgl.DisableShader();
         (_vertexCount, _indexCount) = (0, 0);
+        _calls++;
     }
 
     private readonly record struct Vertex(Vec2 Position, Vec2 Source, Vector4 Colour, Vector4 Treatment);

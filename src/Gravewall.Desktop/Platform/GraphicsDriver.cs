@@ -3,11 +3,29 @@ using Raylib_cs;
 
 namespace Gravewall.Desktop.Platform;
 
-/// <summary>The call of the graphics driver that Raylib does not offer: waiting for what was drawn.</summary>
+/// <summary>
+/// The calls of the graphics driver that Raylib does not offer: waiting for what was drawn, and clearing colours alone.
+/// </summary>
 internal static unsafe class GraphicsDriver
 {
+    private const uint ColourBufferBit = 0x4000;
+
     private static readonly nint Library = Load();
     private static readonly delegate* unmanaged<void> FinishCall = Find("glFinish");
+    private static readonly delegate* unmanaged<uint, void> ClearCall = (delegate* unmanaged<uint, void>)Find("glClear");
+
+    /// <summary>
+    /// Sets every pixel of the window to black, and leaves its depth buffer as it was: nothing drawn into the window tests
+    /// depth, and a software renderer would write each of its values again each frame.
+    /// </summary>
+    public static void ClearColour()
+    {
+        Rlgl.ClearColor(0, 0, 0, 255);
+        if (ClearCall is not null)
+            ClearCall(ColourBufferBit);
+        else
+            Rlgl.ClearScreenBuffers();
+    }
 
     /// <summary>Returns when everything drawn so far is in its pixels.</summary>
     public static void Finish()

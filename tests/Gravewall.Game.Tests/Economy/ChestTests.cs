@@ -31,6 +31,16 @@ public sealed class ChestTests
     }
 
     [Fact]
+    public void A_save_without_the_counters_draws_as_if_they_were_all_zero()
+    {
+        using var player = Player.StartRulesOnly();
+        player.Saved.ShopData.StackChestEquipRank.Clear();
+
+        Assert.Equal(2, EquipRankStackManager.CheckAndReset(Legendary, 2, stackNeed: 9));
+        Assert.Equal(1, EquipRankStackManager.GetStackEquipRank(Legendary));
+    }
+
+    [Fact]
     public void A_legendary_chest_takes_the_key_then_the_free_open_and_a_shortage_leaves_the_prize_on_show()
     {
         using var player = InShop(inventory => (inventory.TotalLegendaryKey, inventory.TotalAdsLegendaryChest) = (1, 1));

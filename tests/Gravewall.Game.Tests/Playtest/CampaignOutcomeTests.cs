@@ -28,9 +28,12 @@ public sealed class CampaignOutcomeTests
         var summary =
             CampaignOutcome.Summarise([Seed(1, true, 12, 1), Seed(2, true, 14, 2), Seed(3, true, 20, 4), Seed(4, false, 90, 10)]);
 
-        Assert.Contains("3 of 4 seeds finished; hours median 14.0, shortest 12.0, longest 20.0", summary,
-            StringComparison.Ordinal);
+        // The median of 2 and 4 tries is 3, of 1 and 2 is 1.5: half a try is not rounded away across the line of 6.
+        Assert.Contains("3 of 4 seeds finished; the others stopped at level 2 at the median, 2 at the earliest; "
+            + "hours of the finished median 14.0, shortest 12.0, longest 20.0", summary, StringComparison.Ordinal);
         Assert.Contains("worst level's tries median 3, worst 10", summary, StringComparison.Ordinal);
+        Assert.Contains("worst level's tries median 1.5",
+            CampaignOutcome.Summarise([Seed(1, true, 12, 1), Seed(2, true, 14, 2)]), StringComparison.Ordinal);
         Assert.Contains("levels of more than 6 tries median 0, most 1, 1 in all", summary, StringComparison.Ordinal);
     }
 }

@@ -42,8 +42,10 @@ public sealed class CampaignBot(Player player, BotStyle style, Action<LevelRecor
     /// <summary>Losses in a row after which the bot is taken to be stopped for good; it replays between them.</summary>
     private const int LossesBeforeGivingUp = 40;
 
-    /// <summary>How much more damage a second a benched hero of the same rank must show to take a seated hero's place.</summary>
-    private const float ClearlyStronger = 1.25f;
+    /// <summary>
+    /// How much more damage a second a benched hero of the same rank must show, at the seated hero's level, to take its place.
+    /// </summary>
+    private const float ClearlyStronger = 1.1f;
 
     private readonly HomeChores _chores = new(player, style);
     private readonly ArmouryPolicy _armoury = new(player);
@@ -180,28 +182,31 @@ public sealed class CampaignBot(Player player, BotStyle style, Action<LevelRecor
     }
 
     /// <summary>
-    /// With every place taken, sends the weakest seated hero to the bench for a benched one that is clearly stronger by its
-    /// rank, or by its own damage a second at the same rank, with the slot's remove button and the hero picker.
+    /// With every place taken, sends the weakest seated hero to the bench, with the slot's remove button and the hero picker,
+    /// for a benched one of a higher rank once the purse can pay for the levels that take it past the seated hero, or for
+    /// one of the same rank that is clearly stronger level for level, whose levels are then bought as any others.
     /// </summary>
     private bool TrySwapHero()
     {
         var seats = player.See().All<HeroSlot>().Where(slot => slot.HasHero() && slot.UpgradeButton.Data is not null).ToList();
-        if (seats.Count < GameConstant.MAX_HERO_SLOT)
+        var weakest = seats.MinBy(slot => (slot.UpgradeButton.Data!.Rank, OwnDps(slot.UpgradeButton.Data!)));
+        if (seats.Count < GameConstant.MAX_HERO_SLOT || weakest is null)
             return false;
 
+        // The guns stay with their wearers, so the heroes are compared by their own figures, as the hero screen shows them,
+        // and a hero who has only just arrived is judged by what the levels the seated one has bought would make of it.
+        var seated = weakest.UpgradeButton.Data!;
         var benched = player.SavedInventory.ListHeroData
             .Where(hero => hero.ItemStatus == ITEM_STATUS.AVAILABLE
                 && hero.UniqueID is not (GameConstant.MANUAL_HERO or GameConstant.HERO_DEMO))
-            .MaxBy(hero => (hero.Rank, OwnDps(hero)));
-        var weakest = seats.MinBy(slot => (slot.UpgradeButton.Data!.Rank, OwnDps(slot.UpgradeButton.Data!)));
-        if (benched is null || weakest is null || !player.CanTap($"{weakest.Node.Name}/RemoveHero"))
+            .MaxBy(hero => (hero.Rank, OwnDpsAt(hero, seated.Level)));
+        if (benched is null || !player.CanTap($"{weakest.Node.Name}/RemoveHero"))
             return false;
 
-        // The guns stay with their wearers, so the heroes are compared by their own figures, as the hero screen shows them.
-        var seated = weakest.UpgradeButton.Data!;
-        var (benchedOwn, seatedOwn) = (OwnDps(benched), OwnDps(seated));
-        if (benched.Rank < seated.Rank || (benched.Rank == seated.Rank && benchedOwn <= ClearlyStronger * seatedOwn)
-            || GoldToCatchUp(benched, benchedOwn, seatedOwn) > player.SavedInventory.TotalGold)
+        var (seatedOwn, purse) = (OwnDps(seated), player.SavedInventory.TotalGold);
+        if (benched.Rank < seated.Rank
+            || (benched.Rank == seated.Rank && OwnDpsAt(benched, seated.Level) <= ClearlyStronger * seatedOwn)
+            || (benched.Rank > seated.Rank && GoldToCatchUp(benched, OwnDps(benched), seatedOwn) > purse))
             return false;
 
         player.Tap($"{weakest.Node.Name}/RemoveHero");
@@ -222,6 +227,14 @@ public sealed class CampaignBot(Player player, BotStyle style, Action<LevelRecor
     /// <summary>The hero's own damage a second, without its gun.</summary>
     private static float OwnDps(HeroData hero) =>
         SaveGameHelper.CalculatePowerBaseAndTalentHeroData(hero) is { } own ? SaveGameHelper.CalcDPS(own) : 0;
+
+    /// <summary>The hero's own damage a second were it at the given level, at most its rank's highest.</summary>
+    private static float OwnDpsAt(HeroData hero, int level)
+    {
+        var copy = hero.Clone();
+        copy.Level = Game.Data.Design.DesignHelper.GetHeroDesign(hero) is { } row ? (int)Math.Min(level, row.MaxLevel) : level;
+        return OwnDps(copy);
+    }
 
     /// <summary>
     /// The gold for the levels that take a hero past the given damage a second of its own, each level adding what it adds to the

@@ -312,15 +312,18 @@ public sealed class BenchCommand : PlaytestCommand
     private static void BreakDownFrames(Arena arena, GameWindow window)
     {
         const int Frames = 200;
-        var times = new DrawingTimes();
+        using var times = new DrawingTimes();
         window.Times = times;
         var parts = new List<double>[6];
         var bytes = new long[6];
         for (var i = 0; i < parts.Length; i++)
             parts[i] = [];
         var passes = new List<double>[times.FieldPasses.Length];
+        var threads = new List<double>[times.FieldPasses.Length + 1];
         for (var i = 0; i < passes.Length; i++)
             passes[i] = [];
+        for (var i = 0; i < threads.Length; i++)
+            threads[i] = [];
         List<FrameCounts> counts = [];
         for (var frame = 0; frame < Frames; frame++)
         {
@@ -337,7 +340,12 @@ public sealed class BenchCommand : PlaytestCommand
             }
 
             for (var pass = 0; pass < passes.Length; pass++)
+            {
                 passes[pass].Add(times.FieldPasses[pass]);
+                threads[pass].Add(times.FieldPassThreads[pass]);
+            }
+
+            threads[^1].Add(times.InterfaceThreads);
             counts.Add(window.Counts.Copy());
         }
 
@@ -360,6 +368,13 @@ public sealed class BenchCommand : PlaytestCommand
                 $"{name} {Figure.Median(passes[pass]):0.00} ms (99th {Figure.Percentile(passes[pass], 0.99):0.00})");
         });
         Console.WriteLine($"Passes of painting the field, likewise: {string.Join("; ", passLines)}.");
+        var threadLines = passNames.Append("the interface").Select((name, pass) =>
+        {
+            threads[pass].Sort();
+            return string.Create(CultureInfo.InvariantCulture, $"{name} {Figure.Median(threads[pass]):0.00} ms");
+        });
+        Console.WriteLine("The renderer's own threads ran, at the median and all together, in processor time, which "
+            + $"the machine's load moves far less: {string.Join("; ", threadLines)}.");
         PrintPainted(counts, passNames);
     }
 
@@ -371,10 +386,12 @@ public sealed class BenchCommand : PlaytestCommand
         string Count(Func<FrameCounts, double> of) => Median(of).ToString("0", CultureInfo.InvariantCulture);
         string Screens(Func<FrameCounts, double> of) => (Median(of) / screen).ToString("0.00", CultureInfo.InvariantCulture);
         var passLines = passNames.Select((name, pass) =>
-            $"{name} {Count(frame => frame.PassQuads[pass])} quads, {Screens(frame => frame.PassPixels[pass])}");
+            $"{name} {Count(frame => frame.PassQuads[pass])} quads in {Count(frame => frame.PassCalls[pass])} draws, "
+            + Screens(frame => frame.PassPixels[pass]));
         Console.WriteLine("Painted a frame, at the median, in screens of pixels: the field where it is seen, "
             + $"{Screens(frame => frame.SeenPixels)}; {string.Join("; ", passLines)}; "
-            + $"the interface {Count(frame => frame.InterfaceShapes)} shapes, {Screens(frame => frame.InterfacePixels)}, "
+            + $"the interface {Count(frame => frame.InterfaceShapes)} shapes in {Count(frame => frame.InterfaceCalls)} draws, "
+            + $"{Screens(frame => frame.InterfacePixels)}, "
             + $"of which plain colours {Screens(frame => frame.PlainPixels)}.");
     }
 

@@ -94,13 +94,19 @@ public sealed class CampaignCommand : PlaytestCommand
             report?.Invoke(record);
         });
         string? failure = null;
+        var faulted = false;
         try
         {
             bot.Play(to);
         }
         catch (PlaytestException fault)
         {
-            failure = fault.Message;
+            (failure, faulted) = (fault.Message, true);
+        }
+        catch (Exception fault) when (report is null)
+        {
+            // One seed of many that crashes is that seed's row, not the end of the run.
+            (failure, faulted) = (fault.ToString(), true);
         }
         finally
         {
@@ -122,7 +128,7 @@ public sealed class CampaignCommand : PlaytestCommand
             player.Quit();
 
         return CampaignOutcome.Of(setup.Seed, records, bot.CurrentLevel, finished, finished ? 0 : bot.TriesAtCurrentLevel,
-            player.SecondsPlayed / 3600, bot.Days, summary);
+            player.SecondsPlayed / 3600, bot.Days, summary, faulted);
     }
 
     private static string Summarise(Player player, CampaignBot bot, BotStyle style, TimeSpan took)

@@ -37,6 +37,9 @@ internal sealed unsafe class QuadBatch : IDisposable
     /// <summary>What the batch has drawn since it was made, in quads and polygons.</summary>
     public long Drawn { get; private set; }
 
+    /// <summary>The draw calls it has made since it was made: one a batch, which a change of texture or surface ends.</summary>
+    public long Calls { get; private set; }
+
     /// <summary>The pixels that what it drew covered within <see cref="Seen"/>, about, each as often as it was painted.</summary>
     public double Painted { get; private set; }
 
@@ -107,6 +110,7 @@ internal sealed unsafe class QuadBatch : IDisposable
         Rlgl.DrawVertexArray(0, _count);
         Rlgl.DisableVertexArray();
         _count = 0;
+        Calls++;
     }
 
     /// <summary>Draws one quad at once, replacing what is there instead of blending with it.</summary>

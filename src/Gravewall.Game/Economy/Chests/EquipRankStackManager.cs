@@ -3,7 +3,17 @@ namespace Gravewall.Game.Economy.Chests;
 /// <summary>The pity counters: how many draws in a row have missed each rank.</summary>
 public static class EquipRankStackManager
 {
-    private static IList<int> Counters => SaveManager.Instance.Data.ShopData.StackChestEquipRank;
+    /// <summary>One counter a rank; a save written with fewer gets the missing ones at 0 rather than failing a draw.</summary>
+    private static IList<int> Counters
+    {
+        get
+        {
+            var counters = SaveManager.Instance.Data.ShopData.StackChestEquipRank;
+            while (counters.Count < GameConstant.MAXIMUM_RANK)
+                counters.Add(0);
+            return counters;
+        }
+    }
 
     public static int GetStackEquipRank(int rank) => Counters[rank - 1];
 
