@@ -25,6 +25,9 @@ internal sealed unsafe class InterfaceAtlas : IDisposable
     private readonly Action _beforeEmptying;
     private readonly ShelfPacker _packer = new(Side);
     private readonly Dictionary<(string Name, int Level), Rect> _sprites = [];
+
+    /// <summary>Kept when the atlas starts afresh: a sprite loaded again at the same level comes out the same.</summary>
+    private readonly Dictionary<(string Name, int Level), SpriteCover> _covers = [];
     private readonly Dictionary<(FontWeight Weight, char Letter, PaintKind Kind), Rect> _letters = [];
     private readonly Dictionary<FontWeight, (Font Metrics, byte[] Fields)> _fonts = [];
     private Color[] _staging = [];
@@ -44,19 +47,31 @@ internal sealed unsafe class InterfaceAtlas : IDisposable
 
     public void BeginFrame() => _zoomedLoadsLeft = ZoomedLoadsPerFrame;
 
-    public Rect PlaceOf(Sprite sprite, float pixelsPerUnit, float zoom)
+    /// <param name="isPromised">
+    /// Whether the sprite must come at the level that <see cref="CoverOf"/> gave earlier in the frame, even if that means
+    /// loading it again beyond the frame's share of zoomed levels.
+    /// </param>
+    public (Rect Place, SpriteCover Cover) PlaceOf(Sprite sprite, float pixelsPerUnit, float zoom, bool isPromised = false)
     {
         var level = LevelFor(sprite, pixelsPerUnit * zoom);
         if (_sprites.TryGetValue((sprite.Name, level), out var place))
-            return place;
+            return (place, _covers[(sprite.Name, level)]);
 
         var restingLevel = LevelFor(sprite, pixelsPerUnit);
-        if (level != restingLevel && _zoomedLoadsLeft-- <= 0)
+        if (level != restingLevel && _zoomedLoadsLeft-- <= 0 && !isPromised)
             return PlaceOf(sprite, pixelsPerUnit, zoom: 1);
 
-        place = Load(sprite, level);
+        (place, var cover) = Load(sprite, level);
         _sprites[(sprite.Name, level)] = place;
-        return place;
+        _covers[(sprite.Name, level)] = cover;
+        return (place, cover);
+    }
+
+    /// <summary>What the sprite's texels do to the pixels under it, if it is in the atlas at the level it would be shown at.</summary>
+    public SpriteCover? CoverOf(Sprite sprite, float pixelsPerUnit, float zoom)
+    {
+        var key = (sprite.Name, LevelFor(sprite, pixelsPerUnit * zoom));
+        return _sprites.ContainsKey(key) ? _covers[key] : null;
     }
 
     /// <summary>The letter's distance field, in the alpha channel.</summary>
@@ -88,7 +103,7 @@ internal sealed unsafe class InterfaceAtlas : IDisposable
     private byte[] Read(string path) =>
         _content.Read(path) ?? throw new FileNotFoundException($"The game's file {path} is missing.");
 
-    private Rect Load(Sprite sprite, int level)
+    private (Rect Place, SpriteCover Cover) Load(Sprite sprite, int level)
     {
         var image = Raylib.LoadImageFromMemory(".png", Read(SpriteIndex.PicturePath(sprite.Name)));
         Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
@@ -96,9 +111,13 @@ internal sealed unsafe class InterfaceAtlas : IDisposable
         if (level > 0)
             Raylib.ImageResize(ref image, (int)MathF.Ceiling(image.Width * scale), (int)MathF.Ceiling(image.Height * scale));
         Raylib.ImageAlphaPremultiply(ref image);
-        var place = Store(new ReadOnlySpan<Color>(image.Data, image.Width * image.Height), image.Width, image.Height);
+        var pixels = new ReadOnlySpan<Color>(image.Data, image.Width * image.Height);
+        var cover = _covers.TryGetValue((sprite.Name, level), out var known)
+            ? known
+            : SpriteCover.Of(pixels, image.Width, image.Height);
+        var place = Store(pixels, image.Width, image.Height);
         Raylib.UnloadImage(image);
-        return place;
+        return (place, cover);
     }
 
     /// <summary>Repeats the outermost pixels all round, so that sampling at an edge never reaches a neighbour.</summary>

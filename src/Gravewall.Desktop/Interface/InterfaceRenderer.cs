@@ -9,7 +9,7 @@ namespace Gravewall.Desktop.Interface;
 
 /// <summary>
 /// Turns a draw list into triangles: one draw call for the whole screen, and one more around each picture and each plain
-/// colour, which has a shader of its own.
+/// colour, which has a shader of its own. What of a shape could not be seen is left out (<see cref="Overdraw"/>).
 /// </summary>
 internal sealed unsafe class InterfaceRenderer : IDisposable
 {
@@ -21,6 +21,7 @@ internal sealed unsafe class InterfaceRenderer : IDisposable
     private readonly Vertex[] _vertices = new Vertex[MostVertices];
     private readonly ushort[] _indices = new ushort[MostVertices * 3];
     private readonly InterfaceAtlas _atlas;
+    private readonly Overdraw _overdraw = new();
     private readonly Shader _shader =
         Raylib.LoadShaderFromMemory(Source("interface.vertex.glsl"), Source("interface.fragment.glsl"));
 
@@ -51,7 +52,7 @@ internal sealed unsafe class InterfaceRenderer : IDisposable
         Rlgl.DisableVertexArray();
     }
 
-    /// <param name="counts">Told of the shapes drawn and the pixels they cover.</param>
+    /// <param name="counts">Told of the shapes drawn and the pixels that they paint.</param>
     public void Draw(UIDrawList list, Viewport viewport, FieldRenderer field, FrameCounts counts)
     {
         (counts.InterfaceShapes, counts.InterfacePixels, counts.PlainPixels) = (list.Shapes.Length, 0, 0);
@@ -61,21 +62,33 @@ internal sealed unsafe class InterfaceRenderer : IDisposable
         Rlgl.DisableDepthTest();
         Rlgl.DisableBackfaceCulling();
         _atlas.BeginFrame();
-        foreach (ref readonly var shape in list.Shapes)
+        FindOpaque(list, viewport);
+        var shapes = list.Shapes;
+        for (var index = 0; index < shapes.Length; index++)
         {
-            var paint = shape.Paint;
-            var pixels = InterfaceCover.Area(list.CornersOf(shape)) * viewport.Scale * viewport.Scale;
+            ref readonly var shape = ref shapes[index];
+            var (paint, treatment) = (shape.Paint, Treatment(shape, viewport));
+            var corners = list.CornersOf(shape);
+            var pixels = 0f;
+            if (paint.Kind == PaintKind.Solid)
+                pixels = AddVisible(index, corners, SpriteCover.Whole, _atlas.Texture, default, treatment, paint.IsAdditive,
+                    _plainShader);
+            else if (paint.PictureSource is not { } source)
+            {
+                var (place, cover) = PlaceOf(index, shape, viewport);
+                pixels = AddVisible(index, corners, cover, _atlas.Texture, place, treatment, paint.IsAdditive);
+            }
+            else if (field.PictureOf(source) is { } picture)
+                pixels = AddVisible(index, corners, SpriteCover.Whole, picture.Texture, picture.Area, treatment, paint.IsAdditive);
+            else if (field.TryGetLooseEffects(source, out var lens, out var quads))
+            {
+                AddEffects(corners, lens, quads, field.Effects, treatment);
+                pixels = InterfaceCover.Area(corners);
+            }
+
+            pixels *= viewport.Scale * viewport.Scale;
             counts.InterfacePixels += pixels;
             counts.PlainPixels += paint.Kind == PaintKind.Solid ? pixels : 0;
-            if (paint.Kind == PaintKind.Solid)
-                Add(list.CornersOf(shape), _atlas.Texture, default, Treatment(shape, viewport), paint.IsAdditive, _plainShader);
-            else if (paint.PictureSource is not { } source)
-                Add(list.CornersOf(shape), _atlas.Texture, PlaceOf(shape, viewport), Treatment(shape, viewport),
-                    paint.IsAdditive);
-            else if (field.PictureOf(source) is { } picture)
-                Add(list.CornersOf(shape), picture.Texture, picture.Area, Treatment(shape, viewport), paint.IsAdditive);
-            else if (field.TryGetLooseEffects(source, out var lens, out var quads))
-                AddEffects(list.CornersOf(shape), lens, quads, field.Effects, Treatment(shape, viewport));
         }
 
         Flush();
@@ -120,12 +133,52 @@ internal sealed unsafe class InterfaceRenderer : IDisposable
         }
     }
 
-    private Rect PlaceOf(in UIShape shape, Viewport viewport) => shape.Paint switch
+    private (Rect Place, SpriteCover Cover) PlaceOf(int index, in UIShape shape, Viewport viewport) => shape.Paint switch
     {
-        { Sprite: { } sprite } paint => _atlas.PlaceOf(sprite, paint.Scale * viewport.Scale, shape.Zoom),
-        { Kind: PaintKind.Letter or PaintKind.LetterOutline } paint => _atlas.PlaceOf(paint.Weight, paint.Letter, paint.Kind),
-        _ => default,
+        { Sprite: { } sprite } paint =>
+            _atlas.PlaceOf(sprite, paint.Scale * viewport.Scale, shape.Zoom, isPromised: _overdraw.IsHiding(index)),
+        { Kind: PaintKind.Letter or PaintKind.LetterOutline } paint =>
+            (_atlas.PlaceOf(paint.Weight, paint.Letter, paint.Kind), SpriteCover.Whole),
+        _ => (default, SpriteCover.Whole),
     };
+
+    /// <summary>Tells the overdraw where each plain opaque colour and each sprite already in the atlas hides what is under it.</summary>
+    private void FindOpaque(UIDrawList list, Viewport viewport)
+    {
+        _overdraw.Begin(viewport);
+        var shapes = list.Shapes;
+        for (var index = 0; index < shapes.Length; index++)
+        {
+            ref readonly var shape = ref shapes[index];
+            var paint = shape.Paint;
+            if (paint.IsAdditive)
+                continue;
+
+            Rect? opaque = paint switch
+            {
+                { Kind: PaintKind.Solid } => null,
+                { Kind: PaintKind.Sprite, Sprite: { } sprite } =>
+                    _atlas.CoverOf(sprite, paint.Scale * viewport.Scale, shape.Zoom)?.Opaque ?? default(Rect),
+                _ => default(Rect),
+            };
+            if (opaque is not { IsEmpty: true })
+                _overdraw.Hides(index, Overdraw.OpaqueArea(list.CornersOf(shape), opaque, viewport));
+        }
+    }
+
+    /// <summary>Adds the pieces of a shape that show, and gives their area in design units.</summary>
+    private float AddVisible(int index, ReadOnlySpan<UIVertex> corners, SpriteCover cover, Texture2D texture, Rect place,
+        Vector4 treatment, bool isAdditive, Shader? shader = null)
+    {
+        var area = 0f;
+        for (var piece = _overdraw.Cut(index, corners, cover.Painted) - 1; piece >= 0; piece--)
+        {
+            var visible = _overdraw.Piece(piece);
+            area += InterfaceCover.Area(visible);
+            Add(visible, texture, place, treatment, isAdditive, shader);
+        }
+        return area;
+    }
 
     private void Add(
         ReadOnlySpan<UIVertex> corners, Texture2D texture, Rect place, Vector4 treatment, bool isAdditive, Shader? shader = null)
