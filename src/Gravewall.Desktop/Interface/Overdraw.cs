@@ -142,7 +142,7 @@ internal sealed class Overdraw
         }
 
         // A sliver is not worth the corners it adds; what it leaves is clear, so painting it changes nothing.
-        if ((Area(corners) - Area(piece[..length])) * _pixelsPerUnit2 >= LeastPixels)
+        if (length <= corners.Length || (Area(corners) - Area(piece[..length])) * _pixelsPerUnit2 >= LeastPixels)
             _lengths[0] = length;
         else
             corners.CopyTo(piece);

@@ -87,18 +87,29 @@ public sealed class OverdrawTests
     }
 
     [Fact]
-    public void A_sprite_is_cut_to_where_its_paint_leaves_a_mark_unless_that_saves_too_little()
+    public void A_sprite_is_cut_to_where_its_paint_leaves_a_mark_unless_a_sliver_would_cost_it_corners()
     {
         var overdraw = new Overdraw();
         overdraw.Begin(Window);
         var sprite = Quad(new Vec2(0, 0), new Vec2(500, 500), alpha: 1);
 
+        // A diamond of the paint, as a shine across a sprite takes: a cut through its corner adds one.
+        UIVertex[] diamond = [.. sprite.Select(corner => corner with { Source = Diamond(corner.Source) })];
+
         Assert.Equal(1, overdraw.Cut(0, sprite, new Rect(new Vec2(0.2f, 0.1f), new Vec2(0.6f, 1))));
         Assert.Equal(500 * 500 * 0.4f * 0.9f, InterfaceCover.Area(overdraw.Piece(0)), 1f);
         Assert.Equal(1, overdraw.Cut(0, sprite, new Rect(new Vec2(0.001f, 0), Vec2.One)));
-        Assert.Equal(500 * 500, InterfaceCover.Area(overdraw.Piece(0)), 1f);
+        Assert.Equal(4, overdraw.Piece(0).Length);
+        Assert.Equal(500 * 500 * 0.999f, InterfaceCover.Area(overdraw.Piece(0)), 1f);
+        Assert.Equal(1, overdraw.Cut(0, diamond, new Rect(new Vec2(0.01f, 0), Vec2.One)));
+        Assert.Equal(diamond, overdraw.Piece(0).ToArray());
+        Assert.Equal(1, overdraw.Cut(0, diamond, new Rect(new Vec2(0.2f, 0), Vec2.One)));
+        Assert.Equal(5, overdraw.Piece(0).Length);
         Assert.Equal(0, overdraw.Cut(0, sprite, default));
     }
+
+    /// <summary>Turns the paint's square to stand on a corner inside the same square.</summary>
+    private static Vec2 Diamond(Vec2 source) => new((source.X + 1 - source.Y) / 2, (source.X + source.Y) / 2);
 
     private static readonly IEqualityComparer<Vec2> Near =
         EqualityComparer<Vec2>.Create((a, b) => Vec2.Distance(a, b) < 1e-4f, _ => 0);
