@@ -151,7 +151,7 @@ internal sealed unsafe class InterfaceRenderer : IDisposable
         {
             ref readonly var shape = ref shapes[index];
             var paint = shape.Paint;
-            if (paint.IsAdditive)
+            if (paint.IsAdditive || !_overdraw.MayHide(list.CornersOf(shape)))
                 continue;
 
             Rect? opaque = paint switch

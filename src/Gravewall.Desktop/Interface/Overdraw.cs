@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Gravewall.Desktop.Interface;
 
 /// <summary>
@@ -8,8 +10,14 @@ namespace Gravewall.Desktop.Interface;
 /// </summary>
 internal sealed class Overdraw
 {
-    /// <summary>Fewer pixels than this are not worth the triangles that a cut adds.</summary>
-    public const float LeastPixels = 256;
+    /// <summary>Fewer pixels than this are not worth the corners that cutting a sliver off a sprite adds.</summary>
+    private const float LeastPixels = 256;
+
+    /// <summary>
+    /// An opaque area smaller than this, or a smaller part of a shape under it, is not worth the pieces that a cut around
+    /// it adds, nor the time spent looking for what lies under it.
+    /// </summary>
+    private const float LeastHiddenPixels = 1024;
 
     /// <summary>Corners that a piece may have: a shape's twelve, and one more for each of a few cuts.</summary>
     private const int MostCorners = 24;
@@ -80,10 +88,14 @@ internal sealed class Overdraw
         return last.X > first.X && last.Y > first.Y ? new Rect(first / scale, last / scale) : default;
     }
 
+    /// <summary>Whether a shape is large enough that what it hides could be worth leaving out.</summary>
+    public bool MayHide(ReadOnlySpan<UIVertex> corners) =>
+        corners.Length == 4 && BoxOf(corners) is var box && box.Width * box.Height * _pixelsPerUnit2 >= LeastHiddenPixels;
+
     /// <summary>Records that the shape hides an area of whatever was painted before it.</summary>
     public void Hides(int shape, Rect area)
     {
-        if (area.Width * area.Height * _pixelsPerUnit2 >= LeastPixels)
+        if (area.Width * area.Height * _pixelsPerUnit2 >= LeastHiddenPixels)
             _opaque.Add((shape, area));
     }
 
@@ -101,9 +113,13 @@ internal sealed class Overdraw
             CutToPainted(corners, painted);
 
         var start = _opaque.BinarySearch((shape + 1, default), ByShape);
-        for (var i = start < 0 ? ~start : start; i < _opaque.Count && _count > 0; i++)
+        var box = BoxOf(corners);
+        var later = CollectionsMarshal.AsSpan(_opaque);
+        for (var i = start < 0 ? ~start : start; i < later.Length && _count > 0; i++)
         {
-            var area = _opaque[i].Area;
+            ref readonly var area = ref later[i].Area;
+            if (area.Min.X >= box.Max.X || area.Max.X <= box.Min.X || area.Min.Y >= box.Max.Y || area.Max.Y <= box.Min.Y)
+                continue;
             for (var piece = _count - 1; piece >= 0; piece--)
                 CutAround(piece, area);
         }
@@ -152,10 +168,7 @@ internal sealed class Overdraw
     private void CutAround(int index, Rect area)
     {
         var piece = Piece(index);
-        var (min, max) = (piece[0].Position, piece[0].Position);
-        foreach (var corner in piece)
-            (min, max) = (Vec2.Min(min, corner.Position), Vec2.Max(max, corner.Position));
-
+        var (min, max) = BoxOf(piece);
         var overlap = new Rect(min, max).Intersect(area);
         if (overlap.Width <= 0 || overlap.Height <= 0)
             return;
@@ -166,7 +179,7 @@ internal sealed class Overdraw
             return;
         }
 
-        if (overlap.Width * overlap.Height * _pixelsPerUnit2 < LeastPixels || _count + 3 > MostPieces
+        if (overlap.Width * overlap.Height * _pixelsPerUnit2 < LeastHiddenPixels || _count + 3 > MostPieces
             || piece.Length + 3 > MostCorners)
             return;
 
@@ -239,4 +252,12 @@ internal sealed class Overdraw
     }
 
     private static float Area(ReadOnlySpan<UIVertex> corners) => InterfaceCover.Area(corners);
+
+    private static Rect BoxOf(ReadOnlySpan<UIVertex> corners)
+    {
+        var (min, max) = (corners[0].Position, corners[0].Position);
+        foreach (var corner in corners)
+            (min, max) = (Vec2.Min(min, corner.Position), Vec2.Max(max, corner.Position));
+        return new Rect(min, max);
+    }
 }

@@ -9,6 +9,9 @@ namespace Gravewall.Desktop.Interface;
 /// </summary>
 internal readonly record struct SpriteCover(Rect Painted, Rect Opaque)
 {
+    /// <summary>The share of a sprite that its marks' box may leave out and still be taken as the whole sprite.</summary>
+    private const float Margin = 0.1f;
+
     public static SpriteCover Whole => new(new Rect(Vec2.Zero, Vec2.One), default);
 
     /// <param name="pixels">Premultiplied, in rows from the top.</param>
@@ -30,9 +33,12 @@ internal readonly record struct SpriteCover(Rect Painted, Rect Opaque)
         if (right < 0)
             return default;
 
-        // A sample takes the four texels round it, so it can reach a texel's colour from up to one texel beyond it.
+        // A sample takes the four texels round it, so it can reach a texel's colour from up to one texel beyond it. A
+        // narrow margin is not worth cutting each time the sprite is drawn.
         var painted = Fractions(Math.Max(left - 1, 0), Math.Min(right + 2, width), Math.Max(top - 1, 0),
             Math.Min(bottom + 2, height), width, height);
+        if (painted.Width * painted.Height > 1 - Margin)
+            painted = Whole.Painted;
         return new SpriteCover(painted, LargestOpaque(pixels, width, height));
     }
 

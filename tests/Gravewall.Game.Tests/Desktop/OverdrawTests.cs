@@ -16,7 +16,7 @@ public sealed class OverdrawTests
     public void A_sprite_is_painted_a_texel_beyond_its_marks_and_hides_a_texel_within_its_opaque_block()
     {
         // Ten by eight texels, rows from the top: clear but for an opaque block of columns 2 to 7 and rows 1 to 5, and a
-        // faint texel at column 8 of row 6.
+        // faint texel at column 7 of row 6.
         var pixels = new Color[10 * 8];
         for (var row = 1; row <= 5; row++)
         {
@@ -24,15 +24,19 @@ public sealed class OverdrawTests
                 pixels[(row * 10) + column] = new Color(40, 40, 40, 255);
         }
 
-        pixels[(6 * 10) + 8] = new Color(1, 1, 1, 3);
+        pixels[(6 * 10) + 7] = new Color(1, 1, 1, 3);
 
         var cover = SpriteCover.Of(pixels, 10, 8);
 
-        // Marks span columns 2 to 8 and rows 1 to 6, so from the bottom rows 1 to 6 as well.
-        AssertRect(new Rect(new Vec2(1 / 10f, 0 / 8f), new Vec2(10 / 10f, 8 / 8f)), cover.Painted);
+        // Marks span columns 2 to 7 and rows 1 to 6, so from the bottom rows 1 to 6 as well.
+        AssertRect(new Rect(new Vec2(1 / 10f, 0 / 8f), new Vec2(9 / 10f, 8 / 8f)), cover.Painted);
         AssertRect(new Rect(new Vec2(3 / 10f, 3 / 8f), new Vec2(7 / 10f, 6 / 8f)), cover.Opaque);
         Assert.Equal(default, SpriteCover.Of(new Color[4], 2, 2));
         Assert.True(SpriteCover.Of([new Color(9, 9, 9, 255)], 1, 1).Opaque.IsEmpty);
+
+        // A margin of a twentieth is not worth cutting.
+        var framed = Enumerable.Range(0, 40 * 40).Select(i => i % 40 < 3 ? default : new Color(9, 9, 9, 9)).ToArray();
+        Assert.Equal(SpriteCover.Whole.Painted, SpriteCover.Of(framed, 40, 40).Painted);
     }
 
     [Fact]
