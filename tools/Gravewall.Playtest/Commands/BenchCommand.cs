@@ -105,6 +105,8 @@ public sealed class BenchCommand : PlaytestCommand
             first.Add(window.Counts.Copy());
         }
 
+        window.Show();
+
         Console.WriteLine(FormattableString.Invariant(
             $"Poses in the first {first.Count} frames in view, after {arena.DrawnCovered} drawn behind the loading screen: ")
             + FormattableString.Invariant($"{first[0].PosesQueued} still queued in the first, ")
@@ -133,6 +135,10 @@ public sealed class BenchCommand : PlaytestCommand
                 arena.TopUp();
                 var bytes = GC.GetAllocatedBytesForCurrentThread();
                 var (time, step, drawing) = WholeFrame(arena, window);
+
+                // A frame is shown by the next one's drawing; the round's last is shown before the empty frames draw.
+                if (frame == FramesPerRound - 1)
+                    time += Showing(window);
                 allocated += GC.GetAllocatedBytesForCurrentThread() - bytes;
                 drawn += drawing;
                 whole.Add(time);
@@ -425,7 +431,10 @@ public sealed class BenchCommand : PlaytestCommand
         return times;
     }
 
-    /// <summary>Returns the whole frame's time and its step's, and what its drawing allocated.</summary>
+    /// <summary>
+    /// Returns the whole frame's time and its step's, and what its drawing allocated. The drawing shows the frame before,
+    /// whose painting the step and the preparing overlap, so the time is that from one frame's start to the next's.
+    /// </summary>
     private static (double Time, double Step, long DrawnBytes) WholeFrame(Arena arena, GameWindow window)
     {
         var start = Stopwatch.GetTimestamp();
@@ -434,6 +443,14 @@ public sealed class BenchCommand : PlaytestCommand
         window.Draw(arena.Player.World);
         var drawn = GC.GetAllocatedBytesForCurrentThread() - bytes;
         return (Stopwatch.GetElapsedTime(start).TotalMilliseconds, step, drawn);
+    }
+
+    /// <summary>The time that showing the frame drawn last takes, with what remains of its painting.</summary>
+    private static double Showing(GameWindow window)
+    {
+        var start = Stopwatch.GetTimestamp();
+        window.Show();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
     /// <summary>What the window costs on its own: a cleared frame, shown.</summary>
