@@ -39,7 +39,7 @@ public sealed class GameWindow : IDisposable
         var showing = isHidden ? ConfigFlags.HiddenWindow : 0;
         Display.Open(width, height, Title, ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | density | showing);
         Raylib.SetExitKey(KeyboardKey.Null);
-        _field = new FieldRenderer(content);
+        _field = new FieldRenderer(content, Show);
         _interface = new InterfaceRenderer(content);
     }
 
