@@ -46,6 +46,9 @@ public sealed class GameWindow : IDisposable
     /// <summary>When set, each frame that <see cref="Draw"/> draws is timed part by part into it.</summary>
     public DrawingTimes? Times { get; set; }
 
+    /// <summary>When the window last showed a frame, as a <see cref="Stopwatch"/> timestamp.</summary>
+    public long ShownAt { get; private set; }
+
     /// <summary>What the last frame drawn made of the field.</summary>
     public FrameCounts Counts => _field.Counts;
 
@@ -128,7 +131,7 @@ public sealed class GameWindow : IDisposable
             return;
 
         Raylib.EndDrawing();
-        (_isDrawing, _hasShown) = (false, true);
+        (_isDrawing, _hasShown, ShownAt) = (false, true, Stopwatch.GetTimestamp());
     }
 
     /// <summary>Draws the world and writes the game's screen, without the bars around it, to a file.</summary>

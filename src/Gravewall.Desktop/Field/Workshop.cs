@@ -17,9 +17,9 @@ internal sealed class Workshop : IDisposable
     }
 
     /// <summary>
-    /// Returns once the renderer has painted the window's frame and it is shown. Rendering into a texture that a frame being
-    /// painted samples, as storing a pose in the atlas does, waits for that frame; what is paced by its time, as the poses
-    /// are, calls this before it starts the clock, so that the wait does not count as its own.
+    /// Returns once the renderer has painted the window's frame and it is shown. While its threads paint that frame, which
+    /// samples the pose atlas, storing and rendering poses takes far longer; what is paced by its time, as the poses are,
+    /// calls this before it starts the clock.
     /// </summary>
     public Action AwaitWindow { get; }
 

@@ -124,6 +124,7 @@ public sealed class BenchCommand : PlaytestCommand
         var placed = arena.Placed;
         for (var round = 0; round < 2 * Rounds; round++)
         {
+            var shown = Stopwatch.GetTimestamp();
             for (var frame = 0; frame < FramesPerRound; frame++)
             {
                 if (round % 2 == 0)
@@ -134,14 +135,20 @@ public sealed class BenchCommand : PlaytestCommand
 
                 arena.TopUp();
                 var bytes = GC.GetAllocatedBytesForCurrentThread();
-                var (time, step, drawing) = WholeFrame(arena, window);
+                var (_, step, drawing) = WholeFrame(arena, window);
 
-                // A frame is shown by the next one's drawing; the round's last is shown before the empty frames draw.
+                // A frame is shown by the next one's drawing, which its painting overlaps; the round's last is shown
+                // before the empty frames draw. A whole frame is the time from one frame shown to the next, what a player
+                // sees: every moment of the round lies in one, and none pays for two paintings when the round stops.
+                TakeShown(window, whole, ref shown);
                 if (frame == FramesPerRound - 1)
-                    time += Showing(window);
+                {
+                    window.Show();
+                    TakeShown(window, whole, ref shown);
+                }
+
                 allocated += GC.GetAllocatedBytesForCurrentThread() - bytes;
                 drawn += drawing;
-                whole.Add(time);
                 steps.Add(step);
                 counts.Add(window.Counts.Copy());
             }
@@ -445,12 +452,14 @@ public sealed class BenchCommand : PlaytestCommand
         return (Stopwatch.GetElapsedTime(start).TotalMilliseconds, step, drawn);
     }
 
-    /// <summary>The time that showing the frame drawn last takes, with what remains of its painting.</summary>
-    private static double Showing(GameWindow window)
+    /// <summary>Adds the time since the frame shown before, if the window has shown one since.</summary>
+    private static void TakeShown(GameWindow window, List<double> frames, ref long shown)
     {
-        var start = Stopwatch.GetTimestamp();
-        window.Show();
-        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        if (window.ShownAt <= shown)
+            return;
+
+        frames.Add(Stopwatch.GetElapsedTime(shown, window.ShownAt).TotalMilliseconds);
+        shown = window.ShownAt;
     }
 
     /// <summary>What the window costs on its own: a cleared frame, shown.</summary>
