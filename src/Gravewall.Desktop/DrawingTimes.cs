@@ -5,7 +5,8 @@ namespace Gravewall.Desktop;
 
 /// <summary>
 /// Where a frame's drawing spends its time, for measuring. The graphics driver is waited for at the end of every part, so
-/// that each pays for its own pixels; that makes the frame itself a little slower.
+/// that each pays for its own pixels, and the frame is shown at once rather than painted while the next is made; that makes
+/// the frame itself slower.
 /// </summary>
 public sealed class DrawingTimes : IDisposable
 {

@@ -89,6 +89,7 @@ public sealed class GameLoop
         _lastStep = now;
         if (_isMinimised)
         {
+            _window.Show();
             world.Rest((float)elapsed.TotalSeconds);
             Thread.Sleep(MinimisedNap);
             Raylib.PollInputEvents();

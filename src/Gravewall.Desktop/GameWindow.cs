@@ -27,6 +27,11 @@ public sealed class GameWindow : IDisposable
     private readonly FieldRenderer _field;
     private readonly InterfaceRenderer _interface;
 
+    /// <summary>Whether a frame is being drawn into the window, or has been and is not shown yet.</summary>
+    private bool _isDrawing;
+
+    private bool _hasShown;
+
     public GameWindow(IFileSource content, int width = 462, int height = 1000, bool isHidden = false)
     {
         // Only macOS counts a window in points; elsewhere its size is in pixels whatever the monitor's density.
@@ -34,12 +39,15 @@ public sealed class GameWindow : IDisposable
         var showing = isHidden ? ConfigFlags.HiddenWindow : 0;
         Display.Open(width, height, Title, ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | density | showing);
         Raylib.SetExitKey(KeyboardKey.Null);
-        _field = new FieldRenderer(content);
+        _field = new FieldRenderer(content, Show);
         _interface = new InterfaceRenderer(content);
     }
 
     /// <summary>When set, each frame that <see cref="Draw"/> draws is timed part by part into it.</summary>
     public DrawingTimes? Times { get; set; }
+
+    /// <summary>When the window last showed a frame, as a <see cref="Stopwatch"/> timestamp.</summary>
+    public long ShownAt { get; private set; }
 
     /// <summary>What the last frame drawn made of the field.</summary>
     public FrameCounts Counts => _field.Counts;
@@ -90,12 +98,40 @@ public sealed class GameWindow : IDisposable
         return Viewport.ToUnits(new Vec2(mouse.X, Raylib.GetScreenHeight() - mouse.Y) * pixelsPerPoint);
     }
 
+    /// <summary>
+    /// Draws a frame of the world. The frame is sent to the renderer and shown by the next one, once that has done what
+    /// needs no drawing into the window (<see cref="Render"/>): a software renderer paints what it is sent only once it is
+    /// flushed, so its threads paint one frame while this thread steps, gathers and prepares the next. What is shown is
+    /// then one step behind, never a frame older. The window's first frame, a frame behind a loading screen, which renders
+    /// poses of its own, and a frame timed part by part are shown at once.
+    /// </summary>
     public void Draw(World world)
     {
-        Times?.Begin();
-        Render(world, isThorough: false, Times);
+        if (!_hasShown || Times is not null || PoseWarming.IsFieldHidden)
+        {
+            Show();
+            Times?.Begin();
+            Render(world, isThorough: false, Times);
+            Show();
+            Times?.EndPresenting();
+            return;
+        }
+
+        Render(world, isThorough: false, times: null);
+        GraphicsDriver.Flush();
+    }
+
+    /// <summary>
+    /// Shows the frame drawn last, if it is not shown yet: before anything else draws into the window or reads it, and
+    /// wherever the game waits without drawing. Like every frame shown, it polls input and keeps to the frame rate.
+    /// </summary>
+    public void Show()
+    {
+        if (!_isDrawing)
+            return;
+
         Raylib.EndDrawing();
-        Times?.EndPresenting();
+        (_isDrawing, _hasShown, ShownAt) = (false, true, Stopwatch.GetTimestamp());
     }
 
     /// <summary>Draws the world and writes the game's screen, without the bars around it, to a file.</summary>
@@ -105,10 +141,11 @@ public sealed class GameWindow : IDisposable
     /// <param name="isThorough">False for the frame as a player sees it, with poses standing in for those still to come.</param>
     public Image Capture(World world, bool isThorough = true)
     {
+        Show();
         Render(world, isThorough, times: null);
         var viewport = Viewport;
         var image = ReadPixels(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
-        Raylib.EndDrawing();
+        Show();
 
         var top = image.Height - viewport.Y - viewport.Height;
         Raylib.ImageCrop(ref image, new Rectangle(viewport.X, top, viewport.Width, viewport.Height));
@@ -165,6 +202,10 @@ public sealed class GameWindow : IDisposable
         Rlgl.LoadIdentity();
     }
 
+    /// <summary>
+    /// Gathers the interface and prepares the field, then shows the frame before, if it waits, and draws this one into the
+    /// window: as much of the frame as can be is done while the renderer's threads still paint the frame before.
+    /// </summary>
     private void Render(World world, bool isThorough, DrawingTimes? times)
     {
         world.MakeCurrent();
@@ -173,8 +214,17 @@ public sealed class GameWindow : IDisposable
         times?.EndGathering();
         _field.Prepare(viewport, _drawList.Pictures, isThorough);
         times?.EndPreparing();
+        Show();
+
+        // Showing polls, which is when Raylib learns of a new size: the field is prepared again for it.
+        if (Viewport != viewport)
+        {
+            viewport = Viewport;
+            _field.Prepare(viewport, _drawList.Pictures, isThorough);
+        }
 
         Raylib.BeginDrawing();
+        _isDrawing = true;
         GraphicsDriver.ClearColour();
         Enter(viewport);
         _field.Draw(viewport, InterfaceCover.SeenPixels(_drawList, viewport), times);

@@ -29,9 +29,10 @@ internal sealed class FieldRenderer : IDisposable
     private Easel? _main;
     private long _frame;
 
-    public FieldRenderer(IFileSource content)
+    /// <param name="awaitWindow">Shows the window's frame if the renderer still paints it.</param>
+    public FieldRenderer(IFileSource content, Action awaitWindow)
     {
-        _workshop = new Workshop(content);
+        _workshop = new Workshop(content, awaitWindow);
         _closeUps = new CloseUpPainter(_workshop);
         _baker = new(() => new BackdropBaker(_workshop));
         _poses = NewPoseCache();

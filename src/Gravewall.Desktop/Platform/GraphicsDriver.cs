@@ -4,7 +4,8 @@ using Raylib_cs;
 namespace Gravewall.Desktop.Platform;
 
 /// <summary>
-/// The calls of the graphics driver that Raylib does not offer: waiting for what was drawn, and clearing colours alone.
+/// The calls of the graphics driver that Raylib does not offer: sending and waiting for what was drawn, and clearing colours
+/// alone.
 /// </summary>
 internal static unsafe class GraphicsDriver
 {
@@ -12,6 +13,7 @@ internal static unsafe class GraphicsDriver
 
     private static readonly nint Library = Load();
     private static readonly delegate* unmanaged<void> FinishCall = Find("glFinish");
+    private static readonly delegate* unmanaged<void> FlushCall = Find("glFlush");
     private static readonly delegate* unmanaged<uint, void> ClearCall = (delegate* unmanaged<uint, void>)Find("glClear");
 
     /// <summary>
@@ -25,6 +27,17 @@ internal static unsafe class GraphicsDriver
             ClearCall(ColourBufferBit);
         else
             Rlgl.ClearScreenBuffers();
+    }
+
+    /// <summary>
+    /// Has the renderer start on everything drawn so far, and returns at once: a software renderer paints nothing until it is
+    /// flushed, by this, a change of surface, a wait or the frame's being shown.
+    /// </summary>
+    public static void Flush()
+    {
+        Rlgl.DrawRenderBatchActive();
+        if (FlushCall is not null)
+            FlushCall();
     }
 
     /// <summary>Returns when everything drawn so far is in its pixels.</summary>

@@ -10,7 +10,8 @@ namespace Gravewall.Playtest.Commands;
 
 /// <summary>
 /// Times the opening and the scrolling of a hoarder's inventory and fusion grids, each frame stepped and drawn. The step is
-/// the grid's own work; the drawing is set against the same screen at rest.
+/// the grid's own work; the drawing, shown at once so that it pays for all its painting, is set against the same screen at
+/// rest.
 /// </summary>
 public sealed class ArmourySpeedCommand()
     : PlaytestCommand("armoury-speed", "Times the equipment and fusion grids with 2,000 pieces at 462 x 1000. Needs a display.")
@@ -82,6 +83,7 @@ public sealed class ArmourySpeedCommand()
                 player.MovePointer(from + new Vec2(0, direction * ScrollDistance * frame / ScrollFrames));
                 var drawn = Stopwatch.GetTimestamp();
                 window.Draw(player.World);
+                window.Show();
                 moving.Add(new Frame(Stopwatch.GetElapsedTime(start, drawn).TotalMilliseconds,
                     Stopwatch.GetElapsedTime(drawn).TotalMilliseconds));
             }
@@ -109,6 +111,7 @@ public sealed class ArmourySpeedCommand()
             player.Step();
             var drawn = Stopwatch.GetTimestamp();
             window.Draw(player.World);
+            window.Show();
             frames.Add(new Frame(Stopwatch.GetElapsedTime(start, drawn).TotalMilliseconds,
                 Stopwatch.GetElapsedTime(drawn).TotalMilliseconds));
         }

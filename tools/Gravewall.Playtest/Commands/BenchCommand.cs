@@ -105,6 +105,8 @@ public sealed class BenchCommand : PlaytestCommand
             first.Add(window.Counts.Copy());
         }
 
+        window.Show();
+
         Console.WriteLine(FormattableString.Invariant(
             $"Poses in the first {first.Count} frames in view, after {arena.DrawnCovered} drawn behind the loading screen: ")
             + FormattableString.Invariant($"{first[0].PosesQueued} still queued in the first, ")
@@ -122,6 +124,7 @@ public sealed class BenchCommand : PlaytestCommand
         var placed = arena.Placed;
         for (var round = 0; round < 2 * Rounds; round++)
         {
+            var shown = Stopwatch.GetTimestamp();
             for (var frame = 0; frame < FramesPerRound; frame++)
             {
                 if (round % 2 == 0)
@@ -132,10 +135,20 @@ public sealed class BenchCommand : PlaytestCommand
 
                 arena.TopUp();
                 var bytes = GC.GetAllocatedBytesForCurrentThread();
-                var (time, step, drawing) = WholeFrame(arena, window);
+                var (_, step, drawing) = WholeFrame(arena, window);
+
+                // A frame is shown by the next one's drawing, which its painting overlaps; the round's last is shown
+                // before the empty frames draw. A whole frame is the time from one frame shown to the next, what a player
+                // sees: every moment of the round lies in one, and none pays for two paintings when the round stops.
+                TakeShown(window, whole, ref shown);
+                if (frame == FramesPerRound - 1)
+                {
+                    window.Show();
+                    TakeShown(window, whole, ref shown);
+                }
+
                 allocated += GC.GetAllocatedBytesForCurrentThread() - bytes;
                 drawn += drawing;
-                whole.Add(time);
                 steps.Add(step);
                 counts.Add(window.Counts.Copy());
             }
@@ -425,7 +438,10 @@ public sealed class BenchCommand : PlaytestCommand
         return times;
     }
 
-    /// <summary>Returns the whole frame's time and its step's, and what its drawing allocated.</summary>
+    /// <summary>
+    /// Returns the whole frame's time and its step's, and what its drawing allocated. The drawing shows the frame before,
+    /// whose painting the step and the preparing overlap, so the time is that from one frame's start to the next's.
+    /// </summary>
     private static (double Time, double Step, long DrawnBytes) WholeFrame(Arena arena, GameWindow window)
     {
         var start = Stopwatch.GetTimestamp();
@@ -434,6 +450,16 @@ public sealed class BenchCommand : PlaytestCommand
         window.Draw(arena.Player.World);
         var drawn = GC.GetAllocatedBytesForCurrentThread() - bytes;
         return (Stopwatch.GetElapsedTime(start).TotalMilliseconds, step, drawn);
+    }
+
+    /// <summary>Adds the time since the frame shown before, if the window has shown one since.</summary>
+    private static void TakeShown(GameWindow window, List<double> frames, ref long shown)
+    {
+        if (window.ShownAt <= shown)
+            return;
+
+        frames.Add(Stopwatch.GetElapsedTime(shown, window.ShownAt).TotalMilliseconds);
+        shown = window.ShownAt;
     }
 
     /// <summary>What the window costs on its own: a cleared frame, shown.</summary>

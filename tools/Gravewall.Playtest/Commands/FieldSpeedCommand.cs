@@ -50,7 +50,10 @@ public sealed class FieldSpeedCommand()
         {
             player.Step();
             var start = Stopwatch.GetTimestamp();
+
+            // Shown at once, so that the step, which is not timed, overlaps none of its painting.
             window.Draw(player.World);
+            window.Show();
             yield return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         }
     }

@@ -203,6 +203,8 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
     /// <param name="isThorough">Renders every pose that is asked for, however long it takes.</param>
     public void BeginFrame(PoseSetting setting, List<HeldDraw> held, bool isThorough)
     {
+        if (_shots.Count > 0)
+            workshop.AwaitWindow();
         var start = Stopwatch.GetTimestamp();
         _studio.BeginFrame(mayMakeRoom: PoseWarming.IsFieldHidden || isThorough);
         foreach (var shot in _shots)
@@ -602,6 +604,7 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
             FirstSights++;
         else if (!_pacing.HasRoom)
             ShotPastBudget++;
+        workshop.AwaitWindow();
         var start = Stopwatch.GetTimestamp();
         _shots.Add(_studio.Shoot(key, _setting, holder, held, _frame));
         var cost = Stopwatch.GetElapsedTime(start);
