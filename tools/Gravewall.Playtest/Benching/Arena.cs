@@ -43,7 +43,7 @@ internal sealed class Arena : IDisposable
 
                 // A level has the poses of its own kinds rendered ahead as it sets up its waves, and the arena's kinds are not
                 // all the level's: they are asked for then too, and not before, when home's field would render them.
-                if (!isWarmed && GamePlayController.instance?.waveController._levelWaveData.level > 0)
+                if (!isWarmed && GamePlayController.instance?.waveController?._levelWaveData.level > 0)
                 {
                     foreach (var kind in Kinds)
                         ResourceManager.instance.GetZombiePrefab(kind)?.Prototype.Find<Zombie>()?.WarmPoses();
