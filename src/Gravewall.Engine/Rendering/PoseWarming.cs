@@ -16,9 +16,10 @@ public readonly record struct HeldPose(Model Model, string Bone, Vec3 Place);
 public readonly record struct TurnRequest(Model Model, AnimationClip Clip, float Facing, float Least, float Most, HeldPose? Held);
 
 /// <summary>
-/// Asks the renderer to render a crowd's poses before they are needed. It does so quickly, at the cost of the frame rate,
-/// while <see cref="IsFieldHidden"/>, and otherwise only in the time that each frame's own poses leave: ask behind the
-/// loading screen. Nothing waits for it.
+/// Asks the renderer to have poses ready before they are needed: of a crowd's clips, the first step of each, which stands in
+/// for the others until each is shown, with room made for those; of a hero, the yaws he can face. It renders them quickly,
+/// at the cost of the frame rate, while <see cref="IsFieldHidden"/>, and otherwise only in the time that each frame's own
+/// poses leave: ask behind the loading screen. Nothing waits for it.
 /// </summary>
 public static class PoseWarming
 {
@@ -26,8 +27,8 @@ public static class PoseWarming
     public static HashSet<PoseRequest> Pending => World.State<Requests>();
 
     /// <summary>
-    /// The renderer takes from it after the first pose of each of the crowd's clips and before their others, where its atlas
-    /// has room without growing; a turn's poses that find none wait for it.
+    /// The renderer takes from it after the first pose of each of the crowd's clips, where its atlas has room without growing;
+    /// a turn's poses that find none wait for it.
     /// </summary>
     public static HashSet<TurnRequest> Turning => World.State<TurnRequests>();
 

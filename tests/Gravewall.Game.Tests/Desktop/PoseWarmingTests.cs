@@ -59,7 +59,9 @@ public sealed class PoseWarmingTests
         var look = HeroLooks.All[0];
         foreach (var clip in HeroClips.Graph.Clips)
         {
-            foreach (var (facing, least, most) in (ReadOnlySpan<(float, float, float)>)[(90, 40, 140), (-93, -160, -31)])
+            foreach (var (facing, least, most) in (ReadOnlySpan<(float, float, float)>)[
+                (90, 40, 140), (-93, -160, -31), (-90, -115.4f, -19), (-90, -90, -90),
+            ])
             {
                 List<(float Distance, PoseKey Key)> lattice = [];
                 PoseCache.AddLattice(new TurnRequest(look.Model, clip, facing, least, most, null), 0, 0, lattice);
@@ -109,24 +111,19 @@ public sealed class PoseWarmingTests
     }
 
     /// <summary>
-    /// The crowd's poses ahead come coarse first: the first step of a clip before all others, and then by halves, so that
-    /// once the steps of a spacing are all rendered, every step of the clip has one within half that spacing.
+    /// A turn's poses ahead are the fewest that leave each step and yaw between within one of them: a third of each, so that
+    /// the loading screen's pauses have room for the heroes' turns.
     /// </summary>
     [Fact]
-    public void A_clips_steps_are_rendered_ahead_coarse_first_so_that_each_has_a_near_one_early()
+    public void A_lattice_leaves_every_number_within_one_of_its_fewest_points()
     {
-        foreach (var steps in (ReadOnlySpan<int>)[4, 12, 24, 36])
+        foreach (var (first, last) in (ReadOnlySpan<(int, int)>)[(0, 0), (0, 1), (0, 2), (0, 3), (0, 11), (0, 15), (-12, 4), (-4, 12)])
         {
-            var order = Enumerable.Range(0, steps + 1).OrderBy(PoseCache.CoarseFirst).ToList();
-            Assert.Equal(0, order[0]);
-            for (var spacing = 1; spacing < steps; spacing *= 2)
-            {
-                var rendered = order.TakeWhile(step => step % spacing == 0).ToList();
-                Assert.Equal(steps / spacing + 1, rendered.Count);
-                var farthest = spacing / 2 + (steps % spacing);
-                Assert.All(Enumerable.Range(0, steps + 1),
-                    step => Assert.True(rendered.Min(done => Math.Abs(done - step)) <= farthest, $"{steps}, {step}"));
-            }
+            var points = PoseCache.LatticeOf(first, last).ToList();
+            Assert.Equal((last - first + 3) / 3, points.Count);
+            Assert.All(points, point => Assert.InRange(point, first, last));
+            Assert.All(Enumerable.Range(first, last - first + 1),
+                number => Assert.True(points.Min(point => Math.Abs(point - number)) <= 1, $"{first} to {last}: {number}"));
         }
     }
 }

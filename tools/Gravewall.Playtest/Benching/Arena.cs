@@ -1,4 +1,5 @@
 using Gravewall.Desktop;
+using Gravewall.Game.Battle;
 using Gravewall.Game.Battle.Zombies;
 using Gravewall.Game.Core.Assets;
 using Gravewall.Game.UI.Framework;
@@ -30,26 +31,34 @@ internal sealed class Arena : IDisposable
     /// </param>
     public Arena(PlayerSetup setup, int crowd, GameWindow window)
     {
-        var isEntering = false;
+        var (isEntering, isWarmed) = (false, false);
         Player = Player.StartAtHome(setup with
         {
             Data = Saves.AtLevel(Level),
             AfterStep = (player, elapsed) =>
             {
                 _lastStep = elapsed;
-                if (isEntering && TopLayerCanvas.instance.IsCoveringGame)
+                if (!isEntering || !TopLayerCanvas.instance.IsCoveringGame)
+                    return;
+
+                // A level has the poses of its own kinds rendered ahead as it sets up its waves, and the arena's kinds are not
+                // all the level's: they are asked for then too, and not before, when home's field would render them.
+                if (!isWarmed && GamePlayController.instance?.waveController?._levelWaveData.level > 0)
                 {
-                    window.Draw(player.World);
-                    DrawnCovered++;
+                    foreach (var kind in Kinds)
+                        ResourceManager.instance.GetZombiePrefab(kind)?.Prototype.Find<Zombie>()?.WarmPoses();
+                    isWarmed = true;
                 }
+
+                window.Draw(player.World);
+                DrawnCovered++;
             },
         });
 
-        // A level has the poses of its own kinds rendered ahead; the arena's kinds are not all the level's.
-        foreach (var kind in Kinds)
-            ResourceManager.instance.GetZombiePrefab(kind)?.Prototype.Find<Zombie>()?.WarmPoses();
         isEntering = true;
         Player.EnterBattle();
+        if (!isWarmed)
+            throw new PlaytestException("The arena's battle came into view before it had set up its waves.");
         Player.EmptyTheRoad(heroesHoldFire: false);
         // A wall that no crowd can fell in the time measured, since the never-ending cheat spares the zombies too.
         Player.Battle.CastleHP.startHp = CastleHp;

@@ -8,9 +8,10 @@ namespace Gravewall.Desktop.Field.Poses;
 /// Finds the rendered pose for an actor. No frame waits for one: the poses missing are rendered within a budget of the
 /// frame's own, in order of need, and arrive in the next frame; meanwhile the nearest pose that there is stands in. Idle
 /// frames render what heroes are likely to need next: the yaws around the one each faces. A hero's poses are also rendered
-/// ahead for the yaw of his next target, and for the yaws that he can face from his place. What is rendered ahead takes
-/// frames of its own only while a loading screen hides the field, and what that leaves goes on within the budget in view;
-/// the atlas's growth and new scratch surfaces happen only behind the loading screen.
+/// ahead for the yaw of his next target, and for the yaws that he can face from his place; the crowd's, only the first step
+/// of each clip, which stands in for the others until each is shown. What is rendered ahead takes frames of its own only
+/// while a loading screen hides the field, and what that leaves goes on within the budget in view; the atlas's growth and
+/// new scratch surfaces happen only behind the loading screen.
 /// </summary>
 internal sealed class PoseCache(Workshop workshop) : IDisposable
 {
@@ -31,8 +32,9 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
     private static readonly TimeSpan WarmingBudget = TimeSpan.FromMilliseconds(30);
 
     /// <summary>
-    /// How many poses a frame behind a loading screen sends at most: each holds a scratch surface of its own until the next
-    /// frame stores it, and frames that sent twenty held more memory than the whole atlas.
+    /// How many poses a frame behind a loading screen has sent at most before it stores them, each holding a scratch surface
+    /// of its own until then: frames that sent twenty held more memory than the whole atlas. Once stored, their surfaces take
+    /// the next ones, while the frame has some of its <see cref="WarmingBudget"/> left.
     /// </summary>
     private const int MostShotsUnseen = 8;
 
@@ -71,8 +73,11 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
     /// </summary>
     private const int TurnHeadroom = 512;
 
-    /// <summary>How far apart, in steps and in turns, the poses rendered ahead for a turn are.</summary>
-    private const int LatticeSpacing = 2;
+    /// <summary>
+    /// How far apart, in steps and in turns, the poses rendered ahead for a turn are: the farthest that leaves every pose
+    /// between with one of them at most a step and a turn away.
+    /// </summary>
+    private const int LatticeSpacing = 3;
 
     /// <summary>How many frames must go by without a pose before one is rendered ahead for another yaw.</summary>
     private const int IdleFrames = 4;
@@ -89,15 +94,25 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
     /// <summary>The first step of each clip of the crowd's asked for ahead: a stand-in for the rest of its clip.</summary>
     private readonly Queue<(PoseKey Key, HeldPose? Held)> _crowdFirsts = [];
 
-    /// <summary>The other steps of the crowd's clips asked for ahead, coarse first.</summary>
-    private readonly Queue<(PoseKey Key, HeldPose? Held)> _warming = [];
+    /// <summary>
+    /// The other steps of those clips, which are rendered once they are shown, with a step of the same clip standing in: the
+    /// atlas makes room for them behind the loading screen, as the frames in view may not grow it.
+    /// </summary>
+    private readonly HashSet<PoseKey> _crowdLater = [];
     private readonly Queue<(PoseKey Key, HeldPose? Held)> _turning = [];
+
+    /// <summary>What <see cref="_crowdFirsts"/> and <see cref="_turning"/> hold.</summary>
+    private readonly HashSet<PoseKey> _queuedAhead = [];
+
+    /// <summary>What <see cref="TurnsToWarm"/> gives while the turns wait for room.</summary>
+    private readonly Queue<(PoseKey Key, HeldPose? Held)> _noneWarmed = [];
+
+    /// <summary>The queue that <see cref="TryPeekWarmed"/> found the next pose asked for ahead at the head of.</summary>
+    private Queue<(PoseKey Key, HeldPose? Held)> _warmedFrom = [];
 
     /// <summary>What the poses of each model stored so far took of the atlas, in pixels of their shelves, and how many.</summary>
     private readonly Dictionary<Model, (long Pixels, int Count)> _sizes = [];
 
-    /// <summary>The crowd's poses asked for ahead in the last frame, to be queued coarse first.</summary>
-    private readonly List<((int Rank, int Asked) Order, PoseKey Key, HeldPose? Held)> _crowdAhead = [];
     private readonly List<HeldDraw> _warmingHeld = [];
     private readonly List<PoseStudio.PoseShot> _shots = [];
     private readonly List<Wish>[] _wishes = [.. Enum.GetValues<Need>().Select(_ => new List<Wish>())];
@@ -172,7 +187,7 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
 
     /// <summary>Poses asked for ahead and not yet rendered.</summary>
     public int Queued =>
-        _crowdFirsts.Count + _warming.Count + _turning.Count + PoseWarming.Pending.Count + PoseWarming.Turning.Count;
+        _crowdFirsts.Count + _turning.Count + PoseWarming.Pending.Count + PoseWarming.Turning.Count;
 
     /// <summary>What the last frame spent on poses, sending them, storing them and warming them.</summary>
     public TimeSpan Spent { get; private set; }
@@ -182,14 +197,8 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
     /// </summary>
     public int TurnedAway { get; private set; }
 
-    /// <summary>
-    /// What is asked for ahead goes in order of what its absence would show, behind a loading screen as in view: the first
-    /// step of each of the crowd's clips, without which an actor is not shown at all; then the heroes' turns, without which
-    /// a hero who turns faces the old way; then the rest of the crowd's steps, coarse first (<see cref="CoarseFirst"/>), for
-    /// which a step of the same clip stands in meanwhile. Turns that wait for room leave the crowd's to go on.
-    /// </summary>
-    private Queue<(PoseKey Key, HeldPose? Held)> Warmed =>
-        _crowdFirsts.Count > 0 ? _crowdFirsts : AreTurnsWaiting ? _warming : _turning;
+    /// <summary>The heroes' turns asked for ahead, unless they wait for room.</summary>
+    private Queue<(PoseKey Key, HeldPose? Held)> TurnsToWarm => AreTurnsWaiting ? _noneWarmed : _turning;
 
     /// <summary>
     /// Whether the next turn's pose has no room without the atlas growing or giving up a shelf used lately, with
@@ -207,18 +216,7 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
             workshop.AwaitWindow();
         var start = Stopwatch.GetTimestamp();
         _studio.BeginFrame(mayMakeRoom: PoseWarming.IsFieldHidden || isThorough);
-        foreach (var shot in _shots)
-        {
-            // A shelf given up since has other poses on it now.
-            if (shot.Shelf.IsGivenUp)
-                _studio.Discard(shot);
-            else
-                Keep(_studio.Develop(shot));
-            var (pixels, count) = _sizes.GetValueOrDefault(shot.Key.Model);
-            _sizes[shot.Key.Model] = (pixels + shot.AtlasPixels, count + 1);
-        }
-
-        _shots.Clear();
+        StoreShots();
         FollowAtlas();
         IndexHeld(held);
         _settings.TryAdd(setting, _settings.Count);
@@ -343,15 +341,14 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
             {
                 var draw = new ModelDraw(model, ModelRole.Crowd, default, clip, step / (float)steps);
                 var key = PoseKey.Of(_settingNumber, draw, Geometry.Yaw(yaw), scale, digest, out _);
-                _crowdAhead.Add(((CoarseFirst(step), _crowdAhead.Count), key, held));
+                if (step == 0)
+                    Ask(_crowdFirsts, key, held);
+                else
+                    _crowdLater.Add(key);
             }
         }
 
         PoseWarming.Pending.Clear();
-        _crowdAhead.Sort(static (a, b) => a.Order.CompareTo(b.Order));
-        foreach (var ((rank, _), key, held) in _crowdAhead)
-            (rank == CoarseFirst(0) ? _crowdFirsts : _warming).Enqueue((key, held));
-        _crowdAhead.Clear();
         WarmTurning();
 
         PoseWarming.Left = Queued;
@@ -361,8 +358,17 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
             return;
 
         _studio.PrepareScratch();
-        while (_pacing.Spent < WarmingBudget && Shot < MostShotsUnseen && TryPeekWarmed(out var key, out var held))
+        while (_pacing.Spent < WarmingBudget && TryPeekWarmed(out var key, out var held))
         {
+            if (_shots.Count == MostShotsUnseen)
+            {
+                // A frame that nobody sees may wait for the renderer: the shots' surfaces are handed back once stored.
+                var start = Stopwatch.GetTimestamp();
+                StoreShots();
+                _pacing.Spend(Stopwatch.GetElapsedTime(start));
+                continue;
+            }
+
             TakeWarmed();
             Send(key, null, HeldAtRest(key.Model, held, _warmingHeld), isFirstSight: false);
         }
@@ -379,6 +385,23 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
         foreach (var shot in _shots)
             _studio.Discard(shot);
         _studio.Dispose();
+    }
+
+    /// <summary>Stores the poses sent, whose pixels the renderer has filled in since or fills in now.</summary>
+    private void StoreShots()
+    {
+        foreach (var shot in _shots)
+        {
+            // A shelf given up since has other poses on it now.
+            if (shot.Shelf.IsGivenUp)
+                _studio.Discard(shot);
+            else
+                Keep(_studio.Develop(shot));
+            var (pixels, count) = _sizes.GetValueOrDefault(shot.Key.Model);
+            _sizes[shot.Key.Model] = (pixels + shot.AtlasPixels, count + 1);
+        }
+
+        _shots.Clear();
     }
 
     /// <summary>Points the poses in textures that the atlas grew out of at the same pixels in its current one.</summary>
@@ -524,9 +547,9 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
     }
 
     /// <summary>
-    /// The poses rendered ahead for a turn, each with how far round from its facing it is: every other step of its clip at
-    /// every other yaw that it can face, as each pose between those has one of them a step and a turn away, near enough to
-    /// stand in while it is refined.
+    /// The poses rendered ahead for a turn, each with how far round from its facing it is: every third step of its clip at
+    /// every third yaw that it can face, as each pose between those has one of them at most a step and a turn away, near
+    /// enough to stand in while it is refined. The yaws are those of the keys that the field gives the least and the most.
     /// </summary>
     internal static void AddLattice(TurnRequest turn, int setting, int held, List<(float Distance, PoseKey Key)> into)
     {
@@ -534,21 +557,30 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
         var steps = PoseKey.StepsOf(clip, isLive: true);
         var faced = PoseKey.Of(setting, new ModelDraw(model, ModelRole.Live, default, clip, 0), Geometry.Yaw(facing), 1, held,
             out _);
-        var (left, right) = ((int)MathF.Floor((least - facing) / PoseKey.LiveYawStep),
-            (int)MathF.Ceiling((most - facing) / PoseKey.LiveYawStep));
-        for (var turns = left - (left & 1); turns <= right + 1; turns += LatticeSpacing)
+        var (left, right) = (TurnsTo(faced, least), TurnsTo(faced, most));
+
+        // A clip that does not loop has a still at both ends, and its last step has no first one a step on.
+        var onClip = LatticeOf(0, clip.Loops ? steps - 1 : steps).ToList();
+        foreach (var turns in LatticeOf(left, right))
         {
-            for (var step = 0; step < steps; step += LatticeSpacing)
+            foreach (var step in onClip)
                 into.Add((Math.Abs(turns) + (step * 0.001f), faced.Moved(step, turns)));
         }
     }
 
+    /// <summary>How many turns on from a key its yaw is, as the field rounds it.</summary>
+    private static int TurnsTo(in PoseKey from, float yaw) =>
+        (int)MathF.Round((from.Facing(yaw).Turn.Y - from.Turn.Y) / PoseKey.LiveYawStep);
+
     /// <summary>
-    /// Where a step of a crowd's clip comes in the order its poses are rendered ahead: the first step of every clip of every
-    /// kind, then the middle ones, and so on by halves, so that whatever is left to the battle's frames has a stand-in of its
-    /// own clip a few steps away.
+    /// The fewest whole numbers, <see cref="LatticeSpacing"/> apart, that leave every one from the first to the last at most
+    /// one away from one of them.
     /// </summary>
-    internal static int CoarseFirst(int step) => step == 0 ? int.MinValue : -BitOperations.TrailingZeroCount(step);
+    internal static IEnumerable<int> LatticeOf(int first, int last)
+    {
+        for (var point = first + 1; point - 1 <= last; point += LatticeSpacing)
+            yield return Math.Min(point, last);
+    }
 
     /// <summary>
     /// Queues the poses of each turn asked for, the yaws nearest its facing first and those of several actors in turn.
@@ -571,31 +603,36 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
         PoseWarming.Turning.Clear();
         wanted.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
         foreach (var (_, key, held) in wanted)
-            _turning.Enqueue((key, held));
+            Ask(_turning, key, held);
     }
 
     /// <summary>
     /// With the field in view, the poses asked for ahead are the least needed of all: they take what the frame's budget
-    /// leaves, and arrive in the next frame as the others do. The crowd's later steps, which have stand-ins of their own
-    /// clip, keep to the lesser needs' share; the first steps and the heroes' turns may take all that the budget leaves,
-    /// since the loading screen's own pauses leave most of them to the battle's first seconds.
+    /// leaves, and arrive in the next frame as the others do. That is only what a loading screen left, or what a hero asks
+    /// for when he is sent for in battle.
     /// </summary>
     private void WarmInView(int most)
     {
         for (var sent = 0; sent < most && !PoseWarming.IsFieldHidden && !_isThorough && _pacing.HasRoom
             && TryPeekWarmed(out var key, out var held) && HasRoomFor(key.Model); sent++)
         {
-            var isLesser = Warmed == _warming;
-            if (isLesser && !_lesserPacing.HasRoom)
-                break;
-
             TakeWarmed();
-            Send(key, null, HeldAtRest(key.Model, held, _warmingHeld), isFirstSight: false, isLesser);
+            Send(key, null, HeldAtRest(key.Model, held, _warmingHeld), isFirstSight: false);
             _isWarmingsTurn = false;
         }
     }
 
-    private void TakeWarmed() => Warmed.Dequeue();
+    private void TakeWarmed() => _queuedAhead.Remove(_warmedFrom.Dequeue().Key);
+
+    /// <summary>
+    /// Queues a pose asked for ahead, unless it is rendered, on its way or queued already: a level and its heroes ask for
+    /// some of the same ones again, such as the canopy of each hero's fall, and a hero for his turns with each gun he holds.
+    /// </summary>
+    private void Ask(Queue<(PoseKey Key, HeldPose? Held)> queue, PoseKey key, HeldPose? held)
+    {
+        if (Usable(_poses.GetValueOrDefault(key)) is null && !_shots.Exists(shot => shot.Key == key) && _queuedAhead.Add(key))
+            queue.Enqueue((key, held));
+    }
 
     /// <summary>Sends a pose to the renderer, to be stored at the start of the next frame.</summary>
     private void Send(in PoseKey key, ModelView? holder, List<HeldDraw> held, bool isFirstSight, bool isLesser = false)
@@ -618,43 +655,66 @@ internal sealed class PoseCache(Workshop workshop) : IDisposable
     private bool HasRoomFor(Need need) => _pacing.HasRoom && (need < Need.Refining || _lesserPacing.HasRoom);
 
     /// <summary>
-    /// The next pose asked for ahead that is still to render, left at the head of <see cref="Warmed"/>, while its meshes are
-    /// ready.
+    /// The next pose asked for ahead that is still to render and whose meshes are built, left at the head of its queue. What
+    /// is asked for ahead goes in order of what its absence would show, behind a loading screen as in view: the first step of
+    /// each of the crowd's clips, without which an actor is not shown at all; then the heroes' turns, nearest each one's
+    /// facing first, without which a hero who turns faces the old way. One whose meshes are still being built goes to the
+    /// back of its queue, so that the others go on meanwhile. The rest of the crowd's steps are not asked for ahead: a step
+    /// of the same clip stands in for each until it is shown, which has it rendered.
     /// </summary>
     private bool TryPeekWarmed(out PoseKey key, out HeldPose? held)
     {
         (key, held) = (default, null);
-        while (Warmed.TryPeek(out var next) && IsReadyToWarm(next))
+        foreach (var queue in (ReadOnlySpan<Queue<(PoseKey Key, HeldPose? Held)>>)[_crowdFirsts, TurnsToWarm])
         {
-            (key, held) = (next.Key with { Setting = _settingNumber }, next.Held);
-            if (Usable(_poses.GetValueOrDefault(key)) is null && !_wished.Contains(key))
-                return true;
-            Warmed.Dequeue();
+            for (var unready = 0; unready < queue.Count;)
+            {
+                var next = queue.Peek();
+                if (!IsReadyToWarm(next))
+                {
+                    queue.Enqueue(queue.Dequeue());
+                    unready++;
+                    continue;
+                }
+
+                (key, held) = (next.Key with { Setting = _settingNumber }, next.Held);
+                if (Usable(_poses.GetValueOrDefault(key)) is null && !_wished.Contains(key))
+                {
+                    _warmedFrom = queue;
+                    return true;
+                }
+
+                _queuedAhead.Remove(queue.Dequeue().Key);
+            }
         }
 
         return false;
     }
 
     /// <summary>
-    /// About how many rows of the atlas the poses asked for ahead and not rendered yet will take, as those of their models
-    /// stored so far did, with a share for the ends of shelves left empty. A model with none stored yet is left out until
-    /// its first pose is: the crowd's come coarse first, so that is soon.
+    /// About how many rows of the atlas the poses asked for ahead and not rendered yet will take, and the crowd's steps that
+    /// will be rendered as they are shown, as those of their models stored so far did, with a share for the ends of shelves
+    /// left empty. A model with none stored yet is left out until its first pose is: the crowd's come first, so that is soon.
     /// </summary>
     private int RowsAhead()
     {
         const float ShelfEnds = 1.2f;
         var pixels = 0.0;
-        foreach (var queue in (ReadOnlySpan<Queue<(PoseKey Key, HeldPose? Held)>>)[_crowdFirsts, _warming, _turning])
+        foreach (var queue in (ReadOnlySpan<Queue<(PoseKey Key, HeldPose? Held)>>)[_crowdFirsts, _turning])
         {
             foreach (var (key, _) in queue)
-            {
-                if (_sizes.TryGetValue(key.Model, out var size))
-                    pixels += size.Pixels / (double)size.Count;
-            }
+                pixels += PixelsOf(key.Model);
         }
 
+        _crowdLater.RemoveWhere(key => Usable(_poses.GetValueOrDefault(key)) is not null);
+        foreach (var key in _crowdLater)
+            pixels += PixelsOf(key.Model);
         return (int)(pixels * ShelfEnds / PoseAtlas.Width);
     }
+
+    /// <summary>What a pose of the model took of the atlas on average so far, or nought before its first.</summary>
+    private double PixelsOf(Model model) =>
+        _sizes.TryGetValue(model, out var size) ? size.Pixels / (double)size.Count : 0;
 
     /// <summary>
     /// Whether a pose of the model fits into the atlas, with so many rows to spare, without growing it or pushing out what
