@@ -1,4 +1,6 @@
+using Gravewall.Playtest;
 using Gravewall.Playtest.Bots;
+using Gravewall.Playtest.Commands;
 
 namespace Gravewall.Game.Tests.Playtest;
 
@@ -35,5 +37,26 @@ public sealed class CampaignOutcomeTests
         Assert.Contains("worst level's tries median 1.5",
             CampaignOutcome.Summarise([Seed(1, true, 12, 1), Seed(2, true, 14, 2)]), StringComparison.Ordinal);
         Assert.Contains("levels of more than 6 tries median 0, most 1, 1 in all", summary, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_seed_whose_files_cannot_be_written_is_a_failed_row_and_not_the_end_of_the_run()
+    {
+        // A folder that cannot be made, as on a full disk: the seed's row says so instead of the run throwing.
+        var blocker = Path.GetTempFileName();
+        try
+        {
+            var outcome = CampaignCommand.Play(new PlayerSetup(), to: 1, BotStyle.Ordinary, Path.Combine(blocker, "seed-1"),
+                report: null);
+
+            Assert.True(outcome.Faulted);
+            Assert.False(outcome.Finished);
+            Assert.StartsWith("its files could not be written", outcome.Summary, StringComparison.Ordinal);
+            Assert.Equal(2, outcome.Summary.Split("could not be written").Length);
+        }
+        finally
+        {
+            File.Delete(blocker);
+        }
     }
 }

@@ -186,12 +186,20 @@ public sealed class CampaignBot(Player player, BotStyle style, Action<LevelRecor
     /// for a benched one of a higher rank once the purse can pay for the levels that take it past the seated hero, or for
     /// one of the same rank that is clearly stronger level for level, whose levels are then bought as any others.
     /// </summary>
+    /// <remarks>
+    /// The weakest is the hero that would do the least at the team's highest rank and level. Ranks and levels come to every
+    /// fielded hero alike, so a hero that is a rank behind for a few levels, with its shards waiting for its rank's last
+    /// level, is not benched for that, and one that is weaker at every rank is.
+    /// </remarks>
     private bool TrySwapHero()
     {
         var seats = player.See().All<HeroSlot>().Where(slot => slot.HasHero() && slot.UpgradeButton.Data is not null).ToList();
-        var weakest = seats.MinBy(slot => (slot.UpgradeButton.Data!.Rank, OwnDps(slot.UpgradeButton.Data!)));
-        if (seats.Count < GameConstant.MAX_HERO_SLOT || weakest is null)
+        if (seats.Count < GameConstant.MAX_HERO_SLOT)
             return false;
+
+        var team = seats.Select(slot => slot.UpgradeButton.Data!).ToList();
+        var (rank, level) = (team.Max(hero => hero.Rank), team.Max(hero => hero.Level));
+        var weakest = seats.MinBy(slot => OwnDpsAs(slot.UpgradeButton.Data!, rank, level))!;
 
         // The guns stay with their wearers, so the heroes are compared by their own figures, as the hero screen shows them,
         // and a hero who has only just arrived is judged by what the levels the seated one has bought would make of it.
@@ -222,6 +230,14 @@ public sealed class CampaignBot(Player player, BotStyle style, Action<LevelRecor
         else
             player.TryAddHero();
         return true;
+    }
+
+    /// <summary>The hero's own damage a second were it at the given rank and level.</summary>
+    private static float OwnDpsAs(HeroData hero, int rank, int level)
+    {
+        var copy = hero.Clone();
+        (copy.Rank, copy.Level) = (rank, level);
+        return OwnDps(copy);
     }
 
     /// <summary>The hero's own damage a second, without its gun.</summary>

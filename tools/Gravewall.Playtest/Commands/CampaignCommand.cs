@@ -83,7 +83,7 @@ public sealed class CampaignCommand : PlaytestCommand
     }
 
     /// <param name="report">Hears each level won; null plays quietly.</param>
-    private static CampaignOutcome Play(PlayerSetup setup, int to, BotStyle style, string? folder, Action<LevelRecord>? report)
+    public static CampaignOutcome Play(PlayerSetup setup, int to, BotStyle style, string? folder, Action<LevelRecord>? report)
     {
         var watch = Stopwatch.StartNew();
         var records = new List<LevelRecord>();
@@ -93,7 +93,7 @@ public sealed class CampaignCommand : PlaytestCommand
             records.Add(record);
             report?.Invoke(record);
         });
-        string? failure = null;
+        string? failure = null, unwritten = null;
         var faulted = false;
         try
         {
@@ -111,7 +111,9 @@ public sealed class CampaignCommand : PlaytestCommand
         finally
         {
             if (folder is not null)
-                Curves.Write(folder, $"seed {setup.Seed}, {style}", records, setup.Clock);
+                unwritten = WriteFiles(report, () => Curves.Write(folder, $"seed {setup.Seed}, {style}", records, setup.Clock));
+            if (unwritten is not null)
+                (failure, faulted) = (failure ?? unwritten, true);
         }
 
         var summary = Summarise(player, bot, style, watch.Elapsed);
@@ -120,8 +122,9 @@ public sealed class CampaignCommand : PlaytestCommand
             summary = $"{failure}\n{summary}";
         else if (bot.StoppedBecause is { } reason)
             summary += $"; stopped: {reason}";
-        if (folder is not null)
-            File.WriteAllText(Path.Combine(folder, "summary.txt"), summary + "\n");
+        if (folder is not null && unwritten is null
+            && WriteFiles(report, () => File.WriteAllText(Path.Combine(folder, "summary.txt"), summary + "\n")) is { } lost)
+            (summary, finished, faulted) = ($"{lost}\n{summary}", false, true);
 
         // As a player closing the window would, so that the data folder holds where the bot stopped.
         if (failure is null)
@@ -129,6 +132,23 @@ public sealed class CampaignCommand : PlaytestCommand
 
         return CampaignOutcome.Of(setup.Seed, records, bot.CurrentLevel, finished, finished ? 0 : bot.TriesAtCurrentLevel,
             player.SecondsPlayed / 3600, bot.Days, summary, faulted);
+    }
+
+    /// <summary>
+    /// Writes a seed's files, and in a run of many says why they could not be written instead of ending the others' play: a
+    /// full disk or a folder taken away is that seed's failed row.
+    /// </summary>
+    private static string? WriteFiles(Action<LevelRecord>? report, Action write)
+    {
+        try
+        {
+            write();
+            return null;
+        }
+        catch (IOException fault) when (report is null)
+        {
+            return $"its files could not be written: {fault.Message}";
+        }
     }
 
     private static string Summarise(Player player, CampaignBot bot, BotStyle style, TimeSpan took)
