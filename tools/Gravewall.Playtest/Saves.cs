@@ -120,6 +120,9 @@ public static class Saves
         }
     }
 
+    /// <summary>Within an edit of <see cref="AtLevel"/>: grows a hero that joined late as the others were grown.</summary>
+    public static void TrainFor(HeroData hero, int level) => Train(hero, share: (level - 1f) / (CampaignLength - 1));
+
     /// <summary>Takes the hero and its gun this share of the way to their highest levels, with the ranks that needs.</summary>
     private static void Train(HeroData hero, float share)
     {

@@ -10,7 +10,8 @@ namespace Gravewall.Playtest.Commands;
 /// <summary>
 /// Plays campaign levels with a team grown in step with the campaign, every hero wearing the same kind of gun at the rank
 /// and level of the gun it had, and scores each kind by what the wall kept (<see cref="GunWorth"/>). The team taps and casts
-/// as the campaign bot does, and spends nothing: no gold, no scrolls, no add-ons.
+/// as the campaign bot does, and spends nothing: no gold, no scrolls, no add-ons. With teams given, it plays each team in
+/// place of the kinds, so that a gun can be weighed on one hero and in one slot against another.
 /// </summary>
 public sealed class GunsCommand : PlaytestCommand
 {
@@ -30,19 +31,27 @@ public sealed class GunsCommand : PlaytestCommand
 
     private readonly Option<string?> _guns = new("--guns") { Description = "Only these kinds, separated by commas." };
 
+    private readonly Option<string?> _teams = new("--teams")
+    {
+        Description = "Teams to play in place of the kinds, separated by semicolons: each a hero:gun pair a slot, "
+            + "separated by commas, as HERO_1:BAZOOKA_01,HERO_5:RIFLE_01. Each hero is grown in step with the campaign.",
+    };
+
     public GunsCommand() : base("guns", "Plays levels with every hero wearing one kind of gun, and scores each kind.")
     {
         Options.Add(_levels);
         Options.Add(_tries);
         Options.Add(_guns);
+        Options.Add(_teams);
     }
 
     protected override string Run(ParseResult arguments, PlayerSetup setup)
     {
         var levels = arguments.GetValue(_levels)!.Split(',').Select(ParseLevel).ToList();
         var only = arguments.GetValue(_guns)?.Split(',');
+        var lineUps = arguments.GetValue(_teams)?.Split(';') ?? Kinds().Where(gun => only?.Contains(gun) != false);
         var jobs = (from level in levels
-                    from gun in Kinds().Where(gun => only?.Contains(gun) != false)
+                    from gun in lineUps
                     from seed in Enumerable.Range(setup.Seed, arguments.GetValue(_tries))
                     select (Level: level.Level, level.GunLevel, Gun: gun, Seed: seed)).ToList();
         var trials = new List<GunTrial>();
@@ -79,18 +88,13 @@ public sealed class GunsCommand : PlaytestCommand
     {
         var data = Saves.AtLevel(level, save =>
         {
-            foreach (var hero in save.Inventory.ListHeroData.Where(hero => save.GameData.TeamSlots.Contains(hero.UniqueID)))
+            var team = gunId.Contains(':') ? Seat(save, level, gunId)
+                : save.Inventory.ListHeroData.Where(hero => save.GameData.TeamSlots.Contains(hero.UniqueID))
+                    .Select(hero => (hero, gunId)).ToList();
+            foreach (var (hero, kind) in team)
             {
-                if (SaveGameHelper.GetEquippedWeapon(hero) is not { } worn)
-                    continue;
-                var grown = gunLevel ?? worn.Level;
-                var rank = gunLevel is null ? worn.Rank
-                    : (int)DesignManager.instance.DictWeaponDesign[gunId].First(row => row.MaxLevel >= grown).Rarity;
-                var gun = SaveGameHelper.defaultWeaponData(gunId, rank);
-                gun.Level = grown;
-                SaveGameHelper.ResetPowerData(gun);
-                SaveGameHelper.AddWeapon(save, gun);
-                SaveGameHelper.EquipWeapon(hero, gun);
+                if (SaveGameHelper.GetEquippedWeapon(hero) is { } worn)
+                    Arm(save, hero, kind, gunLevel ?? worn.Level, gunLevel is null ? worn.Rank : null);
             }
 
             save.Inventory.TotalGold = 0;
@@ -110,5 +114,35 @@ public sealed class GunsCommand : PlaytestCommand
         });
         return new GunTrial(level, gunId, attempt.IsWon, attempt.LowestWall, attempt.Seconds,
             attempt.Seconds > 0 ? attempt.Damage / attempt.Seconds : 0, card);
+    }
+
+    /// <summary>Puts the heroes of a team written as hero:gun pairs into the slots in that order.</summary>
+    private static List<(HeroData Hero, string Gun)> Seat(UserData save, int level, string team)
+    {
+        SaveGameHelper.FreeAllSlotMember(save);
+        var seated = new List<(HeroData, string)>();
+        foreach (var pair in team.Split(','))
+        {
+            var (heroId, gunId) = pair.Split(':') is [var hero, var gun] ? (hero, gun)
+                : throw new PlaytestException($"Not a hero and a gun: {pair}.");
+            var seat = SaveGameHelper.GetHeroData(save, heroId) ?? throw new PlaytestException($"No such hero: {heroId}.");
+            if (SaveGameHelper.UnlockHero(seat))
+                Saves.TrainFor(seat, level);
+            SaveGameHelper.ApplyFreeSlotMember(save, heroId);
+            seated.Add((seat, gunId));
+        }
+
+        return seated;
+    }
+
+    /// <param name="rank">The gun's rank; by default the rank that its level lies in.</param>
+    private static void Arm(UserData save, HeroData hero, string gunId, int level, int? rank)
+    {
+        var gun = SaveGameHelper.defaultWeaponData(gunId,
+            rank ?? (int)DesignManager.instance.DictWeaponDesign[gunId].First(row => row.MaxLevel >= level).Rarity);
+        gun.Level = level;
+        SaveGameHelper.ResetPowerData(gun);
+        SaveGameHelper.AddWeapon(save, gun);
+        SaveGameHelper.EquipWeapon(hero, gun);
     }
 }

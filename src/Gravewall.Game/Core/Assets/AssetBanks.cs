@@ -39,7 +39,11 @@ public static class AssetBanks
 }
 
 /// <summary>The bullet that replaces a gun's own when a shot carries the effect. There is none for <c>NONE</c>.</summary>
-public sealed record SpecialBulletPrefab(EffectType _type, Template _bulletRef);
+public sealed record SpecialBulletPrefab(EffectType _type, Template _bulletRef)
+{
+    /// <summary>What replaces a rocket, which bursts as the gun's own would; the plain bullet when this is absent.</summary>
+    public Template? _rocketRef { get; init; }
+}
 
 /// <summary>How many copies of a pool item are kept between levels. Trimming also takes back the copies in use.</summary>
 public sealed record CustomLimitPrefab(string PrefabID, int Limit);

@@ -4,6 +4,7 @@ namespace Gravewall.Game.Core.Assets;
 public sealed partial class ResourceManager : BaseSystem<ResourceManager>
 {
     private readonly Dictionary<EffectType, Template> _specialBullets = [];
+    private readonly Dictionary<EffectType, Template> _specialRockets = [];
 
     public static ResourceManager instance => Instances.Get<ResourceManager>();
 
@@ -40,6 +41,10 @@ public sealed partial class ResourceManager : BaseSystem<ResourceManager>
 
     public Template? GetSpecialBulletPrefab(EffectType effectType) => _specialBullets.GetValueOrDefault(effectType);
 
+    /// <summary>The special bullet that stands in for a gun's rocket, so that the shot still bursts.</summary>
+    public Template? GetSpecialRocketPrefab(EffectType effectType) =>
+        _specialRockets.GetValueOrDefault(effectType) ?? GetSpecialBulletPrefab(effectType);
+
     public DecorDataElement? GetDecorSetting(MAP_NAME name) => MapDecorSO.mapDecors.Find(decor => decor.mapName == name);
 
     public Template? GetZombiePrefab(string zombieID) => Catalogue.Find<Template>(zombieID);
@@ -58,8 +63,12 @@ public sealed partial class ResourceManager : BaseSystem<ResourceManager>
 
     protected override void OnStart()
     {
-        foreach (var (effect, bullet) in AssetBanks.SpecialBullets)
-            _specialBullets.TryAdd(effect, bullet);
+        foreach (var special in AssetBanks.SpecialBullets)
+        {
+            _specialBullets.TryAdd(special._type, special._bulletRef);
+            if (special._rocketRef is { } rocket)
+                _specialRockets.TryAdd(special._type, rocket);
+        }
         BuildSpriteTables();
     }
 

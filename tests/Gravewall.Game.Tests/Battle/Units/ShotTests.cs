@@ -125,6 +125,23 @@ public sealed class ShotTests
         Assert.All(beside.Hits, hit => Assert.Equal(ShotType.FIRE, hit.Type));
     }
 
+    [Theory]
+    [InlineData(EffectType.PASSIVE_HIT_STUN)]
+    [InlineData(EffectType.PASSIVE_HIT_BOMB)]
+    [InlineData(EffectType.PASSIVE_RICOCHET)]
+    [InlineData(EffectType.PASSIVE_PUSHBACK)]
+    public void A_rocket_that_carries_an_effect_keeps_its_blast(EffectType effect)
+    {
+        using var range = Landed("BAZOOKA_01");
+        var (first, beside) = (range.InLine(6), range.InLine(6, 0.7f));
+
+        range.Fire(100, new EffectHit { Type = effect, Chance = 100 });
+        Assert.Equal(1, Pool.ActiveCount($"{effect}_Rocket"));
+        range.Player.Wait(1);
+
+        Assert.Equal((100, 100), (first.Total, beside.Total));
+    }
+
     [Fact]
     public void An_effect_that_fails_its_roll_is_withheld_and_one_that_passes_picks_the_bullet()
     {

@@ -18,7 +18,8 @@ internal sealed class BulletAssets : IAssetSet
             new Template(POOL_PREF.LIGHTING_LINE, () => new FadingBeam(Lightning.NewBeam()).Node));
 
         // Each status effect that a bullet can carry has its own round, which the gun fires whenever the effect's chance
-        // comes up. A round that bursts stays one that bursts, so that a rocket tube keeps its blast.
+        // comes up. A round that bursts stays one that bursts, so that a rocket tube keeps its blast: a rocket launcher
+        // fires the effect's rocket, whoever wears it, and the burning area's round is a rocket from the first.
         AssetBanks.Add(
             Special(EffectType.PASSIVE_HIT_FIRE, ShotLooks.Fire),
             Special(EffectType.PASSIVE_HIT_POISON, ShotLooks.Toxic),
@@ -38,7 +39,10 @@ internal sealed class BulletAssets : IAssetSet
     private static string NameOf(EffectType effect) => $"{effect}_Bullet";
 
     private static SpecialBulletPrefab Special(EffectType effect, ShotLook look) =>
-        new(effect, BulletTemplates.Plain(NameOf(effect), Enlarged(look)));
+        new(effect, BulletTemplates.Plain(NameOf(effect), Enlarged(look)))
+        {
+            _rocketRef = BulletTemplates.Rocket($"{effect}_Rocket", Enlarged(look), SFX_ENUM.SFX_BOMB_EXPLODE_01),
+        };
 
     private static ShotLook Enlarged(ShotLook look) => look with { NewBullet = () => look.NewBullet().Scaled(SpecialScale) };
 }

@@ -13,7 +13,10 @@ public sealed class ProjectileLauncher : Launcher
         for (var i = 0; i < shootParticlesEffects.Count; i++)
             GameMaster.instance.PlayEffect(shootParticlesEffects[i], Mount.Position, Mount.Rotation);
 
-        var special = ResourceManager.instance.GetSpecialBulletPrefab(RollEffects());
+        var effect = RollEffects();
+        var special = FiresRockets
+            ? ResourceManager.instance.GetSpecialRocketPrefab(effect)
+            : ResourceManager.instance.GetSpecialBulletPrefab(effect);
         if (special is not null)
             AudioSystem.instance.PlaySFX(SFX_ENUM.SFX_MANUAL_BULLET);
 
@@ -24,6 +27,9 @@ public sealed class ProjectileLauncher : Launcher
         bullet.Initialize(ListEffectHits, weapon?.OwnerID, _targetMask);
         return bullet;
     }
+
+    /// <summary>Whether the gun's own bullet bursts, which a special bullet must then do as well.</summary>
+    private bool FiresRockets => BulletTemplate.Prototype.Find<BoomBullet>() is not null;
 
     /// <summary>Notes the effects that fail their chance, and answers the last one that passes.</summary>
     private EffectType RollEffects()
