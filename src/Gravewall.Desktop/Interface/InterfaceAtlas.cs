@@ -67,7 +67,9 @@ internal sealed unsafe class InterfaceAtlas : IDisposable
         return (place, cover);
     }
 
-    /// <summary>What the sprite's texels do to the pixels under it, if it is in the atlas at the level it would be shown at.</summary>
+    /// <summary>
+    /// What the sprite's texels do to the pixels under it, if it is in the atlas at the level it would be shown at.
+    /// </summary>
     public SpriteCover? CoverOf(Sprite sprite, float pixelsPerUnit, float zoom)
     {
         var key = (sprite.Name, LevelFor(sprite, pixelsPerUnit * zoom));

@@ -79,7 +79,8 @@ internal sealed unsafe class InterfaceRenderer : IDisposable
                 pixels = AddVisible(index, corners, cover, _atlas.Texture, place, treatment, paint.IsAdditive);
             }
             else if (field.PictureOf(source) is { } picture)
-                pixels = AddVisible(index, corners, SpriteCover.Whole, picture.Texture, picture.Area, treatment, paint.IsAdditive);
+                pixels = AddVisible(
+                    index, corners, SpriteCover.Whole, picture.Texture, picture.Area, treatment, paint.IsAdditive);
             else if (field.TryGetLooseEffects(source, out var lens, out var quads))
             {
                 AddEffects(corners, lens, quads, field.Effects, treatment);
@@ -142,7 +143,9 @@ internal sealed unsafe class InterfaceRenderer : IDisposable
         _ => (default, SpriteCover.Whole),
     };
 
-    /// <summary>Tells the overdraw where each plain opaque colour and each sprite already in the atlas hides what is under it.</summary>
+    /// <summary>
+    /// Tells the overdraw where each plain opaque colour and each sprite already in the atlas hides what is under it.
+    /// </summary>
     private void FindOpaque(UIDrawList list, Viewport viewport)
     {
         _overdraw.Begin(viewport);

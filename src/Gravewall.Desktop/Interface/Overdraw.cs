@@ -139,7 +139,9 @@ internal sealed class Overdraw
         return Math.Abs(known - value) <= 1e-6f;
     }
 
-    /// <summary>The place on the screen of a point of the paint, which runs from <paramref name="low"/> at the box's min.</summary>
+    /// <summary>
+    /// The place on the screen of a point of the paint, which runs from <paramref name="low"/> at the box's min.
+    /// </summary>
     private static Vec2 Along(Vec2 min, Vec2 max, Vec2 low, Vec2 high, Vec2 source) =>
         min + ((max - min) * (source - low) / (high - low));
 

@@ -117,7 +117,8 @@ public sealed class PoseWarmingTests
     [Fact]
     public void A_lattice_leaves_every_number_within_one_of_its_fewest_points()
     {
-        foreach (var (first, last) in (ReadOnlySpan<(int, int)>)[(0, 0), (0, 1), (0, 2), (0, 3), (0, 11), (0, 15), (-12, 4), (-4, 12)])
+        ReadOnlySpan<(int, int)> spans = [(0, 0), (0, 1), (0, 2), (0, 3), (0, 11), (0, 15), (-12, 4), (-4, 12)];
+        foreach (var (first, last) in spans)
         {
             var points = PoseCache.LatticeOf(first, last).ToList();
             Assert.Equal((last - first + 3) / 3, points.Count);
