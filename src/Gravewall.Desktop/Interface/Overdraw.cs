@@ -220,38 +220,11 @@ internal sealed class Overdraw
     }
 
     /// <summary>
-    /// Cuts a convex polygon in place to where its places, or its points of paint, lie at or beyond an offset along a
-    /// direction, and gives its new number of corners.
+    /// Cuts a convex polygon in place to where its places, or its points of paint, lie at or beyond an offset along an
+    /// upright or level direction, and gives its new number of corners.
     /// </summary>
-    private static int Clip(Span<UIVertex> corners, int count, Vec2 keeps, float offset, bool onSource)
-    {
-        float Depth(in UIVertex corner) => Vec2.Dot(onSource ? corner.Source : corner.Position, keeps) - offset;
-
-        var cutsAny = false;
-        for (var i = 0; i < count && !cutsAny; i++)
-            cutsAny = Depth(corners[i]) < 0;
-        if (!cutsAny)
-            return count;
-
-        Span<UIVertex> before = stackalloc UIVertex[count];
-        corners[..count].CopyTo(before);
-        var kept = 0;
-        for (var i = 0; i < count; i++)
-        {
-            var (from, to) = (before[i], before[(i + 1) % count]);
-            var (fromDepth, toDepth) = (Depth(from), Depth(to));
-            if (fromDepth >= 0)
-                corners[kept++] = from;
-            if (fromDepth * toDepth < 0)
-            {
-                var t = fromDepth / (fromDepth - toDepth);
-                corners[kept++] = new UIVertex(Vec2.Lerp(from.Position, to.Position, t),
-                    Vec2.Lerp(from.Source, to.Source, t), Colour.Lerp(from.Colour, to.Colour, t));
-            }
-        }
-
-        return kept;
-    }
+    private static int Clip(Span<UIVertex> corners, int count, Vec2 keeps, float offset, bool onSource) =>
+        new Cut(keeps * offset, keeps) { OnPaint = onSource }.Apply(corners, count);
 
     private static float Area(ReadOnlySpan<UIVertex> corners) => InterfaceCover.Area(corners);
 

@@ -1,8 +1,11 @@
 namespace Gravewall.Engine.UI;
 
 /// <summary>A straight cut through a point, which keeps the side that a direction faces.</summary>
-internal readonly record struct Cut(Vec2 Point, Vec2 Keeps)
+public readonly record struct Cut(Vec2 Point, Vec2 Keeps)
 {
+    /// <summary>Whether the cut runs through the corners' points of paint rather than their places.</summary>
+    public bool OnPaint { get; init; }
+
     public static Cut Above(float y) => new(new Vec2(0, y), Vec2.UnitY);
 
     public static Cut Below(float y) => new(new Vec2(0, y), -Vec2.UnitY);
@@ -40,5 +43,5 @@ internal readonly record struct Cut(Vec2 Point, Vec2 Keeps)
         new(Vec2.Lerp(from.Position, to.Position, t), Vec2.Lerp(from.Source, to.Source, t),
             Colour.Lerp(from.Colour, to.Colour, t));
 
-    private float Depth(in UIVertex corner) => Vec2.Dot(corner.Position - Point, Keeps);
+    private float Depth(in UIVertex corner) => Vec2.Dot((OnPaint ? corner.Source : corner.Position) - Point, Keeps);
 }
